@@ -1,0 +1,33 @@
+namespace BurgerShop.Platform;
+
+/// <summary>What the renderer draws for an object: a shape in a colour, lit unless <see cref="Unlit"/>.</summary>
+public sealed class Look : Component
+{
+    public Look(Shape shape, Rgba color)
+    {
+        Shape = shape;
+        Color = color;
+    }
+
+    public Look(MeshData mesh, Rgba color)
+    {
+        Shape = Shape.Custom;
+        Mesh = mesh;
+        Color = color;
+    }
+
+    public Shape Shape { get; set; }
+
+    public MeshData? Mesh { get; set; }
+
+    public Rgba Color { get; set; }
+
+    /// <summary>Drawn at full colour without shading (screens, lamps, the sky outside).</summary>
+    public bool Unlit { get; set; }
+
+    /// <summary>Hidden looks keep their place but are not drawn.</summary>
+    public bool Visible { get; set; } = true;
+
+    /// <summary>Tint added while the pointer hovers the object (desktop highlight); 0 when none.</summary>
+    public float Highlight { get; set; }
+}

@@ -1,0 +1,9 @@
+namespace BurgerShop.Platform.UI;
+
+public enum FillMethod
+{
+    None,
+    Horizontal,
+    Vertical,
+    Radial,
+}

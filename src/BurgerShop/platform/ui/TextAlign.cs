@@ -1,0 +1,8 @@
+namespace BurgerShop.Platform.UI;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
