@@ -1,0 +1,90 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace BurgerShop;
+
+/// <summary>The game's command line: options, their checks and the help text.</summary>
+public static class CommandLine
+{
+    public const int BadUsage = 2;
+
+    private static readonly Option<string> DataDir = new("--data-dir") { Description = "Folder for the save data (default: the per-user data folder)", HelpName = "DIR" };
+    private static readonly Option<string> Lang = new("--lang") { Description = "Language tag used as the system language, e.g. tr, en, zh-Hans, ja, ko, ru", HelpName = "TAG" };
+    private static readonly Option<string> Culture = new("--culture") { Description = "Number format culture, e.g. tr-TR or de-DE for a decimal comma", HelpName = "NAME" };
+    private static readonly Option<int?> Seed = new("--seed") { Description = "Seed for the random numbers, to repeat a game", HelpName = "N" };
+    private static readonly Option<bool> Headless = new("--headless") { Description = "Run without a window or sound, as fast as the CPU allows" };
+    private static readonly Option<float?> ExitAfter = new("--exit-after") { Description = "Quit after this many seconds of game time", HelpName = "SECONDS" };
+    private static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save a PNG of the last frame when the game exits (window only)", HelpName = "FILE" };
+    private static readonly Option<bool> Prefs = new("--prefs") { Description = "Print the saved data as key, type and value, then exit" };
+
+    /// <summary>Parses <paramref name="args"/>; runs <paramref name="run"/> with the options, or prints help or errors.</summary>
+    public static int Run(string[] args, Func<GameOptions, int> run, TextWriter output, TextWriter error)
+    {
+        var root = new RootCommand("BurgerShop: run a small burger shop, day by day.");
+        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs })
+        {
+            root.Options.Add(o);
+        }
+
+        ExitAfter.Validators.Add(r =>
+        {
+            if (r.GetValue(ExitAfter) is float s && (!float.IsFinite(s) || s < 0))
+            {
+                r.AddError("--exit-after needs a number of seconds of 0 or more");
+            }
+        });
+        Culture.Validators.Add(r =>
+        {
+            var name = r.GetValue(Culture);
+            if (name is not null && FindCulture(name) is null)
+            {
+                r.AddError($"--culture: \"{name}\" is not a culture this system knows (try tr-TR, de-DE or en-US)");
+            }
+        });
+
+        var options = default(GameOptions);
+        root.SetAction(r =>
+        {
+            options = new GameOptions
+            {
+                DataDir = r.GetValue(DataDir),
+                Language = r.GetValue(Lang),
+                Culture = r.GetValue(Culture) is string c ? FindCulture(c) : null,
+                Seed = r.GetValue(Seed),
+                Headless = r.GetValue(Headless),
+                ExitAfter = r.GetValue(ExitAfter),
+                Screenshot = r.GetValue(Screenshot),
+                Prefs = r.GetValue(Prefs),
+            };
+            return 0;
+        });
+
+        var parsed = root.Parse(args, new ParserConfiguration());
+        if (parsed.Errors.Count > 0)
+        {
+            foreach (var e in parsed.Errors)
+            {
+                error.WriteLine("burgershop: " + e.Message);
+            }
+
+            error.WriteLine("Try --help for the options.");
+            return BadUsage;
+        }
+
+        var code = parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
+        return options is null ? code : run(options);
+    }
+
+    private static CultureInfo? FindCulture(string name)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(name, predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace BurgerShop;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record GameOptions
+{
+    public string? DataDir { get; init; }
+
+    public string? Language { get; init; }
+
+    public CultureInfo? Culture { get; init; }
+
+    public int? Seed { get; init; }
+
+    public bool Headless { get; init; }
+
+    public float? ExitAfter { get; init; }
+
+    public string? Screenshot { get; init; }
+
+    public bool Prefs { get; init; }
+}

@@ -1,0 +1,106 @@
+using System.Globalization;
+using BurgerShop.Platform;
+using BurgerShop.Platform.Desktop;
+using BurgerShop.Platform.Raylib;
+using BurgerShop.Platform.Storage;
+using BurgerShop.Scenes;
+
+namespace BurgerShop;
+
+/// <summary>Opens the save data, builds the services and runs the game headless or in the window.</summary>
+public static class Launcher
+{
+    public const int Failure = 1;
+
+    public static int Run(GameOptions options, TextWriter output, TextWriter error)
+    {
+        var culture = options.Culture ?? CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = culture;
+
+        string folder;
+        try
+        {
+            folder = DataFolder.Resolve(options.DataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"burgershop: cannot use the data folder: {e.Message}");
+            return Failure;
+        }
+
+        if (options.Prefs)
+        {
+            return PrintPrefs(folder, output, error);
+        }
+
+        if (!options.Headless && !HasDisplay())
+        {
+            error.WriteLine("burgershop: no display to open a window on. Run it under a virtual display with `xvfb-run -a dotnet run --project src/BurgerShop`, or use --headless.");
+            return Failure;
+        }
+
+        SqlitePreferenceStore? store = null;
+        try
+        {
+            // The store holds the folder's instance lock for as long as it is open.
+            store = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));
+            return Play(options, culture, store, output, error);
+        }
+        catch (PreferenceStoreException e)
+        {
+            error.WriteLine("burgershop: " + e.Message);
+            return Failure;
+        }
+        finally
+        {
+            store?.Dispose();
+        }
+    }
+
+    private static bool HasDisplay() =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    private static int PrintPrefs(string folder, TextWriter output, TextWriter error)
+    {
+        var path = DataFolder.DatabasePath(folder);
+        if (!File.Exists(path))
+        {
+            // Nothing saved yet is an empty listing, not an error; and no file is made for it.
+            return 0;
+        }
+
+        try
+        {
+            using var store = new SqlitePreferenceStore(path);
+            PrefsListing.Write(store, output);
+            return 0;
+        }
+        catch (PreferenceStoreException e)
+        {
+            error.WriteLine("burgershop: " + e.Message);
+            return Failure;
+        }
+    }
+
+    private static int Play(GameOptions options, CultureInfo culture, IPreferenceStore store, TextWriter output, TextWriter error)
+    {
+        var app = new DesktopApp(options.Language, error);
+        var services = new GameServices(store, new SystemRandom(options.Seed), app, new LoggingNotifications(error), new NumberText(culture))
+        {
+            Log = error,
+            Clips = GameClips.Create(options.Seed ?? 1),
+        };
+        var host = new GameHost(services, SceneCatalog.Create());
+        host.Start(SceneNames.Start);
+        if (options.Headless)
+        {
+            new HeadlessRunner(host).Run(options.ExitAfter);
+            return 0;
+        }
+
+        using var window = new WindowRunner(host, new WindowOptions(ExitAfterSeconds: options.ExitAfter, ScreenshotPath: options.Screenshot));
+        window.Open();
+        window.Run();
+        return 0;
+    }
+}

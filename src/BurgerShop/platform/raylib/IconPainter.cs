@@ -1,0 +1,109 @@
+using System.Numerics;
+using BurgerShop.Platform.UI;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace BurgerShop.Platform.Raylib;
+
+/// <summary>Simple vector icons drawn from shapes, by name, inside a box.</summary>
+internal static class IconPainter
+{
+    public static void Draw(string name, UIBox b, Rgba tint)
+    {
+        var c = new Color(tint.R, tint.G, tint.B, tint.A);
+        var s = MathF.Min(b.Width, b.Height);
+        var cx = b.X + (b.Width / 2f);
+        var cy = b.Y + (b.Height / 2f);
+        switch (name)
+        {
+            case "sound-on":
+            case "sound-off":
+                Speaker(cx, cy, s, c);
+                if (name == "sound-on")
+                {
+                    RL.DrawRing(new Vector2(cx + (s * 0.05f), cy), s * 0.22f, s * 0.27f, -50, 50, 12, c);
+                    RL.DrawRing(new Vector2(cx + (s * 0.05f), cy), s * 0.33f, s * 0.38f, -50, 50, 12, c);
+                }
+                else
+                {
+                    Cross(cx + (s * 0.22f), cy, s * 0.13f, c);
+                }
+
+                break;
+            case "music-on":
+            case "music-off":
+                RL.DrawCircleV(new Vector2(cx - (s * 0.14f), cy + (s * 0.2f)), s * 0.1f, c);
+                RL.DrawCircleV(new Vector2(cx + (s * 0.18f), cy + (s * 0.14f)), s * 0.1f, c);
+                RL.DrawLineEx(new Vector2(cx - (s * 0.05f), cy + (s * 0.2f)), new Vector2(cx - (s * 0.05f), cy - (s * 0.25f)), s * 0.06f, c);
+                RL.DrawLineEx(new Vector2(cx + (s * 0.27f), cy + (s * 0.14f)), new Vector2(cx + (s * 0.27f), cy - (s * 0.31f)), s * 0.06f, c);
+                RL.DrawLineEx(new Vector2(cx - (s * 0.05f), cy - (s * 0.25f)), new Vector2(cx + (s * 0.27f), cy - (s * 0.31f)), s * 0.09f, c);
+                if (name == "music-off")
+                {
+                    RL.DrawLineEx(new Vector2(cx - (s * 0.32f), cy - (s * 0.32f)), new Vector2(cx + (s * 0.32f), cy + (s * 0.32f)), s * 0.07f, c);
+                }
+
+                break;
+            case "pause":
+                RL.DrawRectangleRounded(new Rectangle(cx - (s * 0.22f), cy - (s * 0.25f), s * 0.15f, s * 0.5f), 0.3f, 4, c);
+                RL.DrawRectangleRounded(new Rectangle(cx + (s * 0.07f), cy - (s * 0.25f), s * 0.15f, s * 0.5f), 0.3f, 4, c);
+                break;
+            case "play":
+                RL.DrawTriangle(new Vector2(cx - (s * 0.18f), cy - (s * 0.26f)), new Vector2(cx - (s * 0.18f), cy + (s * 0.26f)), new Vector2(cx + (s * 0.26f), cy), c);
+                break;
+            case "star":
+                Star(cx, cy, s * 0.4f, c);
+                break;
+            case "reviews":
+                RL.DrawRectangleRounded(new Rectangle(cx - (s * 0.34f), cy - (s * 0.28f), s * 0.68f, s * 0.46f), 0.35f, 6, c);
+                RL.DrawTriangle(new Vector2(cx - (s * 0.2f), cy + (s * 0.16f)), new Vector2(cx - (s * 0.22f), cy + (s * 0.36f)), new Vector2(cx, cy + (s * 0.16f)), c);
+                Star(cx, cy - (s * 0.05f), s * 0.15f, new Color(255, 255, 255, 255));
+                break;
+            case "close":
+                Cross(cx, cy, s * 0.25f, c);
+                break;
+            case "cart":
+                RL.DrawLineEx(new Vector2(cx - (s * 0.35f), cy - (s * 0.25f)), new Vector2(cx - (s * 0.22f), cy - (s * 0.25f)), s * 0.06f, c);
+                RL.DrawRectangleRounded(new Rectangle(cx - (s * 0.22f), cy - (s * 0.2f), s * 0.5f, s * 0.3f), 0.2f, 4, c);
+                RL.DrawCircleV(new Vector2(cx - (s * 0.1f), cy + (s * 0.22f)), s * 0.07f, c);
+                RL.DrawCircleV(new Vector2(cx + (s * 0.18f), cy + (s * 0.22f)), s * 0.07f, c);
+                break;
+            case "arrow-down":
+                RL.DrawTriangle(new Vector2(cx - (s * 0.3f), cy - (s * 0.15f)), new Vector2(cx, cy + (s * 0.2f)), new Vector2(cx + (s * 0.3f), cy - (s * 0.15f)), c);
+                break;
+            default:
+                RL.DrawCircleV(new Vector2(cx, cy), s * 0.3f, c);
+                break;
+        }
+    }
+
+    private static void Speaker(float cx, float cy, float s, Color c)
+    {
+        RL.DrawRectangleRec(new Rectangle(cx - (s * 0.32f), cy - (s * 0.1f), s * 0.14f, s * 0.2f), c);
+        RL.DrawTriangle(new Vector2(cx - (s * 0.2f), cy - (s * 0.1f)), new Vector2(cx - (s * 0.2f), cy + (s * 0.1f)), new Vector2(cx + (s * 0.02f), cy + (s * 0.27f)), c);
+        RL.DrawTriangle(new Vector2(cx - (s * 0.2f), cy - (s * 0.1f)), new Vector2(cx + (s * 0.02f), cy + (s * 0.27f)), new Vector2(cx + (s * 0.02f), cy - (s * 0.27f)), c);
+    }
+
+    private static void Cross(float cx, float cy, float r, Color c)
+    {
+        RL.DrawLineEx(new Vector2(cx - r, cy - r), new Vector2(cx + r, cy + r), r * 0.45f, c);
+        RL.DrawLineEx(new Vector2(cx - r, cy + r), new Vector2(cx + r, cy - r), r * 0.45f, c);
+    }
+
+    private static void Star(float cx, float cy, float r, Color c)
+    {
+        Span<Vector2> pts = stackalloc Vector2[10];
+        for (var i = 0; i < 10; i++)
+        {
+            var a = (-MathF.PI / 2f) + (i * MathF.PI / 5f);
+            var rr = (i & 1) == 0 ? r : r * 0.45f;
+            pts[i] = new Vector2(cx + (MathF.Cos(a) * rr), cy + (MathF.Sin(a) * rr));
+        }
+
+        var centre = new Vector2(cx, cy);
+        for (var i = 0; i < 10; i++)
+        {
+            // Counter-clockwise winding on screen, as raylib wants.
+            RL.DrawTriangle(centre, pts[(i + 1) % 10], pts[i], c);
+        }
+    }
+}

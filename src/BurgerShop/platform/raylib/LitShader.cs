@@ -1,0 +1,82 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace BurgerShop.Platform.Raylib;
+
+/// <summary>Our own small lighting shader: one directional light, a hemisphere ambient, flat colours.</summary>
+internal sealed class LitShader : IDisposable
+{
+    private const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string Fragment = """
+        #version 330
+        in vec3 fragNormal;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambient;
+        uniform float unlit;
+        uniform float highlight;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 n = normalize(fragNormal);
+            float diffuse = max(dot(n, -lightDir), 0.0);
+            float hemi = 0.5 + 0.5 * n.y;
+            vec3 lit = colDiffuse.rgb * (ambient * (0.7 + 0.3 * hemi) + lightColor * diffuse * 0.8);
+            vec3 c = mix(lit, colDiffuse.rgb, unlit);
+            c = mix(c, vec3(1.0, 0.93, 0.55), highlight);
+            finalColor = vec4(c, colDiffuse.a);
+        }
+        """;
+
+    private readonly int lightDirLoc;
+    private readonly int lightColorLoc;
+    private readonly int ambientLoc;
+    private readonly int unlitLoc;
+    private readonly int highlightLoc;
+
+    public unsafe LitShader()
+    {
+        Shader = Raylib_cs.Raylib.LoadShaderFromMemory(Vertex, Fragment);
+        Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib_cs.Raylib.GetShaderLocation(Shader, "matModel");
+        Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib_cs.Raylib.GetShaderLocation(Shader, "matNormal");
+        lightDirLoc = Raylib_cs.Raylib.GetShaderLocation(Shader, "lightDir");
+        lightColorLoc = Raylib_cs.Raylib.GetShaderLocation(Shader, "lightColor");
+        ambientLoc = Raylib_cs.Raylib.GetShaderLocation(Shader, "ambient");
+        unlitLoc = Raylib_cs.Raylib.GetShaderLocation(Shader, "unlit");
+        highlightLoc = Raylib_cs.Raylib.GetShaderLocation(Shader, "highlight");
+    }
+
+    public Shader Shader { get; }
+
+    public void SetLight(SceneLighting lighting)
+    {
+        Raylib_cs.Raylib.SetShaderValue(Shader, lightDirLoc, Vector3.Normalize(lighting.Direction), ShaderUniformDataType.Vec3);
+        Raylib_cs.Raylib.SetShaderValue(Shader, lightColorLoc, ToVec(lighting.LightColor), ShaderUniformDataType.Vec3);
+        Raylib_cs.Raylib.SetShaderValue(Shader, ambientLoc, ToVec(lighting.Ambient), ShaderUniformDataType.Vec3);
+    }
+
+    public void SetSurface(bool unlit, float highlight)
+    {
+        Raylib_cs.Raylib.SetShaderValue(Shader, unlitLoc, unlit ? 1f : 0f, ShaderUniformDataType.Float);
+        Raylib_cs.Raylib.SetShaderValue(Shader, highlightLoc, highlight, ShaderUniformDataType.Float);
+    }
+
+    private static Vector3 ToVec(Rgba c) => new(c.R / 255f, c.G / 255f, c.B / 255f);
+
+    public void Dispose() => Raylib_cs.Raylib.UnloadShader(Shader);
+}

@@ -1,0 +1,134 @@
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace BurgerShop.Platform.Raylib;
+
+/// <summary>Draws the shown objects of a scene with looks, from the main camera, lit by the scene's light.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly LitShader shader = new();
+    private readonly MeshCache meshes = new();
+    private readonly List<(Look Look, Matrix4x4 World)> transparent = new();
+    private Material material;
+
+    public SceneRenderer()
+    {
+        material = RL.LoadMaterialDefault();
+        material.Shader = shader.Shader;
+    }
+
+    public int DrawnLastFrame { get; private set; }
+
+    public Camera3D ToCamera(Camera cam, Vector2 screen)
+    {
+        var pos = cam.Position;
+        return new Camera3D
+        {
+            Position = pos,
+            Target = pos + cam.Forward,
+            Up = cam.Up,
+            FovY = cam.FieldOfView,
+            Projection = CameraProjection.Perspective,
+        };
+    }
+
+    public void Draw(Scene scene, Vector2 screen)
+    {
+        var cam = scene.MainCamera;
+        DrawnLastFrame = 0;
+        if (!cam.Alive())
+        {
+            return;
+        }
+
+        shader.SetLight(scene.Lighting);
+        RL.BeginMode3D(ToCamera(cam!, screen));
+        transparent.Clear();
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            DrawTree(roots[i], Matrix4x4.Identity);
+        }
+
+        for (var i = 0; i < transparent.Count; i++)
+        {
+            DrawLook(transparent[i].Look, transparent[i].World);
+        }
+
+        DrawParticles(scene);
+        RL.EndMode3D();
+    }
+
+    private void DrawTree(SceneObject o, Matrix4x4 parent)
+    {
+        if (!o.ActiveSelf || o.IsRemoved)
+        {
+            return;
+        }
+
+        var world = o.LocalMatrix * parent;
+        var look = o.Get<Look>();
+        if (look is not null && look.Visible)
+        {
+            if (look.Color.A < 255)
+            {
+                transparent.Add((look, world));
+            }
+            else
+            {
+                DrawLook(look, world);
+            }
+        }
+
+        for (var i = 0; i < o.ChildCount; i++)
+        {
+            DrawTree(o.GetChild(i), world);
+        }
+    }
+
+    private unsafe void DrawLook(Look look, Matrix4x4 world)
+    {
+        var mesh = meshes.Get(look, out var offset);
+        var c = look.Color;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(c.R, c.G, c.B, c.A);
+        shader.SetSurface(look.Unlit, look.Highlight);
+        RL.DrawMesh(mesh, material, Matrix4x4.Transpose(offset * world));
+        DrawnLastFrame++;
+    }
+
+    private unsafe void DrawParticles(Scene scene)
+    {
+        var list = scene.Particles;
+        var sphere = meshes.Primitive(Shape.Sphere);
+        shader.SetSurface(true, 0f);
+        for (var i = 0; i < list.Count; i++)
+        {
+            var p = list[i];
+            if (!p.Object.ActiveInHierarchy || p.Alive == 0)
+            {
+                continue;
+            }
+
+            for (var k = 0; k < ParticleEffect.MaxParticles; k++)
+            {
+                var age = p.ParticleAge(k);
+                if (age < 0f)
+                {
+                    continue;
+                }
+
+                var size = p.Size * (1f + (age * 1.5f));
+                var alpha = (byte)(p.Color.A * (1f - age));
+                material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(p.Color.R, p.Color.G, p.Color.B, alpha);
+                RL.DrawMesh(sphere, material, Matrix4x4.Transpose(Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(p.ParticlePosition(k))));
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shader.Dispose();
+    }
+}

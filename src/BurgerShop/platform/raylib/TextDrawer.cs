@@ -1,0 +1,209 @@
+using System.Numerics;
+using BurgerShop.Platform.UI;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace BurgerShop.Platform.Raylib;
+
+/// <summary>
+/// Lays out and draws text glyph by glyph from one font atlas, so nothing is allocated per frame:
+/// word wrapping at spaces, and between any two CJK characters, which have no spaces.
+/// </summary>
+internal sealed class TextDrawer
+{
+    private const int MaxLines = 64;
+    private readonly int[] lineStart = new int[MaxLines];
+    private readonly int[] lineEnd = new int[MaxLines];
+    private readonly float[] lineWidth = new float[MaxLines];
+
+    public TextDrawer(Font font) => Font = font;
+
+    public Font Font { get; set; }
+
+    private float Spacing(float size) => size * 0.02f;
+
+    public unsafe float Advance(int codepoint, float size)
+    {
+        var font = Font;
+        var index = RL.GetGlyphIndex(font, codepoint);
+        var g = font.Glyphs[index];
+        var adv = g.AdvanceX != 0 ? g.AdvanceX : font.Recs[index].Width;
+        return (adv * size / font.BaseSize) + Spacing(size);
+    }
+
+    public float Measure(string text, int start, int end, float size)
+    {
+        var w = 0f;
+        for (var i = start; i < end; i++)
+        {
+            w += Advance(CodepointAt(text, ref i), size);
+        }
+
+        return w;
+    }
+
+    public float Measure(string text, float size) => Measure(text, 0, text.Length, size);
+
+    private static int CodepointAt(string s, ref int i)
+    {
+        var c = s[i];
+        if (char.IsHighSurrogate(c) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1]))
+        {
+            var cp = char.ConvertToUtf32(c, s[i + 1]);
+            i++;
+            return cp;
+        }
+
+        return c;
+    }
+
+    private static bool IsCjk(char c) => c >= 0x2E80 && c <= 0xD7FF || c >= 0xF900 && c <= 0xFAFF || c >= 0xFF00 && c <= 0xFFEF;
+
+    /// <summary>Breaks text into lines no wider than maxWidth; returns the line count.</summary>
+    private int Wrap(string text, float size, float maxWidth, bool wrap)
+    {
+        var lines = 0;
+        var start = 0;
+        var n = text.Length;
+        while (start <= n && lines < MaxLines)
+        {
+            var width = 0f;
+            var lastBreak = -1;
+            var widthAtBreak = 0f;
+            var i = start;
+            var end = n;
+            for (; i < n; i++)
+            {
+                var c = text[i];
+                if (c == '\n')
+                {
+                    end = i;
+                    break;
+                }
+
+                var adv = Advance(c, size);
+                if (wrap && width + adv > maxWidth && i > start)
+                {
+                    if (lastBreak > start)
+                    {
+                        end = lastBreak;
+                        width = widthAtBreak;
+                    }
+                    else
+                    {
+                        end = i;
+                    }
+
+                    break;
+                }
+
+                if (c == ' ')
+                {
+                    lastBreak = i;
+                    widthAtBreak = width;
+                }
+                else if (IsCjk(c))
+                {
+                    lastBreak = i + 1;
+                    widthAtBreak = width + adv;
+                }
+
+                width += adv;
+            }
+
+            if (i >= n)
+            {
+                end = n;
+            }
+
+            lineStart[lines] = start;
+            lineEnd[lines] = end;
+            lineWidth[lines] = end == n || (end < n && text[end] == '\n') ? width : Measure(text, start, end, size);
+            lines++;
+            if (end >= n)
+            {
+                break;
+            }
+
+            start = end;
+            while (start < n && (text[start] == ' ' || text[start] == '\n'))
+            {
+                var newline = text[start] == '\n';
+                start++;
+                if (newline)
+                {
+                    break;
+                }
+            }
+        }
+
+        return lines;
+    }
+
+    /// <summary>Draws text inside a screen box with the label's alignment, wrapping and shrinking.</summary>
+    public void Draw(string text, UIBox box, float size, Rgba color, TextAlign align, float valign, bool wrap, bool shrink, bool shadow)
+    {
+        if (text.Length == 0 || size <= 0.5f)
+        {
+            return;
+        }
+
+        var lines = Wrap(text, size, box.Width, wrap);
+        if (shrink)
+        {
+            var min = size * 0.5f;
+            while (size > min && (Widest(lines) > box.Width || lines * size * 1.15f > box.Height))
+            {
+                size *= 0.92f;
+                lines = Wrap(text, size, box.Width, wrap);
+            }
+        }
+
+        var lineHeight = size * 1.15f;
+        var total = lines * lineHeight;
+        var y = box.Y + ((box.Height - total) * valign);
+        for (var l = 0; l < lines; l++)
+        {
+            var x = align switch
+            {
+                TextAlign.Left => box.X,
+                TextAlign.Right => box.X + box.Width - lineWidth[l],
+                _ => box.X + ((box.Width - lineWidth[l]) * 0.5f),
+            };
+            if (shadow)
+            {
+                DrawRun(text, lineStart[l], lineEnd[l], new Vector2(x + (size * 0.06f), y + (size * 0.08f)), size, new Rgba(0, 0, 0, (byte)(color.A / 2)));
+            }
+
+            DrawRun(text, lineStart[l], lineEnd[l], new Vector2(x, y), size, color);
+            y += lineHeight;
+        }
+    }
+
+    private float Widest(int lines)
+    {
+        var w = 0f;
+        for (var i = 0; i < lines; i++)
+        {
+            w = MathF.Max(w, lineWidth[i]);
+        }
+
+        return w;
+    }
+
+    public void DrawRun(string text, int start, int end, Vector2 at, float size, Rgba color)
+    {
+        var c = new Color(color.R, color.G, color.B, color.A);
+        var x = at.X;
+        for (var i = start; i < end; i++)
+        {
+            var cp = CodepointAt(text, ref i);
+            if (cp != ' ')
+            {
+                RL.DrawTextCodepoint(Font, cp, new Vector2(MathF.Round(x), MathF.Round(at.Y)), size, c);
+            }
+
+            x += Advance(cp, size);
+        }
+    }
+}

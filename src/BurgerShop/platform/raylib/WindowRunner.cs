@@ -1,0 +1,163 @@
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace BurgerShop.Platform.Raylib;
+
+/// <summary>Options of the real window.</summary>
+public sealed record WindowOptions(int Width = 1280, int Height = 720, bool Fullscreen = false, float? ExitAfterSeconds = null, string? ScreenshotPath = null);
+
+/// <summary>
+/// Runs the game in a resizable window: reads the mouse and keys into the host's input, steps the host,
+/// then draws the scene and the interface. Update never draws and drawing never changes game state.
+/// </summary>
+public sealed class WindowRunner : IDisposable
+{
+    private readonly GameHost host;
+    private readonly WindowOptions options;
+    private readonly Func<Font>? fontFactory;
+    private SceneRenderer? scene3d;
+    private UiRenderer? ui;
+    private TextDrawer? text;
+    private int appliedFps = -1;
+
+    public WindowRunner(GameHost host, WindowOptions options, Func<Font>? fontFactory = null)
+    {
+        this.host = host;
+        this.options = options;
+        this.fontFactory = fontFactory;
+    }
+
+    /// <summary>Called once per frame after the host stepped, before drawing (audio follows the scene here).</summary>
+    public Action<Scene>? AfterUpdate { get; set; }
+
+    /// <summary>Called when the window closes, with its last size and fullscreen state.</summary>
+    public Action<int, int, bool>? OnClose { get; set; }
+
+    public void Open()
+    {
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        RL.InitWindow(options.Width, options.Height, "BurgerShop");
+        RL.SetWindowMinSize(640, 360);
+        RL.SetExitKey(KeyboardKey.Null);
+        if (options.Fullscreen)
+        {
+            RL.ToggleBorderlessWindowed();
+        }
+
+        scene3d = new SceneRenderer();
+        text = new TextDrawer(fontFactory?.Invoke() ?? RL.GetFontDefault());
+        ui = new UiRenderer(text);
+    }
+
+    public void Run()
+    {
+        var start = host.Clock.Time;
+        var frames = 0;
+        while (!RL.WindowShouldClose() && !host.Services.App.QuitRequested)
+        {
+            ApplyFrameRate();
+            ReadInput();
+            host.Frame(RL.GetFrameTime());
+            var scene = host.Scene!;
+            AfterUpdate?.Invoke(scene);
+            frames++;
+            var last = options.ExitAfterSeconds is float limit && host.Clock.Time - start >= limit;
+            DrawFrame(scene, last ? options.ScreenshotPath : null);
+            if (last)
+            {
+                break;
+            }
+        }
+
+        OnClose?.Invoke(RL.GetScreenWidth(), RL.GetScreenHeight(), RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen());
+    }
+
+    private void ApplyFrameRate()
+    {
+        var fps = host.Services.App.TargetFrameRate;
+        if (fps != appliedFps)
+        {
+            appliedFps = fps;
+            RL.SetTargetFPS(fps);
+        }
+    }
+
+    private void ReadInput()
+    {
+        var next = host.Input.Next;
+        host.Input.ScreenSize = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
+        next.MousePosition = RL.GetMousePosition();
+        next.MouseDown = RL.IsMouseButtonDown(MouseButton.Left);
+        next.MouseInside = RL.IsCursorOnScreen();
+        next.AltDown = RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt);
+        for (var key = RL.GetKeyPressed(); key != 0; key = RL.GetKeyPressed())
+        {
+            var mapped = Map((KeyboardKey)key);
+            if (mapped != Key.None)
+            {
+                next.AddPressed(mapped);
+            }
+
+            // Fullscreen is the window's business, not the game's.
+            if ((KeyboardKey)key == KeyboardKey.F11 || ((KeyboardKey)key == KeyboardKey.Enter && next.AltDown))
+            {
+                RL.ToggleBorderlessWindowed();
+            }
+        }
+    }
+
+    private static Key Map(KeyboardKey k) => k switch
+    {
+        >= KeyboardKey.Zero and <= KeyboardKey.Nine => Key.D0 + (k - KeyboardKey.Zero),
+        >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => Key.D0 + (k - KeyboardKey.Kp0),
+        KeyboardKey.Escape => Key.Escape,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
+        KeyboardKey.F11 => Key.F11,
+        KeyboardKey.Space => Key.Space,
+        _ => Key.None,
+    };
+
+    private void DrawFrame(Scene scene, string? screenshot)
+    {
+        var screen = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
+        RL.BeginDrawing();
+        var sky = scene.Lighting.Sky;
+        RL.ClearBackground(new Color(sky.R, sky.G, sky.B, (byte)255));
+        scene3d!.Draw(scene, screen);
+        ui!.Draw(scene, screen);
+        if (screenshot is not null)
+        {
+            Save(screenshot);
+        }
+
+        RL.EndDrawing();
+    }
+
+    private static void Save(string path)
+    {
+        // TakeScreenshot would drop the folder of the path; read the frame and write it where asked.
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir))
+        {
+            Directory.CreateDirectory(dir);
+        }
+
+        // The 2D batch is still pending until EndDrawing; flush it so the picture shows the interface.
+        Rlgl.DrawRenderBatchActive();
+        var image = RL.LoadImageFromScreen();
+        RL.ExportImage(image, full);
+        RL.UnloadImage(image);
+    }
+
+    public void Dispose()
+    {
+        scene3d?.Dispose();
+        if (RL.IsWindowReady())
+        {
+            RL.CloseWindow();
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+
+namespace BurgerShop.Platform.Storage;
+
+/// <summary>Where the player's saved data lives on each desktop system.</summary>
+public static class DataFolder
+{
+    public const string DatabaseFileName = "prefs.db";
+
+    /// <summary>
+    /// The data folder, created if missing: <paramref name="overrideFolder"/> (the --data-dir option)
+    /// when given, otherwise the system's usual place for per-user application data.
+    /// </summary>
+    public static string Resolve(string? overrideFolder) =>
+        Create(string.IsNullOrEmpty(overrideFolder) ? DefaultLocation(CurrentPlatform(), Environment.GetEnvironmentVariable) : overrideFolder);
+
+    /// <summary>The database file inside <paramref name="folder"/>.</summary>
+    public static string DatabasePath(string folder) => Path.Combine(folder, DatabaseFileName);
+
+    /// <summary>The default folder for <paramref name="platform"/>, read from <paramref name="environment"/>; nothing is created.</summary>
+    public static string DefaultLocation(OSPlatform platform, Func<string, string?> environment)
+    {
+        if (platform == OSPlatform.Windows)
+        {
+            string? local = environment("LOCALAPPDATA");
+            return Path.Combine(Rooted(local) ?? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "BurgerShop");
+        }
+
+        string home = Rooted(environment("HOME")) ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (home.Length == 0)
+        {
+            throw new PreferenceStoreException(PreferenceStoreProblem.FolderUnavailable, home,
+                "BurgerShop cannot find your home folder to keep its saved data in. Start the game with --data-dir pointing to a folder.");
+        }
+
+        if (platform == OSPlatform.OSX)
+        {
+            return Path.Combine(home, "Library", "Application Support", "BurgerShop");
+        }
+
+        // A relative XDG_DATA_HOME is invalid and must be ignored, not resolved against the working folder.
+        return Path.Combine(Rooted(environment("XDG_DATA_HOME")) ?? Path.Combine(home, ".local", "share"), "burgershop");
+    }
+
+    private static string Create(string folder)
+    {
+        string full = Path.GetFullPath(folder);
+        try
+        {
+            Directory.CreateDirectory(full);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new PreferenceStoreException(PreferenceStoreProblem.FolderUnavailable, full,
+                $"BurgerShop cannot create its data folder {full} ({e.Message}). Start the game with --data-dir pointing to a folder you can write.", e);
+        }
+
+        return full;
+    }
+
+    private static string? Rooted(string? path) => !string.IsNullOrEmpty(path) && Path.IsPathRooted(path) ? path : null;
+
+    private static OSPlatform CurrentPlatform() =>
+        OperatingSystem.IsWindows() ? OSPlatform.Windows : OperatingSystem.IsMacOS() ? OSPlatform.OSX : OSPlatform.Linux;
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Text;
+
+namespace BurgerShop.Platform.Storage;
+
+/// <summary>
+/// Keeps a second BurgerShop process away from a data folder while this one uses it. The lock file is
+/// opened without sharing for as long as this object lives; on Linux and macOS that is an advisory lock
+/// that the kernel drops when the process dies, so a crash never leaves the folder locked.
+/// </summary>
+public sealed class InstanceLock : IDisposable
+{
+    public const string FileName = "burgershop.lock";
+
+    private FileStream? stream;
+
+    private InstanceLock(string folder, string path, FileStream stream)
+    {
+        Folder = folder;
+        Path = path;
+        this.stream = stream;
+    }
+
+    /// <summary>The data folder that is held.</summary>
+    public string Folder { get; }
+
+    /// <summary>The lock file inside it.</summary>
+    public string Path { get; }
+
+    /// <summary>Takes the lock of <paramref name="dataFolder"/>; throws <see cref="PreferenceStoreException"/> if it is held.</summary>
+    public static InstanceLock Acquire(string dataFolder)
+    {
+        string folder = System.IO.Path.GetFullPath(dataFolder);
+        string path = System.IO.Path.Combine(folder, FileName);
+        FileStream stream;
+        try
+        {
+            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw new PreferenceStoreException(PreferenceStoreProblem.FolderUnavailable, folder,
+                $"BurgerShop cannot write its lock file {path}. Allow writing to the data folder {folder}, or start the game with --data-dir pointing to a folder you can write.", e);
+        }
+        catch (DirectoryNotFoundException e)
+        {
+            throw new PreferenceStoreException(PreferenceStoreProblem.FolderUnavailable, folder,
+                $"The data folder {folder} does not exist. Create it, or start the game with --data-dir pointing to another folder.", e);
+        }
+        catch (IOException e)
+        {
+            // A sharing violation: the file exists and another process (or another store in this one) holds it.
+            throw new PreferenceStoreException(PreferenceStoreProblem.AlreadyRunning, folder,
+                $"BurgerShop is already running with data folder {folder}. Close the other game first, or start this one with --data-dir pointing to another folder.", e);
+        }
+
+        // The process id only helps a person who looks at the file; nothing reads it back.
+        try
+        {
+            stream.SetLength(0);
+            stream.Write(Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "\n"));
+            stream.Flush();
+        }
+        catch (IOException)
+        {
+        }
+
+        return new InstanceLock(folder, path, stream);
+    }
+
+    public void Dispose()
+    {
+        // The file stays behind on purpose: deleting it could race with a second process that just opened it.
+        stream?.Dispose();
+        stream = null;
+    }
+}

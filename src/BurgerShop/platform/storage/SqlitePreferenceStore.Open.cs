@@ -1,0 +1,179 @@
+using Microsoft.Data.Sqlite;
+
+namespace BurgerShop.Platform.Storage;
+
+/// <summary>Opening: every check that can refuse the file runs here, before the game reads a single key.</summary>
+public sealed partial class SqlitePreferenceStore
+{
+    // A lock held by another program must not freeze the game loop for the driver's default 30 s.
+    private const int BusyTimeoutMilliseconds = 250;
+
+    // The driver counts its own retry time in whole seconds, and 0 would mean "wait forever".
+    private const int CommandTimeoutSeconds = 1;
+
+    private const string CreateTable =
+        "CREATE TABLE IF NOT EXISTS prefs (key TEXT NOT NULL PRIMARY KEY, type INTEGER NOT NULL, value)";
+
+    /// <summary>
+    /// Opens (or, when the file does not exist yet, creates) the store in <paramref name="databasePath"/>,
+    /// taking the lock of the folder that holds it. Throws <see cref="PreferenceStoreException"/> when the
+    /// folder is held by another process or the file cannot be read, written or trusted; an existing file
+    /// is never deleted or recreated.
+    /// </summary>
+    public SqlitePreferenceStore(string databasePath)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(databasePath);
+        Path = System.IO.Path.GetFullPath(databasePath);
+        string folder = System.IO.Path.GetDirectoryName(Path) ?? Path;
+        instanceLock = InstanceLock.Acquire(folder);
+        try
+        {
+            if (File.Exists(Path))
+            {
+                StoreFileCheck.Run(Path);
+            }
+            else if (Directory.Exists(Path))
+            {
+                throw Refuse(PreferenceStoreProblem.NotADatabase, "is a folder, not a file");
+            }
+
+            connection = new SqliteConnection(new SqliteConnectionStringBuilder
+            {
+                DataSource = Path,
+                Mode = SqliteOpenMode.ReadWriteCreate,
+                Pooling = false,
+                DefaultTimeout = CommandTimeoutSeconds,
+            }.ToString());
+            connection.Open();
+            Prepare();
+        }
+        catch (SqliteException e)
+        {
+            Abandon();
+            throw Refuse(ProblemOf(e), e.Message, e);
+        }
+        catch
+        {
+            Abandon();
+            throw;
+        }
+
+        upsert = Command("INSERT INTO prefs (key, type, value) VALUES ($key, $type, $value) "
+            + "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value");
+        upsertKey = upsert.Parameters.Add("$key", SqliteType.Text);
+        upsertType = upsert.Parameters.Add("$type", SqliteType.Integer);
+        upsertValue = upsert.Parameters.Add("$value", SqliteType.Integer);
+        delete = Command("DELETE FROM prefs WHERE key = $key");
+        deleteKey = delete.Parameters.Add("$key", SqliteType.Text);
+        deleteAll = Command("DELETE FROM prefs");
+        upsert.Prepare();
+        delete.Prepare();
+        deleteAll.Prepare();
+    }
+
+    private void Prepare()
+    {
+        Scalar($"PRAGMA busy_timeout = {BusyTimeoutMilliseconds}");
+        string check = Scalar("PRAGMA quick_check");
+        if (!string.Equals(check, "ok", StringComparison.Ordinal))
+        {
+            throw Refuse(PreferenceStoreProblem.Corrupted, $"the integrity check reports: {check}");
+        }
+
+        // SQLite quietly falls back to read-only when the file is write-protected; a game that cannot
+        // save must say so now, not lose the player's progress later.
+        if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+        {
+            throw Refuse(PreferenceStoreProblem.ReadOnly, "the file can only be opened for reading");
+        }
+
+        // Read before anything is written, so that a file that is not ours is refused unchanged.
+        Load();
+
+        string mode = Scalar("PRAGMA journal_mode = WAL");
+        if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
+        {
+            throw Refuse(PreferenceStoreProblem.ReadOnly, $"the journal could not be switched to WAL (it stays '{mode}')");
+        }
+
+        // FULL syncs the journal on every commit, so a write is on disk before the call returns;
+        // fullfsync makes macOS flush its drive cache as well.
+        Scalar("PRAGMA synchronous = FULL");
+        Scalar("PRAGMA fullfsync = 1");
+        Scalar(CreateTable);
+
+        // A rolled-back write proves that this file, its journal and its folder all take writes.
+        using var transaction = connection.BeginTransaction(deferred: false);
+        using var probe = Command("INSERT OR REPLACE INTO prefs (key, type, value) VALUES ('', 0, NULL)");
+        probe.Transaction = transaction;
+        probe.ExecuteNonQuery();
+        transaction.Rollback();
+    }
+
+    private void Load()
+    {
+        string tables = Scalar("SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'prefs'");
+        if (string.Equals(tables, "0", StringComparison.Ordinal))
+        {
+            return;
+        }
+
+        using var select = Command("SELECT key, type, value FROM prefs");
+        using var reader = select.ExecuteReader();
+        while (reader.Read())
+        {
+            string key = reader.GetString(0);
+            long type = reader.GetInt64(1);
+            bool isNull = reader.IsDBNull(2);
+
+            // Rows of an unknown type are left in the file untouched: dropping them would lose data
+            // that a newer game may have written.
+            PreferenceEntry? entry = type switch
+            {
+                IntCode => new PreferenceEntry(key, PreferenceType.Int, isNull ? 0 : unchecked((int)reader.GetInt64(2)), 0f, string.Empty),
+                FloatCode => new PreferenceEntry(key, PreferenceType.Float, 0,
+                    isNull ? 0f : BitConverter.Int32BitsToSingle(unchecked((int)reader.GetInt64(2))), string.Empty),
+                TextCode => new PreferenceEntry(key, PreferenceType.Text, 0, 0f, isNull ? string.Empty : reader.GetString(2)),
+                _ => null,
+            };
+            if (entry is { } e)
+            {
+                cache[key] = e;
+            }
+        }
+    }
+
+    private string Scalar(string text)
+    {
+        using var command = Command(text);
+        return Convert.ToString(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) ?? string.Empty;
+    }
+
+    private SqliteCommand Command(string text)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = text;
+        command.CommandTimeout = CommandTimeoutSeconds;
+        return command;
+    }
+
+    private void Abandon()
+    {
+        connection?.Dispose();
+        instanceLock.Dispose();
+    }
+
+    private PreferenceStoreException Refuse(PreferenceStoreProblem problem, string reason, Exception? inner = null) =>
+        StoreFileCheck.Refuse(problem, Path, reason, inner);
+
+    private static PreferenceStoreProblem ProblemOf(SqliteException e) => (e.SqliteErrorCode & 0xFF) switch
+    {
+        // SQLITE_NOTADB, and SQLITE_ERROR, which here means a table that is not ours.
+        26 or 1 => PreferenceStoreProblem.NotADatabase,
+        11 => PreferenceStoreProblem.Corrupted,
+        8 => PreferenceStoreProblem.ReadOnly,
+        5 or 6 => PreferenceStoreProblem.Busy,
+        13 => PreferenceStoreProblem.FolderUnavailable,
+        _ => PreferenceStoreProblem.Unreadable,
+    };
+}

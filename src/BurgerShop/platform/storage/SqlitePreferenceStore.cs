@@ -1,0 +1,156 @@
+using Microsoft.Data.Sqlite;
+
+namespace BurgerShop.Platform.Storage;
+
+/// <summary>
+/// The preference store kept in one SQLite file. Reads come from a cache filled at open, because the game
+/// reads keys every frame; every write goes to the file at once and is on disk when the call returns.
+/// Opening takes the data folder's <see cref="InstanceLock"/>, so nothing else writes the file behind the
+/// cache's back. Used from the game's main thread only.
+/// </summary>
+public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposable
+{
+    // Codes in the type column. They are part of the file format: never renumber them.
+    private const long IntCode = 1;
+    private const long FloatCode = 2;
+    private const long TextCode = 3;
+
+    private readonly Dictionary<string, PreferenceEntry> cache = new(StringComparer.Ordinal);
+    private readonly InstanceLock instanceLock;
+    private readonly SqliteConnection connection;
+    private readonly SqliteCommand upsert;
+    private readonly SqliteParameter upsertKey;
+    private readonly SqliteParameter upsertType;
+    private readonly SqliteParameter upsertValue;
+    private readonly SqliteCommand delete;
+    private readonly SqliteParameter deleteKey;
+    private readonly SqliteCommand deleteAll;
+    private bool disposed;
+
+    /// <summary>The database file.</summary>
+    public string Path { get; }
+
+    public int GetInt(string key) =>
+        key is not null && cache.TryGetValue(key, out var e) && e.Type == PreferenceType.Int ? e.IntValue : 0;
+
+    public float GetFloat(string key) =>
+        key is not null && cache.TryGetValue(key, out var e) && e.Type == PreferenceType.Float ? e.FloatValue : 0f;
+
+    public string GetString(string key) =>
+        key is not null && cache.TryGetValue(key, out var e) && e.Type == PreferenceType.Text ? e.TextValue : string.Empty;
+
+    public bool HasKey(string key) => key is not null && cache.ContainsKey(key);
+
+    public void SetInt(string key, int value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (cache.TryGetValue(key, out var old) && old.Type == PreferenceType.Int && old.IntValue == value)
+        {
+            return;
+        }
+
+        Upsert(key, IntCode, SqliteType.Integer, value);
+        cache[key] = new PreferenceEntry(key, PreferenceType.Int, value, 0f, string.Empty);
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        int bits = BitConverter.SingleToInt32Bits(value);
+
+        // Compared by bits: -0 differs from 0, and a NaN must still be written the first time.
+        if (cache.TryGetValue(key, out var old) && old.Type == PreferenceType.Float
+            && BitConverter.SingleToInt32Bits(old.FloatValue) == bits)
+        {
+            return;
+        }
+
+        // Kept as the float's bits: a REAL would widen to double, and SQLite turns NaN into NULL.
+        Upsert(key, FloatCode, SqliteType.Integer, bits);
+        cache[key] = new PreferenceEntry(key, PreferenceType.Float, 0, value, string.Empty);
+    }
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        value ??= string.Empty;
+
+        // The start scene rewrites the whole text catalogue on every run; unchanged texts need no disk write.
+        if (cache.TryGetValue(key, out var old) && old.Type == PreferenceType.Text
+            && string.Equals(old.TextValue, value, StringComparison.Ordinal))
+        {
+            return;
+        }
+
+        Upsert(key, TextCode, SqliteType.Text, value);
+        cache[key] = new PreferenceEntry(key, PreferenceType.Text, 0, 0f, value);
+    }
+
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (!cache.ContainsKey(key))
+        {
+            return;
+        }
+
+        deleteKey.Value = key;
+        Execute(delete, key);
+        cache.Remove(key);
+    }
+
+    public void DeleteAll()
+    {
+        Execute(deleteAll, null);
+        cache.Clear();
+    }
+
+    public IReadOnlyList<PreferenceEntry> Entries()
+    {
+        var list = new List<PreferenceEntry>(cache.Values);
+        list.Sort(static (a, b) => string.CompareOrdinal(a.Key, b.Key));
+        return list;
+    }
+
+    /// <summary>Closes the file and gives the data folder free for the next process.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
+        upsert.Dispose();
+        delete.Dispose();
+        deleteAll.Dispose();
+
+        // Closing the last connection checkpoints the journal into the database file.
+        connection.Dispose();
+        instanceLock.Dispose();
+    }
+
+    private void Upsert(string key, long typeCode, SqliteType valueType, object value)
+    {
+        upsertKey.Value = key;
+        upsertType.Value = typeCode;
+        upsertValue.SqliteType = valueType;
+        upsertValue.Value = value;
+        Execute(upsert, key);
+    }
+
+    private void Execute(SqliteCommand command, string? key)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException e)
+        {
+            // The cache is only changed after the file, so memory never claims what the disk lacks.
+            string what = key is null ? "the reset of all saved data" : $"'{key}'";
+            throw new IOException($"BurgerShop could not save {what} to {Path}: {e.Message}", e);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+using BurgerShop.Platform;
+
+namespace BurgerShop.Scenes;
+
+/// <summary>Every scene the game can load, by name.</summary>
+public static class SceneCatalog
+{
+    public static SceneRegistry Create() => new SceneRegistry()
+        .Add(SceneNames.Start, ProofScenes.BuildStart)
+        .Add(SceneNames.Game, ProofScenes.BuildShowcase);
+}

@@ -1,0 +1,9 @@
+namespace BurgerShop.Scenes;
+
+/// <summary>The names scenes are loaded by.</summary>
+public static class SceneNames
+{
+    public const string Start = "startscene";
+    public const string Game = "Game";
+    public const string SkipDay = "skipday";
+}

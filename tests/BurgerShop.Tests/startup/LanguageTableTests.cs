@@ -1,0 +1,272 @@
+using BurgerShop.Startup;
+using Breaker = System.Action<System.Collections.Generic.List<System.Collections.Generic.KeyValuePair<string, string>>, System.Collections.Generic.List<string>>;
+
+namespace BurgerShop.Tests.Startup;
+
+public class LanguageTableTests
+{
+    private const string EnglishOrder = " I want 1 hamburger with <siparis> in my order <ekmek>, with <ek> next to it.";
+    private const string TurkishOrder = " Siparişim <ekmek> arasında <siparis> olan 1 hamburger, yanında <ek> istiyorum.";
+
+    public static TheoryData<string> AllCodes => new("tr", "en", "zh", "ja", "ko", "ru");
+
+    [Theory]
+    [MemberData(nameof(AllCodes))]
+    public void EveryShippedTableIsUsable(string code)
+    {
+        var table = LanguageTable.Load(code);
+
+        Assert.Equal(code, table.Code);
+        Assert.Empty(table.Problems());
+    }
+
+    [Fact]
+    public void CodesFollowTheStoredLanguageNumbers()
+    {
+        Assert.Equal(["tr", "en", "zh", "ja", "ko", "ru"], LanguageTable.Codes);
+    }
+
+    [Fact]
+    public void EnglishKeysHoldTheirTextsInOrder()
+    {
+        var table = LanguageTable.Load("en");
+
+        Assert.Equal("English", table.LanguageName);
+        Assert.Equal(EnglishTexts.Select(t => t.Key), TextKeys.All);
+        Assert.Equal(EnglishTexts.Select(t => new KeyValuePair<string, string>(t.Key, t.Text)), table.Texts);
+    }
+
+    [Theory]
+    [InlineData("en", 0, "Hello, Welcome to the Tutorial. Thanks for opening this place." + EnglishOrder)]
+    [InlineData("en", 1, "Hard to find old hamburger in 2223.  Thanks for opening this place." + EnglishOrder)]
+    [InlineData("en", 76, "Your customers can comment and this affects the number of customers." + EnglishOrder)]
+    [InlineData("en", 78, "Don't burn food or do not serve without cooking." + EnglishOrder)]
+    [InlineData("en", 83, "You can improve your shop from the market and attract more customers." + EnglishOrder)]
+    [InlineData("tr", 0, "Merhaba Eğiticiye Hoşgeldin. Bu yeri açtığın için teşekkürler." + TurkishOrder)]
+    public void FixedTemplatesReadExactly(string code, int index, string expected)
+    {
+        Assert.Equal(expected, LanguageTable.Load(code).Dialogs[index]);
+    }
+
+    // The sides text is spliced in as ", 1 Fried Potatoes, ..." so every line must end with the same order sentence.
+    [Theory]
+    [InlineData("en", EnglishOrder)]
+    [InlineData("tr", TurkishOrder)]
+    public void EveryTemplateIsSmallTalkThenTheOrderSentence(string code, string order)
+    {
+        foreach (var template in LanguageTable.Load(code).Dialogs)
+        {
+            Assert.EndsWith(order, template, StringComparison.Ordinal);
+            Assert.NotEqual("", template[..^order.Length].Trim());
+        }
+    }
+
+    [Fact]
+    public void ParseKeepsFileOrderAndDuplicates()
+    {
+        var table = LanguageTable.Parse("zz", """{ "language": "Zed", "keys": { "c_kapa": "1", "c_git": "2", "c_kapa": "3" }, "dialogs": [ "x", "y" ] }""");
+
+        Assert.Equal("zz", table.Code);
+        Assert.Equal("Zed", table.LanguageName);
+        Assert.Equal([new("c_kapa", "1"), new("c_git", "2"), new KeyValuePair<string, string>("c_kapa", "3")], table.Texts);
+        Assert.Equal(["x", "y"], table.Dialogs);
+        Assert.Contains(table.Problems(), p => p.Contains("duplicate key \"c_kapa\"", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("{ \"language\": \"Zed\", \"keys\": {")]
+    [InlineData("[]")]
+    [InlineData("{ \"language\": \"Zed\", \"keys\": {} }")]
+    [InlineData("{ \"keys\": {}, \"dialogs\": [] }")]
+    [InlineData("{ \"language\": \"Zed\", \"keys\": { \"c_git\": 5 }, \"dialogs\": [] }")]
+    [InlineData("{ \"language\": \"Zed\", \"keys\": [], \"dialogs\": [] }")]
+    [InlineData("{ \"language\": \"Zed\", \"keys\": {}, \"dialogs\": [ null ] }")]
+    [InlineData("{ \"language\": \"Zed\", \"keys\": {}, \"dialog\": [] }")]
+    public void MalformedFileFailsNamingTheFile(string json)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => LanguageTable.Parse("zz", json));
+
+        Assert.Contains("zz.json", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void UnknownCodeFailsNamingTheFile()
+    {
+        var error = Assert.Throws<FileNotFoundException>(() => LanguageTable.Load("xx"));
+
+        Assert.Contains("xx.json", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void HandMadeFixtureHasNoProblems()
+    {
+        Assert.Empty(Fixture(delegate { }).Problems());
+    }
+
+    [Fact]
+    public void ProblemsReportABlankLanguageName()
+    {
+        Assert.Contains("language name", Assert.Single(Fixture(delegate { }, " ").Problems()), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [MemberData(nameof(FaultNames))]
+    public void ProblemsReportEachFaultOnce(string fault)
+    {
+        var (breakIt, expected) = Faults[fault];
+
+        var problem = Assert.Single(Fixture(breakIt).Problems());
+
+        Assert.Contains(expected, problem, StringComparison.Ordinal);
+        Assert.StartsWith("zz.json", problem, StringComparison.Ordinal);
+    }
+
+    public static TheoryData<string> FaultNames => new(Faults.Keys);
+
+    private static readonly Dictionary<string, (Breaker Break, string Expected)> Faults = new(StringComparer.Ordinal)
+    {
+        ["missing key"] = ((t, d) => t.RemoveAt(1), "missing key \"c_git\""),
+        ["extra key"] = ((t, d) => t.Add(new("c_gitt", "Go")), "extra key \"c_gitt\""),
+        ["duplicate key"] = ((t, d) => t.Add(new("c_git", "Go")), "duplicate key \"c_git\""),
+        ["keys out of order"] = ((t, d) => (t[0], t[1]) = (t[1], t[0]), "order"),
+        ["empty text"] = ((t, d) => Set(t, TextKeys.Kapa, " "), "\"c_kapa\" is empty"),
+        ["pipe in text"] = ((t, d) => Set(t, TextKeys.Market, "Mar|ket"), "\"c_market\" contains \"|\""),
+        ["colon in text"] = ((t, d) => Set(t, TextKeys.Gün, "Day: 1"), "\"c_gün\" contains \":\""),
+        ["pipe in template"] = ((t, d) => d[5] = "a|b " + d[5], "template 5 contains \"|\""),
+        ["colon in template"] = ((t, d) => d[6] = "Note: " + d[6], "template 6 contains \":\""),
+        ["template lacks <ek>"] = ((t, d) => d[3] = "3 <ekmek> <siparis>", "template 3 holds <ek> 0 times"),
+        ["template lacks <siparis>"] = ((t, d) => d[87] = "87 <ekmek> <ek>", "template 87 holds <siparis> 0 times"),
+        ["template repeats <ekmek>"] = ((t, d) => d[0] += " <ekmek>", "template 0 holds <ekmek> 2 times"),
+        ["too few templates"] = ((t, d) => d.RemoveAt(87), "87 templates instead of 88"),
+        ["too many templates"] = ((t, d) => d.Add("88 <ekmek> <siparis> <ek>"), "89 templates instead of 88"),
+        ["pair 76 77 differs"] = ((t, d) => d[77] = "other <ekmek> <siparis> <ek>", "templates 76 and 77"),
+        ["pair 78 79 differs"] = ((t, d) => d[78] = "other <ekmek> <siparis> <ek>", "templates 78 and 79"),
+        ["pair 83 84 differs"] = ((t, d) => d[84] = "other <ekmek> <siparis> <ek>", "templates 83 and 84"),
+        ["unpaired template repeated"] = ((t, d) => d[10] = d[9], "template 10 repeats template 9"),
+        ["phrase without trailing space"] = ((t, d) => Set(t, TextKeys.YorumGüzel, "Nice."), "\"y_güzel\" must end with a space"),
+        ["raw phrase without item"] = ((t, d) => Set(t, TextKeys.YorumCig, "Raw. "), "\"y_cig\" lacks <oge>"),
+        ["burnt phrase without item"] = ((t, d) => Set(t, TextKeys.YorumYanmıs, "<OGE> burnt. "), "\"y_yanmıs\" lacks <oge>"),
+    };
+
+    // Every text ends with a space (as review phrases must) except "y_bol", which closes a review;
+    // the dialogue lines are numbered so that only the hint pairs repeat.
+    private static LanguageTable Fixture(Breaker breakIt, string name = "Zed")
+    {
+        var texts = TextKeys.All
+            .Select(key => new KeyValuePair<string, string>(key, key == TextKeys.YorumBol ? "full" : $"<oge> {key} "))
+            .ToList();
+        var dialogs = Enumerable.Range(0, 88).Select(i => $"line {i} <ekmek> <siparis> <ek>").ToList();
+        dialogs[77] = dialogs[76];
+        dialogs[79] = dialogs[78];
+        dialogs[84] = dialogs[83];
+        breakIt(texts, dialogs);
+        return new LanguageTable("zz", name, texts, dialogs);
+    }
+
+    private static void Set(List<KeyValuePair<string, string>> texts, string key, string text)
+    {
+        var at = texts.FindIndex(t => string.Equals(t.Key, key, StringComparison.Ordinal));
+        texts[at] = new(key, text);
+    }
+
+    private static readonly (string Key, string Text)[] EnglishTexts =
+    [
+        ("c_rewiew", "Did you like the game?"),
+        ("c_git", "Go"),
+        ("c_onburger", "Click On Burger"),
+        ("c_çık", "Quit Game"),
+        ("c_anamenü", "Main Menu"),
+        ("c_kapa", "Close"),
+        ("c_gün", "Day"),
+        ("c_rew", "Please rate us"),
+        ("eğitimbitti", "Trailer End"),
+        ("sarıok", "You are in the tutorial. Follow yellow arrows"),
+        ("c_zaten pismis", "Already Cooked"),
+        ("c_günü bitir", "Finish The Day"),
+        ("c_yeni müsteri", "New Costumer"),
+        ("c_günü baslat", "Start The Day"),
+        ("c_yeni oyun", "New Game"),
+        ("c_uyarı yeni oyun", "If you install a new game, you will delete this game. Can't be turn back... Are you sure?"),
+        ("c_sıfırla", "Reset"),
+        ("c_iptal", "Cancel"),
+        ("c_iflas", "Failure"),
+        ("c_kabul et", "Accept"),
+        ("c_reddet", "Reject"),
+        ("c_hamburger ekmek", "Hamburger Bread"),
+        ("c_sandwich ekmek", "Sandwich Bread"),
+        ("c_donut ekmek", "Donut Bread"),
+        ("c_marul", "Lettuce"),
+        ("c_domates", "Tomato"),
+        ("c_soğan", "Onion"),
+        ("c_turşu", "Pickle"),
+        ("c_mantar", "Mushroom"),
+        ("c_salam", "Salami"),
+        ("c_peynir", "Cheese"),
+        ("c_sucuk", "Sausage"),
+        ("c_et", "Meat"),
+        ("c_tavuk", "Chicken"),
+        ("c_patates", "Fried Potatoes"),
+        ("c_tuz", "Salt"),
+        ("c_pipet", "Pipette"),
+        ("c_ketcap", "Ketchup"),
+        ("c_mayonez", "Mayonnaise"),
+        ("c_hardal", "Mustard"),
+        ("c_sarımsaklı mayonez", "Garlic Mayonnaise"),
+        ("c_barbekü", "Barbecue"),
+        ("c_içecek", "Drink"),
+        ("c_kahve", "Coffe"),
+        ("c_dondurma", "Ice Cream"),
+        ("c_bacak", "Wings"),
+        ("c_but", "Leg"),
+        ("c_tamtavuk", "Whole Chicken"),
+        ("c_soğan halkası", "Onion Rings"),
+        ("c_kebap", "Kebab"),
+        ("c_yumurta", "Egg"),
+        ("c_full", "Full"),
+        ("c_elindekini bırak", "Let go of your hand"),
+        ("c_paketlenmis burger", "Packed Burger"),
+        ("c_bu burger tamamlanmış", "This burger is incomplete"),
+        ("c_sadece tamam", "Only packs completed burgers"),
+        ("c_kaplama", "Packaging"),
+        ("c_cig", "Uncooked"),
+        ("c_yanmıs", "Burnt out"),
+        ("c_sosis", "Sausage"),
+        ("c_pastırma", "Bacon"),
+        ("c_boşkap", "Empty Container"),
+        ("c_dolu kap", "Full Container"),
+        ("c_teslim et", "Deliver"),
+        ("y_cig", "<oge> was not cooked. "),
+        ("y_yanmıs", "<oge> was burnt. "),
+        ("c_uyar kapak", "Must have a full container on hand"),
+        ("y_kirli burger", "Burger was floating on the floor. "),
+        ("y_kirli", "Material was floating on the floor. "),
+        ("y_burger yok", "My hamburger was missing. "),
+        ("y_ekmek yanlıs", "My hamburger bun was wrong. "),
+        ("y_eksik malzeme", "My burger was not what I wanted. "),
+        ("y_eksik", "My service was not what i wanted. "),
+        ("y_bol", "My service was full. Thanks."),
+        ("y_güzel", "Service was nice. "),
+        ("y_olmamalı", "There was something different in the service. "),
+        ("y_bol malzeme", "My burger was full. "),
+        ("y_olmamalı burger", "There was something different in the hamburger. "),
+        ("y_güzel burger", "My burger was good, Thanks. "),
+        ("c_market", "Market"),
+        ("c_satın al", "Buy"),
+        ("m_sigara yasak", "no Smoke"),
+        ("m_safe space", "Safe Space"),
+        ("m_qrmenu", "Qr Menu"),
+        ("m_tavuk", "Chicken Mascot"),
+        ("m_tablo", "Painting"),
+        ("m_aplus", "A Quality"),
+        ("m_kahve", "Coffee machine"),
+        ("m_dondurma", "Ice Cream machine"),
+        ("c_kızartma", "Frying machine"),
+        ("m_sakızmakinesi", "Gum machine"),
+        ("m_yeterli paran yok", "You don't have enough money"),
+        ("c_yorumlar", "Comments"),
+        ("c_daha cok müsteri", "!!!More customers!!!"),
+        ("n0", "Customers waiting you"),
+        ("n1", "Open your place"),
+        ("n2", "Orders waiting"),
+    ];
+}

@@ -1,0 +1,200 @@
+using BurgerShop.Platform;
+
+namespace BurgerShop.Tests.Storage;
+
+/// <summary>
+/// What every preference store must do, run against each implementation. "Reopen" is a no-op for the
+/// memory store and a close and open of the file for the database, so the same checks prove durability there.
+/// </summary>
+public abstract class PreferenceStoreContract : IDisposable
+{
+    public static TheoryData<PreferenceEntry> OneOfEachType => new(
+        Int("day", 3),
+        Int("para", int.MinValue),
+        Int("müsteri", int.MaxValue),
+        Float("sens", 0.5f),
+        Float("para", -19.71f),
+        Text("yorumlar", "5 Soğan Halkası güzeldi"),
+        Text("url", string.Empty));
+
+    public static TheoryData<PreferenceEntry, PreferenceEntry> TypeChanges => new()
+    {
+        { Int("wifi", 2), Text("wifi", "2") },
+        { Text("para", "20"), Float("para", 20f) },
+        { Float("day", 1f), Int("day", 1) },
+        { Int("dil", 0), Float("dil", 0f) },
+    };
+
+    public static TheoryData<float> Floats => new(
+        0.1f, 19.71f, float.NaN, BitConverter.Int32BitsToSingle(0x7FC0_1234), BitConverter.Int32BitsToSingle(unchecked((int)0xFFC0_0000)),
+        float.PositiveInfinity, float.NegativeInfinity, -0f, float.Epsilon, float.MaxValue, float.MinValue);
+
+    public static TheoryData<string> Texts => new(
+        "İıŞşĞğÜüÖöÇç", "tab\tline\nreturn\r back\\slash", "nul\0inside", "🍔 burger", "  spaces kept  ", string.Empty);
+
+    protected abstract IPreferenceStore Open();
+
+    /// <summary>Hands back a store that holds what <paramref name="store"/> wrote, read afresh from where it keeps it.</summary>
+    protected abstract IPreferenceStore Reopen(IPreferenceStore store);
+
+    public virtual void Dispose()
+    {
+    }
+
+    [Fact]
+    public void MissingKeysReadAsDefaults()
+    {
+        var store = Open();
+        store.SetInt("day", 4);
+
+        Assert.Equal((0, 0, string.Empty), Read(store, "müsteri"));
+        Assert.False(store.HasKey("müsteri"));
+        Assert.False(store.HasKey("Day"));
+    }
+
+    [Theory]
+    [MemberData(nameof(OneOfEachType))]
+    public void AValueReadsOnlyThroughItsOwnType(PreferenceEntry entry)
+    {
+        var store = Open();
+        Write(store, entry);
+        store = Reopen(store);
+
+        Assert.Equal(Expected(entry), Read(store, entry.Key));
+        Assert.True(store.HasKey(entry.Key));
+        Assert.Equal([entry], store.Entries());
+    }
+
+    [Theory]
+    [MemberData(nameof(TypeChanges))]
+    public void OverwritingWithAnotherTypeReplacesTheEntry(PreferenceEntry first, PreferenceEntry second)
+    {
+        var store = Open();
+        Write(store, first);
+        Write(store, second);
+
+        Assert.Equal(Expected(second), Read(store, second.Key));
+        store = Reopen(store);
+        Assert.Equal(Expected(second), Read(store, second.Key));
+        Assert.Equal([second], store.Entries());
+    }
+
+    [Fact]
+    public void DeletingRemovesOnlyWhatItNames()
+    {
+        var store = Open();
+        store.SetInt("domates", 1);
+        store.SetInt("hardal", 1);
+        store.SetString("dil", "kept");
+
+        store.DeleteKey("domates");
+        store.DeleteKey("yok");
+        store = Reopen(store);
+        Assert.Equal(["dil", "hardal"], store.Entries().Select(e => e.Key));
+        Assert.Equal(0, store.GetInt("domates"));
+
+        store.DeleteAll();
+        Assert.Empty(store.Entries());
+        store = Reopen(store);
+        Assert.Empty(store.Entries());
+        Assert.False(store.HasKey("hardal"));
+
+        store.SetInt("day", 1);
+        store = Reopen(store);
+        Assert.Equal([Int("day", 1)], store.Entries());
+    }
+
+    [Fact]
+    public void TurkishKeysStayDistinctAndSortOrdinally()
+    {
+        string[] keys = ["müsteri", "eğitim", "soğan", "eği", "EĞİTİM", "i", "I", "İ", "ı"];
+        var store = Open();
+        for (int n = 0; n < keys.Length; n++)
+        {
+            store.SetInt(keys[n], n + 1);
+        }
+
+        store = Reopen(store);
+
+        for (int n = 0; n < keys.Length; n++)
+        {
+            Assert.Equal(n + 1, store.GetInt(keys[n]));
+        }
+
+        Assert.Equal(["EĞİTİM", "I", "eği", "eğitim", "i", "müsteri", "soğan", "İ", "ı"], store.Entries().Select(e => e.Key));
+    }
+
+    [Theory]
+    [MemberData(nameof(Texts))]
+    public void TextsSurviveExactly(string text)
+    {
+        var store = Open();
+        store.SetString("c_dialogs", text);
+        store = Reopen(store);
+
+        Assert.Equal(text, store.GetString("c_dialogs"));
+        Assert.True(store.HasKey("c_dialogs"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Floats))]
+    public void FloatsKeepTheirExactBits(float value)
+    {
+        var store = Open();
+        store.SetFloat("para", value);
+        store = Reopen(store);
+
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(store.GetFloat("para")));
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(store.Entries()[0].FloatValue));
+    }
+
+    [Fact]
+    public void AHugeTextSurvives()
+    {
+        var builder = new System.Text.StringBuilder();
+        for (int n = 0; builder.Length < 3_000_000; n++)
+        {
+            builder.Append("müşteri ").Append(n).Append(" Soğan Halkası\t🍔\n");
+        }
+
+        string huge = builder.ToString();
+        var store = Open();
+        store.SetString("yorumlar", huge);
+        store.SetInt("day", 2);
+        store = Reopen(store);
+
+        Assert.Equal(huge, store.GetString("yorumlar"));
+        Assert.Equal(2, store.GetInt("day"));
+    }
+
+    internal static PreferenceEntry Int(string key, int value) => new(key, PreferenceType.Int, value, 0f, string.Empty);
+
+    internal static PreferenceEntry Float(string key, float value) => new(key, PreferenceType.Float, 0, value, string.Empty);
+
+    internal static PreferenceEntry Text(string key, string value) => new(key, PreferenceType.Text, 0, 0f, value);
+
+    internal static void Write(IPreferenceStore store, PreferenceEntry entry)
+    {
+        switch (entry.Type)
+        {
+            case PreferenceType.Int:
+                store.SetInt(entry.Key, entry.IntValue);
+                break;
+            case PreferenceType.Float:
+                store.SetFloat(entry.Key, entry.FloatValue);
+                break;
+            default:
+                store.SetString(entry.Key, entry.TextValue);
+                break;
+        }
+    }
+
+    /// <summary>All three reads of a key; the float as its bits so that NaN and -0 compare exactly.</summary>
+    private static (int, int, string) Read(IPreferenceStore store, string key) =>
+        (store.GetInt(key), BitConverter.SingleToInt32Bits(store.GetFloat(key)), store.GetString(key));
+
+    private static (int, int, string) Expected(PreferenceEntry entry) => (
+        entry.Type == PreferenceType.Int ? entry.IntValue : 0,
+        entry.Type == PreferenceType.Float ? BitConverter.SingleToInt32Bits(entry.FloatValue) : 0,
+        entry.Type == PreferenceType.Text ? entry.TextValue : string.Empty);
+}

@@ -1,0 +1,155 @@
+using BurgerShop.Platform.Storage;
+using Microsoft.Data.Sqlite;
+
+namespace BurgerShop.Tests.Storage;
+
+/// <summary>Files the store must refuse at open, with a message naming the file, and must leave as they were.</summary>
+public sealed class SqlitePreferenceStoreFileTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public static TheoryData<string, PreferenceStoreProblem> BadFiles => new()
+    {
+        { "random bytes", PreferenceStoreProblem.NotADatabase },
+        { "a text file", PreferenceStoreProblem.NotADatabase },
+        { "a header and nothing more", PreferenceStoreProblem.NotADatabase },
+        { "a damaged page", PreferenceStoreProblem.Corrupted },
+        { "cut in half", PreferenceStoreProblem.Corrupted },
+        { "another program's table", PreferenceStoreProblem.NotADatabase },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void AFileThatCannotBeTrustedIsRefusedAndLeftUntouched(string kind, PreferenceStoreProblem problem)
+    {
+        Make(kind);
+        byte[] before = File.ReadAllBytes(folder.Database);
+
+        var error = Assert.Throws<PreferenceStoreException>(() => new SqlitePreferenceStore(folder.Database));
+
+        Assert.Equal(problem, error.Problem);
+        Assert.Contains(folder.Database, error.Message, StringComparison.Ordinal);
+        Assert.Equal(before, File.ReadAllBytes(folder.Database));
+
+        // A refused open must not keep the folder locked.
+        InstanceLock.Acquire(folder.Path).Dispose();
+    }
+
+    [Fact]
+    public void AReadOnlyFileIsRefusedAndLeftUntouched()
+    {
+        using (var store = new SqlitePreferenceStore(folder.Database))
+        {
+            store.SetInt("day", 9);
+        }
+
+        byte[] before = File.ReadAllBytes(folder.Database);
+        MakeReadOnly(folder.Database, true);
+
+        // Run as root the open for writing would succeed, so the file's read-only mark is what must stop it.
+        var error = Assert.Throws<PreferenceStoreException>(() => new SqlitePreferenceStore(folder.Database));
+
+        Assert.Equal(PreferenceStoreProblem.ReadOnly, error.Problem);
+        Assert.Contains(folder.Database, error.Message, StringComparison.Ordinal);
+        Assert.Equal(before, File.ReadAllBytes(folder.Database));
+        MakeReadOnly(folder.Database, false);
+        using var reopened = new SqlitePreferenceStore(folder.Database);
+        Assert.Equal(9, reopened.GetInt("day"));
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheFileIsRefused()
+    {
+        Directory.CreateDirectory(folder.Database);
+
+        var error = Assert.Throws<PreferenceStoreException>(() => new SqlitePreferenceStore(folder.Database));
+
+        Assert.Equal(PreferenceStoreProblem.NotADatabase, error.Problem);
+        Assert.True(Directory.Exists(folder.Database));
+    }
+
+    [Fact]
+    public void AnEmptyFileOpensAsAnEmptyStore()
+    {
+        File.WriteAllBytes(folder.Database, []);
+
+        using (var store = new SqlitePreferenceStore(folder.Database))
+        {
+            Assert.Empty(store.Entries());
+            store.SetString("zaman", "2024-5-1");
+        }
+
+        using var reopened = new SqlitePreferenceStore(folder.Database);
+        Assert.Equal("2024-5-1", reopened.GetString("zaman"));
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    private void Make(string kind)
+    {
+        string path = folder.Database;
+        switch (kind)
+        {
+            case "random bytes":
+                var bytes = new byte[20_000];
+                new Random(7).NextBytes(bytes);
+                File.WriteAllBytes(path, bytes);
+                break;
+            case "a text file":
+                File.WriteAllText(path, "day=4\npara=19.71\n");
+                break;
+            case "a header and nothing more":
+                File.WriteAllBytes(path, [.. "SQLite format 3\0"u8, .. new byte[40]]);
+                break;
+            case "a damaged page":
+                FillStore(path);
+                using (var file = new FileStream(path, FileMode.Open, FileAccess.Write))
+                {
+                    file.Position = 3 * 4096;
+                    file.Write(Enumerable.Repeat((byte)0x5A, 4096).ToArray());
+                }
+
+                break;
+            case "cut in half":
+                FillStore(path);
+                using (var file = new FileStream(path, FileMode.Open, FileAccess.Write))
+                {
+                    file.SetLength(file.Length / 2 / 4096 * 4096);
+                }
+
+                break;
+            default:
+                using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
+                {
+                    connection.Open();
+                    using var command = connection.CreateCommand();
+                    command.CommandText = "CREATE TABLE prefs (name TEXT, score REAL); INSERT INTO prefs VALUES ('ayşe', 1.5)";
+                    command.ExecuteNonQuery();
+                }
+
+                break;
+        }
+    }
+
+    private static void FillStore(string path)
+    {
+        using var store = new SqlitePreferenceStore(path);
+        for (int n = 0; n < 600; n++)
+        {
+            store.SetString("c_text" + n, new string((char)('a' + (n % 26)), 120));
+        }
+    }
+
+    private static void MakeReadOnly(string path, bool readOnly)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            File.SetAttributes(path, readOnly ? FileAttributes.ReadOnly : FileAttributes.Normal);
+        }
+        else
+        {
+            var read = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+            File.SetUnixFileMode(path, readOnly ? read : read | UnixFileMode.UserWrite);
+        }
+    }
+}
