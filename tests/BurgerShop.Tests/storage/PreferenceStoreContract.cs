@@ -25,9 +25,20 @@ public abstract class PreferenceStoreContract : IDisposable
         { Int("dil", 0), Float("dil", 0f) },
     };
 
-    public static TheoryData<float> Floats => new(
-        0.1f, 19.71f, float.NaN, BitConverter.Int32BitsToSingle(0x7FC0_1234), BitConverter.Int32BitsToSingle(unchecked((int)0xFFC0_0000)),
-        float.PositiveInfinity, float.NegativeInfinity, -0f, float.Epsilon, float.MaxValue, float.MinValue);
+    // By bits, so that NaNs with different payloads stay separate cases.
+    public static TheoryData<string, int> Floats => new()
+    {
+        { "0.1", BitConverter.SingleToInt32Bits(0.1f) },
+        { "19.71", BitConverter.SingleToInt32Bits(19.71f) },
+        { "NaN", BitConverter.SingleToInt32Bits(float.NaN) },
+        { "NaN with a payload", 0x7FC0_1234 },
+        { "positive quiet NaN", 0x7FC0_0000 },
+        { "infinity", BitConverter.SingleToInt32Bits(float.PositiveInfinity) },
+        { "minus infinity", BitConverter.SingleToInt32Bits(float.NegativeInfinity) },
+        { "minus zero", unchecked((int)0x8000_0000) },
+        { "smallest subnormal", 1 },
+        { "largest", BitConverter.SingleToInt32Bits(float.MaxValue) },
+    };
 
     public static TheoryData<string> Texts => new(
         "İıŞşĞğÜüÖöÇç", "tab\tline\nreturn\r back\\slash", "nul\0inside", "🍔 burger", "  spaces kept  ", string.Empty);
@@ -138,14 +149,14 @@ public abstract class PreferenceStoreContract : IDisposable
 
     [Theory]
     [MemberData(nameof(Floats))]
-    public void FloatsKeepTheirExactBits(float value)
+    public void FloatsKeepTheirExactBits(string name, int bits)
     {
         var store = Open();
-        store.SetFloat("para", value);
+        store.SetFloat("para", BitConverter.Int32BitsToSingle(bits));
         store = Reopen(store);
 
-        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(store.GetFloat("para")));
-        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(store.Entries()[0].FloatValue));
+        Assert.True(bits == BitConverter.SingleToInt32Bits(store.GetFloat("para")), name);
+        Assert.Equal(bits, BitConverter.SingleToInt32Bits(store.Entries()[0].FloatValue));
     }
 
     [Fact]

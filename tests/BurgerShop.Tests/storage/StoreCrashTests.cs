@@ -73,7 +73,7 @@ public sealed class StoreCrashTests(ITestOutputHelper output) : IDisposable
             }
 
             int step = int.Parse(number, CultureInfo.InvariantCulture);
-            lastWasSet = what == "set";
+            lastWasSet = string.Equals(what, "set", StringComparison.Ordinal);
             expected[step] = (lastWasSet, true);
             if (lastWasSet)
             {
@@ -92,24 +92,25 @@ public sealed class StoreCrashTests(ITestOutputHelper output) : IDisposable
     {
         using (var store = new SqlitePreferenceStore(folder.Database))
         {
+            var entries = store.Entries().ToDictionary(e => e.Key, StringComparer.Ordinal);
             foreach (var (step, (present, certain)) in expected)
             {
                 string key = ChildWrites.Key(step);
                 if (certain)
                 {
-                    Assert.True(present == store.HasKey(key), $"{key} should {(present ? "be there" : "be gone")}");
+                    Assert.True(present == entries.ContainsKey(key), $"{key} should {(present ? "be there" : "be gone")}");
                 }
 
-                if (store.HasKey(key))
+                if (entries.TryGetValue(key, out var entry))
                 {
-                    Assert.Equal(ChildWrites.Expected(step), store.Entries().Single(e => e.Key == key));
+                    Assert.Equal(ChildWrites.Expected(step), entry);
                 }
             }
 
-            foreach (var entry in store.Entries())
+            foreach (string key in entries.Keys)
             {
-                int step = int.Parse(entry.Key.AsSpan("soğan".Length), CultureInfo.InvariantCulture);
-                Assert.True(expected.ContainsKey(step), $"{entry.Key} was never written");
+                int step = int.Parse(key.AsSpan("soğan".Length), CultureInfo.InvariantCulture);
+                Assert.True(expected.ContainsKey(step), $"{key} was never written");
             }
         }
 

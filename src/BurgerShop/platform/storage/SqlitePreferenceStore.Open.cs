@@ -8,7 +8,8 @@ public sealed partial class SqlitePreferenceStore
     // A lock held by another program must not freeze the game loop for the driver's default 30 s.
     private const int BusyTimeoutMilliseconds = 250;
 
-    // The driver counts its own retry time in whole seconds, and 0 would mean "wait forever".
+    // Only opening goes through the driver's commands, whose retry loop counts whole seconds (0 would
+    // mean "wait forever"); the writes of a running game wait at most the busy timeout.
     private const int CommandTimeoutSeconds = 1;
 
     private const string CreateTable =
@@ -46,6 +47,10 @@ public sealed partial class SqlitePreferenceStore
             }.ToString());
             connection.Open();
             Prepare();
+            upsert = new PreparedStatement(connection.Handle!, "INSERT INTO prefs (key, type, value) VALUES (?1, ?2, ?3) "
+                + "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value");
+            delete = new PreparedStatement(connection.Handle!, "DELETE FROM prefs WHERE key = ?1");
+            deleteAll = new PreparedStatement(connection.Handle!, "DELETE FROM prefs");
         }
         catch (SqliteException e)
         {
@@ -57,18 +62,6 @@ public sealed partial class SqlitePreferenceStore
             Abandon();
             throw;
         }
-
-        upsert = Command("INSERT INTO prefs (key, type, value) VALUES ($key, $type, $value) "
-            + "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value");
-        upsertKey = upsert.Parameters.Add("$key", SqliteType.Text);
-        upsertType = upsert.Parameters.Add("$type", SqliteType.Integer);
-        upsertValue = upsert.Parameters.Add("$value", SqliteType.Integer);
-        delete = Command("DELETE FROM prefs WHERE key = $key");
-        deleteKey = delete.Parameters.Add("$key", SqliteType.Text);
-        deleteAll = Command("DELETE FROM prefs");
-        upsert.Prepare();
-        delete.Prepare();
-        deleteAll.Prepare();
     }
 
     private void Prepare()
@@ -159,6 +152,9 @@ public sealed partial class SqlitePreferenceStore
 
     private void Abandon()
     {
+        upsert?.Dispose();
+        delete?.Dispose();
+        deleteAll?.Dispose();
         connection?.Dispose();
         instanceLock.Dispose();
     }

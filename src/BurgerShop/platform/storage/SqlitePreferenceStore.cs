@@ -18,13 +18,9 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     private readonly Dictionary<string, PreferenceEntry> cache = new(StringComparer.Ordinal);
     private readonly InstanceLock instanceLock;
     private readonly SqliteConnection connection;
-    private readonly SqliteCommand upsert;
-    private readonly SqliteParameter upsertKey;
-    private readonly SqliteParameter upsertType;
-    private readonly SqliteParameter upsertValue;
-    private readonly SqliteCommand delete;
-    private readonly SqliteParameter deleteKey;
-    private readonly SqliteCommand deleteAll;
+    private readonly PreparedStatement upsert;
+    private readonly PreparedStatement delete;
+    private readonly PreparedStatement deleteAll;
     private bool disposed;
 
     /// <summary>The database file.</summary>
@@ -49,7 +45,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
             return;
         }
 
-        Upsert(key, IntCode, SqliteType.Integer, value);
+        Upsert(key, IntCode, value);
         cache[key] = new PreferenceEntry(key, PreferenceType.Int, value, 0f, string.Empty);
     }
 
@@ -66,7 +62,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         }
 
         // Kept as the float's bits: a REAL would widen to double, and SQLite turns NaN into NULL.
-        Upsert(key, FloatCode, SqliteType.Integer, bits);
+        Upsert(key, FloatCode, bits);
         cache[key] = new PreferenceEntry(key, PreferenceType.Float, 0, value, string.Empty);
     }
 
@@ -82,7 +78,10 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
             return;
         }
 
-        Upsert(key, TextCode, SqliteType.Text, value);
+        upsert.Bind(1, key);
+        upsert.Bind(2, TextCode);
+        upsert.Bind(3, value);
+        Execute(upsert, key);
         cache[key] = new PreferenceEntry(key, PreferenceType.Text, 0, 0f, value);
     }
 
@@ -94,7 +93,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
             return;
         }
 
-        deleteKey.Value = key;
+        delete.Bind(1, key);
         Execute(delete, key);
         cache.Remove(key);
     }
@@ -130,27 +129,23 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         instanceLock.Dispose();
     }
 
-    private void Upsert(string key, long typeCode, SqliteType valueType, object value)
+    private void Upsert(string key, long typeCode, long value)
     {
-        upsertKey.Value = key;
-        upsertType.Value = typeCode;
-        upsertValue.SqliteType = valueType;
-        upsertValue.Value = value;
+        upsert.Bind(1, key);
+        upsert.Bind(2, typeCode);
+        upsert.Bind(3, value);
         Execute(upsert, key);
     }
 
-    private void Execute(SqliteCommand command, string? key)
+    private void Execute(PreparedStatement statement, string? key)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        try
+
+        // The callers change the cache only after this returns, so memory never claims what the disk lacks.
+        if (statement.Run() is string error)
         {
-            command.ExecuteNonQuery();
-        }
-        catch (SqliteException e)
-        {
-            // The cache is only changed after the file, so memory never claims what the disk lacks.
             string what = key is null ? "the reset of all saved data" : $"'{key}'";
-            throw new IOException($"BurgerShop could not save {what} to {Path}: {e.Message}", e);
+            throw new IOException($"BurgerShop could not save {what} to {Path}: {error}");
         }
     }
 }

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using BurgerShop.Platform.Storage;
+using Microsoft.Data.Sqlite;
+
+namespace BurgerShop.Tests.Storage;
+
+/// <summary>
+/// Another program (a database browser, say) that holds the file's write lock must cost the game a
+/// moment, not the driver's default 30 seconds, and must never leave memory and disk disagreeing.
+/// </summary>
+public sealed class SqlitePreferenceStoreBusyTests : IDisposable
+{
+    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(5);
+
+    private readonly TempFolder folder = new();
+
+    [Fact]
+    public void OpeningGivesUpQuicklyWhileAnotherProgramWrites()
+    {
+        new SqlitePreferenceStore(folder.Database).Dispose();
+        using var other = HoldWriteLock();
+
+        var clock = Stopwatch.StartNew();
+        var error = Assert.Throws<PreferenceStoreException>(() => new SqlitePreferenceStore(folder.Database));
+
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, Bound);
+        Assert.Equal(PreferenceStoreProblem.Busy, error.Problem);
+        Assert.Contains(folder.Database, error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AWriteThatCannotReachTheFileFailsQuicklyAndChangesNothing()
+    {
+        using var store = new SqlitePreferenceStore(folder.Database);
+        store.SetInt("day", 1);
+
+        using (var other = HoldWriteLock())
+        {
+            var clock = Stopwatch.StartNew();
+            var error = Assert.Throws<IOException>(() => store.SetInt("day", 2));
+
+            Assert.InRange(clock.Elapsed, TimeSpan.Zero, Bound);
+            Assert.Contains(folder.Database, error.Message, StringComparison.Ordinal);
+            Assert.Equal(1, store.GetInt("day"));
+        }
+
+        store.SetInt("day", 3);
+        Assert.Equal(3, store.GetInt("day"));
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    private SqliteConnection HoldWriteLock()
+    {
+        var connection = new SqliteConnection($"Data Source={folder.Database};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "BEGIN IMMEDIATE; INSERT INTO prefs (key, type, value) VALUES ('x', 1, 1)";
+        command.ExecuteNonQuery();
+        return connection;
+    }
+}
