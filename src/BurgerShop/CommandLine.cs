@@ -18,11 +18,14 @@ public static class CommandLine
     private static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save a PNG of the last frame when the game exits (window only)", HelpName = "FILE" };
     private static readonly Option<bool> Prefs = new("--prefs") { Description = "Print the saved data as key, type and value, then exit" };
 
+    // For developers: start in another scene, e.g. a preview of the shop from one station.
+    private static readonly Option<string> DevScene = new("--dev-scene") { Hidden = true };
+
     /// <summary>Parses <paramref name="args"/>; runs <paramref name="run"/> with the options, or prints help or errors.</summary>
     public static int Run(string[] args, Func<GameOptions, int> run, TextWriter output, TextWriter error)
     {
         var root = new RootCommand("BurgerShop: run a small burger shop, day by day.");
-        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs })
+        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, DevScene })
         {
             root.Options.Add(o);
         }
@@ -56,6 +59,7 @@ public static class CommandLine
                 ExitAfter = r.GetValue(ExitAfter),
                 Screenshot = r.GetValue(Screenshot),
                 Prefs = r.GetValue(Prefs),
+                DevScene = r.GetValue(DevScene),
             };
             return 0;
         });

@@ -20,4 +20,6 @@ public sealed record GameOptions
     public string? Screenshot { get; init; }
 
     public bool Prefs { get; init; }
+
+    public string? DevScene { get; init; }
 }

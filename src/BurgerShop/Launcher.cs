@@ -90,8 +90,15 @@ public static class Launcher
             Log = error,
             Clips = GameClips.Create(options.Seed ?? 1),
         };
-        var host = new GameHost(services, SceneCatalog.Create());
-        host.Start(SceneNames.Start);
+        var registry = SceneCatalog.Create();
+        if (options.DevScene is not null && !registry.Contains(options.DevScene))
+        {
+            error.WriteLine($"burgershop: there is no scene \"{options.DevScene}\"");
+            return CommandLine.BadUsage;
+        }
+
+        var host = new GameHost(services, registry);
+        host.Start(options.DevScene ?? SceneNames.Start);
         if (options.Headless)
         {
             new HeadlessRunner(host).Run(options.ExitAfter);

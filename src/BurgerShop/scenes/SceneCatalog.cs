@@ -7,5 +7,6 @@ public static class SceneCatalog
 {
     public static SceneRegistry Create() => new SceneRegistry()
         .Add(SceneNames.Start, ProofScenes.BuildStart)
-        .Add(SceneNames.Game, ProofScenes.BuildShowcase);
+        .Add(SceneNames.Game, ProofScenes.BuildShowcase)
+        .Add(Shop.DevRoomScene.Name, Shop.DevRoomScene.Build);
 }

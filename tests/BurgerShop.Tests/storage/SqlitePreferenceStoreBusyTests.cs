@@ -10,7 +10,10 @@ namespace BurgerShop.Tests.Storage;
 /// </summary>
 public sealed class SqlitePreferenceStoreBusyTests : IDisposable
 {
-    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(5);
+    // Opening may use the driver's own retry loop, which counts whole seconds; a write in a running game
+    // waits only for SQLite's quarter-second busy timeout.
+    private static readonly TimeSpan OpenBound = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan WriteBound = TimeSpan.FromSeconds(1);
 
     private readonly TempFolder folder = new();
 
@@ -23,7 +26,7 @@ public sealed class SqlitePreferenceStoreBusyTests : IDisposable
         var clock = Stopwatch.StartNew();
         var error = Assert.Throws<PreferenceStoreException>(() => new SqlitePreferenceStore(folder.Database));
 
-        Assert.InRange(clock.Elapsed, TimeSpan.Zero, Bound);
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, OpenBound);
         Assert.Equal(PreferenceStoreProblem.Busy, error.Problem);
         Assert.Contains(folder.Database, error.Message, StringComparison.Ordinal);
     }
@@ -39,7 +42,7 @@ public sealed class SqlitePreferenceStoreBusyTests : IDisposable
             var clock = Stopwatch.StartNew();
             var error = Assert.Throws<IOException>(() => store.SetInt("day", 2));
 
-            Assert.InRange(clock.Elapsed, TimeSpan.Zero, Bound);
+            Assert.InRange(clock.Elapsed, TimeSpan.Zero, WriteBound);
             Assert.Contains(folder.Database, error.Message, StringComparison.Ordinal);
             Assert.Equal(1, store.GetInt("day"));
         }
