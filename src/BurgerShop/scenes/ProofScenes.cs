@@ -57,6 +57,19 @@ public static class ProofScenes
             l.ShrinkToFit = true;
         }
 
+        // Texts the start scene wrote, in the player's language.
+        var store = scene.Services.Store;
+        var texts = UiKit.Panel(canvas, "Store Texts", UiKit.At(1f, 0f, -24, 24, 520, 260), UiKit.Cream.WithAlpha(235));
+        string[] keys = ["c_günü baslat", "c_market", "c_yorumlar", "c_yeni müsteri"];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            UiKit.Text(texts, "Store Text " + i, UiKit.At(0f, 0f, 20, 14 + (i * 40), 480, 36), store.GetString(keys[i]), 26, UiKit.Ink, TextAlign.Left);
+        }
+
+        var dialogs = store.GetString("c_dialogs").Split('|');
+        var line = UiKit.Text(texts, "Store Dialog", UiKit.At(0f, 0f, 20, 176, 480, 76), dialogs.Length > 1 ? dialogs[1] : string.Empty, 18, UiKit.Ink, TextAlign.Left);
+        line.Wrap = true;
+
         var button = UiKit.Button(canvas, "Click Button", UiKit.At(1f, 1f, -24, -24, 260, 70), "Click me", UiKit.Tomato, 30);
         var counter = UiKit.Text(canvas, "Click Label", UiKit.At(1f, 1f, -24, -104, 260, 50), string.Empty, 30, UiKit.Ink);
         var showcase = scene.Create("Showcase");

@@ -6,7 +6,7 @@ namespace BurgerShop.Scenes;
 public static class SceneCatalog
 {
     public static SceneRegistry Create() => new SceneRegistry()
-        .Add(SceneNames.Start, ProofScenes.BuildStart)
+        .Add(SceneNames.Start, StartScene.Build)
         .Add(SceneNames.Game, ProofScenes.BuildShowcase)
         .Add(Shop.DevRoomScene.Name, Shop.DevRoomScene.Build);
 }

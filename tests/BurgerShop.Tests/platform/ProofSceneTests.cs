@@ -8,7 +8,10 @@ public class ProofSceneTests
     [Fact]
     public void Start_scene_marks_the_store_and_moves_on_two_seconds_later()
     {
-        var game = TestGame.Start();
+        var registry = new BurgerShop.Platform.SceneRegistry()
+            .Add(SceneNames.Start, ProofScenes.BuildStart)
+            .Add(SceneNames.Game, ProofScenes.BuildShowcase);
+        var game = TestGame.Start(registry: registry);
         game.Driver.Frames(1);
         Assert.Equal(1, game.Store.GetInt(ProofStart.RunsKey));
         game.Driver.Seconds(1.9f);

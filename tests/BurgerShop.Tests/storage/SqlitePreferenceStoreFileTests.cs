@@ -13,7 +13,8 @@ public sealed class SqlitePreferenceStoreFileTests : IDisposable
         { "random bytes", PreferenceStoreProblem.NotADatabase },
         { "a text file", PreferenceStoreProblem.NotADatabase },
         { "a header and nothing more", PreferenceStoreProblem.NotADatabase },
-        { "a damaged page", PreferenceStoreProblem.Corrupted },
+        { "a damaged data page", PreferenceStoreProblem.Corrupted },
+        { "a damaged key index", PreferenceStoreProblem.Corrupted },
         { "cut in half", PreferenceStoreProblem.Corrupted },
         { "another program's table", PreferenceStoreProblem.NotADatabase },
     };
@@ -101,14 +102,15 @@ public sealed class SqlitePreferenceStoreFileTests : IDisposable
             case "a header and nothing more":
                 File.WriteAllBytes(path, [.. "SQLite format 3\0"u8, .. new byte[40]]);
                 break;
-            case "a damaged page":
+            case "a damaged data page":
                 FillStore(path);
-                using (var file = new FileStream(path, FileMode.Open, FileAccess.Write))
-                {
-                    file.Position = 3 * 4096;
-                    file.Write(Enumerable.Repeat((byte)0x5A, 4096).ToArray());
-                }
-
+                Damage(path, 3);
+                break;
+            case "a damaged key index":
+                // Loading reads the table, not the key index, and a write looks up only the keys it writes:
+                // only the integrity check at open notices that the right half of the index points astray.
+                FillStore(path);
+                RedirectRightmostChild(path, (long)Query(path, "SELECT rootpage FROM sqlite_schema WHERE type = 'index'")!);
                 break;
             case "cut in half":
                 FillStore(path);
@@ -136,8 +138,37 @@ public sealed class SqlitePreferenceStoreFileTests : IDisposable
         using var store = new SqlitePreferenceStore(path);
         for (int n = 0; n < 600; n++)
         {
-            store.SetString("c_text" + n, new string((char)('a' + (n % 26)), 120));
+            store.SetString("c_metin_" + n + new string('_', 40), new string((char)('a' + (n % 26)), 120));
         }
+    }
+
+    private static object? Query(string path, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False;Mode=ReadOnly");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
+    private static void Damage(string path, long page)
+    {
+        long size = (long)Query(path, "PRAGMA page_size")!;
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Write);
+        file.Position = (page - 1) * size;
+        file.Write(Enumerable.Repeat((byte)0x5A, (int)size).ToArray());
+    }
+
+    private static void RedirectRightmostChild(string path, long page)
+    {
+        long size = (long)Query(path, "PRAGMA page_size")!;
+        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+        file.Position = (page - 1) * size;
+        Assert.Equal(0x02, file.ReadByte()); // an interior index page, or the fixture is not what it claims
+
+        // Bytes 8 to 11 of an interior page hold its right-most child; page 1 is the schema table.
+        file.Position = ((page - 1) * size) + 8;
+        file.Write([0, 0, 0, 1]);
     }
 
     private static void MakeReadOnly(string path, bool readOnly)

@@ -47,11 +47,15 @@ public sealed class InstanceLock : IDisposable
             throw new PreferenceStoreException(PreferenceStoreProblem.FolderUnavailable, folder,
                 $"The data folder {folder} does not exist. Create it, or start the game with --data-dir pointing to another folder.", e);
         }
-        catch (IOException e)
+        catch (IOException e) when (IsHeldElsewhere(e))
         {
-            // A sharing violation: the file exists and another process (or another store in this one) holds it.
             throw new PreferenceStoreException(PreferenceStoreProblem.AlreadyRunning, folder,
                 $"BurgerShop is already running with data folder {folder}. Close the other game first, or start this one with --data-dir pointing to another folder.", e);
+        }
+        catch (IOException e)
+        {
+            throw new PreferenceStoreException(PreferenceStoreProblem.FolderUnavailable, folder,
+                $"BurgerShop cannot open its lock file {path} ({e.Message}). Check the data folder {folder}, or start the game with --data-dir pointing to another folder.", e);
         }
 
         // The process id only helps a person who looks at the file; nothing reads it back.
@@ -67,6 +71,10 @@ public sealed class InstanceLock : IDisposable
 
         return new InstanceLock(folder, path, stream);
     }
+
+    // Windows reports a sharing or lock violation; Linux and macOS report EWOULDBLOCK from the advisory lock.
+    private static bool IsHeldElsewhere(IOException e) =>
+        (e.HResult & 0xFFFF) is 32 or 33 || (!OperatingSystem.IsWindows() && e.HResult is 11 or 35);
 
     public void Dispose()
     {

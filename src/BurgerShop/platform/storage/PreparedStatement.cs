@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
 namespace BurgerShop.Platform.Storage;
@@ -18,7 +19,7 @@ internal sealed class PreparedStatement : IDisposable
         int result = raw.sqlite3_prepare_v2(database, sql, out statement);
         if (result != raw.SQLITE_OK)
         {
-            throw new InvalidOperationException($"SQLite refused the statement {sql}: {raw.sqlite3_errmsg(database).utf8_to_string()}");
+            throw new SqliteException($"SQLite refused the statement {sql}: {raw.sqlite3_errmsg(database).utf8_to_string()}", result);
         }
     }
 

@@ -115,6 +115,11 @@ public sealed partial class SqlitePreferenceStore
         using var reader = select.ExecuteReader();
         while (reader.Read())
         {
+            if (reader.IsDBNull(0) || reader.IsDBNull(1))
+            {
+                continue;
+            }
+
             string key = reader.GetString(0);
             long type = reader.GetInt64(1);
             bool isNull = reader.IsDBNull(2);

@@ -1,0 +1,136 @@
+using System.Globalization;
+using BurgerShop.Platform;
+using BurgerShop.Scenes;
+using BurgerShop.ShopDay;
+
+namespace BurgerShop.Startup;
+
+/// <summary>
+/// The start scene's behaviour: probes the number format, sets first-run switches, picks the language,
+/// writes that language's texts into the store, schedules the day's reminders and moves on to the game.
+/// </summary>
+public sealed partial class Dil : Behaviour
+{
+    public const string ReminderTitle = "Zelmora";
+    public const string ChannelId = "channel_id";
+    public const string ChannelName = "Default Channel";
+    public const string ChannelDescription = "Generic notifications";
+    public const int DefaultImportance = 3;
+    public const string NotificationPermission = "android.permission.POST_NOTIFICATIONS";
+    public const string FirstDate = "2020-1-1";
+    public const float SecondsToGame = 2f;
+
+    private readonly Action gecAction;
+
+    public Dil() => gecAction = gec;
+
+    /// <summary>The dialogue templates of the table applied last.</summary>
+    public List<string> siparisler { get; private set; } = new();
+
+    /// <summary>The templates joined as stored under "c_dialogs".</summary>
+    public string sipariskodlama { get; private set; } = string.Empty;
+
+    /// <summary>Set when a table was applied; the title screen shows the loading bar from then on.</summary>
+    public bool TableApplied { get; private set; }
+
+    private IPreferenceStore Store => Scene.Services.Store;
+
+    public override void Start()
+    {
+        ProbeDecimalSeparator();
+        if (!Store.HasKey(Keys.Müzik))
+        {
+            Store.SetInt(Keys.Müzik, 1);
+            Store.SetInt(Keys.Ses, 1);
+        }
+
+        var number = Store.HasKey(Keys.Dil) ? Store.GetInt(Keys.Dil) : -1;
+        if (number is < 0 or > 5)
+        {
+            // A missing or foreign language number would leave the player on the title screen for good:
+            // the system language decides, as on a first run.
+            number = LanguageOf(Scene.Services.App.SystemLanguage);
+            Store.SetInt(Keys.Dil, number);
+        }
+
+        ApplyTable(number);
+    }
+
+    /// <summary>Writes "f" when the device reads "0,1" as one tenth; a format that cannot read it counts as a point.</summary>
+    private void ProbeDecimalSeparator()
+    {
+        if (Scene.Services.Numbers.TryParse("0,1", out var v) && v == 0.1f)
+        {
+            Store.SetInt(Keys.F, 1);
+        }
+    }
+
+    /// <summary>The language number for a system language tag.</summary>
+    public static int LanguageOf(string tag)
+    {
+        var primary = tag.AsSpan();
+        var cut = primary.IndexOfAny('-', '_');
+        if (cut >= 0)
+        {
+            primary = primary[..cut];
+        }
+
+        return primary.ToString().ToLowerInvariant() switch
+        {
+            "zh" => 2,
+            "ja" => 3,
+            "ko" => 4,
+            "ru" => 5,
+            "tr" => 0,
+            _ => 1,
+        };
+    }
+
+    private void ApplyTable(int number)
+    {
+        switch (number)
+        {
+            case 0: trSiparişler(); break;
+            case 1: enSiparişler(); break;
+            case 2: cnSiparişler(); break;
+            case 3: jpSiparişler(); break;
+            case 4: koreaSiparişler(); break;
+            case 5: rusSiparişler(); break;
+        }
+    }
+
+    /// <summary>Reminders once per calendar day, then the game two seconds later.</summary>
+    public void yol()
+    {
+        var last = Store.HasKey(Keys.Zaman) ? Store.GetString(Keys.Zaman) : FirstDate;
+        var now = Scene.Services.App.Now;
+        var today = DateText(now);
+        if (!string.Equals(today, last, StringComparison.Ordinal))
+        {
+            var notes = Scene.Services.Notifications;
+            for (var i = 0; i < 2; i++)
+            {
+                if (!notes.HasPermission(NotificationPermission))
+                {
+                    notes.RequestPermission(NotificationPermission);
+                }
+
+                notes.RegisterChannel(ChannelId, ChannelName, ChannelDescription, DefaultImportance);
+                var r = Scene.Services.Random.Range(0, 3);
+                var text = Store.GetString("n" + r.ToString(CultureInfo.InvariantCulture));
+                var minutes = Scene.Services.Random.Range(240, 720);
+                notes.Schedule(ReminderTitle, text, ChannelId, now.AddMinutes(minutes));
+            }
+
+            Store.SetString(Keys.Zaman, today);
+        }
+
+        Invoke(gecAction, SecondsToGame);
+    }
+
+    public void gec() => Scene.LoadScene(SceneNames.Game);
+
+    /// <summary>Year-month-day without leading zeros, e.g. 2024-3-7.</summary>
+    public static string DateText(DateTime d) =>
+        string.Create(CultureInfo.InvariantCulture, $"{d.Year}-{d.Month}-{d.Day}");
+}
