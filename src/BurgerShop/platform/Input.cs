@@ -21,6 +21,8 @@ public sealed class Input
 
     public bool AltDown { get; private set; }
 
+    public float Wheel { get; private set; }
+
     /// <summary>True while the current press is owned by the UI.</summary>
     public bool PressOwnedByUI { get; internal set; }
 
@@ -61,6 +63,7 @@ public sealed class Input
         MousePosition = frame.MousePosition;
         MouseInside = frame.MouseInside;
         AltDown = frame.AltDown;
+        Wheel = frame.Wheel;
         keyCount = Math.Min(frame.PressedCount, keys.Length);
         for (var i = 0; i < keyCount; i++)
         {

@@ -17,6 +17,9 @@ public sealed class InputFrame
 
     public bool AltDown { get; set; }
 
+    /// <summary>Wheel movement this frame, in notches; positive scrolls up.</summary>
+    public float Wheel { get; set; }
+
     public int PressedCount { get; private set; }
 
     public Key Pressed(int i) => pressed[i];
@@ -29,5 +32,9 @@ public sealed class InputFrame
         }
     }
 
-    public void ClearKeys() => PressedCount = 0;
+    public void ClearKeys()
+    {
+        PressedCount = 0;
+        Wheel = 0f;
+    }
 }

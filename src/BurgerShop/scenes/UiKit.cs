@@ -53,7 +53,7 @@ public static class UiKit
     }
 
     /// <summary>A round button showing an icon.</summary>
-    public static Button IconButton(SceneObject parent, string name, UIRect rect, string icon, Rgba color)
+    public static Button IconButton(SceneObject parent, string name, UIRect rect, string? icon, Rgba color)
     {
         var o = Panel(parent, name, rect, color, rect.Size.X / 2f);
         o.Get<Image>()!.Icon = icon;

@@ -67,6 +67,36 @@ internal static class IconPainter
                 RL.DrawCircleV(new Vector2(cx - (s * 0.1f), cy + (s * 0.22f)), s * 0.07f, c);
                 RL.DrawCircleV(new Vector2(cx + (s * 0.18f), cy + (s * 0.22f)), s * 0.07f, c);
                 break;
+            case "person":
+                RL.DrawCircleV(new Vector2(cx, cy - (s * 0.16f)), s * 0.16f, c);
+                RL.DrawRectangleRounded(new Rectangle(cx - (s * 0.26f), cy + (s * 0.04f), s * 0.52f, s * 0.32f), 0.6f, 6, c);
+                break;
+            case "clock":
+                RL.DrawRing(new Vector2(cx, cy), s * 0.3f, s * 0.38f, 0, 360, 32, c);
+                RL.DrawLineEx(new Vector2(cx, cy), new Vector2(cx, cy - (s * 0.22f)), s * 0.06f, c);
+                RL.DrawLineEx(new Vector2(cx, cy), new Vector2(cx + (s * 0.16f), cy), s * 0.06f, c);
+                break;
+            case "coin":
+                RL.DrawCircleV(new Vector2(cx, cy), s * 0.36f, c);
+                RL.DrawRing(new Vector2(cx, cy), s * 0.24f, s * 0.29f, 0, 360, 24, new Color(255, 255, 255, 150));
+                break;
+            case "sun":
+                RL.DrawCircleV(new Vector2(cx, cy), s * 0.2f, c);
+                for (var i = 0; i < 8; i++)
+                {
+                    var a = i * MathF.PI / 4f;
+                    RL.DrawLineEx(new Vector2(cx + (MathF.Cos(a) * s * 0.28f), cy + (MathF.Sin(a) * s * 0.28f)), new Vector2(cx + (MathF.Cos(a) * s * 0.4f), cy + (MathF.Sin(a) * s * 0.4f)), s * 0.06f, c);
+                }
+
+                break;
+            case "door":
+                RL.DrawRectangleRounded(new Rectangle(cx - (s * 0.22f), cy - (s * 0.34f), s * 0.44f, s * 0.68f), 0.15f, 4, c);
+                RL.DrawCircleV(new Vector2(cx + (s * 0.12f), cy), s * 0.04f, new Color(0, 0, 0, 120));
+                break;
+            case "power":
+                RL.DrawRing(new Vector2(cx, cy + (s * 0.03f)), s * 0.24f, s * 0.31f, -60, 240, 24, c);
+                RL.DrawLineEx(new Vector2(cx, cy - (s * 0.34f)), new Vector2(cx, cy - (s * 0.02f)), s * 0.07f, c);
+                break;
             case "arrow-down":
                 RL.DrawTriangle(new Vector2(cx - (s * 0.3f), cy - (s * 0.15f)), new Vector2(cx, cy + (s * 0.2f)), new Vector2(cx + (s * 0.3f), cy - (s * 0.15f)), c);
                 break;

@@ -82,9 +82,20 @@ internal sealed class UiRenderer
             text.Draw(label.Text, box, label.FontSize * frame.Scale, c, label.Align, label.VerticalAlign, label.Wrap, label.ShrinkToFit, label.Shadow);
         }
 
+        var clip = o.Has<ScrollView>();
+        if (clip)
+        {
+            RL.BeginScissorMode((int)box.X, (int)box.Y, (int)MathF.Ceiling(box.Width), (int)MathF.Ceiling(box.Height));
+        }
+
         for (var i = 0; i < o.ChildCount; i++)
         {
             DrawElement(o.GetChild(i), frame);
+        }
+
+        if (clip)
+        {
+            RL.EndScissorMode();
         }
     }
 

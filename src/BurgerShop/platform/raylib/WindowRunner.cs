@@ -92,6 +92,7 @@ public sealed class WindowRunner : IDisposable
         next.MouseDown = RL.IsMouseButtonDown(MouseButton.Left);
         next.MouseInside = RL.IsCursorOnScreen();
         next.AltDown = RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt);
+        next.Wheel += RL.GetMouseWheelMove();
         for (var key = RL.GetKeyPressed(); key != 0; key = RL.GetKeyPressed())
         {
             var mapped = Map((KeyboardKey)key);

@@ -39,6 +39,15 @@ public sealed class Button : Component
 
     public Label? CaptionLabel => Object.ChildCount > 0 ? Object.GetChild(0).Get<Label>() : null;
 
+    /// <summary>Clicks the button from a keyboard shortcut: nothing happens unless it is interactable and shown.</summary>
+    public void Press()
+    {
+        if (Interactable && Object.ActiveInHierarchy)
+        {
+            Click();
+        }
+    }
+
     /// <summary>Runs the click handlers, as a click does; handlers added during the click wait for the next one.</summary>
     internal void Click()
     {

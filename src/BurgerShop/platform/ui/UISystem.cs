@@ -44,6 +44,7 @@ public sealed class UISystem
         }
 
         SetHover(hit);
+        Scroll(canvas.Object, root, input, hit);
 
         if (input.MousePressedThisFrame)
         {
@@ -111,6 +112,62 @@ public sealed class UISystem
         }
     }
 
+    private ScrollView? dragging;
+
+    /// <summary>The wheel scrolls the view under the pointer; a press on it and a drag move it like a finger.</summary>
+    private void Scroll(SceneObject canvasObject, UIFrame root, Input input, SceneObject? hit)
+    {
+        if (dragging is not null)
+        {
+            if (!input.MouseDown || !dragging.Alive())
+            {
+                dragging = null;
+            }
+            else
+            {
+                var frame = FrameOf(canvasObject.Get<Canvas>()!, dragging.Object, input.ScreenSize);
+                if (frame is UIFrame f)
+                {
+                    dragging.ScrollTo(dragging.DragStartOffset - ((input.MousePosition.Y - dragging.DragStartPointer) / f.Scale), f.Box.Height);
+                }
+            }
+        }
+
+        if (hit is null)
+        {
+            return;
+        }
+
+        for (var p = hit; p is not null && p != canvasObject; p = p.Parent)
+        {
+            var view = p.Get<ScrollView>();
+            if (view is null)
+            {
+                continue;
+            }
+
+            var frame = FrameOf(canvasObject.Get<Canvas>()!, p, input.ScreenSize);
+            if (frame is not UIFrame f)
+            {
+                return;
+            }
+
+            if (input.Wheel != 0f)
+            {
+                view.ScrollBy(-input.Wheel * view.WheelStep, f.Box.Height);
+            }
+
+            if (input.MousePressedThisFrame && FindButton(hit) is null)
+            {
+                dragging = view;
+                view.DragStartPointer = input.MousePosition.Y;
+                view.DragStartOffset = view.Offset;
+            }
+
+            return;
+        }
+    }
+
     /// <summary>Clears a press left over from a scene that was unloaded.</summary>
     public void Reset()
     {
@@ -118,6 +175,7 @@ public sealed class UISystem
         pressedDropdown = null;
         pressedOption = -1;
         Hovered = null;
+        dragging = null;
     }
 
     private void SetHover(SceneObject? hit)

@@ -9,11 +9,12 @@ namespace BurgerShop.Platform.Raylib.Fonts;
 /// </summary>
 public static class CmapReader
 {
-    public static IReadOnlySet<int> ReadCodepoints(SfntFace face) => ReadCodepoints(face.Table("cmap"));
+    /// <summary>Every covered codepoint with its glyph index (never 0, the missing-glyph box).</summary>
+    public static IReadOnlyDictionary<int, int> Read(SfntFace face) => Read(face.Table("cmap"));
 
-    public static IReadOnlySet<int> ReadCodepoints(ReadOnlySpan<byte> cmap)
+    public static IReadOnlyDictionary<int, int> Read(ReadOnlySpan<byte> cmap)
     {
-        var result = new HashSet<int>();
+        var result = new Dictionary<int, int>();
         if (cmap.Length < 4)
         {
             return result;
@@ -45,7 +46,7 @@ public static class CmapReader
     private static bool Readable(ReadOnlySpan<byte> cmap, int offset) =>
         offset >= 0 && offset + 2 <= cmap.Length && U16(cmap, offset) is 4 or 12;
 
-    private static void Read(ReadOnlySpan<byte> cmap, int offset, HashSet<int> into)
+    private static void Read(ReadOnlySpan<byte> cmap, int offset, Dictionary<int, int> into)
     {
         var sub = cmap[offset..];
         if (U16(sub, 0) == 4)
@@ -58,7 +59,7 @@ public static class CmapReader
         }
     }
 
-    private static void ReadFormat4(ReadOnlySpan<byte> sub, HashSet<int> into)
+    private static void ReadFormat4(ReadOnlySpan<byte> sub, Dictionary<int, int> into)
     {
         if (sub.Length < 14)
         {
@@ -103,13 +104,13 @@ public static class CmapReader
 
                 if (glyph != 0)
                 {
-                    into.Add(c);
+                    into.TryAdd(c, glyph);
                 }
             }
         }
     }
 
-    private static void ReadFormat12(ReadOnlySpan<byte> sub, HashSet<int> into)
+    private static void ReadFormat12(ReadOnlySpan<byte> sub, Dictionary<int, int> into)
     {
         if (sub.Length < 16)
         {
@@ -127,7 +128,7 @@ public static class CmapReader
             {
                 if (glyph != 0)
                 {
-                    into.Add((int)c);
+                    into.TryAdd((int)c, (int)glyph);
                 }
             }
         }

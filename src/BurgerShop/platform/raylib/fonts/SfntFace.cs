@@ -59,7 +59,8 @@ public sealed class SfntFace
                 throw new InvalidDataException($"face {index} not in a collection of {count}");
             }
 
-            offset = checked((int)ReadUInt32(data, 12 + (4 * index)));
+            var at = ReadUInt32(data, 12 + (4 * index));
+            offset = at <= (uint)data.Length ? (int)at : data.Length;
         }
         else if (index != 0)
         {
@@ -147,6 +148,21 @@ public sealed class SfntFace
             var hhea = Table("hhea");
             return hhea.Length >= 6 ? BinaryPrimitives.ReadInt16BigEndian(hhea[4..]) : UnitsPerEm;
         }
+    }
+
+    /// <summary>Advance width of a glyph from 'hmtx', in font units (0 when the tables are missing).</summary>
+    public int AdvanceUnits(int glyph)
+    {
+        var hhea = Table("hhea");
+        var hmtx = Table("hmtx");
+        if (hhea.Length < 36)
+        {
+            return 0;
+        }
+
+        int metrics = BinaryPrimitives.ReadUInt16BigEndian(hhea[34..]);
+        var at = 4 * Math.Min(glyph, metrics - 1);
+        return metrics > 0 && at + 2 <= hmtx.Length ? BinaryPrimitives.ReadUInt16BigEndian(hmtx[at..]) : 0;
     }
 
     public static uint Tag(string tag) =>

@@ -1,0 +1,30 @@
+using BurgerShop.Platform;
+
+namespace BurgerShop.Kitchen;
+
+/// <summary>
+/// The record of a placed kitchen item: its name, cleanliness, title and price, and the links that make it
+/// part of a burger or of a serving. References to removed objects read as empty (ask with Alive()).
+/// </summary>
+public sealed class BilgiTut : Behaviour
+{
+    public string görüntüId = string.Empty;
+    public bool temiz = true;
+    public string baslik = string.Empty;
+    public float fiyat;
+    public List<SceneObject> HamburgerinİcerigiObject = new();
+    public string Hamburgerİcerigi = string.Empty;
+    public SceneObject? Hamburgeri;
+    public List<SceneObject> ServisİcerigiObject = new();
+    public string Servisİcerigi = string.Empty;
+    public SceneObject? Servis;
+    public string siparis = string.Empty;
+
+    protected internal override Component? CloneForCopy()
+    {
+        var copy = (BilgiTut)base.CloneForCopy()!;
+        copy.HamburgerinİcerigiObject = new List<SceneObject>(HamburgerinİcerigiObject);
+        copy.ServisİcerigiObject = new List<SceneObject>(ServisİcerigiObject);
+        return copy;
+    }
+}

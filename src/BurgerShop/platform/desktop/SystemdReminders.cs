@@ -1,0 +1,152 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace BurgerShop.Platform.Desktop;
+
+/// <summary>
+/// Hands reminders to a Linux desktop as systemd user timers that run notify-send, so a reminder still appears
+/// after the game has closed. Nothing goes through a shell: the title and the text are arguments of their own.
+/// </summary>
+public sealed class SystemdReminders
+{
+    public const string SystemdRun = "systemd-run";
+
+    public const string NotifySend = "notify-send";
+
+    /// <summary>How long systemd-run may take to set up a timer before it is killed.</summary>
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
+
+    private readonly string? systemdRunPath;
+    private readonly Func<ProcessStartInfo, bool> run;
+
+    /// <param name="searchPath">The PATH to look for both tools in.</param>
+    /// <param name="run">Runs a command and tells whether it succeeded; tests hand in their own.</param>
+    public SystemdReminders(string? searchPath, Func<ProcessStartInfo, bool>? run = null)
+    {
+        systemdRunPath = FindOnPath(SystemdRun, searchPath);
+        IsAvailable = systemdRunPath is not null && FindOnPath(NotifySend, searchPath) is not null;
+        this.run = run ?? (command => RunCommand(command, Timeout));
+    }
+
+    /// <summary>True when both systemd-run and notify-send are on the PATH.</summary>
+    public bool IsAvailable { get; }
+
+    /// <summary>The service of this machine, or null where there is no systemd to ask.</summary>
+    public static SystemdReminders? ForThisMachine() =>
+        OperatingSystem.IsLinux() ? new SystemdReminders(Environment.GetEnvironmentVariable("PATH")) : null;
+
+    /// <summary>The systemd-run call that shows the reminder at <paramref name="fireTime"/>, as seen from <paramref name="now"/>.</summary>
+    public ProcessStartInfo Command(string title, string text, DateTime fireTime, DateTime now)
+    {
+        if (systemdRunPath is null)
+        {
+            throw new InvalidOperationException($"{SystemdRun} is not on the PATH");
+        }
+
+        // Through universal time, so the timer fires at the asked wall-clock time across a daylight-saving change.
+        double seconds = Math.Round((fireTime.ToUniversalTime() - now.ToUniversalTime()).TotalSeconds, MidpointRounding.AwayFromZero);
+        long delay = Math.Max(1, (long)seconds);
+
+        // The full path: a bare name would be looked for in the working folder before the PATH.
+        var command = new ProcessStartInfo(systemdRunPath)
+        {
+            UseShellExecute = false,
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (string argument in new[]
+        {
+            "--user",
+            "--on-active=" + delay.ToString(CultureInfo.InvariantCulture) + "s",
+            "--timer-property=AccuracySec=1min",
+            "--unit=burgershop-reminder-" + Guid.NewGuid().ToString("N"),
+            NotifySend,
+            "--app-name=BurgerShop",
+            // Ends notify-send's options, so a text that starts with "-" is shown rather than read as a switch.
+            "--",
+            title,
+            text,
+        })
+        {
+            command.ArgumentList.Add(argument);
+        }
+
+        return command;
+    }
+
+    public bool Run(ProcessStartInfo command) => run(command);
+
+    /// <summary>Runs a command to its end, draining its output; false if it cannot start, fails or outlives the timeout.</summary>
+    public static bool RunCommand(ProcessStartInfo command, TimeSpan timeout)
+    {
+        Process? process;
+        try
+        {
+            process = Process.Start(command);
+        }
+        catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        {
+            return false;
+        }
+
+        if (process is null)
+        {
+            return false;
+        }
+
+        using (process)
+        {
+            // Unread output fills the pipe and stalls the child, so both streams are read to their end.
+            var output = command.RedirectStandardOutput ? process.StandardOutput.ReadToEndAsync() : Task.FromResult(string.Empty);
+            var errors = command.RedirectStandardError ? process.StandardError.ReadToEndAsync() : Task.FromResult(string.Empty);
+            if (command.RedirectStandardInput)
+            {
+                process.StandardInput.Close();
+            }
+
+            if (!process.WaitForExit(timeout))
+            {
+                try
+                {
+                    process.Kill(entireProcessTree: true);
+                }
+                catch (InvalidOperationException)
+                {
+                    // It ended on its own in the meantime.
+                }
+
+                return false;
+            }
+
+            process.WaitForExit();
+            Task.WaitAll(output, errors);
+            return process.ExitCode == 0;
+        }
+    }
+
+    /// <summary>The first executable file of that name in an absolute folder of the search path, or null.</summary>
+    public static string? FindOnPath(string name, string? searchPath)
+    {
+        foreach (string folder in (searchPath ?? string.Empty).Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (!Path.IsPathFullyQualified(folder))
+            {
+                continue;
+            }
+
+            string candidate = Path.Combine(folder, name);
+            if (File.Exists(candidate) && IsExecutable(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsExecutable(string file) =>
+        OperatingSystem.IsWindows()
+        || (File.GetUnixFileMode(file) & (UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute)) != 0;
+}

@@ -1,0 +1,165 @@
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace BurgerShop.Platform.Raylib.Fonts;
+
+/// <summary>
+/// The packed glyph image and glyph table, still on the CPU. <see cref="CreateFont"/> uploads it as a
+/// raylib Font (needs the window); the Font then owns the glyph table, this object only the image.
+/// </summary>
+public sealed unsafe class FontAtlas : IDisposable
+{
+    private Image image;
+    private Rectangle* recs;
+    private GlyphInfo* glyphs;
+    private bool handedOver;
+
+    internal FontAtlas(Image image, Rectangle* recs, GlyphInfo* glyphs, int count, int baseSize, int padding, IReadOnlyList<int> missing)
+    {
+        this.image = image;
+        this.recs = recs;
+        this.glyphs = glyphs;
+        GlyphCount = count;
+        BaseSize = baseSize;
+        Padding = padding;
+        Missing = missing;
+    }
+
+    /// <summary>An atlas with no glyphs: <see cref="CreateFont"/> then gives raylib's built-in font.</summary>
+    internal static FontAtlas Empty(IReadOnlyList<int> missing) => new(default, null, null, 0, 0, 0, missing);
+
+    public bool IsEmpty => GlyphCount == 0;
+
+    public int GlyphCount { get; }
+
+    /// <summary>Pixel size the glyphs were rasterised at; lower than asked only when they didn't fit.</summary>
+    public int BaseSize { get; }
+
+    public int Padding { get; }
+
+    public int Width => image.Width;
+
+    public int Height => image.Height;
+
+    /// <summary>The texts' codepoints that no face could draw.</summary>
+    public IReadOnlyList<int> Missing { get; }
+
+    /// <summary>The atlas image (gray + alpha); valid until disposed.</summary>
+    public Image Image => image;
+
+    public int CodepointAt(int index) => Glyph(index).Value;
+
+    public GlyphInfo Glyph(int index)
+    {
+        Check(index);
+        return glyphs[index];
+    }
+
+    public Rectangle RectAt(int index)
+    {
+        Check(index);
+        return recs[index];
+    }
+
+    /// <summary>Index of the codepoint's glyph, or -1.</summary>
+    public int IndexOf(int codepoint)
+    {
+        for (var i = 0; i < GlyphCount; i++)
+        {
+            if (glyphs[i].Value == codepoint)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>How many pixels inside the glyph's rectangle carry ink (alpha above zero).</summary>
+    public int InkPixels(int index)
+    {
+        var r = RectAt(index);
+        if (image.Data is null)
+        {
+            return 0;
+        }
+
+        var bytesPerPixel = image.Format == PixelFormat.UncompressedGrayAlpha ? 2 : 1;
+        var alpha = bytesPerPixel - 1;
+        var data = (byte*)image.Data;
+        var ink = 0;
+        for (var y = (int)r.Y; y < (int)(r.Y + r.Height); y++)
+        {
+            for (var x = (int)r.X; x < (int)(r.X + r.Width); x++)
+            {
+                if (data[(((y * image.Width) + x) * bytesPerPixel) + alpha] != 0)
+                {
+                    ink++;
+                }
+            }
+        }
+
+        return ink;
+    }
+
+    /// <summary>
+    /// Uploads the atlas and returns the Font, filtered bilinearly; release it with Raylib.UnloadFont.
+    /// An empty atlas gives raylib's built-in font. Needs the window and can be called once.
+    /// </summary>
+    public Font CreateFont()
+    {
+        ObjectDisposedException.ThrowIf(image.Data is null && !IsEmpty, this);
+        if (!RL.IsWindowReady())
+        {
+            throw new InvalidOperationException("the font texture needs an open window");
+        }
+
+        if (IsEmpty)
+        {
+            return RL.GetFontDefault();
+        }
+
+        if (handedOver)
+        {
+            throw new InvalidOperationException("this atlas was already turned into a font");
+        }
+
+        var texture = RL.LoadTextureFromImage(image);
+        RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+        handedOver = true;
+        return new Font
+        {
+            BaseSize = BaseSize,
+            GlyphCount = GlyphCount,
+            GlyphPadding = Padding,
+            Texture = texture,
+            Recs = recs,
+            Glyphs = glyphs,
+        };
+    }
+
+    public void Dispose()
+    {
+        if (image.Data is not null)
+        {
+            RL.UnloadImage(image);
+            image = default;
+        }
+
+        if (!handedOver && glyphs is not null)
+        {
+            RL.UnloadFontData(glyphs, GlyphCount);
+            RL.MemFree(recs);
+        }
+
+        glyphs = null;
+        recs = null;
+    }
+
+    private void Check(int index)
+    {
+        ObjectDisposedException.ThrowIf(glyphs is null && !IsEmpty, this);
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, GlyphCount);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace BurgerShop.Scenes.Shop;
+
+/// <summary>
+/// Where everything stands, in metres. The customer counter runs along x at z = 0; the kitchen lies
+/// behind it (z below 0), the dining hall in front (z above 0) with the street door in the front wall.
+/// Seen from the counter, +x is on the left.
+/// </summary>
+public static class ShopLayout
+{
+    public const int StationCount = 10;
+
+    public const float MinX = -4.4f;
+    public const float MaxX = 4.6f;
+    public const float BackZ = -3.9f;
+    public const float FrontZ = 4.4f;
+    public const float Height = 3f;
+    public const float WallThickness = 0.12f;
+
+    /// <summary>The kitchen's side wall toward the washroom; the kitchen spans MinX to here.</summary>
+    public const float KitchenMaxX = 2.6f;
+
+    public const float CounterFront = 0.35f;
+    public const float CounterBack = -0.35f;
+    public const float CounterTop = 1.02f;
+    public const float WorkTop = 0.92f;
+
+    /// <summary>Depth of the kitchen counters along the back and the left wall.</summary>
+    public const float LineDepth = 0.7f;
+
+    public const float DoorWidth = 1.8f;
+    public const float DoorHeight = 2.2f;
+    public const float DoorX = -2.2f;
+    public const float PorchDepth = 1.25f;
+    public const float EyeHeight = 1.66f;
+
+    /// <summary>The customer's feet, across the counter from station 0.</summary>
+    public static readonly Vector3 CustomerSpot = new(0f, 0f, 0.95f);
+
+    /// <summary>
+    /// Per kitchen station: the centre of its empty surface, its size along the player's left-right and
+    /// depth, and the direction the player faces there. Stations 0 and 7 have no surface.
+    /// </summary>
+    public static readonly (int Station, Vector3 Center, Vector2 Size, Vector3 Facing)[] Places =
+    [
+        (1, new(-4.05f, WorkTop, -2.425f), new(1.55f, LineDepth), -Vector3.UnitX),
+        (2, new(-1.5f, WorkTop, -1.8f), new(1.6f, 0.75f), -Vector3.UnitZ),
+        (3, new(-2.95f, WorkTop, -3.55f), new(1.5f, LineDepth), -Vector3.UnitZ),
+        (4, new(-1.35f, WorkTop, -3.55f), new(1.6f, LineDepth), -Vector3.UnitZ),
+        (5, new(0.25f, WorkTop, -3.55f), new(1.5f, LineDepth), -Vector3.UnitZ),
+        (6, new(1.825f, WorkTop, -3.55f), new(1.55f, LineDepth), -Vector3.UnitZ),
+        (8, new(-4.05f, WorkTop, -0.975f), new(1.25f, LineDepth), -Vector3.UnitX),
+        (9, new(-1.75f, CounterTop, 0f), new(1.9f, 0.7f), Vector3.UnitZ),
+    ];
+
+    /// <summary>How far back from a surface centre the player stands, and how high the eye is.</summary>
+    public const float StandBack = 1.12f;
+
+    /// <summary>Station 0: the eye behind the till and the point it looks at on the customer.</summary>
+    public static readonly Vector3 CounterEye = new(0f, 1.64f, -0.62f);
+    public static readonly Vector3 CounterLook = new(0f, 1.28f, 0.95f);
+
+    /// <summary>Station 7: from the end of the counter over the dining hall.</summary>
+    public static readonly Vector3 DiningEye = new(2.15f, 1.78f, -0.2f);
+    public static readonly Vector3 DiningLook = new(3.2f, 0.75f, 2.5f);
+}

@@ -1,0 +1,48 @@
+using BurgerShop.Platform;
+
+namespace BurgerShop.Scenes.Shop;
+
+/// <summary>
+/// Named groups of static room geometry, one colour each. Pieces are added in the space of the object
+/// the batch is emitted under; each group becomes one child object with one look, so one draw.
+/// </summary>
+public sealed class StaticBatch
+{
+    private readonly List<(string Name, Rgba Color, bool Unlit, MeshBuilder Mesh)> groups = new();
+
+    /// <summary>The builder of a group, made on first use.</summary>
+    public MeshBuilder this[string name, Rgba color, bool unlit = false]
+    {
+        get
+        {
+            foreach (var g in groups)
+            {
+                if (string.Equals(g.Name, name, StringComparison.Ordinal) && g.Color == color && g.Unlit == unlit)
+                {
+                    return g.Mesh;
+                }
+            }
+
+            var mesh = new MeshBuilder();
+            groups.Add((name, color, unlit, mesh));
+            return mesh;
+        }
+    }
+
+    /// <summary>Makes one object per non-empty group under <paramref name="parent"/>.</summary>
+    public void Emit(Scene scene, SceneObject parent)
+    {
+        foreach (var (name, color, unlit, mesh) in groups)
+        {
+            if (mesh.IsEmpty)
+            {
+                continue;
+            }
+
+            var o = scene.Create(name, parent);
+            o.Add(new Look(mesh.ToMesh(), color) { Unlit = unlit });
+        }
+
+        groups.Clear();
+    }
+}

@@ -1,0 +1,120 @@
+using BurgerShop.Market;
+using BurgerShop.Platform;
+
+namespace BurgerShop.ShopDay;
+
+/// <summary>Closing the day: tomorrow's customers, the day counter, the rent.</summary>
+public sealed partial class ShopPlay
+{
+    /// <summary>The end-the-day button.</summary>
+    public void nextDay()
+    {
+        var hand = playerHand!;
+        if (!hand.eğitim)
+        {
+            if (hand.adım == 55)
+            {
+                hand.nextEğitim();
+                Store.SetInt(Keys.Eği, 1);
+            }
+            else if (hand.adım == 54)
+            {
+                hand.adım = 55;
+                hand.nextEğitim();
+                Store.SetInt(Keys.Eği, 1);
+            }
+
+            (para, day, müsteri) = (35f, 2, 2);
+            Store.SetInt(Keys.Day, 2);
+            Store.SetInt(Keys.Müsteri, 2);
+            Store.SetInt(Keys.MaxMüsteri, 2);
+            Store.SetFloat(Keys.Para, 35f);
+            go = true;
+            return;
+        }
+
+        var (sum, count) = ReviewScores(yorumlar, Scene.Services.Numbers);
+        var f = ShopMath.ReviewFactor(sum, count);
+        var w = ShopMath.WeekFactor(day);
+        var k = ShopMath.CustomerCount(f, w, UnlockBonus(shopDesign!));
+        day++;
+        müsteri = k;
+        Store.SetInt(Keys.Müsteri, k);
+        Store.SetInt(Keys.Day, day);
+        Store.SetInt(Keys.MaxMüsteri, k);
+        paraDüş(kira);
+        go = true;
+    }
+
+    /// <summary>The sum and number of the scores in a review list; an empty list has none.</summary>
+    public static (float Sum, int Count) ReviewScores(string list, NumberText numbers)
+    {
+        if (list.Length == 0)
+        {
+            return (0f, 0);
+        }
+
+        var sum = 0f;
+        var n = 0;
+        var start = 0;
+        while (true)
+        {
+            var entry = NextEntry(list, ref start, out var exists);
+            if (!exists)
+            {
+                break;
+            }
+
+            if (entry.Length == 0)
+            {
+                continue;
+            }
+
+            var colon = entry.IndexOf(':');
+            var score = colon < 0 ? entry : entry[..colon];
+            n++;
+            sum += float.TryParse(score, System.Globalization.NumberStyles.Float | System.Globalization.NumberStyles.AllowThousands, numbers.Culture, out var v) ? v : 0f;
+        }
+
+        return (sum, n);
+    }
+
+    /// <summary>The unlock bonus: three running sums in a fixed order, combined as (first + second) + third.</summary>
+    public static float UnlockBonus(ShopDesign d)
+    {
+        var first = 0f;
+        if (d.wifitable)
+        {
+            first += d.modem switch { 0 => 0.1f, 1 => 0.2f, 2 => 0.3f, _ => 0f };
+        }
+
+        first += d.KahveMakinesi ? 0.4f : 0f;
+        first += d.Aquality ? 0.7f : 0f;
+        first += d.DondurmaMakinesi ? 0.6f : 0f;
+        first += d.Hardal ? 0.1f : 0f;
+        first += d.SarımsaklıMayonez ? 0.1f : 0f;
+        first += d.barbekü ? 0.1f : 0f;
+        first += d.SakızMakinesi ? 0.4f : 0f;
+        first += d.Ateri ? 0.7f : 0f;
+        first += d.ShowMenuTV ? 0.3f : 0f;
+        first += d.lgbt ? 0.15f : 0f;
+        first += d.noSmoke ? 0.1f : 0f;
+        first += d.qrMenu ? 0.2f : 0f;
+        first += d.tablo ? 0.4f : 0f;
+        first += d.maskot ? 0.8f : 0f;
+
+        var second = 0f;
+        foreach (var owned in (ReadOnlySpan<bool>)[d.domates, d.soğan, d.turşu, d.mantar, d.salam, d.peynir, d.sucuk, d.sandwich, d.donut])
+        {
+            second += owned ? 0.1f : 0f;
+        }
+
+        var third = 0f;
+        foreach (var owned in (ReadOnlySpan<bool>)[d.tavukbacak, d.but, d.tamtavuk, d.yumurta, d.pastırma, d.sosis, d.soğanhalkası, d.kebap])
+        {
+            third += owned ? 0.1f : 0f;
+        }
+
+        return (first + second) + third;
+    }
+}

@@ -1,0 +1,210 @@
+using BurgerShop.Platform;
+using BurgerShop.Platform.UI;
+using BurgerShop.Scenes;
+using BurgerShop.Startup;
+
+namespace BurgerShop.ShopDay;
+
+/// <summary>Pause, the switches, the language, new game, stations, reviews, warnings and money.</summary>
+public sealed partial class ShopPlay
+{
+    public const float WarningSeconds = 0.5f;
+
+    /// <summary>The stations each tutorial step accepts.</summary>
+    private static readonly int[][] TutorialStations =
+    [
+        [51],
+        [2, 6, 42, 59],
+        [4, 8, 40, 44],
+        [10, 14],
+        [12, 34],
+        [16, 38],
+        [],
+        [],
+        [18],
+        [24, 36, 49],
+    ];
+
+    public void Pause()
+    {
+        if (!playingnow)
+        {
+            return;
+        }
+
+        Show(dur, false);
+        Show(devam, true);
+        stop = true;
+    }
+
+    public void Resume()
+    {
+        if (!playingnow)
+        {
+            return;
+        }
+
+        stop = false;
+        Show(dur, true);
+        Show(devam, false);
+    }
+
+    /// <summary>Flips sound effects (true) or music (false).</summary>
+    public void change(bool val)
+    {
+        if (val)
+        {
+            ses = !ses;
+            Store.SetInt(Keys.Ses, ses ? 1 : 0);
+            if (!ses)
+            {
+                foreach (var s in anlıkKapa)
+                {
+                    s.Mute = true;
+                }
+            }
+        }
+        else
+        {
+            müzik = !müzik;
+            Store.SetInt(Keys.Müzik, müzik ? 1 : 0);
+        }
+
+        Show(sesac, ses);
+        Show(seskapat, !ses);
+        Show(müzikaç, müzik);
+        Show(müzikkapat, !müzik);
+    }
+
+    public void changeLanguage(int sira)
+    {
+        if (sira == Store.GetInt(Keys.Dil))
+        {
+            return;
+        }
+
+        Store.SetInt(Keys.Dil, sira);
+        Scene.LoadScene(SceneNames.Start);
+    }
+
+    /// <summary>The new-game button: a confirmation, or the tutorial hint while the tutorial runs.</summary>
+    public void sıfırlagit()
+    {
+        if (!playerHand!.eğitim)
+        {
+            uyar(Text(TextKeys.SarıOk));
+            return;
+        }
+
+        stop = true;
+        SıfırlaBaslık!.Text = Text(TextKeys.YeniOyun);
+        Replace(enarka, GuardedCloseDetails);
+        SıfırlaDetayText!.Text = Text(TextKeys.UyarıYeniOyun);
+        SetCaption(SıfırlaEvetText, Text(TextKeys.Sıfırla));
+        SetCaption(SıfırlaHayırText, Text(TextKeys.İptal));
+        Show(SıfırlaEvetText, true);
+        Show(SıfırlaHayırText, true);
+        Replace(SıfırlaEvetText, Sıfırla);
+        Replace(SıfırlaHayırText, () => PopupClose(details!, enarka!));
+        PopupOpen(details!, enarka!);
+    }
+
+    /// <summary>Moves the player to a station; during the tutorial only where the step leads.</summary>
+    public void noktayaGit(int value)
+    {
+        if (stop || value < 0 || value >= noktalar.Count || value >= kameralar.Count)
+        {
+            return;
+        }
+
+        var hand = playerHand!;
+        if (!hand.eğitim)
+        {
+            if (value >= TutorialStations.Length || Array.IndexOf(TutorialStations[value], hand.adım) < 0)
+            {
+                return;
+            }
+
+            hand.nextEğitim();
+        }
+
+        foreach (var b in üstmenübuttonlar)
+        {
+            b.Interactable = true;
+        }
+
+        if (value == 7 && üstmenübuttonlar.Count > 0)
+        {
+            üstmenübuttonlar[^1].Interactable = false;
+        }
+
+        if (value < üstmenübuttonlar.Count)
+        {
+            üstmenübuttonlar[value].Interactable = false;
+        }
+
+        MoveTo(value);
+    }
+
+    /// <summary>The station the player is at now.</summary>
+    public int CurrentStation { get; private set; }
+
+    private void MoveTo(int station)
+    {
+        CurrentStation = station;
+        if (player.Alive() && station < noktalar.Count)
+        {
+            player!.Position = noktalar[station].Position;
+            player.Rotation = noktalar[station].Rotation;
+        }
+
+        if (cameram.Alive() && station < kameralar.Count)
+        {
+            cameram!.Position = kameralar[station].Position;
+            cameram.Rotation = kameralar[station].Rotation;
+        }
+    }
+
+    /// <summary>The reviews button.</summary>
+    public void yorumlaraGit()
+    {
+        if (stop)
+        {
+            return;
+        }
+
+        var hand = playerHand!;
+        if (hand.eğitim)
+        {
+            yeniyorum = false;
+            stop = true;
+            PopupOpen(details2!, enarka2!);
+        }
+        else if (hand.adım == 54)
+        {
+            stop = true;
+            PopupOpen(details2!, enarka2!);
+            hand.nextEğitim();
+        }
+    }
+
+    /// <summary>Shows a short warning that grows, then goes; a new one cuts the old one short.</summary>
+    public void uyar(string value)
+    {
+        var warning = Uyarı!;
+        Scene.Tweens.Cancel(warning);
+        warning.SetActive(true);
+        var label = warning.Get<Label>()!;
+        label.Text = value;
+        Scene.Tweens.Value(warning, 30f, 45f, WarningSeconds, v => label.FontSize = ShopMath.RoundSize(v))
+            .OnComplete(() => warning.SetActive(false));
+    }
+
+    /// <summary>The only way cash changes: pays <paramref name="miktar"/> (a negative amount earns), rounds up to the hundredth, saves and shows.</summary>
+    public void paraDüş(float miktar)
+    {
+        para = ShopMath.PayAndRound(para, miktar);
+        Store.SetFloat(Keys.Para, para);
+        paraText!.Text = CashText(para);
+    }
+}

@@ -1,0 +1,260 @@
+using System.Globalization;
+using System.Numerics;
+using BurgerShop.Platform;
+using BurgerShop.Platform.UI;
+using BurgerShop.Startup;
+
+namespace BurgerShop.ShopDay;
+
+/// <summary>The scene start: wiring, progress, rent, time per order, the rating prompt and the labels.</summary>
+public sealed partial class ShopPlay
+{
+    /// <summary>The day's starting customers C that the rent is based on.</summary>
+    public int RentCustomers { get; private set; }
+
+    public override void Start()
+    {
+        // 1-2. Quit and main menu.
+        çık!.Text = Text(TextKeys.Çık);
+        ButtonOf(çık.Object)?.AddListener(Scene.Services.App.Quit);
+        anamenü!.Text = Text(TextKeys.AnaMenü);
+        ButtonOf(anamenü.Object)?.AddListener(() => go = true);
+
+        // 3. The position first, so setting it does not count as a change.
+        if (dil is not null)
+        {
+            dil.Value = Store.GetInt(Keys.Dil);
+            dil.AddListener(changeLanguage);
+        }
+
+        // 4-6.
+        Show(fakemouse, false);
+        Show(dur, true);
+        dur?.Get<Button>()?.AddListener(Pause);
+        Show(devam, false);
+        devam?.Get<Button>()?.AddListener(Resume);
+        ses = Store.GetInt(Keys.Ses) == 1;
+        Show(sesac, ses);
+        Show(seskapat, !ses);
+        müzik = Store.GetInt(Keys.Müzik) == 1;
+        Show(müzikaç, müzik);
+        Show(müzikkapat, !müzik);
+
+        // 7.
+        dialog = string.Empty;
+        Clickable(enarka);
+
+        // 8-9.
+        playerHand!.Basla();
+        shopDesign!.Düzenle();
+        if (!playerHand.eğitim && !Store.HasKey(Keys.Eği))
+        {
+            Show(eğitimbas, true);
+        }
+
+        // 10-11.
+        foreach (var row in burgertarif)
+        {
+            row.Get<Kitchen.malzeme>()?.sıfırla();
+        }
+
+        foreach (var row in ektarif)
+        {
+            row.Get<Kitchen.malzeme>()?.sıfırla();
+        }
+
+        Show(BurgerTarifObj, false);
+        Show(burgerEkTarifObj, false);
+        Show(yıldız, false);
+        Show(üstmenü, false);
+        foreach (var b in üstmenübuttonlar)
+        {
+            b.Interactable = true;
+        }
+
+        // 12.
+        yorumlarheader!.Text = Text(TextKeys.Yorumlar);
+        var market = MarketAna!.Get<Label>()!;
+        market.Text = Text(TextKeys.Market);
+        var more = MarketAna.GetChild(0).Get<Label>()!;
+        more.Text = Text(TextKeys.DahaCokMüsteri);
+        Scene.Tweens.Value(more.Object, 27f, 35f, 0.35f, v => more.FontSize = ShopMath.RoundSize(v)).LoopPingPong();
+
+        // 13-14.
+        yorumlar = Store.HasKey(Keys.Yorumlar) ? Store.GetString(Keys.Yorumlar) : string.Empty;
+        foreach (var figure in Kostümler)
+        {
+            Show(figure, false);
+        }
+
+        // 15-18.
+        LoadProgress();
+        kira = ShopMath.Rent(RentCustomers, day);
+        if (day == 5 && !Store.HasKey(Keys.Star))
+        {
+            RatingPrompt();
+        }
+
+        süre = TimePerOrder();
+
+        // 19.
+        paraText!.Text = CashText(para);
+        GünText!.Text = Text(TextKeys.Gün) + " " + day.ToString(CultureInfo.InvariantCulture);
+        bitirText!.Text = "-" + Scene.Services.Numbers.Format(kira) + "$ " + Text(TextKeys.GünüBitir);
+        MüsteriText!.Text = müsteri.ToString(CultureInfo.InvariantCulture);
+        YeniMüsteriText!.Text = Text(TextKeys.YeniMüsteri);
+        SetCaption(startText, Text(TextKeys.GünüBaslat));
+        SetCaption(SıfırlaText, Text(TextKeys.YeniOyun));
+
+        // 20-21.
+        playingnow = false;
+        OpenDoors();
+
+        // 22.
+        Show(Uyarı, false);
+        Show(startText, true);
+        startText?.Get<Button>()?.AddListener(startGame);
+        Show(SıfırlaText, true);
+        SıfırlaText?.Get<Button>()?.AddListener(sıfırlagit);
+        bitir?.Get<Button>()?.AddListener(nextDay);
+
+        // 23-24.
+        MoveTo(0);
+        if (üstmenübuttonlar.Count > 0)
+        {
+            üstmenübuttonlar[0].Interactable = false;
+        }
+
+        Clickable(enarka2);
+        enarka2!.Get<Button>()!.AddListener(() => PopupClose(details2!, enarka2));
+    }
+
+    private void LoadProgress()
+    {
+        if (Store.HasKey(Keys.Day) && playerHand!.eğitim)
+        {
+            day = Store.GetInt(Keys.Day);
+            para = Store.GetFloat(Keys.Para);
+            RentCustomers = Store.GetInt(Keys.MaxMüsteri);
+            müsteri = Store.GetInt(Keys.Müsteri);
+            return;
+        }
+
+        if (playerHand!.eğitim || playerHand.adım == 0)
+        {
+            (day, para, müsteri) = (1, 20f, 1);
+        }
+        else
+        {
+            (day, para, müsteri) = (2, 40f, 2);
+        }
+
+        Store.SetInt(Keys.Day, day);
+        Store.SetInt(Keys.Müsteri, müsteri);
+        Store.SetInt(Keys.MaxMüsteri, müsteri);
+        Store.SetFloat(Keys.Para, para);
+        RentCustomers = müsteri;
+    }
+
+    /// <summary>125 s plus a few seconds for each unlock that makes orders bigger.</summary>
+    public float TimePerOrder()
+    {
+        var d = shopDesign!;
+        var s = 125f;
+        foreach (var owned in (ReadOnlySpan<bool>)[d.domates, d.soğan, d.turşu, d.mantar, d.salam, d.peynir, d.sucuk, d.sandwich, d.donut])
+        {
+            s += owned ? 2f : 0f;
+        }
+
+        foreach (var owned in (ReadOnlySpan<bool>)[d.tavukbacak, d.but, d.tamtavuk, d.yumurta, d.pastırma, d.sosis, d.soğanhalkası, d.kebap, d.KahveMakinesi, d.DondurmaMakinesi])
+        {
+            s += owned ? 3f : 0f;
+        }
+
+        foreach (var owned in (ReadOnlySpan<bool>)[d.Hardal, d.SarımsaklıMayonez, d.barbekü, d.SakızMakinesi])
+        {
+            s += owned ? 2f : 0f;
+        }
+
+        return s;
+    }
+
+    private void RatingPrompt()
+    {
+        Store.SetInt(Keys.Star, 1);
+        stop = true;
+        SıfırlaBaslık!.Text = Text(TextKeys.Rewiew);
+        SıfırlaDetayText!.Text = Text(TextKeys.Rew);
+        SetCaption(SıfırlaEvetText, Text(TextKeys.Git));
+        SetCaption(SıfırlaHayırText, Text(TextKeys.Kapa));
+        Show(SıfırlaEvetText, true);
+        Show(SıfırlaHayırText, true);
+        Replace(enarka, GuardedCloseDetails);
+        Replace(SıfırlaEvetText, () =>
+        {
+            PopupClose(details!, enarka!);
+            // The browser only ever gets a web address, as one argument; anything else is ignored.
+            Scene.Services.App.OpenUrl(Store.GetString(Keys.Url));
+        });
+        Replace(SıfırlaHayırText, () => PopupClose(details!, enarka!));
+        PopupOpen(details!, enarka!);
+    }
+
+    private void OpenDoors()
+    {
+        Scene.Tweens.Value(Object, 0f, 1f, 5f, v =>
+        {
+            var left = Quaternion.Normalize(new Quaternion(0f, v, 0f, 1f));
+            var right = Quaternion.Normalize(new Quaternion(0f, -v, 0f, 1f));
+            if (kapısol1.Alive()) kapısol1!.LocalRotation = left;
+            if (kapısol2.Alive()) kapısol2!.LocalRotation = left;
+            if (kapısağ1.Alive()) kapısağ1!.LocalRotation = right;
+            if (kapısağ2.Alive()) kapısağ2!.LocalRotation = right;
+        });
+    }
+
+    /// <summary>Cash as the player reads it: the general number format and "$".</summary>
+    public string CashText(float value) => Scene.Services.Numbers.Format(value) + "$";
+
+    private static Button? ButtonOf(SceneObject o)
+    {
+        for (var p = o; p is not null; p = p.Parent)
+        {
+            var b = p.Get<Button>();
+            if (b is not null)
+            {
+                return b;
+            }
+        }
+
+        return null;
+    }
+
+    private static void Clickable(SceneObject? o)
+    {
+        if (o.Alive() && !o!.Has<Button>())
+        {
+            o.Add(new Button());
+        }
+    }
+
+    private static void SetCaption(SceneObject? o, string text)
+    {
+        var b = o?.Get<Button>();
+        if (b is not null)
+        {
+            b.Caption = text;
+        }
+    }
+
+    /// <summary>Makes <paramref name="action"/> the only click handler of the object's button.</summary>
+    private static void Replace(SceneObject? o, Action action)
+    {
+        var b = o?.Get<Button>();
+        if (b is not null)
+        {
+            b.RemoveAllListeners();
+            b.AddListener(action);
+        }
+    }
+}

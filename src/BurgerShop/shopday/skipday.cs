@@ -1,0 +1,24 @@
+using System.Globalization;
+using BurgerShop.Platform;
+using BurgerShop.Platform.UI;
+using BurgerShop.Scenes;
+using BurgerShop.Startup;
+
+namespace BurgerShop.ShopDay;
+
+/// <summary>The end-of-day scene: shows the new day's number, then the game scene 1.3 s later.</summary>
+public sealed class skipday : Behaviour
+{
+    public const float Seconds = 1.3f;
+
+    public Label? dayText;
+
+    public override void Start()
+    {
+        var store = Scene.Services.Store;
+        dayText!.Text = store.GetString(TextKeys.Gün) + " " + store.GetInt(Keys.Day).ToString(CultureInfo.InvariantCulture);
+        Invoke(gec, Seconds);
+    }
+
+    public void gec() => Scene.LoadScene(SceneNames.Game);
+}
