@@ -18,6 +18,8 @@ public static class CommandLine
     private static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save a PNG of the last frame when the game exits (window only)", HelpName = "FILE" };
     private static readonly Option<bool> Prefs = new("--prefs") { Description = "Print the saved data as key, type and value, then exit" };
 
+    private static readonly Option<bool> Reminders = new("--reminders") { Description = "List the reminders the game has scheduled, then exit" };
+
     // For developers: start in another scene, e.g. a preview of the shop from one station.
     private static readonly Option<string> DevScene = new("--dev-scene") { Hidden = true };
 
@@ -25,7 +27,7 @@ public static class CommandLine
     public static int Run(string[] args, Func<GameOptions, int> run, TextWriter output, TextWriter error)
     {
         var root = new RootCommand("BurgerShop: run a small burger shop, day by day.");
-        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, DevScene })
+        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, DevScene })
         {
             root.Options.Add(o);
         }
@@ -60,6 +62,7 @@ public static class CommandLine
                 Screenshot = r.GetValue(Screenshot),
                 Prefs = r.GetValue(Prefs),
                 DevScene = r.GetValue(DevScene),
+                Reminders = r.GetValue(Reminders),
             };
             return 0;
         });

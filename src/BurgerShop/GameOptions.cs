@@ -22,4 +22,6 @@ public sealed record GameOptions
     public bool Prefs { get; init; }
 
     public string? DevScene { get; init; }
+
+    public bool Reminders { get; init; }
 }

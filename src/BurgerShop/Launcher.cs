@@ -33,6 +33,20 @@ public static class Launcher
             return PrintPrefs(folder, output, error);
         }
 
+        if (options.Reminders)
+        {
+            try
+            {
+                new ReminderBook(folder).Format(output);
+                return 0;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                error.WriteLine($"burgershop: cannot read the reminders: {e.Message}");
+                return Failure;
+            }
+        }
+
         if (!options.Headless && !HasDisplay())
         {
             error.WriteLine("burgershop: no display to open a window on. Run it under a virtual display with `xvfb-run -a dotnet run --project src/BurgerShop`, or use --headless.");
@@ -44,7 +58,7 @@ public static class Launcher
         {
             // The store holds the folder's instance lock for as long as it is open.
             store = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));
-            return Play(options, culture, store, output, error);
+            return Play(options, culture, store, folder, output, error);
         }
         catch (PreferenceStoreException e)
         {
@@ -82,10 +96,11 @@ public static class Launcher
         }
     }
 
-    private static int Play(GameOptions options, CultureInfo culture, IPreferenceStore store, TextWriter output, TextWriter error)
+    private static int Play(GameOptions options, CultureInfo culture, IPreferenceStore store, string folder, TextWriter output, TextWriter error)
     {
         var app = new DesktopApp(options.Language, error);
-        var services = new GameServices(store, new SystemRandom(options.Seed), app, new LoggingNotifications(error), new NumberText(culture))
+        var notifications = new DesktopNotifications(folder, error, deliver: !options.Headless);
+        var services = new GameServices(store, new SystemRandom(options.Seed), app, notifications, new NumberText(culture))
         {
             Log = error,
             Clips = GameClips.Create(options.Seed ?? 1),
@@ -102,12 +117,17 @@ public static class Launcher
         if (options.Headless)
         {
             new HeadlessRunner(host).Run(options.ExitAfter);
+            notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
             return 0;
         }
 
-        using var window = new WindowRunner(host, new WindowOptions(ExitAfterSeconds: options.ExitAfter, ScreenshotPath: options.Screenshot));
+        var settings = WindowSettings.Load(folder);
+        using var window = new WindowRunner(host, new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, options.ExitAfter, options.Screenshot));
+        // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
+        window.OnClose = (w, h, full) => (full ? settings with { Fullscreen = true } : new WindowSettings(w, h, false)).Save(folder);
         window.Open();
         window.Run();
+        notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
         return 0;
     }
 }
