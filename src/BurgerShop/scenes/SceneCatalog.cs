@@ -8,5 +8,6 @@ public static class SceneCatalog
     public static SceneRegistry Create() => new SceneRegistry()
         .Add(SceneNames.Start, StartScene.Build)
         .Add(SceneNames.Game, ProofScenes.BuildShowcase)
+        .Add(SceneNames.SkipDay, SkipDayScene.Build)
         .Add(Shop.DevRoomScene.Name, Shop.DevRoomScene.Build);
 }

@@ -54,10 +54,10 @@ public static partial class ClipSynth
         for (var i = 0; i < n; i++)
         {
             var t = i / (float)n;
-            output[i] = 0.35f * rumble[i] * (0.8f + (0.2f * MathF.Sin(TwoPi * 2 * t)));
+            output[i] = 1.6f * rumble[i] * (0.8f + (0.2f * MathF.Sin(TwoPi * 2 * t)));
         }
 
-        for (var b = 0; b < 45; b++)
+        for (var b = 0; b < 70; b++)
         {
             // A bubble's pitch rises as it shrinks; small ones ring higher and shorter.
             var at = rnd.Below(n);

@@ -27,10 +27,10 @@ public static partial class ClipSynth
         [(0, 1, 74), (1, 1, 76), (2, 1, 77), (3, 1, 74), (4, 2, 71), (6, 2, 67)],
     ];
 
-    private static readonly Voice Lead = new([1, 0.3f, 0.15f], 0.008f, 0.35f, 0.04f, 0.32f);
-    private static readonly Voice Strum = new([1, 0, 0.11f, 0, 0.04f], 0.005f, 0.18f, 0.03f, 0.1f);
-    private static readonly Voice Pad = new([1, 0.1f], 0.08f, 10f, 0.12f, 0.045f);
-    private static readonly Voice BassVoice = new([1, 0.25f], 0.005f, 0.3f, 0.05f, 0.34f);
+    private static readonly SynthVoice Lead = new([1, 0.3f, 0.15f], 0.008f, 0.35f, 0.04f, 0.32f);
+    private static readonly SynthVoice Strum = new([1, 0, 0.11f, 0, 0.04f], 0.005f, 0.18f, 0.03f, 0.1f);
+    private static readonly SynthVoice Pad = new([1, 0.1f], 0.08f, 10f, 0.12f, 0.045f);
+    private static readonly SynthVoice BassVoice = new([1, 0.25f], 0.005f, 0.3f, 0.05f, 0.34f);
 
     /// <summary>Fifteen seconds of light shop music (eight bars at 128 bpm) that loops without a seam.</summary>
     public static float[] Music()
@@ -76,45 +76,6 @@ public static partial class ClipSynth
             var n = rnd.Noise();
             output[(start + j) % output.Length] += 0.05f * (n - last) * MathF.Exp(-j / (float)Samples(0.012f)) * MathF.Min(1, j / 40f);
             last = n;
-        }
-    }
-
-    /// <summary>A simple additive instrument: harmonic amplitudes, attack, decay time, release after the note ends, level.</summary>
-    private sealed record Voice(float[] Harmonics, float Attack, float Decay, float Release, float Gain)
-    {
-        /// <summary>Adds a note; what runs past the end of the loop wraps round to its start.</summary>
-        public void Add(float[] output, int start, int length, int midi)
-        {
-            var frequency = 440 * MathF.Pow(2, (midi - 69) / 12f);
-            var attack = Samples(Attack);
-            var release = Samples(Release);
-            var step = TwoPi * frequency / SampleRate;
-            var phase = 0f;
-            for (var j = 0; j < length + release; j++)
-            {
-                var t = j / (float)SampleRate;
-                var env = MathF.Min(1, j / (float)attack) * MathF.Exp(-t / Decay);
-                if (j >= length)
-                {
-                    env *= 1 - ((j - length) / (float)release);
-                }
-
-                var v = 0f;
-                for (var h = 0; h < Harmonics.Length; h++)
-                {
-                    if (Harmonics[h] != 0)
-                    {
-                        v += Harmonics[h] * MathF.Sin((h + 1) * phase);
-                    }
-                }
-
-                output[(start + j) % output.Length] += Gain * env * v;
-                phase += step;
-                if (phase > TwoPi)
-                {
-                    phase -= TwoPi;
-                }
-            }
         }
     }
 }

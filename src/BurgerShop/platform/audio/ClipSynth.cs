@@ -9,7 +9,7 @@ public static partial class ClipSynth
 {
     public const int SampleRate = 44100;
 
-    private const float TwoPi = MathF.PI * 2;
+    internal const float TwoPi = MathF.PI * 2;
 
     /// <summary>A short dry tick for buttons, about 30 ms.</summary>
     public static float[] Click()
@@ -45,12 +45,12 @@ public static partial class ClipSynth
         var output = new float[Samples(0.8f)];
 
         // Two nearly equal partials beat slowly, which is what makes a struck bell shimmer.
-        (float Ratio, float Amp, float Tau)[] bell = [(1, 1, 0.3f), (1.004f, 0.6f, 0.3f), (2.41f, 0.35f, 0.12f), (3.9f, 0.15f, 0.06f), (5.8f, 0.08f, 0.03f)];
+        (float Ratio, float Amp, float Tau)[] bell = [(1, 1, 0.3f), (1.004f, 0.35f, 0.3f), (2.41f, 0.35f, 0.12f), (3.9f, 0.15f, 0.06f), (5.8f, 0.08f, 0.03f)];
         Strike(output, 0, 1568f, bell, 1f);
         var rnd = new SynthRandom(11);
         for (var i = 0; i < Samples(0.004f); i++)
         {
-            output[i] += 0.3f * rnd.Noise() * (1 - (i / (float)Samples(0.004f)));
+            output[i] += 0.3f * rnd.Noise() * MathF.Min(1, i / 10f) * (1 - (i / (float)Samples(0.004f)));
         }
 
         FadeOut(output, 0.1f);
@@ -75,7 +75,7 @@ public static partial class ClipSynth
         }
     }
 
-    private static int Samples(float seconds) => (int)MathF.Round(seconds * SampleRate);
+    internal static int Samples(float seconds) => (int)MathF.Round(seconds * SampleRate);
 
     /// <summary>Scales so the loudest sample is <paramref name="peak"/>.</summary>
     private static float[] Normalize(float[] samples, float peak)

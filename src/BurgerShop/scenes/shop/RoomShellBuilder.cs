@@ -14,12 +14,15 @@ public static class RoomShellBuilder
     /// <summary>The front windows, in metres along the front wall from its left end.</summary>
     public static readonly Opening[] FrontWindows = [new(MinX + 3.6f, MinX + 6f, 1f, 2.45f), new(MinX + 6.3f, MinX + 8.6f, 1f, 2.45f)];
 
-    public static readonly Opening LeftWindow = new(1f - BackZ, 3.6f - BackZ, 1f, 2.45f);
+    public static readonly Opening LeftWindow = new(1f - CounterBack, 3.6f - CounterBack, 1f, 2.45f);
     public static readonly Opening RightWindow = new(1.5f - CounterFront, 3.8f - CounterFront, 1f, 2.45f);
 
     /// <summary>The staff door in the kitchen's side wall and the washroom door, along their walls.</summary>
     public static readonly Opening StaffDoor = new(2.5f, 3.35f, 0f, 2.1f);
     public static readonly Opening WashroomDoor = new(3.75f - KitchenMaxX, 4.45f - KitchenMaxX, 0f, 2.1f);
+
+    /// <summary>Where the washroom wall stands: its line, facing the dining hall.</summary>
+    public const float WashroomWallZ = CounterFront + Half;
 
     public static void Build(Scene scene, SceneObject root)
     {
@@ -28,27 +31,26 @@ public static class RoomShellBuilder
         DiningFloor(batch);
 
         var door = new Opening(DoorX - (DoorWidth * 0.5f) - MinX, DoorX + (DoorWidth * 0.5f) - MinX, 0f, DoorHeight);
-        var frontStart = new Vector3(MinX, 0f, FrontZ);
-        DiningWall(batch, frontStart, Vector3.UnitX, MaxX - MinX, -Vector3.UnitZ, [door, .. FrontWindows]);
+        var front = new Vector3(MinX, 0f, FrontZ);
+        DiningWall(batch, front, Vector3.UnitX, MaxX - MinX, -Vector3.UnitZ, Half, Half, [door, .. FrontWindows]);
         foreach (var w in FrontWindows)
         {
-            WindowBuilder.Add(batch, frontStart, Vector3.UnitX, -Vector3.UnitZ, w, 3);
+            WindowBuilder.Add(batch, front, Vector3.UnitX, -Vector3.UnitZ, w, 3);
         }
 
         // The left wall is dining hall in front of the counter and kitchen behind it.
-        var leftStart = new Vector3(MinX, 0f, BackZ);
         var leftDining = new Vector3(MinX, 0f, CounterBack);
-        DiningWall(batch, leftDining, Vector3.UnitZ, FrontZ - CounterBack, Vector3.UnitX, [LeftWindow with { U0 = LeftWindow.U0 + BackZ - CounterBack, U1 = LeftWindow.U1 + BackZ - CounterBack }]);
-        WindowBuilder.Add(batch, leftStart, Vector3.UnitZ, Vector3.UnitX, LeftWindow, 2);
-        KitchenWall(batch, leftStart, Vector3.UnitZ, CounterBack - BackZ);
+        DiningWall(batch, leftDining, Vector3.UnitZ, FrontZ - CounterBack, Vector3.UnitX, 0f, Half, [LeftWindow]);
+        WindowBuilder.Add(batch, leftDining, Vector3.UnitZ, Vector3.UnitX, LeftWindow, 2);
+        KitchenWall(batch, new Vector3(MinX, 0f, BackZ), Vector3.UnitZ, CounterBack - BackZ, Half, 0f);
 
-        var rightStart = new Vector3(MaxX, 0f, CounterFront);
-        DiningWall(batch, rightStart, Vector3.UnitZ, FrontZ - CounterFront, -Vector3.UnitX, [RightWindow]);
-        WindowBuilder.Add(batch, rightStart, Vector3.UnitZ, -Vector3.UnitX, RightWindow, 2);
+        var right = new Vector3(MaxX, 0f, CounterFront);
+        DiningWall(batch, right, Vector3.UnitZ, FrontZ - CounterFront, -Vector3.UnitX, 0f, Half, [RightWindow]);
+        WindowBuilder.Add(batch, right, Vector3.UnitZ, -Vector3.UnitX, RightWindow, 2);
 
-        KitchenWall(batch, new Vector3(MinX, 0f, BackZ), Vector3.UnitX, MaxX - MinX);
-        KitchenWall(batch, new Vector3(KitchenMaxX, 0f, BackZ), Vector3.UnitZ, CounterFront - BackZ, StaffDoor);
-        DiningWall(batch, new Vector3(KitchenMaxX, 0f, CounterFront + Half), Vector3.UnitX, MaxX - KitchenMaxX, Vector3.UnitZ, [WashroomDoor]);
+        KitchenWall(batch, new Vector3(MinX, 0f, BackZ), Vector3.UnitX, MaxX - MinX, Half, Half);
+        KitchenWall(batch, new Vector3(KitchenMaxX, 0f, BackZ), Vector3.UnitZ, WashroomWallZ - BackZ, 0f, 0f, StaffDoor);
+        DiningWall(batch, new Vector3(KitchenMaxX, 0f, WashroomWallZ), Vector3.UnitX, MaxX - KitchenMaxX, Vector3.UnitZ, 0f, 0f, [WashroomDoor]);
 
         Ceiling(batch);
         batch.Emit(scene, shell);
@@ -78,21 +80,23 @@ public static class RoomShellBuilder
         }
     }
 
-    private static void DiningWall(StaticBatch batch, Vector3 start, Vector3 along, float length, Vector3 inward, Opening[] openings)
+    /// <summary>
+    /// A dining-hall wall along a line: the wall itself, stretched by <paramref name="before"/> and
+    /// <paramref name="after"/> to close the corners, and sage panelling with a wooden rail on its inner side.
+    /// </summary>
+    private static void DiningWall(StaticBatch batch, Vector3 start, Vector3 along, float length, Vector3 inward, float before, float after, Opening[] openings)
     {
-        var ends = (along * Half) + (inward * 0f);
-        WallFiller.Fill(batch["Walls", ShopPalette.WallPeach], start - ends, along, length + WallThickness, 0f, Height, WallThickness, Shift(openings, Half));
-
-        // Sage panelling below a wooden rail; the doors cut through both.
+        WallFiller.Fill(batch["Walls", ShopPalette.WallPeach], start - (along * before), along, length + before + after, 0f, Height, WallThickness, Shift(openings, before));
         var doors = openings.Where(o => o.V0 < WainscotTop).ToArray();
-        WallFiller.Fill(batch["Wainscot", ShopPalette.Wainscot], start + (inward * (Half + 0.01f)), along, length, 0f, WainscotTop, 0.02f, doors);
-        WallFiller.Fill(batch["Rails", ShopPalette.Trim], start + (inward * (Half + 0.02f)), along, length, WainscotTop - 0.02f, WainscotTop + 0.05f, 0.05f, doors);
-        WallFiller.Fill(batch["Skirting", ShopPalette.WoodDark], start + (inward * (Half + 0.02f)), along, length, 0f, 0.1f, 0.04f, doors);
+        var face = start + (inward * Half);
+        WallFiller.Fill(batch["Wainscot", ShopPalette.Wainscot], face + (inward * 0.01f), along, length, 0f, WainscotTop, 0.02f, doors);
+        WallFiller.Fill(batch["Rails", ShopPalette.Trim], face + (inward * 0.025f), along, length, WainscotTop - 0.02f, WainscotTop + 0.05f, 0.05f, doors);
+        WallFiller.Fill(batch["Skirting", ShopPalette.WoodDark], face + (inward * 0.025f), along, length, 0f, 0.1f, 0.05f, doors);
     }
 
-    private static void KitchenWall(StaticBatch batch, Vector3 start, Vector3 along, float length, params Opening[] openings)
+    private static void KitchenWall(StaticBatch batch, Vector3 start, Vector3 along, float length, float before, float after, params Opening[] openings)
     {
-        WallFiller.Fill(batch["Kitchen Walls", ShopPalette.KitchenWall], start - (along * Half), along, length + WallThickness, 0f, Height, WallThickness, Shift(openings, Half));
+        WallFiller.Fill(batch["Kitchen Walls", ShopPalette.KitchenWall], start - (along * before), along, length + before + after, 0f, Height, WallThickness, Shift(openings, before));
     }
 
     private static Opening[] Shift(Opening[] openings, float by) =>

@@ -29,6 +29,10 @@ public static class ShopLayout
     /// <summary>Depth of the kitchen counters along the back and the left wall.</summary>
     public const float LineDepth = 0.7f;
 
+    /// <summary>The middle of the back-wall and the left-wall counters.</summary>
+    public const float BackLineZ = BackZ + (WallThickness * 0.5f) + (LineDepth * 0.5f);
+    public const float LeftLineX = MinX + (WallThickness * 0.5f) + (LineDepth * 0.5f);
+
     public const float DoorWidth = 1.8f;
     public const float DoorHeight = 2.2f;
     public const float DoorX = -2.2f;
@@ -44,13 +48,13 @@ public static class ShopLayout
     /// </summary>
     public static readonly (int Station, Vector3 Center, Vector2 Size, Vector3 Facing)[] Places =
     [
-        (1, new(-4.05f, WorkTop, -2.425f), new(1.55f, LineDepth), -Vector3.UnitX),
+        (1, new(LeftLineX, WorkTop, -2.37f), new(1.54f, LineDepth), -Vector3.UnitX),
         (2, new(-1.5f, WorkTop, -1.8f), new(1.6f, 0.75f), -Vector3.UnitZ),
-        (3, new(-2.95f, WorkTop, -3.55f), new(1.5f, LineDepth), -Vector3.UnitZ),
-        (4, new(-1.35f, WorkTop, -3.55f), new(1.6f, LineDepth), -Vector3.UnitZ),
-        (5, new(0.25f, WorkTop, -3.55f), new(1.5f, LineDepth), -Vector3.UnitZ),
-        (6, new(1.825f, WorkTop, -3.55f), new(1.55f, LineDepth), -Vector3.UnitZ),
-        (8, new(-4.05f, WorkTop, -0.975f), new(1.25f, LineDepth), -Vector3.UnitX),
+        (3, new(-2.92f, WorkTop, BackLineZ), new(1.44f, LineDepth), -Vector3.UnitZ),
+        (4, new(-1.38f, WorkTop, BackLineZ), new(1.6f, LineDepth), -Vector3.UnitZ),
+        (5, new(0.19f, WorkTop, BackLineZ), new(1.5f, LineDepth), -Vector3.UnitZ),
+        (6, new(1.75f, WorkTop, BackLineZ), new(1.58f, LineDepth), -Vector3.UnitZ),
+        (8, new(LeftLineX, WorkTop, -0.965f), new(1.23f, LineDepth), -Vector3.UnitX),
         (9, new(-1.75f, CounterTop, 0f), new(1.9f, 0.7f), Vector3.UnitZ),
     ];
 

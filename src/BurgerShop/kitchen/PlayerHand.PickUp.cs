@@ -1,0 +1,166 @@
+using BurgerShop.Platform;
+using BurgerShop.Startup;
+
+namespace BurgerShop.Kitchen;
+
+/// <summary>Picking up: a fresh item from a source, or a placed item off the world.</summary>
+public sealed partial class PlayerHand
+{
+    /// <summary>The pick-up rule for a touched source (<paramref name="sıfır"/> true) or placed item.</summary>
+    public void DokunulduObje(string tag, bool sıfır, RaycastHit ray)
+    {
+        var item = ItemCatalog.Find(tag);
+        if (item is not null)
+        {
+            if (item.Owned is not null && !item.Owned(shopDesign!))
+            {
+                shopDesign!.SatınAlma(tag);
+                return;
+            }
+
+            var visual = Visual(item.Visual, 0);
+            if (Shown(visual))
+            {
+                sıfırla();
+                return;
+            }
+
+            sıfırla();
+            visual?.SetActive(true);
+            if (sıfır)
+            {
+                elimdekiObje = ItemDescriptor.Fresh(item, Store);
+                ElimdeObjeVar = false;
+                ElimdeSıfırVar = true;
+                guncelleYazı();
+            }
+            else
+            {
+                Take(ray.Object);
+            }
+
+            return;
+        }
+
+        if (ItemCatalog.MadeNames.TryGetValue(tag, out var made))
+        {
+            sıfırla();
+            var visual = Visual(made.Visual, made.Element < 0 ? 0 : made.Element);
+            if (visual.Alive())
+            {
+                visual!.SetActive(true);
+                if (made.ChildRule && visual.ChildCount >= 2)
+                {
+                    var first = visual.GetChild(0);
+                    (first.GetInChildren<ParticleEffect>() is null ? first : visual.GetChild(1)).SetActive(true);
+                }
+            }
+
+            if (!sıfır)
+            {
+                Take(ray.Object);
+            }
+            else
+            {
+                ElimdeObjeVar = false;
+                ElimdeSıfırVar = true;
+                guncelleYazı();
+            }
+
+            return;
+        }
+
+        if (string.Equals(tag, LidStackTag, StringComparison.Ordinal))
+        {
+            shopPlay!.uyar(Store.GetString(TextKeys.UyarKapak));
+            return;
+        }
+
+        if (!sıfır)
+        {
+            Take(ray.Object);
+        }
+        else
+        {
+            ElimdeObjeVar = false;
+            ElimdeSıfırVar = true;
+            guncelleYazı();
+        }
+    }
+
+    /// <summary>Takes a placed item off the world into the hand, out of its serving and its burger.</summary>
+    private void Take(SceneObject o)
+    {
+        var r = o.Get<BilgiTut>();
+        ElimdeObjeVar = true;
+        ElimdeSıfırVar = false;
+        if (r is null)
+        {
+            // A placed item always has its record; anything else on the item layer is left in the world.
+            return;
+        }
+
+        if (r.Servis.Alive())
+        {
+            var root = r.Servis!;
+            if (root == o)
+            {
+                foreach (var m in r.ServisİcerigiObject)
+                {
+                    var mr = m.Alive() ? m.Get<BilgiTut>() : null;
+                    if (mr is not null)
+                    {
+                        mr.Servis = null;
+                    }
+                }
+
+                r.ServisİcerigiObject = new List<SceneObject>();
+            }
+            else
+            {
+                var rootRecord = root.Get<BilgiTut>();
+                if (rootRecord is not null)
+                {
+                    rootRecord.ServisİcerigiObject.Remove(o);
+                    rootRecord.Servisİcerigi = ItemDescriptor.ContentsText(rootRecord.ServisİcerigiObject);
+                }
+            }
+        }
+
+        r.Servis = null;
+
+        if (r.Hamburgeri.Alive())
+        {
+            var root = r.Hamburgeri!;
+            if (root == o)
+            {
+                foreach (var m in r.HamburgerinİcerigiObject)
+                {
+                    var mr = m.Alive() ? m.Get<BilgiTut>() : null;
+                    if (mr is not null)
+                    {
+                        mr.Hamburgeri = null;
+                    }
+                }
+
+                r.Hamburgerİcerigi = string.Empty;
+                r.HamburgerinİcerigiObject = new List<SceneObject>();
+            }
+            else
+            {
+                var rootRecord = root.Get<BilgiTut>();
+                if (rootRecord is not null)
+                {
+                    rootRecord.HamburgerinİcerigiObject.Remove(o);
+                    rootRecord.Hamburgerİcerigi = ItemDescriptor.ContentsText(rootRecord.HamburgerinİcerigiObject);
+                }
+            }
+        }
+
+        r.Hamburgeri = null;
+        elimdekiObje = ItemDescriptor.FromRecord(r, Scene.Services.Numbers);
+        bilgici = r;
+        Scene.Destroy(o);
+        guncelleYazı();
+    }
+}
