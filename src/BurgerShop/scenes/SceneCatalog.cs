@@ -7,7 +7,7 @@ public static class SceneCatalog
 {
     public static SceneRegistry Create() => new SceneRegistry()
         .Add(SceneNames.Start, StartScene.Build)
-        .Add(SceneNames.Game, ProofScenes.BuildShowcase)
+        .Add(SceneNames.Game, Game.GameScene.Build)
         .Add(SceneNames.SkipDay, SkipDayScene.Build)
         .Add(Shop.DevRoomScene.Name, Shop.DevRoomScene.Build);
 }

@@ -123,7 +123,8 @@ public sealed class ReminderTests : IDisposable
 
         Assert.True(notifications.WaitForDeliveries(Patience));
         Assert.Equal(string.Empty, log.ToString());
-        var calls = started.ToArray();
+        // The hand-overs run on background tasks, so they may reach the starter in either order.
+        var calls = started.OrderBy(c => c.ArgumentList.Count > 7 && c.ArgumentList[7] == "Zelmora" ? 0 : 1).ToArray();
         Assert.Equal(2, calls.Length);
         foreach (var (call, title) in calls.Zip(new[] { "Zelmora", "-Zelmora" }))
         {

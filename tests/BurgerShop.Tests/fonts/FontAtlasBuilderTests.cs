@@ -69,7 +69,8 @@ public sealed class FontAtlasBuilderTests(ITestOutputHelper output)
         Assert.InRange(atlas.Width, 1, FontAtlasBuilder.MaxAtlasSize);
         Assert.InRange(atlas.Height, 1, FontAtlasBuilder.MaxAtlasSize);
         Assert.Equal(FontAtlasBuilder.DefaultBaseSize, atlas.BaseSize);
-        Assert.Equal(expected.Count, atlas.GlyphCount);
+        Assert.Equal(expected.Count - builder.Missing.Count, atlas.GlyphCount);
+        Assert.True(Enumerable.Range(1, atlas.GlyphCount - 1).All(i => atlas.CodepointAt(i - 1) < atlas.CodepointAt(i)), "glyphs are not in codepoint order");
         foreach (var cp in expected.Where(cp => cp != ' ' && (TestFonts.HasCjk || cp < 0x2E80)))
         {
             var i = atlas.IndexOf(cp);

@@ -23,7 +23,7 @@ public class ProofSceneTests
     [Fact]
     public void Showcase_button_click_changes_the_label()
     {
-        var game = TestGame.Start(SceneNames.Game);
+        var game = TestGame.With(ProofScenes.BuildShowcase);
         game.Driver.Frames(1);
         Assert.Equal("Clicks: 0", game.Driver.LabelText("Click Label"));
         game.Driver.Click("Click Button");

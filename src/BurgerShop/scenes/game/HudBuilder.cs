@@ -72,8 +72,8 @@ public static class HudBuilder
         var marketLabel = market.Add(new Label(string.Empty, 28, Rgba.White) { Shadow = true, ShrinkToFit = true });
         _ = marketLabel;
 
-        var quit = UiKit.Button(canvas, "Quit", UiKit.At(0f, 1f, 14, -14, 170, 52), string.Empty, Wood.WithAlpha(230), 22);
-        var mainMenu = UiKit.Button(canvas, "Main Menu", UiKit.At(0f, 1f, 194, -14, 190, 52), string.Empty, Wood.WithAlpha(230), 22);
+        var quit = UiKit.Button(canvas, "Quit", UiKit.At(0f, 1f, 14, -14, 190, 50), string.Empty, Wood.WithAlpha(230), 22);
+        var mainMenu = UiKit.Button(canvas, "Main Menu", UiKit.At(0f, 1f, 14, -72, 190, 50), string.Empty, Wood.WithAlpha(230), 22);
 
         var languageBox = UiKit.Panel(canvas, "dil", UiKit.At(1f, 1f, -14, -14, 220, 52), UiKit.Cream, 14f);
         languageBox.Get<Image>()!.OutlineColor = Wood;

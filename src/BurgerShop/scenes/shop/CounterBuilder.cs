@@ -12,8 +12,6 @@ public static class CounterBuilder
 {
     public const float EndX = KitchenMaxX - (WallThickness * 0.5f);
 
-    private const float ShelfBack = -0.04f;
-
     public static void Build(Scene scene, SceneObject root, ShopRoom room)
     {
         var counter = scene.Create("Counter", root);
@@ -24,8 +22,7 @@ public static class CounterBuilder
         const float topThick = 0.05f;
         var bodyTop = CounterTop - topThick;
 
-        // The hall half is closed; the kitchen half is open shelving.
-        b["Counter Body", ShopPalette.Wood].Box(new Vector3(midX, (bodyTop + 0.1f) * 0.5f, (ShelfBack + CounterFront - 0.02f) * 0.5f), new Vector3(length, bodyTop - 0.1f, CounterFront - 0.02f - ShelfBack));
+        b["Counter Body", ShopPalette.Wood].Box(new Vector3(midX, (bodyTop + 0.1f) * 0.5f, 0f), new Vector3(length, bodyTop - 0.1f, depth - 0.04f));
         b["Counter Kick", ShopPalette.Kick].Box(new Vector3(midX, 0.05f, 0f), new Vector3(length, 0.1f, depth - 0.1f));
 
         // Planks toward the hall in two woods, with a cherry band under the top.
@@ -39,7 +36,7 @@ public static class CounterBuilder
         }
 
         b["Counter Band", ShopPalette.Cherry].Box(new Vector3(midX, bodyTop - 0.06f, CounterFront - 0.005f), new Vector3(length, 0.1f, 0.03f));
-        KitchenShelves(b, midX, length, bodyTop);
+        KitchenDoors(b, bodyTop);
 
         // The walnut top, cut round the steel pass of the serving station.
         var pass = Array.Find(Places, p => p.Station == 9);
@@ -48,13 +45,13 @@ public static class CounterBuilder
         var top = b["Counter Top", ShopPalette.WoodDark];
         Slab(top, MinX, passL, bodyTop, topThick);
         Slab(top, passR, EndX, bodyTop, topThick);
-        Till(b, new Vector3(0.62f, CounterTop, -0.05f));
+        Till(b, new Vector3(1.05f, CounterTop, 0.02f));
         b.Emit(scene, counter);
 
         var slab = scene.Create("Serving Pass", counter);
         slab.LocalPosition = new Vector3(pass.Center.X, bodyTop + (topThick * 0.5f), 0f);
         slab.LocalScale = new Vector3(pass.Size.X, topThick, depth + 0.06f);
-        slab.Add(new Look(Shape.Box, ShopPalette.SteelLight));
+        slab.Add(new Look(Shape.Box, ShopPalette.Worktop));
         var anchor = scene.Create("Place 9", counter);
         anchor.Position = pass.Center;
         anchor.Rotation = SceneObject.LookRotation(pass.Facing, Vector3.UnitY);
@@ -76,28 +73,21 @@ public static class CounterBuilder
         top.Box(new Vector3((x0 + x1) * 0.5f, y + (thick * 0.5f), 0.02f), new Vector3(x1 - x0, thick, d + 0.1f));
     }
 
-    private static void KitchenShelves(StaticBatch b, float midX, float length, float bodyTop)
+    /// <summary>Toward the kitchen the counter is cabinetry like the rest of the kitchen: mint doors on steel.</summary>
+    private static void KitchenDoors(StaticBatch b, float bodyTop)
     {
-        var mid = (CounterBack + ShelfBack) * 0.5f;
-        var deep = ShelfBack - CounterBack;
-        b["Counter Recess", ShopPalette.Kick].Box(new Vector3(midX, (bodyTop + 0.1f) * 0.5f, ShelfBack - 0.005f), new Vector3(length, bodyTop - 0.1f, 0.01f));
-        var boards = b["Counter Shelves", ShopPalette.WoodLight];
-        boards.Box(new Vector3(midX, 0.115f, mid), new Vector3(length, 0.03f, deep));
-        boards.Box(new Vector3(midX, 0.52f, mid), new Vector3(length, 0.03f, deep));
-        for (var x = MinX + 1.2f; x < EndX; x += 1.2f)
+        var doors = b["Cabinet Doors", ShopPalette.Mint];
+        var handles = b["Handles", ShopPalette.Handle];
+        var start = KitchenDressing.FridgeX1 + 0.02f;
+        var count = (int)MathF.Floor((EndX - start) / 0.45f);
+        var w = (EndX - start) / count;
+        var z = CounterBack + 0.01f;
+        for (var i = 0; i < count; i++)
         {
-            boards.Box(new Vector3(x, (bodyTop + 0.1f) * 0.5f, mid), new Vector3(0.04f, bodyTop - 0.1f, deep));
-        }
-
-        boards.Box(new Vector3(EndX - 0.02f, (bodyTop + 0.1f) * 0.5f, mid), new Vector3(0.04f, bodyTop - 0.1f, deep));
-
-        // Paper bags and napkin packs waiting on the shelves.
-        var bags = b["Paper Bags", ShopPalette.WoodLight.Lerp(ShopPalette.TileCream, 0.5f)];
-        var packs = b["Napkins", ShopPalette.Cherry];
-        for (var x = MinX + 0.95f; x < EndX - 0.2f; x += 0.6f)
-        {
-            bags.Box(new Vector3(x, 0.665f, mid + 0.02f), new Vector3(0.26f, 0.26f, 0.18f));
-            packs.Box(new Vector3(x + 0.27f, 0.21f, mid + 0.02f), new Vector3(0.2f, 0.16f, 0.2f));
+            var x = start + ((i + 0.5f) * w);
+            doors.Box(new Vector3(x, (bodyTop + 0.12f) * 0.5f, z), new Vector3(w - 0.03f, bodyTop - 0.2f, 0.02f));
+            var edge = ((i & 1) == 0 ? 1f : -1f) * ((w * 0.5f) - 0.07f);
+            handles.Box(new Vector3(x + edge, bodyTop - 0.2f, z - 0.025f), new Vector3(0.025f, 0.2f, 0.025f));
         }
     }
 

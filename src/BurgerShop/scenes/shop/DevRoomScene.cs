@@ -1,13 +1,34 @@
+using System.Globalization;
 using BurgerShop.Platform;
 
 namespace BurgerShop.Scenes.Shop;
 
-/// <summary>A preview of the shop room from one station, for looking at the art.</summary>
+/// <summary>
+/// A preview of the shop room from one station, for looking at the art: the station comes from
+/// BURGERSHOP_DEV_STATION (default 0) and the customer from BURGERSHOP_DEV_FIGURE (default 0). The
+/// shop is shown open: doors wide, the star lit, one customer at the counter.
+/// </summary>
 public static class DevRoomScene
 {
     public const string Name = "dev-room";
 
     public static void Build(Scene scene)
     {
+        var room = ShopRoomBuilder.Build(scene);
+        var station = Read("BURGERSHOP_DEV_STATION", ShopLayout.StationCount);
+        var figure = Read("BURGERSHOP_DEV_FIGURE", room.Kostümler.Count);
+        room.GoTo(station);
+        room.SetDoors(1f);
+        room.Yıldız.SetActive(true);
+        for (var i = 0; i < room.Kostümler.Count; i++)
+        {
+            room.Kostümler[i].SetActive(i == figure);
+        }
+    }
+
+    private static int Read(string variable, int count)
+    {
+        var text = Environment.GetEnvironmentVariable(variable);
+        return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= 0 && n < count ? n : 0;
     }
 }

@@ -58,8 +58,8 @@ public static class DiningBuilder
         var wc = RoomShellBuilder.WashroomWallZ + Half + 0.01f;
         room.WallSpots =
         [
-            Anchor(scene, hall, "Wall Spot Washroom", new Vector3(3.15f, 1.65f, wc), Vector3.UnitZ),
             Anchor(scene, hall, "Wall Spot Side", new Vector3(MaxX - Half - 0.01f, 1.65f, 0.98f), -Vector3.UnitX),
+            Anchor(scene, hall, "Wall Spot Over Windows", new Vector3(1.75f, 2.72f, FrontZ - Half - 0.01f), -Vector3.UnitZ),
             Anchor(scene, hall, "Wall Spot Front", new Vector3(-3.75f, 1.65f, FrontZ - Half - 0.01f), -Vector3.UnitZ),
             Anchor(scene, hall, "Wall Spot Left", new Vector3(MinX + Half + 0.01f, 1.75f, 0.55f), Vector3.UnitX),
             Anchor(scene, hall, "Wall Spot Over Door", new Vector3(4.1f, 2.45f, wc), Vector3.UnitZ),

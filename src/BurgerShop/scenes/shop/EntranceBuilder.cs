@@ -99,7 +99,7 @@ public static class EntranceBuilder
 
         frame.Box(new Vector3(DoorX, DoorHeight + 0.05f, FrontZ - 0.07f), new Vector3(DoorWidth + 0.2f, 0.1f, 0.03f));
         frame.Box(new Vector3(DoorX, (DoorHeight + top) * 0.5f, outer), new Vector3((side * 2f) + 0.1f, top - DoorHeight, 0.1f));
-        b["Porch Roof", ShopPalette.WindowFrame].Box(new Vector3(DoorX, top + 0.06f, midZ + 0.1f), new Vector3((side * 2f) + 0.4f, 0.12f, depth + 0.45f));
+        b["Porch Roof", ShopPalette.WindowFrame].Box(new Vector3(DoorX, top + 0.06f, midZ + 0.2f), new Vector3((side * 2f) + 0.4f, 0.12f, depth + 0.4f));
         b["Porch Floor", ShopPalette.TileCream].Box(new Vector3(DoorX, 0.004f, midZ), new Vector3(side * 2f, 0.008f, depth));
         b["Door Mat", ShopPalette.Kick].Box(new Vector3(DoorX, 0.012f, midZ), new Vector3(1.3f, 0.012f, depth * 0.6f));
     }

@@ -32,7 +32,7 @@ public static class KitchenBuilder
             var slab = scene.Create("Surface " + place.Station, kitchen);
             slab.LocalPosition = surface.Center;
             slab.LocalScale = surface.Size;
-            slab.Add(new Look(Shape.Box, place.Station == 2 ? ShopPalette.WoodLight : ShopPalette.SteelLight));
+            slab.Add(new Look(Shape.Box, place.Station == 2 ? ShopPalette.Butcher : ShopPalette.Worktop));
             var anchor = scene.Create("Place " + place.Station, kitchen);
             anchor.Position = place.Center;
             anchor.Rotation = SceneObject.LookRotation(place.Facing, Vector3.UnitY);
@@ -67,14 +67,17 @@ public static class KitchenBuilder
         var footprintZ = (MathF.Abs(across.Z) * size.X) + (MathF.Abs(outward.Z) * size.Y);
         var bodyH = WorkTop - 0.04f;
         var cooking = station is 4 or 5;
-        b["Cabinets", cooking ? ShopPalette.SteelDark : ShopPalette.Steel].Box(new Vector3(center.X, (bodyH + 0.1f) * 0.5f, center.Z), new Vector3(footprint - 0.02f, bodyH - 0.1f, footprintZ - 0.02f));
+        b["Cabinets", ShopPalette.Steel].Box(new Vector3(center.X, (bodyH + 0.1f) * 0.5f, center.Z), new Vector3(footprint - 0.02f, bodyH - 0.1f, footprintZ - 0.02f));
         b["Plinths", ShopPalette.Rubber].Box(new Vector3(center.X, 0.05f, center.Z) - (outward * 0.04f), new Vector3(footprint - 0.1f, 0.1f, footprintZ - 0.1f));
+
+        // A rolled steel edge under the front of the top.
+        b["Worktop Edges", ShopPalette.SteelDark].Box(new Vector3(center.X, WorkTop - 0.06f, center.Z) + (outward * ((size.Y * 0.5f) + 0.005f)), new Vector3((MathF.Abs(across.X) * size.X) + (MathF.Abs(across.Z) * 0.01f), 0.05f, (MathF.Abs(across.Z) * size.X) + (MathF.Abs(across.X) * 0.01f)));
 
         // Doors on the front face, two to a bay, each with a bar handle near the meeting edge.
         var front = new Vector3(center.X, (bodyH + 0.12f) * 0.5f, center.Z) + (outward * (size.Y * 0.5f));
         var bays = Math.Max(1, (int)MathF.Round(size.X / 0.75f));
         var bayW = size.X / bays;
-        var doors = b["Cabinet Doors", cooking ? ShopPalette.Steel : ShopPalette.Mint];
+        var doors = b["Cabinet Doors", cooking ? ShopPalette.Cherry : ShopPalette.Mint];
         var handles = b["Handles", ShopPalette.Handle];
         var yaw = MathF.Atan2(-across.Z, across.X);
         for (var i = 0; i < bays * 2; i++)

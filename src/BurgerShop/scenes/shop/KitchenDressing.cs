@@ -19,6 +19,9 @@ public static class KitchenDressing
         Tiles(b, new Vector3(FridgeX1, 0f, back), Vector3.UnitX, Vector3.UnitZ, right - FridgeX1);
         Tiles(b, new Vector3(left, 0f, back + LineDepth), Vector3.UnitZ, Vector3.UnitX, CounterBack - back - LineDepth);
         Tiles(b, new Vector3(right, 0f, back), Vector3.UnitZ, -Vector3.UnitX, LineDepth + 0.05f);
+        var lip = b["Upstands", ShopPalette.Worktop];
+        lip.Box(new Vector3((FridgeX1 + right) * 0.5f, WorkTop + 0.05f, back + 0.015f), new Vector3(right - FridgeX1, 0.1f, 0.03f));
+        lip.Box(new Vector3(left + 0.015f, WorkTop + 0.05f, (back + LineDepth + CounterBack) * 0.5f), new Vector3(0.03f, 0.1f, CounterBack - back - LineDepth));
         Hood(b, back);
         Fridge(b, back, left);
         Shelves(b, back, left);
@@ -34,13 +37,16 @@ public static class KitchenDressing
         var yaw = MathF.Atan2(-along.Z, along.X);
         var mid = start + (along * (length * 0.5f));
         b["Grout", ShopPalette.Grout].Box(mid + (inward * 0.004f) + new Vector3(0f, (WorkTop + TileTop) * 0.5f, 0f), new Vector3(length, TileTop - WorkTop, 0.008f), yaw);
-        var tiles = b["Wall Tiles", ShopPalette.WallTile];
+        var plain = b["Wall Tiles", ShopPalette.WallTile];
+        var accent = b["Accent Tiles", ShopPalette.Mint];
         var facesRoom = Vector3.Dot(Vector3.Cross(along, Vector3.UnitY), inward) > 0f;
         const float w = 0.3f;
         const float h = 0.15f;
         var row = 0;
         for (var y = WorkTop; y < TileTop - 0.01f; y += h, row++)
         {
+            // A mint band two rows from the top, as old tiled kitchens have.
+            var tiles = row == 5 ? accent : plain;
             var offset = (row & 1) == 0 ? 0f : w * 0.5f;
             for (var u = -offset; u < length; u += w)
             {

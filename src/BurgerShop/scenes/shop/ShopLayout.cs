@@ -59,13 +59,13 @@ public static class ShopLayout
     ];
 
     /// <summary>How far back from a surface centre the player stands, and how high the eye is.</summary>
-    public const float StandBack = 1.12f;
+    public const float StandBack = 1.45f;
 
     /// <summary>Station 0: the eye behind the till and the point it looks at on the customer.</summary>
     public static readonly Vector3 CounterEye = new(0f, 1.64f, -0.62f);
     public static readonly Vector3 CounterLook = new(0f, 1.28f, 0.95f);
 
-    /// <summary>Station 7: from the end of the counter over the dining hall.</summary>
-    public static readonly Vector3 DiningEye = new(2.15f, 1.78f, -0.2f);
-    public static readonly Vector3 DiningLook = new(3.2f, 0.75f, 2.5f);
+    /// <summary>Station 7: from the hall end of the counter over the dining hall.</summary>
+    public static readonly Vector3 DiningEye = new(0.75f, 1.85f, 0.62f);
+    public static readonly Vector3 DiningLook = new(3.4f, 0.8f, 2.5f);
 }

@@ -11,9 +11,9 @@ public static class ShopPalette
 {
     public static readonly Rgba Sky = Rgba.Hex("#A9DDF3");
 
-    public static readonly Rgba TileCream = Rgba.Hex("#E4D6BE");
+    public static readonly Rgba TileCream = Rgba.Hex("#D8C8AC");
     public static readonly Rgba TileCherry = Rgba.Hex("#B5483C");
-    public static readonly Rgba KitchenTileLight = Rgba.Hex("#D2DCD6");
+    public static readonly Rgba KitchenTileLight = Rgba.Hex("#C9D3CC");
     public static readonly Rgba KitchenTileDark = Rgba.Hex("#6F9995");
 
     public static readonly Rgba WallPeach = Rgba.Hex("#F6D7BC");
@@ -33,9 +33,11 @@ public static class ShopPalette
     public static readonly Rgba Mustard = Rgba.Hex("#E9B23A");
     public static readonly Rgba Mint = Rgba.Hex("#9FD3C0");
 
-    public static readonly Rgba Steel = Rgba.Hex("#C3CED3");
-    public static readonly Rgba SteelLight = Rgba.Hex("#DCE4E7");
+    public static readonly Rgba Steel = Rgba.Hex("#B4C0C6");
+    public static readonly Rgba SteelLight = Rgba.Hex("#CBD5D9");
     public static readonly Rgba SteelDark = Rgba.Hex("#7F8C93");
+    public static readonly Rgba Worktop = Rgba.Hex("#A9B7BE");
+    public static readonly Rgba Butcher = Rgba.Hex("#C28B57");
     public static readonly Rgba Handle = Rgba.Hex("#5E676D");
     public static readonly Rgba Rubber = Rgba.Hex("#3B3F44");
 

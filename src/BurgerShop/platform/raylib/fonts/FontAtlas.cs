@@ -61,14 +61,26 @@ public sealed unsafe class FontAtlas : IDisposable
         return recs[index];
     }
 
-    /// <summary>Index of the codepoint's glyph, or -1.</summary>
+    /// <summary>Index of the codepoint's glyph, or -1. Glyphs are stored in ascending codepoint order.</summary>
     public int IndexOf(int codepoint)
     {
-        for (var i = 0; i < GlyphCount; i++)
+        int lo = 0, hi = GlyphCount - 1;
+        while (lo <= hi)
         {
-            if (glyphs[i].Value == codepoint)
+            var mid = (lo + hi) >>> 1;
+            var value = glyphs[mid].Value;
+            if (value == codepoint)
             {
-                return i;
+                return mid;
+            }
+
+            if (value < codepoint)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid - 1;
             }
         }
 

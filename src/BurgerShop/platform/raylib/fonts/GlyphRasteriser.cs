@@ -10,7 +10,7 @@ namespace BurgerShop.Platform.Raylib.Fonts;
 /// </summary>
 internal static class GlyphRasteriser
 {
-    /// <summary>The glyphs of every group, in group order, in memory raylib owns (freed by UnloadFontData or UnloadFont).</summary>
+    /// <summary>The glyphs of every group, ascending by codepoint, in memory raylib owns (freed by UnloadFontData or UnloadFont).</summary>
     public static unsafe GlyphInfo* Load(IReadOnlyList<(FontFace Face, int[] Codepoints)> groups, int size, TextWriter log, out int count)
     {
         var total = groups.Sum(g => g.Codepoints.Length);
@@ -60,6 +60,8 @@ internal static class GlyphRasteriser
             RL.MemFree(glyphs);
         }
 
+        // Ascending codepoints let a text drawer find glyphs by binary search.
+        new Span<GlyphInfo>(all, count).Sort(static (a, b) => a.Value.CompareTo(b.Value));
         return all;
     }
 }

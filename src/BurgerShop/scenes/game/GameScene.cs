@@ -1,0 +1,120 @@
+using BurgerShop.Kitchen;
+using BurgerShop.Market;
+using BurgerShop.Platform;
+using BurgerShop.Platform.UI;
+using BurgerShop.Scenes.Shop;
+using BurgerShop.ShopDay;
+using BurgerShop.View;
+
+namespace BurgerShop.Scenes.Game;
+
+/// <summary>The game scene: the shop room, the heads-up display and the controllers, wired as an editor would.</summary>
+public static class GameScene
+{
+    public static void Build(Scene scene)
+    {
+        var room = Shop.ShopRoomBuilder.Build(scene);
+        var hud = HudBuilder.Build(scene);
+
+        var controller = scene.Create("ShopPlay");
+        var shop = new ShopPlay();
+        var source = controller.Add(new AudioSource());
+        var music = controller.Add(new AudioSource { Clip = scene.Services.Clip(GameClips.Music), Loop = true, Volume = 0.35f });
+
+        var handObject = scene.Create("PlayerHand");
+        var hand = handObject.Add(new PlayerHand { shopPlay = shop });
+        var designObject = scene.Create("ShopDesign");
+        var design = designObject.Add(new ShopDesign { shopPlay = shop, playerHand = hand });
+        var view = scene.Create("Player View");
+        // The hand target stays where the room put it in front of the camera, in this room's metres.
+        view.Add(new Player { ElHedefi = room.ElHedefi, HandTarget = room.ElHedefi.LocalPosition });
+
+        // The serving tray: its record is the serving root, and refers to itself.
+        var trayObject = scene.Create("Tabak", room.KitchenPlace(9));
+        var tray = trayObject.Add(new BilgiTut { görüntüId = "Tabak" });
+        tray.Servis = trayObject;
+
+        shop.noktalar = new List<SceneObject>(room.Noktalar);
+        shop.kameralar = new List<SceneObject>(room.Kameralar);
+        shop.player = room.Player;
+        shop.cameram = room.Cameram;
+        (shop.kapısol1, shop.kapısağ1, shop.kapısol2, shop.kapısağ2) = (room.KapıSol1, room.KapıSağ1, room.KapıSol2, room.KapıSağ2);
+        shop.Kostümler = new List<SceneObject>(room.Kostümler);
+        shop.yıldız = room.Yıldız;
+
+        shop.startText = hud.Start;
+        shop.Uyarı = hud.Warning;
+        shop.SıfırlaText = hud.NewGame;
+        shop.SıfırlaBaslık = hud.Popup.Title;
+        shop.SıfırlaDetayText = hud.Popup.Body;
+        shop.SıfırlaEvetText = hud.Popup.Yes;
+        shop.SıfırlaHayırText = hud.Popup.No;
+        shop.MarketAna = hud.Market;
+        shop.üstmenü = hud.TopMenu;
+        shop.details = hud.Popup.Panel;
+        shop.enarka = hud.Popup.Backdrop;
+        shop.details2 = hud.ReviewsPanel.Panel;
+        shop.enarka2 = hud.ReviewsPanel.Backdrop;
+        shop.fakemouse = hud.FakeMouse;
+        shop.paraText = hud.Para;
+        shop.MüsteriText = hud.Müsteri;
+        shop.GünText = hud.Gün;
+        shop.shopDesign = design;
+        shop.zamanText = hud.CountdownText;
+        shop.bitirText = hud.EndDayText;
+        shop.YeniMüsteriText = hud.NewCustomerText;
+        shop.zaman = hud.Countdown;
+        shop.bitir = hud.EndDay;
+        shop.yenimüs = hud.NewCustomer;
+        shop.burgerEkTarifObj = hud.RecipeCard.Sides;
+        shop.BurgerTarifObj = hud.RecipeCard.Burger;
+        shop.yeniyorumobj = hud.NewReviewMarker;
+        shop.YorumUzunluk = hud.ReviewsPanel.Content;
+        shop.burgertarif = hud.RecipeCard.BurgerRows;
+        shop.ektarif = hud.RecipeCard.SideRows;
+        shop.servis = tray;
+        shop.üstmenübuttonlar = hud.StationButtons;
+        shop.ortalama = hud.ReviewsPanel.Average;
+        shop.yorumlarheader = hud.ReviewsPanel.Header;
+        shop.yorumlarObj = hud.ReviewsPanel.Rows;
+        shop.Yorum = hud.ReviewsPanel.Texts;
+        shop.Puan = hud.ReviewsPanel.Scores;
+        shop.talk = scene.Services.Clip(GameClips.Talk);
+        shop.dingdong = scene.Services.Clip(GameClips.Chime);
+        shop.playerHand = hand;
+        shop.çık = hud.Quit;
+        shop.anamenü = hud.MainMenu;
+        shop.source = source;
+        shop.sesOgeleri = [source];
+        shop.müzikOgeleri = [music];
+        shop.anlıkKapa = [source];
+        (shop.sesac, shop.seskapat, shop.müzikaç, shop.müzikkapat) = (hud.SoundOn, hud.SoundOff, hud.MusicOn, hud.MusicOff);
+        shop.dur = hud.Pause;
+        shop.devam = hud.Resume;
+        shop.eğitimbas = hud.TutorialHint;
+        shop.dil = hud.Language;
+        controller.Add(shop);
+
+        // Controls whose clicks the scene binds.
+        for (var i = 0; i < hud.StationButtons.Count; i++)
+        {
+            var station = i;
+            hud.StationButtons[i].AddListener(() => shop.noktayaGit(station));
+        }
+
+        hud.Reviews.AddListener(shop.yorumlaraGit);
+        hud.Sound.AddListener(() => shop.change(true));
+        hud.Music.AddListener(() => shop.change(false));
+        hud.TutorialHint.SetActive(false);
+
+        var keys = controller.Add(new DesktopShortcuts { shopPlay = shop });
+        keys.Backdrops.Add(hud.Popup.Backdrop);
+        keys.Backdrops.Add(hud.ReviewsPanel.Backdrop);
+
+        // Music starts with the scene; the switch mutes it at the next fixed step.
+        if (music.Clip is not null)
+        {
+            music.Play();
+        }
+    }
+}

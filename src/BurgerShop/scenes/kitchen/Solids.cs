@@ -1,0 +1,190 @@
+using System.Numerics;
+
+namespace BurgerShop.Scenes.Kitchen;
+
+/// <summary>
+/// The unit shapes the kitchen models are made of. Box and Ball are centred and one unit across; the
+/// upright ones (Cylinder, Frustum, Dome, Cup) stand on y = 0, one unit tall and one across; the Torus lies
+/// flat, centred, one unit across. Each is made once and shared.
+/// </summary>
+public static class Solids
+{
+    public static readonly Solid Box = MakeBox();
+    public static readonly Solid Ball = MakeBall(6, 10);
+    public static readonly Solid SmallBall = MakeBall(3, 6);
+    public static readonly Solid Cylinder = MakeFrustum(1f, 16);
+    public static readonly Solid Cylinder8 = MakeFrustum(1f, 8);
+    public static readonly Solid Cone = MakeFrustum(0f, 14);
+    public static readonly Solid Dome = MakeDome(4, 14);
+    public static readonly Solid Torus = MakeTorus(0.16f, 18, 8);
+    public static readonly Solid ThickTorus = MakeTorus(0.25f, 16, 8);
+    public static readonly Solid ThinTorus = MakeTorus(0.06f, 20, 5);
+
+    private static readonly Dictionary<(int, int), Solid> Frustums = new();
+    private static readonly Dictionary<(int, int, int), Solid> Cups = new();
+
+    /// <summary>A frustum whose top radius is <paramref name="topRatio"/> of its bottom one (cached).</summary>
+    public static Solid Frustum(float topRatio, int sides = 16)
+    {
+        var key = ((int)MathF.Round(topRatio * 1000f), sides);
+        lock (Frustums)
+        {
+            if (!Frustums.TryGetValue(key, out var s))
+            {
+                s = MakeFrustum(topRatio, sides);
+                Frustums[key] = s;
+            }
+
+            return s;
+        }
+    }
+
+    /// <summary>
+    /// An open cup: outer wall from radius <paramref name="bottomRatio"/> × 0.5 at the base to 0.5 at the
+    /// rim, a wall <paramref name="wall"/> thick, and the inside floor at <paramref name="floor"/>.
+    /// </summary>
+    public static Solid Cup(float bottomRatio, float wall = 0.04f, float floor = 0.06f, int sides = 16)
+    {
+        var key = ((int)MathF.Round(bottomRatio * 1000f), (int)MathF.Round(wall * 1000f), (int)MathF.Round(floor * 1000f));
+        lock (Cups)
+        {
+            if (!Cups.TryGetValue(key, out var s))
+            {
+                s = MakeCup(bottomRatio, wall, floor, sides);
+                Cups[key] = s;
+            }
+
+            return s;
+        }
+    }
+
+    private static Solid MakeBox()
+    {
+        var b = new SolidBuilder();
+        Vector3 P(float x, float y, float z) => new(x * 0.5f, y * 0.5f, z * 0.5f);
+        b.QuadAway(P(1, -1, -1), P(1, 1, -1), P(1, 1, 1), P(1, -1, 1), Vector3.Zero);
+        b.QuadAway(P(-1, -1, -1), P(-1, 1, -1), P(-1, 1, 1), P(-1, -1, 1), Vector3.Zero);
+        b.QuadAway(P(-1, 1, -1), P(1, 1, -1), P(1, 1, 1), P(-1, 1, 1), Vector3.Zero);
+        b.QuadAway(P(-1, -1, -1), P(1, -1, -1), P(1, -1, 1), P(-1, -1, 1), Vector3.Zero);
+        b.QuadAway(P(-1, -1, 1), P(1, -1, 1), P(1, 1, 1), P(-1, 1, 1), Vector3.Zero);
+        b.QuadAway(P(-1, -1, -1), P(1, -1, -1), P(1, 1, -1), P(-1, 1, -1), Vector3.Zero);
+        return b.ToSolid();
+    }
+
+    private static Vector3 Around(float angle, float radius, float y) => new(MathF.Cos(angle) * radius, y, -MathF.Sin(angle) * radius);
+
+    private static Solid MakeBall(int rings, int segments)
+    {
+        var b = new SolidBuilder();
+        Vector3 P(int r, int s)
+        {
+            var polar = MathF.PI * r / rings;
+            return Around(MathF.Tau * s / segments, MathF.Sin(polar) * 0.5f, MathF.Cos(polar) * 0.5f);
+        }
+
+        for (var r = 0; r < rings; r++)
+        {
+            for (var s = 0; s < segments; s++)
+            {
+                b.QuadAway(P(r, s), P(r + 1, s), P(r + 1, s + 1), P(r, s + 1), Vector3.Zero);
+            }
+        }
+
+        return b.ToSolid();
+    }
+
+    private static Solid MakeFrustum(float topRatio, int sides)
+    {
+        var b = new SolidBuilder();
+        var inside = new Vector3(0f, 0.4f, 0f);
+        var top = 0.5f * topRatio;
+        for (var i = 0; i < sides; i++)
+        {
+            var a0 = MathF.Tau * i / sides;
+            var a1 = MathF.Tau * (i + 1) / sides;
+            var b0 = Around(a0, 0.5f, 0f);
+            var b1 = Around(a1, 0.5f, 0f);
+            var t0 = Around(a0, top, 1f);
+            var t1 = Around(a1, top, 1f);
+            b.QuadAway(b0, b1, t1, t0, inside);
+            b.Facing(Vector3.Zero, b0, b1, -Vector3.UnitY);
+            if (top > 0f)
+            {
+                b.Facing(Vector3.UnitY, t0, t1, Vector3.UnitY);
+            }
+        }
+
+        return b.ToSolid();
+    }
+
+    private static Solid MakeDome(int rings, int segments)
+    {
+        var b = new SolidBuilder();
+        Vector3 P(int r, int s)
+        {
+            var polar = MathF.PI * 0.5f * r / rings;
+            return Around(MathF.Tau * s / segments, MathF.Sin(polar) * 0.5f, MathF.Cos(polar));
+        }
+
+        var inside = new Vector3(0f, 0.3f, 0f);
+        for (var r = 0; r < rings; r++)
+        {
+            for (var s = 0; s < segments; s++)
+            {
+                b.QuadAway(P(r, s), P(r + 1, s), P(r + 1, s + 1), P(r, s + 1), inside);
+            }
+        }
+
+        for (var s = 0; s < segments; s++)
+        {
+            b.Facing(Vector3.Zero, P(rings, s), P(rings, s + 1), -Vector3.UnitY);
+        }
+
+        return b.ToSolid();
+    }
+
+    private static Solid MakeTorus(float tube, int segments, int sides)
+    {
+        var b = new SolidBuilder();
+        var major = 0.5f - tube;
+        Vector3 P(int u, int v)
+        {
+            var au = MathF.Tau * u / segments;
+            var av = MathF.Tau * v / sides;
+            return Around(au, major + (tube * MathF.Cos(av)), tube * MathF.Sin(av));
+        }
+
+        for (var u = 0; u < segments; u++)
+        {
+            var centre = Around(MathF.Tau * (u + 0.5f) / segments, major, 0f);
+            for (var v = 0; v < sides; v++)
+            {
+                b.QuadAway(P(u, v), P(u + 1, v), P(u + 1, v + 1), P(u, v + 1), centre);
+            }
+        }
+
+        return b.ToSolid();
+    }
+
+    private static Solid MakeCup(float bottomRatio, float wall, float floor, int sides)
+    {
+        var b = new SolidBuilder();
+        var rb = 0.5f * bottomRatio;
+        var axisMid = new Vector3(0f, 0.5f, 0f);
+        float Outer(float y) => rb + ((0.5f - rb) * y);
+        for (var i = 0; i < sides; i++)
+        {
+            var a0 = MathF.Tau * i / sides;
+            var a1 = MathF.Tau * (i + 1) / sides;
+            Vector3 O(float a, float y) => Around(a, Outer(y), y);
+            Vector3 I(float a, float y) => Around(a, Outer(y) - wall, y);
+            b.QuadAway(O(a0, 0f), O(a1, 0f), O(a1, 1f), O(a0, 1f), axisMid);
+            b.QuadToward(I(a0, floor), I(a1, floor), I(a1, 1f), I(a0, 1f), new Vector3(0f, 0.5f, 0f) * 1f);
+            b.Quad(O(a0, 1f), O(a1, 1f), I(a1, 1f), I(a0, 1f), Vector3.UnitY);
+            b.Facing(Vector3.Zero, O(a0, 0f), O(a1, 0f), -Vector3.UnitY);
+            b.Facing(new Vector3(0f, floor, 0f), I(a0, floor), I(a1, floor), Vector3.UnitY);
+        }
+
+        return b.ToSolid();
+    }
+}

@@ -1,0 +1,72 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using BurgerShop.Platform.Raylib;
+using Xunit.Abstractions;
+
+namespace BurgerShop.Tests.Display;
+
+public sealed class DisplayProbeTests(ITestOutputHelper output)
+{
+    [Theory]
+    [InlineData(null, null, true, false)]
+    [InlineData("", "", true, false)]
+    [InlineData(null, "wayland-0", false, true)]
+    [InlineData(":0", null, true, true)]
+    [InlineData(":0", null, false, false)]
+    [InlineData(":0", "wayland-0", false, false)]
+    public void A_display_needs_an_answering_x_server_or_a_wayland_session(string? display, string? wayland, bool xAnswers, bool expected)
+    {
+        string? asked = null;
+
+        var result = DisplayProbe.Decide(display, wayland, name =>
+        {
+            asked = name;
+            return xAnswers;
+        });
+
+        Assert.Equal(expected, result);
+        Assert.Equal(string.IsNullOrEmpty(display) ? null : display, asked);
+    }
+
+    [Fact]
+    public void An_x_display_nobody_serves_cannot_be_opened() => Assert.False(DisplayProbe.CanOpenX(":4327"));
+
+    [Fact]
+    public void A_running_x_server_can_be_opened()
+    {
+        var number = Enumerable.Range(300 + Random.Shared.Next(200), 50).First(n => !File.Exists($"/tmp/.X{n}-lock"));
+        var info = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var arg in new[] { $":{number}", "-nolisten", "tcp", "-screen", "0", "64x64x24" })
+        {
+            info.ArgumentList.Add(arg);
+        }
+
+        Process xvfb;
+        try
+        {
+            xvfb = Process.Start(info)!;
+        }
+        catch (Win32Exception)
+        {
+            output.WriteLine("SKIPPED: Xvfb is not installed (apt-get install xvfb); only the no-server case was checked");
+            return;
+        }
+
+        try
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(10);
+            while (!DisplayProbe.CanOpenX($":{number}") && DateTime.UtcNow < deadline && !xvfb.HasExited)
+            {
+                Thread.Sleep(50);
+            }
+
+            Assert.True(DisplayProbe.CanOpenX($":{number}"), $"Xvfb on :{number} did not answer");
+        }
+        finally
+        {
+            xvfb.Kill();
+            xvfb.WaitForExit();
+            xvfb.Dispose();
+        }
+    }
+}
