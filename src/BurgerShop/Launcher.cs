@@ -2,6 +2,7 @@ using System.Globalization;
 using BurgerShop.Platform;
 using BurgerShop.Platform.Desktop;
 using BurgerShop.Platform.Raylib;
+using BurgerShop.Platform.Raylib.Fonts;
 using BurgerShop.Platform.Storage;
 using BurgerShop.Scenes;
 
@@ -47,7 +48,7 @@ public static class Launcher
             }
         }
 
-        if (!options.Headless && !HasDisplay())
+        if (!options.Headless && !DisplayProbe.HasDisplay())
         {
             error.WriteLine("burgershop: no display to open a window on. Run it under a virtual display with `xvfb-run -a dotnet run --project src/BurgerShop`, or use --headless.");
             return Failure;
@@ -70,9 +71,6 @@ public static class Launcher
             store?.Dispose();
         }
     }
-
-    private static bool HasDisplay() =>
-        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     private static int PrintPrefs(string folder, TextWriter output, TextWriter error)
     {
@@ -122,10 +120,12 @@ public static class Launcher
         }
 
         var settings = WindowSettings.Load(folder);
-        using var window = new WindowRunner(host, new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, options.ExitAfter, options.Screenshot));
+        using var window = new WindowRunner(host, new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, options.ExitAfter, options.Screenshot), () => FontAtlasBuilder.LoadFont(GameTexts.All(), error));
         // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
         window.OnClose = (w, h, full) => (full ? settings with { Fullscreen = true } : new WindowSettings(w, h, false)).Save(folder);
         window.Open();
+        using var sound = new AudioSync(RaylibAudio.Open(error));
+        window.AfterUpdate = sound.Follow;
         window.Run();
         notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
         return 0;

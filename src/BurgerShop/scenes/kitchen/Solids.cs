@@ -20,18 +20,23 @@ public static class Solids
     public static readonly Solid ThickTorus = MakeTorus(0.25f, 16, 8);
     public static readonly Solid ThinTorus = MakeTorus(0.06f, 20, 5);
 
-    private static readonly Dictionary<(int, int), Solid> Frustums = new();
+    private static readonly Dictionary<(int, int, bool), Solid> Frustums = new();
     private static readonly Dictionary<(int, int, int), Solid> Cups = new();
 
     /// <summary>A frustum whose top radius is <paramref name="topRatio"/> of its bottom one (cached).</summary>
-    public static Solid Frustum(float topRatio, int sides = 16)
+    public static Solid Frustum(float topRatio, int sides = 16) => Frustum(topRatio, sides, true);
+
+    /// <summary>The side wall of a frustum alone, open at both ends: a band round a cup.</summary>
+    public static Solid Band(float topRatio, int sides = 16) => Frustum(topRatio, sides, false);
+
+    private static Solid Frustum(float topRatio, int sides, bool caps)
     {
-        var key = ((int)MathF.Round(topRatio * 1000f), sides);
+        var key = ((int)MathF.Round(topRatio * 1000f), sides, caps);
         lock (Frustums)
         {
             if (!Frustums.TryGetValue(key, out var s))
             {
-                s = MakeFrustum(topRatio, sides);
+                s = MakeFrustum(topRatio, sides, caps);
                 Frustums[key] = s;
             }
 
@@ -93,11 +98,11 @@ public static class Solids
         return b.ToSolid();
     }
 
-    private static Solid MakeFrustum(float topRatio, int sides)
+    private static Solid MakeFrustum(float topRatio, int sides, bool caps = true)
     {
         var b = new SolidBuilder();
-        var inside = new Vector3(0f, 0.4f, 0f);
         var top = 0.5f * topRatio;
+        var inside = new Vector3(0f, top >= 0.5f ? 0.5f : 0.3f, 0f);
         for (var i = 0; i < sides; i++)
         {
             var a0 = MathF.Tau * i / sides;
@@ -107,6 +112,11 @@ public static class Solids
             var t0 = Around(a0, top, 1f);
             var t1 = Around(a1, top, 1f);
             b.QuadAway(b0, b1, t1, t0, inside);
+            if (!caps)
+            {
+                continue;
+            }
+
             b.Facing(Vector3.Zero, b0, b1, -Vector3.UnitY);
             if (top > 0f)
             {

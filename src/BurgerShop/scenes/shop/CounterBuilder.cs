@@ -45,7 +45,8 @@ public static class CounterBuilder
         var top = b["Counter Top", ShopPalette.WoodDark];
         Slab(top, MinX, passL, bodyTop, topThick);
         Slab(top, passR, EndX, bodyTop, topThick);
-        Till(b, new Vector3(1.05f, CounterTop, 0.02f));
+        Till(b, new Vector3(0.75f, CounterTop, 0.12f));
+        CounterDressing(b);
         b.Emit(scene, counter);
 
         var slab = scene.Create("Serving Pass", counter);
@@ -91,13 +92,29 @@ public static class CounterBuilder
         }
     }
 
+    /// <summary>The till at the hall end of the counter, turned toward the player at station 0.</summary>
     private static void Till(StaticBatch b, Vector3 at)
     {
+        var toEye = CounterEye - at;
+        var place = Matrix4x4.CreateScale(0.85f) * Matrix4x4.CreateRotationY(MathF.Atan2(-toEye.X, -toEye.Z)) * Matrix4x4.CreateTranslation(at);
+        Matrix4x4 Piece(Vector3 size, Vector3 offset, float tilt = 0f) =>
+            Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationX(tilt) * Matrix4x4.CreateTranslation(offset) * place;
         var body = b["Till", ShopPalette.SignBoard];
-        body.Box(at + new Vector3(0f, 0.05f, 0f), new Vector3(0.36f, 0.1f, 0.32f));
-        body.Box(at + new Vector3(0f, 0.2f, 0.08f), new Vector3(0.06f, 0.2f, 0.05f));
-        var screen = Matrix4x4.CreateScale(0.3f, 0.2f, 0.02f) * Matrix4x4.CreateRotationX(-0.35f) * Matrix4x4.CreateTranslation(at + new Vector3(0f, 0.33f, 0.06f));
-        b["Till Screen", ShopPalette.Mint, true].Box(screen);
-        body.Box(Matrix4x4.CreateScale(0.34f, 0.24f, 0.02f) * Matrix4x4.CreateRotationX(-0.35f) * Matrix4x4.CreateTranslation(at + new Vector3(0f, 0.33f, 0.075f)));
+        body.Box(Piece(new Vector3(0.36f, 0.1f, 0.32f), new Vector3(0f, 0.05f, 0f)));
+        body.Box(Piece(new Vector3(0.06f, 0.2f, 0.05f), new Vector3(0f, 0.2f, 0.08f)));
+        body.Box(Piece(new Vector3(0.34f, 0.24f, 0.02f), new Vector3(0f, 0.33f, 0.075f), 0.35f));
+        b["Till Screen", ShopPalette.Mint, true].Box(Piece(new Vector3(0.3f, 0.2f, 0.02f), new Vector3(0f, 0.33f, 0.062f), 0.35f));
+        b["Till Keys", ShopPalette.SteelLight].Box(Piece(new Vector3(0.26f, 0.012f, 0.14f), new Vector3(0f, 0.105f, -0.06f)));
+    }
+
+    /// <summary>A napkin box and a little menu tent on the hall side of the counter.</summary>
+    private static void CounterDressing(StaticBatch b)
+    {
+        var y = CounterTop;
+        b["Napkin Box", ShopPalette.SteelLight].Box(new Vector3(-0.55f, y + 0.07f, 0.2f), new Vector3(0.14f, 0.14f, 0.1f));
+        b["Napkins", ShopPalette.WindowFrame].Box(new Vector3(-0.55f, y + 0.15f, 0.2f), new Vector3(0.1f, 0.03f, 0.07f));
+        var tent = b["Menu Tent", ShopPalette.Cherry];
+        tent.Box(Matrix4x4.CreateScale(0.16f, 0.14f, 0.008f) * Matrix4x4.CreateRotationX(0.3f) * Matrix4x4.CreateTranslation(-0.3f, y + 0.066f, 0.2f));
+        tent.Box(Matrix4x4.CreateScale(0.16f, 0.14f, 0.008f) * Matrix4x4.CreateRotationX(-0.3f) * Matrix4x4.CreateTranslation(-0.3f, y + 0.066f, 0.24f));
     }
 }

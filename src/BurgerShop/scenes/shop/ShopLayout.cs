@@ -48,13 +48,13 @@ public static class ShopLayout
     /// </summary>
     public static readonly (int Station, Vector3 Center, Vector2 Size, Vector3 Facing)[] Places =
     [
-        (1, new(LeftLineX, WorkTop, -2.37f), new(1.54f, LineDepth), -Vector3.UnitX),
+        (1, new(LeftLineX, WorkTop, -2.47f), new(1.34f, LineDepth), -Vector3.UnitX),
         (2, new(-1.5f, WorkTop, -1.8f), new(1.6f, 0.75f), -Vector3.UnitZ),
         (3, new(-2.92f, WorkTop, BackLineZ), new(1.44f, LineDepth), -Vector3.UnitZ),
         (4, new(-1.38f, WorkTop, BackLineZ), new(1.6f, LineDepth), -Vector3.UnitZ),
         (5, new(0.19f, WorkTop, BackLineZ), new(1.5f, LineDepth), -Vector3.UnitZ),
         (6, new(1.75f, WorkTop, BackLineZ), new(1.58f, LineDepth), -Vector3.UnitZ),
-        (8, new(LeftLineX, WorkTop, -0.965f), new(1.23f, LineDepth), -Vector3.UnitX),
+        (8, new(LeftLineX, WorkTop, -1.17f), new(1.22f, LineDepth), -Vector3.UnitX),
         (9, new(-1.75f, CounterTop, 0f), new(1.9f, 0.7f), Vector3.UnitZ),
     ];
 
