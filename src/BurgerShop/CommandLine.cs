@@ -22,12 +22,13 @@ public static class CommandLine
 
     // For developers: start in another scene, e.g. a preview of the shop from one station.
     private static readonly Option<string> DevScene = new("--dev-scene") { Hidden = true };
+    private static readonly Option<string> DevScript = new("--dev-script") { Hidden = true };
 
     /// <summary>Parses <paramref name="args"/>; runs <paramref name="run"/> with the options, or prints help or errors.</summary>
     public static int Run(string[] args, Func<GameOptions, int> run, TextWriter output, TextWriter error)
     {
         var root = new RootCommand("BurgerShop: run a small burger shop, day by day.");
-        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, DevScene })
+        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, DevScene, DevScript })
         {
             root.Options.Add(o);
         }
@@ -62,6 +63,7 @@ public static class CommandLine
                 Screenshot = r.GetValue(Screenshot),
                 Prefs = r.GetValue(Prefs),
                 DevScene = r.GetValue(DevScene),
+                DevScript = r.GetValue(DevScript),
                 Reminders = r.GetValue(Reminders),
             };
             return 0;

@@ -24,4 +24,6 @@ public sealed record GameOptions
     public string? DevScene { get; init; }
 
     public bool Reminders { get; init; }
+
+    public string? DevScript { get; init; }
 }

@@ -126,6 +126,10 @@ public static class Launcher
         window.Open();
         using var sound = new AudioSync(RaylibAudio.Open(error));
         window.AfterUpdate = sound.Follow;
+        if (options.DevScript is not null)
+        {
+            window.Script = new DevScript(host, options.DevScript);
+        }
         window.Run();
         notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
         return 0;

@@ -1,28 +1,107 @@
+using System.Numerics;
+using BurgerShop.Kitchen;
+using BurgerShop.Orders;
 using BurgerShop.Platform;
 
 namespace BurgerShop.ShopDay;
 
-/// <summary>Finishing an order: the customer leaves, the next one comes.</summary>
+/// <summary>Finishing an order: the tray is judged, the customer pays, reviews and leaves, the next one comes.</summary>
 public sealed partial class ShopPlay
 {
-    /// <summary>Ends the current order: judges the tray, pays, writes the review, sends the customer away.</summary>
+    /// <summary>Seconds an order must be ahead of its deadline to earn a tip.</summary>
+    public const float TipMargin = 15f;
+
+    /// <summary>The tip is a money unit for every this many seconds left.</summary>
+    public const float TipSeconds = 45f;
+
+    /// <summary>Ends the order served (delivered, or out of time): judges the tray, pays, writes the review, sends the customer away.</summary>
     public void siparisiBitir()
     {
-        müsteriVar = false;
+        yorumlar = ReviewList.Normalize(yorumlar);
+        if (_timer < MüsteriTimer - TipMargin)
+        {
+            paraDüş((MüsteriTimer - _timer) / -TipSeconds);
+        }
+
+        dialog = string.Empty;
+        ClearRecipeCard();
+
+        var judge = JudgeTray();
+        var (score, review) = judge.Verdict();
+
+        var hand = playerHand!;
+        if (!hand.eğitim)
+        {
+            hand.nextEğitim();
+        }
+
         yeniyorum = true;
-        Show(BurgerTarifObj, false);
-        Show(burgerEkTarifObj, false);
+        yorumlar = ReviewList.Prepend(ReviewList.Entry(Scene.Services.Numbers.Format(score), review), yorumlar);
+        Store.SetString(Keys.Yorumlar, yorumlar);
+
+        Show(servis?.Object, false);
+        müsteriVar = false;
+        paraDüş(-judge.Pay);
         noktayaGit(0);
+
         if (müsteri > 0)
         {
+            // The leaving figure shrinks away while the next grows in, with the door chime.
             ChangeFigure();
         }
         else
         {
-            foreach (var figure in Kostümler)
+            FiguresLeave();
+        }
+    }
+
+    /// <summary>Judges every item on the tray and takes it off the world.</summary>
+    private TrayJudge JudgeTray()
+    {
+        var judge = new TrayJudge(Text, ekmek, OrderAmounts());
+        var tray = servis;
+        if (tray is null)
+        {
+            return judge;
+        }
+
+        tray.Servisİcerigi = string.Empty;
+        var items = tray.ServisİcerigiObject;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+
+            // The list keeps entries whose objects are gone (the layers of a burger packaged on the tray, a
+            // patty replaced by its next stage): such an entry is not judged, counted or paid, and its record
+            // is never read.
+            if (!item.Alive())
             {
-                Show(figure, false);
+                continue;
             }
+
+            var record = item.Get<BilgiTut>();
+            judge.Judge(item.Tag, record?.temiz ?? true, record?.Hamburgerİcerigi ?? string.Empty);
+            Scene.Destroy(item);
+        }
+
+        return judge;
+    }
+
+    /// <summary>Every figure at the counter shrinks away; no one comes after.</summary>
+    private void FiguresLeave()
+    {
+        foreach (var figure in Kostümler)
+        {
+            if (!figure.ActiveSelf)
+            {
+                continue;
+            }
+
+            Scene.Tweens.Cancel(figure);
+            var f = figure;
+            Scene.Tweens.Value(f, 1f, 0.1f, FigureSeconds, v => f.LocalScale = new Vector3(v))
+                .SetEase(Ease.InOutBounce)
+                .OnComplete(() => f.SetActive(false));
         }
     }
 }

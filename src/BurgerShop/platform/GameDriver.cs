@@ -175,6 +175,6 @@ public sealed class GameDriver
         }
 
         var frame = UISystem.FrameOf(Scene.Canvas!, o, ScreenSize) ?? throw new InvalidOperationException("drop-down not laid out");
-        Tap(UISystem.OptionBox(frame, index).Center);
+        Tap(UISystem.OptionBox(frame, index, d.Options.Count, ScreenSize.Y).Center);
     }
 }

@@ -31,7 +31,8 @@ public static class BurgerModel
             var seed = scene.Create("Sesame", root);
             var x = MathF.Cos(a) * r;
             var z = MathF.Sin(a) * r;
-            var y = 0.30f + MathF.Sqrt(MathF.Max(0f, (0.51f * 0.51f) - (x * x) - (z * z))) * 0.98f - 0.03f;
+            // On the dome: the top bun is a half sphere 0.51 wide and 0.25 high standing on y = 0.30.
+            var y = 0.30f + (0.25f * MathF.Sqrt(MathF.Max(0f, 1f - (((x * x) + (z * z)) / (0.51f * 0.51f))))) - 0.004f;
             seed.LocalPosition = new Vector3(x, y, z);
             seed.LocalScale = new Vector3(0.05f, 0.02f, 0.03f);
             seed.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, a);

@@ -13,8 +13,8 @@ public static class StartScene
         scene.Lighting.Sky = Rgba.Hex("#FBE3C0");
         scene.Lighting.Direction = Vector3.Normalize(new Vector3(-0.5f, -1f, 0.6f));
         var cam = scene.Create("Main Camera");
-        cam.Position = new Vector3(0, 0.55f, -2.3f);
-        cam.LookAt(new Vector3(0, 0.05f, 0));
+        cam.Position = new Vector3(0, 1.05f, -2.9f);
+        cam.LookAt(new Vector3(0, 0.02f, 0));
         scene.MainCamera = cam.Add(new Camera { FieldOfView = 45 });
 
         var burger = BurgerModel.Build(scene, "Title Burger");

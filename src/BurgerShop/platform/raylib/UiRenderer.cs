@@ -10,6 +10,7 @@ namespace BurgerShop.Platform.Raylib;
 internal sealed class UiRenderer
 {
     private readonly TextDrawer text;
+    private readonly PictureRenderer pictures = new();
     private Dropdown? openDropdown;
     private UIFrame openFrame;
 
@@ -33,7 +34,7 @@ internal sealed class UiRenderer
 
         if (openDropdown is not null)
         {
-            DrawOptions(openDropdown, openFrame);
+            DrawOptions(openDropdown, openFrame, screen.Y);
         }
     }
 
@@ -57,6 +58,10 @@ internal sealed class UiRenderer
         if (image is not null)
         {
             DrawImage(image, button, box, frame.Scale);
+            if (image.Picture is not null)
+            {
+                pictures.Draw(image.Picture, box, image.IconColor);
+            }
         }
 
         var dropdown = o.Get<Dropdown>();
@@ -179,11 +184,11 @@ internal sealed class UiRenderer
         IconPainter.Draw("arrow-down", new UIBox(box.X + box.Width - (box.Height * 0.9f), box.Y + (box.Height * 0.25f), box.Height * 0.5f, box.Height * 0.5f), new Rgba(120, 90, 70));
     }
 
-    private void DrawOptions(Dropdown d, UIFrame frame)
+    private void DrawOptions(Dropdown d, UIFrame frame, float screenHeight)
     {
         for (var i = 0; i < d.Options.Count; i++)
         {
-            var b = UISystem.OptionBox(frame, i);
+            var b = UISystem.OptionBox(frame, i, d.Options.Count, screenHeight);
             var bg = i == d.HoveredOption ? new Color(255, 214, 140, 255) : i == d.Value ? new Color(255, 238, 206, 255) : new Color(255, 250, 240, 255);
             RL.DrawRectangleRec(new Rectangle(b.X, b.Y, b.Width, b.Height), bg);
             RL.DrawRectangleLinesEx(new Rectangle(b.X, b.Y, b.Width, b.Height), 1f, new Color(200, 170, 140, 255));

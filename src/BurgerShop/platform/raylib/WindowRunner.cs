@@ -28,6 +28,9 @@ public sealed class WindowRunner : IDisposable
         this.fontFactory = fontFactory;
     }
 
+    /// <summary>A developer's scripted actions, fed in as the player's input.</summary>
+    public DevScript? Script { get; set; }
+
     /// <summary>Called once per frame after the host stepped, before drawing (audio follows the scene here).</summary>
     public Action<Scene>? AfterUpdate { get; set; }
 
@@ -59,6 +62,11 @@ public sealed class WindowRunner : IDisposable
         {
             ApplyFrameRate();
             ReadInput();
+            if (Script is not null)
+            {
+                Script.BeforeFrame(RL.GetFrameTime());
+            }
+
             host.Frame(RL.GetFrameTime());
             var scene = host.Scene!;
             AfterUpdate?.Invoke(scene);

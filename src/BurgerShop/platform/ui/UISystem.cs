@@ -31,7 +31,7 @@ public sealed class UISystem
         var root = canvas!.RootFrame(input.ScreenSize);
         var pointer = input.MousePosition;
         var openDropdown = FindOpenDropdown(canvas.Object, root, out var openFrame);
-        var overOption = openDropdown is not null ? OptionAt(openDropdown, openFrame, pointer) : -1;
+        var overOption = openDropdown is not null ? OptionAt(openDropdown, openFrame, pointer, input.ScreenSize.Y) : -1;
         if (openDropdown is not null)
         {
             openDropdown.HoveredOption = overOption;
@@ -322,19 +322,23 @@ public sealed class UISystem
         return null;
     }
 
-    /// <summary>The screen box of entry <paramref name="index"/> of an open drop-down's list.</summary>
-    public static UIBox OptionBox(UIFrame dropdownFrame, int index)
+    /// <summary>
+    /// The screen box of entry <paramref name="index"/> of an open drop-down's list: below the box, or above
+    /// it when the list would run off the bottom of the screen.
+    /// </summary>
+    public static UIBox OptionBox(UIFrame dropdownFrame, int index, int count, float screenHeight)
     {
         var b = dropdownFrame.ScreenBox;
         var h = b.Height * OptionHeightFactor;
-        return new UIBox(b.X, b.Y + b.Height + (index * h), b.Width, h);
+        var below = b.Y + b.Height + (count * h) <= screenHeight;
+        return below ? new UIBox(b.X, b.Y + b.Height + (index * h), b.Width, h) : new UIBox(b.X, b.Y - ((count - index) * h), b.Width, h);
     }
 
-    private static int OptionAt(Dropdown d, UIFrame frame, Vector2 p)
+    private static int OptionAt(Dropdown d, UIFrame frame, Vector2 p, float screenHeight)
     {
         for (var i = 0; i < d.Options.Count; i++)
         {
-            if (OptionBox(frame, i).Contains(p))
+            if (OptionBox(frame, i, d.Options.Count, screenHeight).Contains(p))
             {
                 return i;
             }

@@ -14,6 +14,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         var room = Shop.ShopRoomBuilder.Build(scene);
+        var kitchen = Kitchen.KitchenBuilder.Build(scene, room);
         var hud = HudBuilder.Build(scene);
 
         var controller = scene.Create("ShopPlay");
@@ -29,10 +30,6 @@ public static class GameScene
         // The hand target stays where the room put it in front of the camera, in this room's metres.
         view.Add(new Player { ElHedefi = room.ElHedefi, HandTarget = room.ElHedefi.LocalPosition });
 
-        // The serving tray: its record is the serving root, and refers to itself.
-        var trayObject = scene.Create("Tabak", room.KitchenPlace(9));
-        var tray = trayObject.Add(new BilgiTut { görüntüId = "Tabak" });
-        tray.Servis = trayObject;
 
         shop.noktalar = new List<SceneObject>(room.Noktalar);
         shop.kameralar = new List<SceneObject>(room.Kameralar);
@@ -72,7 +69,6 @@ public static class GameScene
         shop.YorumUzunluk = hud.ReviewsPanel.Content;
         shop.burgertarif = hud.RecipeCard.BurgerRows;
         shop.ektarif = hud.RecipeCard.SideRows;
-        shop.servis = tray;
         shop.üstmenübuttonlar = hud.StationButtons;
         shop.ortalama = hud.ReviewsPanel.Average;
         shop.yorumlarheader = hud.ReviewsPanel.Header;
@@ -106,6 +102,13 @@ public static class GameScene
         hud.Sound.AddListener(() => shop.change(true));
         hud.Music.AddListener(() => shop.change(false));
         hud.TutorialHint.SetActive(false);
+
+        hand.click = scene.Services.Clip(GameClips.Click);
+        hand.source = handObject.Add(new AudioSource());
+        KitchenWiring.Wire(kitchen, hand, design, shop);
+        shop.sesOgeleri.Add(hand.source);
+        shop.anlıkKapa.Add(hand.source);
+        MarketWiring.Wire(scene, room, hud, design, shop);
 
         var keys = controller.Add(new DesktopShortcuts { shopPlay = shop });
         keys.Backdrops.Add(hud.Popup.Backdrop);

@@ -17,10 +17,10 @@ public static class HudBuilder
         var canvas = UiKit.Canvas(scene);
 
         // Top left: the day's numbers.
-        var stats = UiKit.Panel(canvas, "Stats", UiKit.At(0f, 0f, 14, 14, 330, 52), Panel, 26f);
-        var para = Pill(stats, "Para", 6, 130, "coin", UiKit.Mustard);
-        var gün = Pill(stats, "Gün", 140, 100, "sun", UiKit.Tomato);
-        var müsteri = Pill(stats, "Müsteri", 244, 80, "person", UiKit.Sky);
+        var stats = UiKit.Panel(canvas, "Stats", UiKit.At(0f, 0f, 14, 14, 360, 52), Panel, 26f);
+        var para = Pill(stats, "Para", 8, 124, "coin", UiKit.Mustard);
+        var gün = Pill(stats, "Gün", 134, 152, "sun", UiKit.Tomato);
+        var müsteri = Pill(stats, "Müsteri", 288, 70, "person", UiKit.Sky);
 
         // Top centre: one button per station.
         var menu = UiKit.Panel(canvas, "üstmenü", UiKit.At(0.5f, 0f, 0, 14, (Stations * 50) + 12, 56), Panel, 26f);

@@ -69,6 +69,24 @@ public sealed class ItemModel
         return this;
     }
 
+    /// <summary>The box round every piece, in the model's space.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds()
+    {
+        var min = new Vector3(float.PositiveInfinity);
+        var max = new Vector3(float.NegativeInfinity);
+        foreach (var p in parts)
+        {
+            foreach (var v in p.Solid.Points)
+            {
+                var w = Vector3.Transform(v, p.Transform);
+                min = Vector3.Min(min, w);
+                max = Vector3.Max(max, w);
+            }
+        }
+
+        return (min, max);
+    }
+
     /// <summary>Adds the pieces, moved by <paramref name="place"/>, to the batch's groups by colour.</summary>
     public void BakeInto(StaticBatch batch, string group, Matrix4x4 place)
     {

@@ -35,9 +35,9 @@ public static class KitchenColors
     public static readonly Rgba SucukSkin = Rgba.Hex("#5E1A14");
     public static readonly Rgba SucukFat = Rgba.Hex("#E9B7A4");
 
-    public static readonly Rgba Burnt = Rgba.Hex("#2B1E18");
-    public static readonly Rgba BurntDark = Rgba.Hex("#17110E");
-    public static readonly Rgba BurntAsh = Rgba.Hex("#4A3D36");
+    public static readonly Rgba Charred = Rgba.Hex("#2B1E18");
+    public static readonly Rgba CharDark = Rgba.Hex("#17110E");
+    public static readonly Rgba Ash = Rgba.Hex("#4A3D36");
     public static readonly Rgba GrillMark = Rgba.Hex("#3A2216");
 
     public static readonly Rgba PattyRaw = Rgba.Hex("#E47C86");

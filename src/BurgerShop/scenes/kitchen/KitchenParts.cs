@@ -45,6 +45,15 @@ public sealed class KitchenParts
 
     /// <summary>The soda fountain (station 8), the coffee machine and the ice-cream machine (station 6).</summary>
     public List<DrinkMachineParts> Machines { get; } = new();
+
+    /// <summary>Four anchors on the grill top, the player's left to right: where slots 1 to 4 lie.</summary>
+    public SceneObject[] GrillSlots { get; set; } = [];
+
+    /// <summary>Every source (layer 6) by its tag: the 33 items' bins, bottles and stacks, and the lid stack "Asitli Kapak".</summary>
+    public Dictionary<string, SceneObject> Sources { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The parent of the kitchen's gear; the bought machines and sauces hang under it too.</summary>
+    public SceneObject Root { get; set; } = null!;
 }
 
 /// <summary>

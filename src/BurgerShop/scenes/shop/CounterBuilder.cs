@@ -45,7 +45,7 @@ public static class CounterBuilder
         var top = b["Counter Top", ShopPalette.WoodDark];
         Slab(top, MinX, passL, bodyTop, topThick);
         Slab(top, passR, EndX, bodyTop, topThick);
-        Till(b, new Vector3(0.75f, CounterTop, 0.12f));
+        Till(b, new Vector3(0.8f, CounterTop, 0.14f));
         CounterDressing(b);
         b.Emit(scene, counter);
 
@@ -96,7 +96,7 @@ public static class CounterBuilder
     private static void Till(StaticBatch b, Vector3 at)
     {
         var toEye = CounterEye - at;
-        var place = Matrix4x4.CreateScale(0.85f) * Matrix4x4.CreateRotationY(MathF.Atan2(-toEye.X, -toEye.Z)) * Matrix4x4.CreateTranslation(at);
+        var place = Matrix4x4.CreateScale(0.8f) * Matrix4x4.CreateRotationY(MathF.Atan2(-toEye.X, -toEye.Z)) * Matrix4x4.CreateTranslation(at);
         Matrix4x4 Piece(Vector3 size, Vector3 offset, float tilt = 0f) =>
             Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationX(tilt) * Matrix4x4.CreateTranslation(offset) * place;
         var body = b["Till", ShopPalette.SignBoard];

@@ -12,7 +12,7 @@ public static class CustomerFigureBuilder
 {
     public const int Layer = 9;
     public const string Tag = "Müsteri";
-    public const float BodyHeight = 1.8f;
+    public const float BodyHeight = 1.94f;
 
     private static readonly Rgba Eye = Rgba.Hex("#2B2118");
     private static readonly Rgba Lips = Rgba.Hex("#A4453B");
@@ -38,8 +38,9 @@ public static class CustomerFigureBuilder
 
         // Built facing +z; turned to face the counter.
         figure.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        // A little roomier than the body, hats and hands included, so a touch near the edge still counts.
         var h = BodyHeight * c.Height;
-        figure.Add(new BoxCollider(new Vector3(0f, h * 0.5f, 0f), new Vector3(0.64f, h, 0.44f)));
+        figure.Add(new BoxCollider(new Vector3(0f, h * 0.5f, 0f), new Vector3(0.74f, h, 0.5f)));
         var model = scene.Create("Model", figure);
         model.LocalScale = new Vector3(c.Height);
 
@@ -73,7 +74,7 @@ public static class CustomerFigureBuilder
             P("Shoulder" + side, Shape.Sphere, c.Top, new Vector3(s * 0.23f, 1.39f, 0f), new Vector3(0.13f, 0.13f, 0.13f));
             P("Hand" + side, Shape.Sphere, c.Skin, new Vector3(s * 0.29f, 0.82f, 0.01f), new Vector3(0.1f, 0.11f, 0.1f));
             P("Ear" + side, Shape.Sphere, c.Skin, new Vector3(s * 0.125f, 1.635f, -0.005f), new Vector3(0.045f, 0.07f, 0.04f));
-            P("Eye" + side, Shape.Sphere, Eye, new Vector3(s * 0.052f, 1.665f, 0.11f), new Vector3(0.036f, 0.044f, 0.03f));
+            P("Eye" + side, Shape.Sphere, Eye, new Vector3(s * 0.052f, 1.655f, 0.112f), new Vector3(0.034f, 0.042f, 0.03f));
         }
 
         if (c.Skirt)
@@ -96,7 +97,7 @@ public static class CustomerFigureBuilder
 
     private static void Hair(PartMaker p, Costume c)
     {
-        p("Hair", Shape.HemiSphere, c.HairColor, new Vector3(0f, 1.735f, -0.005f), new Vector3(0.272f, 0.25f, 0.27f));
+        p("Hair", Shape.HemiSphere, c.HairColor, new Vector3(0f, 1.75f, -0.005f), new Vector3(0.272f, 0.25f, 0.27f));
         p("Hair Back", Shape.Sphere, c.HairColor, new Vector3(0f, 1.67f, -0.045f), new Vector3(0.262f, 0.22f, 0.2f));
         switch (c.Hair)
         {
@@ -113,8 +114,8 @@ public static class CustomerFigureBuilder
     {
         if (c.Cap is Rgba cap)
         {
-            p("Cap", Shape.HemiSphere, cap, new Vector3(0f, 1.725f, -0.005f), new Vector3(0.285f, 0.32f, 0.285f));
-            p("Cap Peak", Shape.Box, cap, new Vector3(0f, 1.735f, 0.16f), new Vector3(0.22f, 0.02f, 0.14f));
+            p("Cap", Shape.HemiSphere, cap, new Vector3(0f, 1.775f, -0.005f), new Vector3(0.285f, 0.3f, 0.285f));
+            p("Cap Peak", Shape.Box, cap, new Vector3(0f, 1.71f, 0.16f), new Vector3(0.22f, 0.02f, 0.14f));
         }
 
         if (c.Hat is Rgba hat)
@@ -152,14 +153,14 @@ public static class CustomerFigureBuilder
             foreach (var s in new[] { -1f, 1f })
             {
                 var cx = s * 0.055f;
-                m.Box(new Vector3(cx, 1.69f, 0.126f), new Vector3(0.078f, 0.008f, 0.008f));
-                m.Box(new Vector3(cx, 1.642f, 0.126f), new Vector3(0.078f, 0.008f, 0.008f));
-                m.Box(new Vector3(cx - 0.037f, 1.666f, 0.126f), new Vector3(0.008f, 0.05f, 0.008f));
-                m.Box(new Vector3(cx + 0.037f, 1.666f, 0.126f), new Vector3(0.008f, 0.05f, 0.008f));
-                m.Box(new Vector3(s * 0.12f, 1.685f, 0.06f), new Vector3(0.01f, 0.01f, 0.13f));
+                m.Box(new Vector3(cx, 1.68f, 0.126f), new Vector3(0.078f, 0.008f, 0.008f));
+                m.Box(new Vector3(cx, 1.632f, 0.126f), new Vector3(0.078f, 0.008f, 0.008f));
+                m.Box(new Vector3(cx - 0.037f, 1.656f, 0.126f), new Vector3(0.008f, 0.05f, 0.008f));
+                m.Box(new Vector3(cx + 0.037f, 1.656f, 0.126f), new Vector3(0.008f, 0.05f, 0.008f));
+                m.Box(new Vector3(s * 0.12f, 1.675f, 0.06f), new Vector3(0.01f, 0.01f, 0.13f));
             }
 
-            m.Box(new Vector3(0f, 1.675f, 0.13f), new Vector3(0.03f, 0.01f, 0.01f));
+            m.Box(new Vector3(0f, 1.665f, 0.13f), new Vector3(0.03f, 0.01f, 0.01f));
             scene.Create("Glasses", model).Add(new Look(m.ToMesh(), Frames));
         }
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using BurgerShop.Platform;
 
 namespace BurgerShop.Scenes.Shop;
@@ -18,12 +19,35 @@ public static class DevRoomScene
         var station = Read("BURGERSHOP_DEV_STATION", ShopLayout.StationCount);
         var figure = Read("BURGERSHOP_DEV_FIGURE", room.Kostümler.Count);
         room.GoTo(station);
+
+        // Any other view for checking the art: BURGERSHOP_DEV_EYE and BURGERSHOP_DEV_LOOK as "x,y,z".
+        if (Point("BURGERSHOP_DEV_EYE") is Vector3 eye && Point("BURGERSHOP_DEV_LOOK") is Vector3 look)
+        {
+            room.Cameram.Position = eye;
+            room.Cameram.LookAt(look);
+        }
+
         room.SetDoors(1f);
         room.Yıldız.SetActive(true);
         for (var i = 0; i < room.Kostümler.Count; i++)
         {
             room.Kostümler[i].SetActive(i == figure);
         }
+    }
+
+    private static Vector3? Point(string variable)
+    {
+        var parts = (Environment.GetEnvironmentVariable(variable) ?? string.Empty).Split(',');
+        var v = new float[3];
+        for (var i = 0; i < parts.Length && i < 3; i++)
+        {
+            if (!float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out v[i]))
+            {
+                return null;
+            }
+        }
+
+        return parts.Length == 3 ? new Vector3(v[0], v[1], v[2]) : null;
     }
 
     private static int Read(string variable, int count)

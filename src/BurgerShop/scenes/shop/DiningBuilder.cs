@@ -22,7 +22,7 @@ public static class DiningBuilder
         {
             (new(1.75f, 0f, 2.05f), [0f, MathF.PI]),
             (new(2.55f, 0f, 3.42f), [MathF.PI * 0.5f, MathF.PI * 1.5f]),
-            (new(-3.75f, 0f, 2.45f), [MathF.PI * 0.5f, MathF.PI * 1.5f]),
+            (new(-3.45f, 0f, 2.85f), [MathF.PI * 0.5f, MathF.PI * 1.5f]),
         })
         {
             CafeTable(b, table);
@@ -40,7 +40,7 @@ public static class DiningBuilder
         Booth(b, booth);
         tops.Add(Anchor(scene, hall, "Booth Table Top", booth + new Vector3(0f, TableHeight, 0f), -Vector3.UnitX));
         PendantLamps.Add(b, booth, 2.05f, false);
-        foreach (var x in new[] { -1.75f, 0f, 1.5f })
+        foreach (var x in new[] { -1.75f, 0f })
         {
             PendantLamps.Add(b, new Vector3(x, 0f, 0.05f), 2.15f, false);
         }
@@ -56,19 +56,19 @@ public static class DiningBuilder
     private static void Spots(Scene scene, SceneObject hall, ShopRoom room)
     {
         var wc = RoomShellBuilder.WashroomWallZ + Half + 0.01f;
+
+        // Wall spots face into the room from the walls the counter and the dining station look at.
         room.WallSpots =
         [
             Anchor(scene, hall, "Wall Spot Side", new Vector3(MaxX - Half - 0.01f, 1.65f, 0.98f), -Vector3.UnitX),
             Anchor(scene, hall, "Wall Spot Over Windows", new Vector3(1.75f, 2.72f, FrontZ - Half - 0.01f), -Vector3.UnitZ),
             Anchor(scene, hall, "Wall Spot Front", new Vector3(-3.75f, 1.65f, FrontZ - Half - 0.01f), -Vector3.UnitZ),
-            Anchor(scene, hall, "Wall Spot Left", new Vector3(MinX + Half + 0.01f, 1.75f, 0.55f), Vector3.UnitX),
-            Anchor(scene, hall, "Wall Spot Over Door", new Vector3(4.1f, 2.45f, wc), Vector3.UnitZ),
+            Anchor(scene, hall, "Wall Spot Side Front", new Vector3(MaxX - Half - 0.01f, 1.65f, 4.08f), -Vector3.UnitX),
         ];
         room.FloorSpots =
         [
             Anchor(scene, hall, "Floor Spot Washroom", new Vector3(2.95f, 0f, wc + 0.35f), Vector3.UnitZ),
             Anchor(scene, hall, "Floor Spot Front Left", new Vector3(-4.0f, 0f, FrontZ - 0.45f), Vector3.Normalize(new Vector3(1f, 0f, -1f))),
-            Anchor(scene, hall, "Floor Spot Left", new Vector3(-4.0f, 0f, 0.85f), Vector3.UnitX),
             Anchor(scene, hall, "Floor Spot Front", new Vector3(0.55f, 0f, FrontZ - 0.45f), -Vector3.UnitZ),
         ];
     }

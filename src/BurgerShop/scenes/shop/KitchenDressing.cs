@@ -109,7 +109,7 @@ public static class KitchenDressing
         var pots = b["Pots", ShopPalette.Steel];
 
         // Over the first back cabinet and over the drinks corner.
-        foreach (var (x0, x1, y) in new[] { (-3.55f, -2.3f, 1.72f), (-3.55f, -2.3f, 2.12f), (1.05f, 2.45f, 1.78f) })
+        foreach (var (x0, x1, y) in new[] { (-3.55f, -2.3f, 1.6f), (-3.55f, -2.3f, 2.05f), (1.05f, 2.45f, 1.62f) })
         {
             wood.Box(new Vector3((x0 + x1) * 0.5f, y, back + 0.14f), new Vector3(x1 - x0, 0.035f, 0.28f));
             for (var x = x0 + 0.15f; x < x1 - 0.1f; x += 0.26f)
@@ -128,10 +128,10 @@ public static class KitchenDressing
 
         // Over the first ingredient cabinet on the left wall: boxes of supplies.
         var boxes = b["Supply Boxes", ShopPalette.WoodLight];
-        wood.Box(new Vector3(left + 0.14f, 1.85f, -2.37f), new Vector3(0.28f, 0.035f, 1.4f));
-        for (var z = -2.9f; z < -1.8f; z += 0.36f)
+        wood.Box(new Vector3(left + 0.14f, 1.62f, -2.47f), new Vector3(0.28f, 0.035f, 1.2f));
+        for (var z = -2.95f; z < -2.0f; z += 0.34f)
         {
-            boxes.Box(new Vector3(left + 0.14f, 1.98f, z), new Vector3(0.24f, 0.22f, 0.28f));
+            boxes.Box(new Vector3(left + 0.14f, 1.75f, z), new Vector3(0.24f, 0.22f, 0.26f));
         }
     }
 

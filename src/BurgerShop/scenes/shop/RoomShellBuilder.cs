@@ -11,9 +11,10 @@ public static class RoomShellBuilder
     private const float Half = WallThickness * 0.5f;
     private const float WainscotTop = 0.9f;
 
-    /// <summary>The front windows, in metres along the front wall from its left end.</summary>
-    public static readonly Opening[] FrontWindows = [new(MinX + 3.6f, MinX + 6f, 1f, 2.45f), new(MinX + 6.3f, MinX + 8.6f, 1f, 2.45f)];
+    /// <summary>The front windows, in metres along the front wall from its end at <see cref="ShopLayout.MinX"/>.</summary>
+    public static readonly Opening[] FrontWindows = [new(-0.8f - MinX, 1.6f - MinX, 1f, 2.45f), new(1.9f - MinX, 4.2f - MinX, 1f, 2.45f)];
 
+    /// <summary>The side windows of the dining hall, along their walls from the counter's line.</summary>
     public static readonly Opening LeftWindow = new(1f - CounterBack, 3.6f - CounterBack, 1f, 2.45f);
     public static readonly Opening RightWindow = new(1.5f - CounterFront, 3.8f - CounterFront, 1f, 2.45f);
 

@@ -49,7 +49,7 @@ public static class ShopLayout
     public static readonly (int Station, Vector3 Center, Vector2 Size, Vector3 Facing)[] Places =
     [
         (1, new(LeftLineX, WorkTop, -2.47f), new(1.34f, LineDepth), -Vector3.UnitX),
-        (2, new(-1.5f, WorkTop, -1.8f), new(1.6f, 0.75f), -Vector3.UnitZ),
+        (2, new(-1.5f, WorkTop, -1.72f), new(1.6f, 0.75f), -Vector3.UnitZ),
         (3, new(-2.92f, WorkTop, BackLineZ), new(1.44f, LineDepth), -Vector3.UnitZ),
         (4, new(-1.38f, WorkTop, BackLineZ), new(1.6f, LineDepth), -Vector3.UnitZ),
         (5, new(0.19f, WorkTop, BackLineZ), new(1.5f, LineDepth), -Vector3.UnitZ),
@@ -58,8 +58,17 @@ public static class ShopLayout
         (9, new(-1.75f, CounterTop, 0f), new(1.9f, 0.7f), Vector3.UnitZ),
     ];
 
-    /// <summary>How far back from a surface centre the player stands, and how high the eye is.</summary>
-    public const float StandBack = 1.45f;
+    /// <summary>
+    /// How far back from its surface centre the player stands at a kitchen station: a step back, but
+    /// short enough at the back line, the work table and the pass to keep the feet in the free aisles.
+    /// </summary>
+    public static float StandBack(int station) => station switch
+    {
+        2 => 1.36f,
+        3 or 4 or 5 or 6 => 1.35f,
+        9 => 1.25f,
+        _ => 1.45f,
+    };
 
     /// <summary>Station 0: the eye behind the till and the point it looks at on the customer.</summary>
     public static readonly Vector3 CounterEye = new(0f, 1.64f, -0.62f);

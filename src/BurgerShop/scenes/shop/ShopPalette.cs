@@ -11,10 +11,10 @@ public static class ShopPalette
 {
     public static readonly Rgba Sky = Rgba.Hex("#A9DDF3");
 
-    public static readonly Rgba TileCream = Rgba.Hex("#D8C8AC");
-    public static readonly Rgba TileCherry = Rgba.Hex("#B5483C");
-    public static readonly Rgba KitchenTileLight = Rgba.Hex("#C9D3CC");
-    public static readonly Rgba KitchenTileDark = Rgba.Hex("#6F9995");
+    public static readonly Rgba TileCream = Rgba.Hex("#CBBEA6");
+    public static readonly Rgba TileCherry = Rgba.Hex("#AC4639");
+    public static readonly Rgba KitchenTileLight = Rgba.Hex("#C2C8C1");
+    public static readonly Rgba KitchenTileDark = Rgba.Hex("#5E8985");
 
     public static readonly Rgba WallPeach = Rgba.Hex("#F6D7BC");
     public static readonly Rgba Wainscot = Rgba.Hex("#86BBA6");
@@ -27,7 +27,7 @@ public static class ShopPalette
 
     public static readonly Rgba Wood = Rgba.Hex("#B87C4A");
     public static readonly Rgba WoodDark = Rgba.Hex("#7E4D2C");
-    public static readonly Rgba WoodLight = Rgba.Hex("#D9A66E");
+    public static readonly Rgba WoodLight = Rgba.Hex("#C99A64");
     public static readonly Rgba Kick = Rgba.Hex("#4B3428");
     public static readonly Rgba Cherry = Rgba.Hex("#C8463D");
     public static readonly Rgba Mustard = Rgba.Hex("#E9B23A");
@@ -36,8 +36,8 @@ public static class ShopPalette
     public static readonly Rgba Steel = Rgba.Hex("#B4C0C6");
     public static readonly Rgba SteelLight = Rgba.Hex("#CBD5D9");
     public static readonly Rgba SteelDark = Rgba.Hex("#7F8C93");
-    public static readonly Rgba Worktop = Rgba.Hex("#A9B7BE");
-    public static readonly Rgba Butcher = Rgba.Hex("#C28B57");
+    public static readonly Rgba Worktop = Rgba.Hex("#A2ADB3");
+    public static readonly Rgba Butcher = Rgba.Hex("#B38552");
     public static readonly Rgba Handle = Rgba.Hex("#5E676D");
     public static readonly Rgba Rubber = Rgba.Hex("#3B3F44");
 

@@ -15,8 +15,8 @@ public static class ShopRoomBuilder
         // wall catch it, and from the hall's side, so the customers are modelled by it; a generous
         // ambient keeps the shaded faces bright.
         scene.Lighting.Direction = Vector3.Normalize(new Vector3(-0.55f, -0.7f, -0.2f));
-        scene.Lighting.LightColor = new Rgba(156, 146, 132);
-        scene.Lighting.Ambient = new Rgba(200, 192, 188);
+        scene.Lighting.LightColor = new Rgba(120, 112, 100);
+        scene.Lighting.Ambient = new Rgba(240, 232, 226);
         scene.Lighting.Sky = ShopPalette.Sky;
 
         var root = scene.Create("Shop Room");
@@ -25,7 +25,7 @@ public static class ShopRoomBuilder
         StreetBuilder.Build(scene, root);
         EntranceBuilder.Build(scene, root, room);
         CounterBuilder.Build(scene, root, room);
-        KitchenBuilder.Build(scene, root, room);
+        KitchenRoomBuilder.Build(scene, root, room);
         DiningBuilder.Build(scene, root, room);
         OpenSignBuilder.Build(scene, root, room);
 

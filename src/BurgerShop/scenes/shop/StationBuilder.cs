@@ -66,7 +66,7 @@ public static class StationBuilder
             throw new ArgumentOutOfRangeException(nameof(station), station, "stations are 0 to 9");
         }
 
-        var eye = p.Center - (p.Facing * StandBack) + new Vector3(0f, EyeAboveSurface, 0f);
+        var eye = p.Center - (p.Facing * StandBack(station)) + new Vector3(0f, EyeAboveSurface, 0f);
         return (eye, p.Center);
     }
 }

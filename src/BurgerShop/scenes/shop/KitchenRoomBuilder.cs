@@ -9,7 +9,7 @@ namespace BurgerShop.Scenes.Shop;
 /// the left wall, a butcher-block work table in the middle, a hood over the cooking line, tiles,
 /// shelves and the tiled floor that catches dropped food.
 /// </summary>
-public static class KitchenBuilder
+public static class KitchenRoomBuilder
 {
     public const int FloorLayer = 7;
     public const string FloorTag = "Kirli";
@@ -39,6 +39,11 @@ public static class KitchenBuilder
             room.AddPlace(place.Station, slab, anchor);
         }
 
+        // The short stretch of the left line between the drinks counter and the customer counter.
+        var filler = Array.Find(Places, p => p.Station == 8);
+        var z0 = filler.Center.Z + (filler.Size.X * 0.5f);
+        b["Cabinets", ShopPalette.Steel].Box(new Vector3(LeftLineX, (WorkTop - 0.04f) * 0.5f, (z0 + CounterBack) * 0.5f), new Vector3(LineDepth - 0.02f, WorkTop - 0.04f, CounterBack - z0));
+        b["Fillers", ShopPalette.Worktop].Box(new Vector3(LeftLineX, WorkTop - 0.02f, (z0 + CounterBack) * 0.5f), new Vector3(LineDepth, 0.04f, CounterBack - z0));
         KitchenDressing.Build(b);
         b.Emit(scene, kitchen);
         Blockers(scene, kitchen);
@@ -105,6 +110,13 @@ public static class KitchenBuilder
 
         legs.Box(new Vector3(center.X, 0.25f, center.Z), new Vector3(size.X - 0.08f, 0.03f, size.Y - 0.08f));
         legs.Box(new Vector3(center.X, WorkTop - 0.09f, center.Z), new Vector3(size.X - 0.1f, 0.06f, size.Y - 0.1f));
+
+        // End-grain strips round the block's sides.
+        var band = b["Block Strips", ShopPalette.WoodDark];
+        for (var x = -size.X * 0.5f; x < (size.X * 0.5f) - 0.01f; x += 0.2f)
+        {
+            band.Box(new Vector3(center.X + x + 0.1f, WorkTop - 0.03f, center.Z), new Vector3(0.1f, 0.062f, size.Y + 0.004f));
+        }
         var crates = b["Crates", ShopPalette.Wood];
         crates.Box(new Vector3(center.X - 0.4f, 0.38f, center.Z), new Vector3(0.42f, 0.24f, 0.36f));
         crates.Box(new Vector3(center.X + 0.3f, 0.38f, center.Z + 0.02f), new Vector3(0.42f, 0.24f, 0.36f));

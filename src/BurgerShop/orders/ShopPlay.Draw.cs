@@ -1,0 +1,229 @@
+using System.Globalization;
+using System.Text;
+using BurgerShop.Kitchen;
+using BurgerShop.Orders;
+using BurgerShop.Platform;
+using BurgerShop.Startup;
+
+namespace BurgerShop.ShopDay;
+
+/// <summary>Drawing a new customer's order from what the shop owns, its dialogue line and its recipe card.</summary>
+public sealed partial class ShopPlay
+{
+    /// <summary>
+    /// The line spoken when the template list is missing or holds nothing usable: the order alone, so a
+    /// customer always says something and a shown order is never mistaken for no order.
+    /// </summary>
+    internal const string BareTemplate = "<ekmek>: <siparis><ek>";
+
+    /// <summary>True with a chance of <paramref name="oran"/> in 1000.</summary>
+    public bool rastgeleTut(int oran) => Scene.Services.Random.Range(0, 1000) < oran;
+
+    private void DrawOrder()
+    {
+        ClearRecipeCard();
+        var tutorial = !playerHand!.eğitim;
+        var template = PickTemplate(tutorial);
+        var design = shopDesign!;
+
+        if (rastgeleTut(800))
+        {
+            ekmek = 0;
+        }
+        else
+        {
+            var notDonut = !rastgeleTut(600);
+            ekmek = notDonut && design.donut ? 2 : design.sandwich ? 1 : 0;
+        }
+
+        if (tutorial)
+        {
+            et = OrderItems.All[OrderItems.Et].TutorialAmount;
+            tavuk = OrderItems.All[OrderItems.Tavuk].TutorialAmount;
+            marul = OrderItems.All[OrderItems.Marul].TutorialAmount;
+        }
+        else
+        {
+            et = !rastgeleTut(700) ? 0 : rastgeleTut(50) ? 2 : 1;
+            tavuk = et switch
+            {
+                2 => 0,
+                1 => rastgeleTut(50) ? 1 : 0,
+                _ => rastgeleTut(50) ? 2 : 1,
+            };
+            marul = !rastgeleTut(850) ? 0 : rastgeleTut(50) ? 2 : 1;
+        }
+
+        // A locked item still takes its draw, so buying something does not reshuffle the rest of the order.
+        for (var i = OrderItems.Domates; i < OrderItems.Count; i++)
+        {
+            var item = OrderItems.All[i];
+            ref var amount = ref OrderField(i);
+            if (tutorial && item.TutorialAmount >= 0)
+            {
+                amount = item.TutorialAmount;
+                continue;
+            }
+
+            var drawn = rastgeleTut(item.Chance);
+            amount = drawn && (item.Owned is null || item.Owned(design)) ? 1 : 0;
+        }
+
+        ShowRecipe();
+        dialog = OrderLine(template);
+    }
+
+    /// <summary>
+    /// Normal play skips template 0 (the tutorial greeting) and lets the draw's 0 stand for template 1. A list
+    /// with fewer than two templates leaves nothing to draw from: the one template there is (even the
+    /// greeting) is used, and with none at all the bare order line.
+    /// </summary>
+    private string PickTemplate(bool tutorial)
+    {
+        var fields = Text(TextKeys.Dialogs).Split('|');
+        var pick = string.Empty;
+        if (!tutorial && fields.Length >= 2)
+        {
+            var m = Scene.Services.Random.Range(0, fields.Length - 1);
+            pick = fields[m == 0 ? 1 : m];
+        }
+
+        if (pick.Length == 0)
+        {
+            pick = fields[0];
+        }
+
+        return pick.Length == 0 ? BareTemplate : pick;
+    }
+
+    /// <summary>A template filled with the current order: the bread, the burger items and the sides.</summary>
+    internal string OrderLine(string template)
+    {
+        var bread = Text(OrderItems.BreadKeys[Math.Clamp(ekmek, 0, 2)]);
+        var burger = new StringBuilder();
+        if (et > 0)
+        {
+            Amount(burger, string.Empty, et, TextKeys.Et);
+        }
+
+        if (tavuk > 0)
+        {
+            Amount(burger, et > 0 ? ", " : string.Empty, tavuk, TextKeys.Tavuk);
+        }
+
+        if (marul > 0)
+        {
+            Amount(burger, ", ", marul, TextKeys.Marul);
+        }
+
+        for (var i = OrderItems.Domates; i < OrderItems.BurgerCount; i++)
+        {
+            if (OrderField(i) == 1)
+            {
+                Amount(burger, ", ", 1, OrderItems.All[i].TextKey);
+            }
+        }
+
+        var sides = new StringBuilder();
+        for (var i = OrderItems.BurgerCount; i < OrderItems.Count; i++)
+        {
+            if (OrderField(i) == 1)
+            {
+                Amount(sides, ", ", 1, OrderItems.All[i].TextKey);
+            }
+        }
+
+        return template
+            .Replace("<ekmek>", bread, StringComparison.Ordinal)
+            .Replace("<siparis>", burger.ToString(), StringComparison.Ordinal)
+            .Replace("<ek>", sides.ToString(), StringComparison.Ordinal);
+    }
+
+    private void Amount(StringBuilder text, string separator, int amount, string key) =>
+        text.Append(separator).Append(amount.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(Text(key));
+
+    private void ClearRecipeCard()
+    {
+        foreach (var row in burgertarif)
+        {
+            row.Get<malzeme>()?.sıfırla();
+        }
+
+        foreach (var row in ektarif)
+        {
+            row.Get<malzeme>()?.sıfırla();
+        }
+
+        Show(BurgerTarifObj, false);
+        Show(burgerEkTarifObj, false);
+    }
+
+    /// <summary>The burger bottom up between its two breads; the sides top down, salt and sauces sharing rows.</summary>
+    private void ShowRecipe()
+    {
+        var breadPicture = OrderItems.BreadPictures[Math.Clamp(ekmek, 0, 2)];
+        ShowPicture(burgertarif, 0, breadPicture);
+        var r = 1;
+        for (var i = 0; i < OrderItems.BurgerCount; i++)
+        {
+            for (var unit = 0; unit < OrderField(i); unit++)
+            {
+                ShowPicture(burgertarif, r++, OrderItems.All[i].Picture);
+            }
+        }
+
+        ShowPicture(burgertarif, r, breadPicture);
+
+        var s = 0;
+        for (var i = OrderItems.BurgerCount; i < OrderItems.Count; i++)
+        {
+            if (OrderItems.All[i].SharedRow == 0 && OrderField(i) == 1)
+            {
+                ShowPicture(ektarif, s++, OrderItems.All[i].Picture);
+            }
+        }
+
+        SharedRow(ref s, OrderItems.RowA);
+        SharedRow(ref s, OrderItems.RowB);
+        SharedRow(ref s, OrderItems.RowC);
+    }
+
+    private void SharedRow(ref int s, int row)
+    {
+        var any = false;
+        for (var i = OrderItems.BurgerCount; i < OrderItems.Count; i++)
+        {
+            if (OrderItems.All[i].SharedRow == row && OrderField(i) == 1)
+            {
+                ShowPicture(ektarif, s, OrderItems.All[i].Picture);
+                any = true;
+            }
+        }
+
+        // The last shared row closes the card; nothing comes after it.
+        if (any && row != OrderItems.RowC)
+        {
+            s++;
+        }
+    }
+
+    /// <summary>Shows the row's picture of that exact name; a missing row or picture shows nothing.</summary>
+    private static void ShowPicture(List<SceneObject> rows, int index, string picture)
+    {
+        if (index >= rows.Count || !rows[index].Alive())
+        {
+            return;
+        }
+
+        var row = rows[index];
+        for (var i = 0; i < row.ChildCount; i++)
+        {
+            var child = row.GetChild(i);
+            if (string.Equals(child.Name, picture, StringComparison.Ordinal))
+            {
+                child.SetActive(true);
+                return;
+            }
+        }
+    }
+}

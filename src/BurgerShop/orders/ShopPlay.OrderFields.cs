@@ -1,0 +1,57 @@
+using BurgerShop.Orders;
+
+namespace BurgerShop.ShopDay;
+
+/// <summary>The order fields by item index, so the order rules can walk them as a table.</summary>
+public sealed partial class ShopPlay
+{
+    /// <summary>The order field of item <paramref name="index"/> of <see cref="OrderItems.All"/>.</summary>
+    internal ref int OrderField(int index)
+    {
+        switch (index)
+        {
+            case OrderItems.Et: return ref et;
+            case OrderItems.Tavuk: return ref tavuk;
+            case OrderItems.Marul: return ref marul;
+            case OrderItems.Domates: return ref domates;
+            case OrderItems.Soğan: return ref soğan;
+            case OrderItems.Turşu: return ref turşu;
+            case OrderItems.Mantar: return ref mantar;
+            case OrderItems.Salam: return ref salam;
+            case OrderItems.Peynir: return ref peynir;
+            case OrderItems.Sucuk: return ref sucuk;
+            case OrderItems.Yumurta: return ref yumurta;
+            case OrderItems.Pastırma: return ref pastırma;
+            case OrderItems.Patates: return ref patates;
+            case OrderItems.Asitli: return ref asitli;
+            case OrderItems.Kahve: return ref kahve;
+            case OrderItems.Dondurma: return ref dondurma;
+            case OrderItems.Bacak: return ref bacak;
+            case OrderItems.But: return ref but;
+            case OrderItems.TamTavuk: return ref tamtavuk;
+            case OrderItems.Kebap: return ref kebap;
+            case OrderItems.SoğanHalkası: return ref soğanHalkası;
+            case OrderItems.Sosis: return ref sosis;
+            case OrderItems.Tuz: return ref tuz;
+            case OrderItems.Pipet: return ref pipet;
+            case OrderItems.Ketcap: return ref ketcap;
+            case OrderItems.Mayonez: return ref mayonez;
+            case OrderItems.Hardal: return ref hardal;
+            case OrderItems.SarımsaklıMayonez: return ref SarımsaklıMayonez;
+            case OrderItems.Barbekü: return ref barbekü;
+            default: throw new ArgumentOutOfRangeException(nameof(index), index, "no such order item");
+        }
+    }
+
+    /// <summary>The current order as amounts by item index.</summary>
+    internal int[] OrderAmounts()
+    {
+        var amounts = new int[OrderItems.Count];
+        for (var i = 0; i < amounts.Length; i++)
+        {
+            amounts[i] = OrderField(i);
+        }
+
+        return amounts;
+    }
+}

@@ -1,0 +1,255 @@
+using System.Text;
+using BurgerShop.Startup;
+
+namespace BurgerShop.Orders;
+
+/// <summary>
+/// Judges one delivered tray against an order: fed the tray's items one by one, it adds up the pay and
+/// writes the review; <see cref="Verdict"/> then gives the score. One judge per order.
+/// </summary>
+public sealed class TrayJudge
+{
+    public const string PackageTag = "Paketlemisiz";
+
+    private readonly Func<string, string> text;
+    private readonly int bread;
+    private readonly int[] ordered;
+    private readonly int[] served = new int[OrderItems.Count];
+    private readonly StringBuilder review = new();
+    private int kirli, kirliburger, burgers, servedBread, burgercig, yanmısburger, burgerolmamalı, cig, yanmıs, olmamalı;
+
+    /// <param name="text">Reads the current language's text of a key.</param>
+    /// <param name="bread">The bread kind ordered.</param>
+    /// <param name="ordered">The amounts ordered, by <see cref="OrderItems"/> index.</param>
+    public TrayJudge(Func<string, string> text, int bread, int[] ordered)
+    {
+        this.text = text;
+        this.bread = bread;
+        this.ordered = ordered;
+    }
+
+    /// <summary>What the customer pays for this tray.</summary>
+    public float Pay { get; private set; }
+
+    /// <summary>How many of an item were served, packaged or lying on the tray.</summary>
+    public int Served(int item) => served[item];
+
+    /// <summary>Things on the tray that belong to no order: loose burger parts, empty or open cups.</summary>
+    public int Foreign => olmamalı;
+
+    /// <summary>Judges one tray item by its name, its cleanliness and, for a package, its burger's layers.</summary>
+    public void Judge(string tag, bool clean, string contents)
+    {
+        var package = string.Equals(tag, PackageTag, StringComparison.Ordinal);
+        if (!package && !clean)
+        {
+            if (kirli == 0)
+            {
+                review.Append(text(TextKeys.YorumKirli));
+            }
+
+            kirli++;
+        }
+
+        if (package)
+        {
+            Package(clean, contents);
+        }
+        else if (TrayTags.Sides.TryGetValue(tag, out var side))
+        {
+            Count(side.Item, side.Price, side.Stage, ref cig, ref yanmıs);
+        }
+        else
+        {
+            olmamalı++;
+        }
+    }
+
+    private void Package(bool clean, string contents)
+    {
+        burgers++;
+        if (!clean)
+        {
+            if (kirliburger == 0)
+            {
+                review.Append(text(TextKeys.YorumKirliBurger));
+            }
+
+            kirliburger++;
+        }
+
+        foreach (var layer in contents.Split('|'))
+        {
+            if (layer.Length == 0)
+            {
+                continue;
+            }
+
+            if (TrayTags.Breads.TryGetValue(layer, out var b))
+            {
+                servedBread = b.Kind;
+                Pay += b.Price;
+            }
+            else if (TrayTags.Layers.TryGetValue(layer, out var l))
+            {
+                Count(l.Item, l.Price, l.Stage, ref burgercig, ref yanmısburger);
+            }
+            else
+            {
+                burgerolmamalı++;
+            }
+        }
+    }
+
+    /// <summary>Every one served counts; a done one is paid up to the amount ordered, a raw or burnt one never.</summary>
+    private void Count(int item, float price, int stage, ref int raw, ref int burnt)
+    {
+        if (stage == TrayTags.Done && served[item] < ordered[item])
+        {
+            Pay += price;
+        }
+
+        served[item]++;
+        if (stage == TrayTags.Raw)
+        {
+            if (raw == 0)
+            {
+                review.Append(ItemPhrase(TextKeys.YorumCig, item));
+            }
+
+            raw++;
+        }
+        else if (stage == TrayTags.Burnt)
+        {
+            if (burnt == 0)
+            {
+                review.Append(ItemPhrase(TextKeys.YorumYanmıs, item));
+            }
+
+            burnt++;
+        }
+    }
+
+    private string ItemPhrase(string phraseKey, int item) =>
+        text(phraseKey).Replace("<oge>", text(OrderItems.All[item].TextKey), StringComparison.Ordinal);
+
+    /// <summary>The score from 0 to 5 and the whole review; call once, after the last item.</summary>
+    public (float Score, string Review) Verdict()
+    {
+        var score = BurgerScore();
+        if (yanmıs > 0)
+        {
+            score -= 0.5f;
+        }
+
+        if (cig > 0)
+        {
+            score -= 0.5f;
+        }
+
+        var missing = CountBelow(OrderItems.BurgerCount, OrderItems.Count);
+        var cooked = yanmıs == 0 && cig == 0;
+        if (missing > 0)
+        {
+            score -= missing switch { 1 => 0.5f, 2 => 1f, 3 => 1.5f, _ => 2f };
+            review.Append(text(TextKeys.YorumEksik));
+        }
+        else if (olmamalı > 0)
+        {
+            score -= 1f;
+            review.Append(text(TextKeys.YorumOlmamalı));
+        }
+        else if (AnyAbove(OrderItems.BurgerCount, OrderItems.Count))
+        {
+            score += 0.8f;
+            AppendIf(cooked, TextKeys.YorumBol);
+        }
+        else
+        {
+            AppendIf(cooked, TextKeys.YorumGüzel);
+        }
+
+        return (Math.Clamp(score, 0f, 5f), review.ToString());
+    }
+
+    private float BurgerScore()
+    {
+        if (burgers == 0)
+        {
+            review.Append(text(TextKeys.YorumBurgerYok));
+            return 2f;
+        }
+
+        var score = 4f;
+        if (servedBread != bread)
+        {
+            review.Append(text(TextKeys.YorumEkmekYanlıs));
+            score = 3.5f;
+        }
+
+        if (yanmısburger > 0)
+        {
+            score -= 0.5f;
+        }
+
+        if (burgercig > 0)
+        {
+            score -= 0.5f;
+        }
+
+        if (CountBelow(0, OrderItems.BurgerCount) > 0)
+        {
+            review.Append(text(TextKeys.YorumEksikMalzeme));
+            score -= 1f;
+        }
+        else if (burgerolmamalı > 0)
+        {
+            review.Append(text(TextKeys.YorumOlmamalıBurger));
+            score -= 1f;
+        }
+        else
+        {
+            var full = AnyAbove(0, OrderItems.BurgerCount);
+            if (full)
+            {
+                score += 0.8f;
+            }
+
+            AppendIf(yanmısburger == 0 && burgercig == 0, full ? TextKeys.YorumBolMalzeme : TextKeys.YorumGüzelBurger);
+        }
+
+        return score;
+    }
+
+    private void AppendIf(bool condition, string key)
+    {
+        if (condition)
+        {
+            review.Append(text(key));
+        }
+    }
+
+    private int CountBelow(int from, int to)
+    {
+        var n = 0;
+        for (var i = from; i < to; i++)
+        {
+            n += served[i] < ordered[i] ? 1 : 0;
+        }
+
+        return n;
+    }
+
+    private bool AnyAbove(int from, int to)
+    {
+        for (var i = from; i < to; i++)
+        {
+            if (served[i] > ordered[i])
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,58 @@
+using BurgerShop.Platform;
+using BurgerShop.Scenes.Shop;
+
+namespace BurgerShop.Scenes.Kitchen;
+
+/// <summary>
+/// Fills the shop room's kitchen with what the player touches: the hand visuals under the hand target,
+/// the ingredient rails, the work table, the fryers, the grill, the drink machines and the serving pass.
+/// Static gear is merged by colour into one batch for the whole kitchen; what the market shows or hides
+/// keeps looks of its own.
+/// </summary>
+public static class KitchenBuilder
+{
+    /// <summary>The name of the merged static pieces.</summary>
+    public const string Group = "Kitchen Gear";
+
+    private static readonly BinSpec[] ColdBack =
+    [
+        new("Hamburger Ekmeği"), new("Sandwich Ekmeği", "sandwichEkmekKilit"), new("Donut Ekmeği", "DonutTarzıEkmekKilit"),
+        new("Peynir", "PeynirKilit"), new("Salam", "SalamKilit"),
+    ];
+
+    private static readonly BinSpec[] ColdFront =
+    [
+        new("Marul"), new("Domates", "DomatesKilit"), new("Soğan", "SoğanKilit"), new("Turşu", "TurşuKilit"),
+        new("Mantar", "MantarKilit"), new("Sucuk", "SucukKilit"),
+    ];
+
+    private static readonly BinSpec[] MeatBack =
+    [
+        new("Et"), new("Tavuk"), new("Tam Tavuk", "TamTavukKilit"), new("But", "ButKilit"), new("Bacak", "TavukBacakKilit"),
+    ];
+
+    private static readonly BinSpec[] MeatFront =
+    [
+        new("Patates"), new("Soğan Halkası", "SoğanHalkasıKilit"), new("Yumurta", "yumurtaKilit"), new("Sosis", "SosisKilit"),
+        new("Pastırma", "PastırmaKilit"), new("Kebap", "KebapKilit"),
+    ];
+
+    public static KitchenParts Build(Scene scene, ShopRoom room)
+    {
+        var parts = new KitchenParts { Root = scene.Create("Kitchen Gear") };
+        HandVisualsBuilder.Build(scene, room, parts);
+        var b = new StaticBatch();
+        IngredientBins.Build(scene, new StationFrame(room, 1), b, parts, ColdBack, ColdFront);
+        WorkTableBuilder.Build(scene, new StationFrame(room, 2), b, parts);
+        IngredientBins.Build(scene, new StationFrame(room, 3), b, parts, MeatBack, MeatFront);
+        FryerBuilder.Build(scene, new StationFrame(room, 4), b, parts);
+        GrillBuilder.Build(scene, new StationFrame(room, 5), b, parts);
+        var station6 = new StationFrame(room, 6);
+        CoffeeMachineBuilder.Build(scene, station6, parts);
+        IceCreamMachineBuilder.Build(scene, station6, parts);
+        SodaFountainBuilder.Build(scene, new StationFrame(room, 8), b, parts);
+        ServingPassBuilder.Build(scene, new StationFrame(room, 9), b, parts);
+        b.Emit(scene, parts.Root);
+        return parts;
+    }
+}

@@ -1,0 +1,28 @@
+using BurgerShop.Orders;
+using BurgerShop.ShopDay;
+
+namespace BurgerShop.Tests.Orders;
+
+/// <summary>
+/// Gives every recipe row each picture it may show, for the ones the scene does not have yet, so a test sees
+/// exactly which pictures the order turned on.
+/// </summary>
+internal static class RecipePictures
+{
+    public static IEnumerable<string> Names =>
+        OrderItems.BreadPictures.Concat(OrderItems.All.Select(i => i.Picture));
+
+    public static void Complete(ShopPlay shop)
+    {
+        foreach (var row in shop.burgertarif.Concat(shop.ektarif))
+        {
+            foreach (var name in Names)
+            {
+                if (!Enumerable.Range(0, row.ChildCount).Any(i => string.Equals(row.GetChild(i).Name, name, StringComparison.Ordinal)))
+                {
+                    row.Scene.Create(name, row).SetActive(false);
+                }
+            }
+        }
+    }
+}
