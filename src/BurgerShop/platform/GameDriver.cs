@@ -100,7 +100,56 @@ public sealed class GameDriver
     /// Where the main camera sees the object: the centre of its collider, or another point of it when
     /// something nearer covers the centre. Null when it is off screen or hidden.
     /// </summary>
-    public Vector2? ScreenPointOf(SceneObject target)
+    public Vector2? ScreenPointOf(SceneObject target) => ScreenPointOf(target, float.PositiveInfinity);
+
+    /// <summary>
+    /// Where the main camera sees the object within <paramref name="reach"/>: a sampled point of its collider,
+    /// or else any point of the screen whose ray meets it first; null when none does.
+    /// </summary>
+    public Vector2? ScreenPointOf(SceneObject target, float reach)
+    {
+        var onCollider = ColliderPoint(target, reach);
+        if (onCollider is not null || float.IsPositiveInfinity(reach))
+        {
+            return onCollider;
+        }
+
+        // A thin item in a stack shows only its edge: look closely around where it appears.
+        var cam = Scene.MainCamera;
+        var collider = target.Get<BoxCollider>();
+        if (cam.Alive() && collider is not null && cam!.WorldToScreen(collider.WorldCenter, ScreenSize, out var centre))
+        {
+            for (var r = 0; r <= 90; r += 3)
+            {
+                for (var a = 0; a < 16; a++)
+                {
+                    var angle = a * MathF.PI / 8f;
+                    var p = centre + new Vector2(MathF.Cos(angle) * r, MathF.Sin(angle) * r);
+                    if (Physics.RaycastFromScreen(Scene, p, ScreenSize, reach, out var hit) && hit.Object == target)
+                    {
+                        return p;
+                    }
+                }
+            }
+        }
+
+        // A big surface (the floor) may have its centre far away; look for the part within reach.
+        for (var gy = 0; gy < 18; gy++)
+        {
+            for (var gx = 0; gx < 32; gx++)
+            {
+                var p = new Vector2((gx + 0.5f) * ScreenSize.X / 32f, (gy + 0.5f) * ScreenSize.Y / 18f);
+                if (Physics.RaycastFromScreen(Scene, p, ScreenSize, reach, out var hit) && hit.Object == target)
+                {
+                    return p;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private Vector2? ColliderPoint(SceneObject target, float reach)
     {
         var cam = Scene.MainCamera;
         if (!cam.Alive() || !target.Alive() || !target.ActiveInHierarchy)
@@ -125,8 +174,12 @@ public sealed class GameDriver
                         continue;
                     }
 
-                    fallback ??= p;
-                    if (Physics.RaycastFromScreen(Scene, p, ScreenSize, float.PositiveInfinity, out var hit) && hit.Object == target)
+                    if (float.IsPositiveInfinity(reach))
+                    {
+                        fallback ??= p;
+                    }
+
+                    if (Physics.RaycastFromScreen(Scene, p, ScreenSize, reach, out var hit) && hit.Object == target)
                     {
                         return p;
                     }
@@ -137,10 +190,10 @@ public sealed class GameDriver
         return fallback;
     }
 
-    /// <summary>Taps the object where the main camera sees it; false when it cannot be seen.</summary>
-    public bool Touch(SceneObject target)
+    /// <summary>Taps the object where the main camera sees it within <paramref name="reach"/>; false when it cannot be seen.</summary>
+    public bool Touch(SceneObject target, float reach = float.PositiveInfinity)
     {
-        var p = ScreenPointOf(target);
+        var p = ScreenPointOf(target, reach);
         if (p is null)
         {
             return false;

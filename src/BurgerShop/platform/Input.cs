@@ -23,6 +23,9 @@ public sealed class Input
 
     public float Wheel { get; private set; }
 
+    /// <summary>The pointer is over a touchable UI element this frame.</summary>
+    public bool PointerOverUI { get; internal set; }
+
     /// <summary>True while the current press is owned by the UI.</summary>
     public bool PressOwnedByUI { get; internal set; }
 

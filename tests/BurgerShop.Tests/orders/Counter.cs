@@ -49,13 +49,19 @@ internal static class Counter
         Assert.True(game.Shop().müsteriVar);
     }
 
-    /// <summary>Touch the customer being served, then deliver; waits for the next figure to have come in.</summary>
-    public static void Deliver(TestGame game)
+    /// <summary>
+    /// Touch the customer being served, then deliver; waits for the next figure to have come in. Returns the
+    /// seconds that were left when the order was judged (the clock stands still while the popup is open).
+    /// </summary>
+    public static float Deliver(TestGame game)
     {
+        var shop = game.Shop();
         TouchCustomer(game);
-        Press(game, Yes);
-        Assert.False(game.Shop().müsteriVar);
+        game.Driver.Click(Yes);
+        Assert.False(shop.müsteriVar);
+        var left = shop.MüsteriTimer - shop._timer;
         game.Driver.Seconds(1.1f);
+        return left;
     }
 
     /// <summary>

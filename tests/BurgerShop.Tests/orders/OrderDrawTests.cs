@@ -156,7 +156,7 @@ public class OrderDrawTests
         // Neither rejecting nor the backdrop waves the tutorial's customer away; accepting is the next step.
         Counter.Press(game, Counter.No);
         game.Driver.Seconds(0.5f);
-        game.Driver.Click("enarka");
+        game.Driver.Tap(new System.Numerics.Vector2(20, 700));
         game.Driver.Seconds(0.5f);
         Assert.True(game.Driver.Find("details").ActiveSelf);
         Assert.True(shop.stop);
@@ -184,16 +184,17 @@ public class OrderDrawTests
     }
 
     [Theory]
-    [InlineData("", "Hamburger Bread: 1 Meat, 1 Lettuce, 1 Fried Potatoes")]
-    [InlineData("Only this <siparis> in <ekmek><ek>|", "Only this 1 Meat, 1 Lettuce in Hamburger Bread, 1 Fried Potatoes")]
-    [InlineData("No bar <siparis> in <ekmek><ek>", "No bar 1 Meat, 1 Lettuce in Hamburger Bread, 1 Fried Potatoes")]
+    [InlineData("", "Hamburger Bread: ")]
+    [InlineData("Only this <siparis> in <ekmek><ek>|", "Only this ")]
+    [InlineData("No bar <siparis> in <ekmek><ek>", "No bar ")]
     public void Fewer_than_two_templates_still_give_a_line_that_shows_again(string dialogs, string expectedStart)
     {
         var game = Counter.OpenShop();
         var shop = game.Shop();
         game.Store.SetString(TextKeys.Dialogs, dialogs);
         Counter.TouchCustomer(game);
-        Assert.StartsWith(expectedStart.Split(" 1 Meat")[0], shop.dialog, StringComparison.Ordinal);
+        Assert.StartsWith(expectedStart, shop.dialog, StringComparison.Ordinal);
+        Assert.Contains("Hamburger Bread", shop.dialog, StringComparison.Ordinal);
         Assert.DoesNotContain("<", shop.dialog, StringComparison.Ordinal);
         var line = shop.dialog;
 

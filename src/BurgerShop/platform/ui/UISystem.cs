@@ -25,6 +25,7 @@ public sealed class UISystem
         if (!canvas.Alive())
         {
             input.PressOwnedByUI = false;
+            input.PointerOverUI = false;
             return;
         }
 
@@ -44,6 +45,7 @@ public sealed class UISystem
         }
 
         SetHover(hit);
+        input.PointerOverUI = hit is not null || overOption >= 0;
         Scroll(canvas.Object, root, input, hit);
 
         if (input.MousePressedThisFrame)

@@ -110,6 +110,13 @@ public static class GameScene
         shop.anlıkKapa.Add(hand.source);
         MarketWiring.Wire(scene, room, hud, design, shop);
 
+        // Drawn last, over every panel.
+        var tooltip = UiKit.Panel(hud.Canvas, "Tooltip", new UIRect { AnchorMin = System.Numerics.Vector2.Zero, AnchorMax = System.Numerics.Vector2.Zero, Pivot = System.Numerics.Vector2.Zero, Size = new System.Numerics.Vector2(220, 36) }, UiKit.Ink.WithAlpha(220), 10f);
+        tooltip.Get<Image>()!.RaycastTarget = false;
+        var tooltipText = UiKit.Text(tooltip, "Tooltip Text", UIRect.Fill(4f), string.Empty, 20, Rgba.White);
+        tooltip.SetActive(false);
+        handObject.Add(new HoverHint { shopPlay = shop, Tooltip = tooltip, TooltipText = tooltipText });
+
         var keys = controller.Add(new DesktopShortcuts { shopPlay = shop });
         keys.Backdrops.Add(hud.Popup.Backdrop);
         keys.Backdrops.Add(hud.ReviewsPanel.Backdrop);

@@ -37,7 +37,7 @@ public static class FriedLooks
         for (var i = 0; i < 22; i++)
         {
             var p = Scatter.OnDisc(i, 22, 0.05f);
-            var y = 0.005f + ((1f - (p.Length() / 0.05f)) * 0.02f) + (Scatter.Unit(i, 1) * 0.006f);
+            var y = 0.011f + ((1f - (p.Length() / 0.05f)) * 0.02f) + (Scatter.Unit(i, 1) * 0.006f);
             var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, Scatter.Signed(i, 2) * 0.25f);
             m.Add(Solids.Box, FriesCooked, new Vector3(p.X, y, p.Y), new Vector3(0.065f, 0.0085f, 0.0085f), tilt * Scatter.Yaw(Scatter.Unit(i, 3) * MathF.PI));
         }

@@ -89,7 +89,7 @@ public static class MeatLooks
         var meat = Pick(stage, KebabRaw, KebabCooked, Charred);
         var green = Pick(stage, Pepper, PepperCooked, CharDark);
         var red = Pick(stage, PepperRed, PepperRed.Lerp(KebabCooked, 0.5f), CharDark);
-        const float y = 0.014f;
+        const float y = 0.018f;
         var m = new ItemModel()
             .Along(Solids.Cylinder8, Skewer, new Vector3(-0.125f, y, 0f), new Vector3(0.1f, y, 0f), 0.0025f)
             .Add(Solids.ThinTorus, Skewer, new Vector3(0.113f, y, 0f), new Vector3(0.026f, 0.026f, 0.026f), System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f));

@@ -12,7 +12,6 @@ public static class PadlockModel
         return new ItemModel()
             .Add(Solids.Torus, LockSteel, new Vector3(0f, -0.025f, 0f), new Vector3(0.038f, 0.04f, 0.05f), upright)
             .Box(LockGold, new Vector3(0f, -0.05f, 0f), new Vector3(0.058f, 0.046f, 0.024f))
-            .Box(LockGold.Lerp(BurgerShop.Platform.Rgba.White, 0.2f), new Vector3(0f, -0.0285f, 0f), new Vector3(0.052f, 0.004f, 0.021f))
             .Add(Solids.Cylinder8, LockSteel, new Vector3(0f, -0.046f, -0.0135f), new Vector3(0.012f, 0.004f, 0.012f), upright)
             .Box(LockSteel, new Vector3(0f, -0.056f, -0.0125f), new Vector3(0.004f, 0.012f, 0.002f));
     }

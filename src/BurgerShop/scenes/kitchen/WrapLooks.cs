@@ -20,7 +20,7 @@ public static class WrapLooks
         }
 
         // The turned-up corner: a triangle of paper lifted off the sheet.
-        var flap = Matrix4x4.CreateScale(0.06f, 0.002f, 0.06f) * Matrix4x4.CreateRotationY(MathF.PI / 4f) * Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(0.07f, 0.012f, 0.07f);
+        var flap = Matrix4x4.CreateScale(0.06f, 0.002f, 0.06f) * Matrix4x4.CreateRotationY(MathF.PI / 4f) * Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(0.07f, 0.021f, 0.07f);
         m.Add(Solids.Box, Wrap, flap);
         return m;
     }

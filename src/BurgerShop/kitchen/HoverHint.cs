@@ -1,0 +1,106 @@
+using System.Numerics;
+using BurgerShop.Platform;
+using BurgerShop.Platform.UI;
+using BurgerShop.ShopDay;
+using BurgerShop.Startup;
+
+namespace BurgerShop.Kitchen;
+
+/// <summary>
+/// For mouse players: the object a touch at the pointer would act on glows, and a small tooltip names it in
+/// the player's language. It only looks; what a touch does is the hand's business alone.
+/// </summary>
+public sealed class HoverHint : Behaviour
+{
+    public const float Glow = 0.22f;
+
+    private SceneObject? lit;
+
+    public ShopPlay? shopPlay;
+
+    /// <summary>The tooltip: a small panel with a label, moved to the pointer.</summary>
+    public SceneObject? Tooltip;
+
+    public Label? TooltipText;
+
+    public override void Update()
+    {
+        var input = Scene.Input;
+        var shop = shopPlay!;
+        SceneObject? target = null;
+        if (shop.playingnow && !shop.stop && input.MouseInside && !input.PointerOverUI &&
+            Physics.RaycastFromScreen(Scene, input.MousePosition, input.ScreenSize, PlayerHand.Reach, out var hit) && Touchable(hit.Object))
+        {
+            target = hit.Object;
+        }
+
+        if (target != lit)
+        {
+            SetGlow(lit, 0f);
+            SetGlow(target, Glow);
+            lit = target;
+            var name = target is null ? string.Empty : NameOf(target);
+            if (TooltipText is not null)
+            {
+                TooltipText.Text = name;
+            }
+        }
+
+        var show = target is not null && TooltipText is not null && TooltipText.Text.Length > 0;
+        if (Tooltip.Alive())
+        {
+            if (Tooltip!.ActiveSelf != show)
+            {
+                Tooltip.SetActive(show);
+            }
+
+            if (show && Scene.Canvas.Alive())
+            {
+                var k = Scene.Canvas!.RootFrame(input.ScreenSize).Scale;
+                Tooltip.Get<UIRect>()!.Position = (input.MousePosition / k) + new Vector2(18, 22);
+            }
+        }
+    }
+
+    private static bool Touchable(SceneObject o) =>
+        o.Layer is >= PlayerHand.SourceLayer and <= PlayerHand.CustomerLayer && !string.Equals(o.Tag, PlayerHand.FloorTag, StringComparison.Ordinal)
+        || string.Equals(o.Tag, PlayerHand.TrashTag, StringComparison.Ordinal)
+        || string.Equals(o.Tag, PlayerHand.TapTag, StringComparison.Ordinal);
+
+    private string NameOf(SceneObject o)
+    {
+        var store = Scene.Services.Store;
+        if (o.Layer == PlayerHand.CustomerLayer)
+        {
+            return store.GetString(TextKeys.YeniMüsteri);
+        }
+
+        var record = o.Get<BilgiTut>();
+        if (o.Layer == PlayerHand.ItemLayer && record is not null)
+        {
+            return record.baslik;
+        }
+
+        var item = ItemCatalog.Find(o.Tag);
+        return item is null ? string.Empty : store.GetString(item.TitleKey);
+    }
+
+    private static void SetGlow(SceneObject? o, float glow)
+    {
+        if (!o.Alive())
+        {
+            return;
+        }
+
+        var look = o!.Get<Look>();
+        if (look is not null)
+        {
+            look.Highlight = glow;
+        }
+
+        for (var i = 0; i < o.ChildCount; i++)
+        {
+            SetGlow(o.GetChild(i), glow);
+        }
+    }
+}
