@@ -14,7 +14,24 @@ public static class CommandLine
     private static readonly Option<string> Culture = new("--culture") { Description = "Number format culture, e.g. tr-TR or de-DE for a decimal comma", HelpName = "NAME" };
     private static readonly Option<int?> Seed = new("--seed") { Description = "Seed for the random numbers, to repeat a game", HelpName = "N" };
     private static readonly Option<bool> Headless = new("--headless") { Description = "Run without a window or sound, as fast as the CPU allows" };
-    private static readonly Option<float?> ExitAfter = new("--exit-after") { Description = "Quit after this many seconds of game time", HelpName = "SECONDS" };
+    private static readonly Option<float?> ExitAfter = new("--exit-after")
+    {
+        Description = "Quit after this many seconds of game time",
+        HelpName = "SECONDS",
+
+        // Seconds are written with a point whatever the player's number format is.
+        CustomParser = r =>
+        {
+            var text = r.Tokens.Count > 0 ? r.Tokens[0].Value : string.Empty;
+            if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && float.IsFinite(s) && s >= 0)
+            {
+                return s;
+            }
+
+            r.AddError($"--exit-after needs a number of seconds of 0 or more, such as 4 or 2.5, not \"{text}\"");
+            return null;
+        },
+    };
     private static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save a PNG of the last frame when the game exits (window only)", HelpName = "FILE" };
     private static readonly Option<bool> Prefs = new("--prefs") { Description = "Print the saved data as key, type and value, then exit" };
 
@@ -33,13 +50,6 @@ public static class CommandLine
             root.Options.Add(o);
         }
 
-        ExitAfter.Validators.Add(r =>
-        {
-            if (r.GetValue(ExitAfter) is float s && (!float.IsFinite(s) || s < 0))
-            {
-                r.AddError("--exit-after needs a number of seconds of 0 or more");
-            }
-        });
         Culture.Validators.Add(r =>
         {
             var name = r.GetValue(Culture);

@@ -27,86 +27,18 @@ public sealed partial class ShopDesign : Behaviour
 
     private IPreferenceStore Store => Scene.Services.Store;
 
-    /// <summary>Loads every ownership flag from the store; a flag is owned when its key exists, whatever its value.</summary>
+    private string Text(string key) => Store.GetString(key);
+
+    /// <summary>
+    /// Scene start: the page's titles, button captions and handlers, the two backdrops made clickable, then
+    /// every ownership flag read from the store. A flag is owned when its key exists, whatever its value.
+    /// </summary>
     public void Düzenle()
     {
-        var s = Store;
-        sandwich = s.HasKey(Keys.Sandwich);
-        donut = s.HasKey(Keys.Donut);
-        domates = s.HasKey(Keys.Domates);
-        soğan = s.HasKey(Keys.Soğan);
-        turşu = s.HasKey(Keys.Turşu);
-        mantar = s.HasKey(Keys.Mantar);
-        salam = s.HasKey(Keys.Salam);
-        peynir = s.HasKey(Keys.Peynir);
-        sucuk = s.HasKey(Keys.Sucuk);
-        tavukbacak = s.HasKey(Keys.TavukBacak);
-        but = s.HasKey(Keys.But);
-        tamtavuk = s.HasKey(Keys.TamTavuk);
-        yumurta = s.HasKey(Keys.Yumurta);
-        sosis = s.HasKey(Keys.Sosis);
-        pastırma = s.HasKey(Keys.Pastırma);
-        soğanhalkası = s.HasKey(Keys.SoğanHalkası);
-        kebap = s.HasKey(Keys.Kebap);
-        Kızartma2 = s.HasKey(Keys.Kızartma2);
-        Kızartma3 = s.HasKey(Keys.Kızartma3);
-        KahveMakinesi = s.HasKey(Keys.KahveMakinesi);
-        DondurmaMakinesi = s.HasKey(Keys.DondurmaMakinesi);
-        Hardal = s.HasKey(Keys.Hardal);
-        SarımsaklıMayonez = s.HasKey(Keys.SarımsaklıMayonez);
-        barbekü = s.HasKey(Keys.Barbekü);
-        SakızMakinesi = s.HasKey(Keys.SakızMakinesi);
-        Ateri = s.HasKey(Keys.Ateri);
-        Aquality = s.HasKey(Keys.Aquality);
-        ShowMenuTV = s.HasKey(Keys.ShowMenuTV);
-        lgbt = s.HasKey(Keys.Lgbt);
-        noSmoke = s.HasKey(Keys.NoSmoke);
-        qrMenu = s.HasKey(Keys.QrMenu);
-        tablo = s.HasKey(Keys.Tablo);
-        maskot = s.HasKey(Keys.Maskot);
-        wifitable = s.HasKey(Keys.Wifi);
-        modem = wifitable ? s.GetInt(Keys.Wifi) : 0;
-        ShowOwned();
-    }
-
-    /// <summary>Locks show while an item is not owned; bought objects show while owned.</summary>
-    private void ShowOwned()
-    {
-        Lock(sandwichEkmekKilit, sandwich);
-        Lock(DonutTarzıEkmekKilit, donut);
-        Lock(DomatesKilit, domates);
-        Lock(SoğanKilit, soğan);
-        Lock(TurşuKilit, turşu);
-        Lock(MantarKilit, mantar);
-        Lock(SalamKilit, salam);
-        Lock(PeynirKilit, peynir);
-        Lock(SucukKilit, sucuk);
-        Lock(TavukBacakKilit, tavukbacak);
-        Lock(ButKilit, but);
-        Lock(TamTavukKilit, tamtavuk);
-        Lock(yumurtaKilit, yumurta);
-        Lock(SosisKilit, sosis);
-        Lock(PastırmaKilit, pastırma);
-        Lock(SoğanHalkasıKilit, soğanhalkası);
-        Lock(KebapKilit, kebap);
-        Lock(Kızartma2Kilit, Kızartma2);
-        Lock(Kızartma3Kilit, Kızartma3);
-        Show(DondurmaMakinesiObje, DondurmaMakinesi);
-        Show(KahveMakinesiObje, KahveMakinesi);
-        Show(modemObje, wifitable);
-        Show(wifitableObje, wifitable);
-        Show(AqualityObje, Aquality);
-        Show(HardalObje, Hardal);
-        Show(SarımsaklıMayonezObje, SarımsaklıMayonez);
-        Show(barbeküObje, barbekü);
-        Show(SakızMakinesiObje, SakızMakinesi);
-        Show(AteriObje, Ateri);
-        Show(ShowMenuTVObje, ShowMenuTV);
-        Show(lgbtObje, lgbt);
-        Show(noSmokeObje, noSmoke);
-        Show(qrMenuObje, qrMenu);
-        Show(tabloObje, tablo);
-        Show(maskotObje, maskot);
+        SetUpPage();
+        düzenleDolap1();
+        düzenleDolap2();
+        düzenleDükkan();
     }
 
     private static void Lock(SceneObject? lockObject, bool owned) => Show(lockObject, !owned);

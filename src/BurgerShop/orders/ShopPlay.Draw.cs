@@ -33,7 +33,7 @@ public sealed partial class ShopPlay
         else
         {
             var notDonut = !rastgeleTut(600);
-            ekmek = notDonut && design.donut ? 2 : design.sandwich ? 1 : 0;
+            ekmek = notDonut && design.donut ? 2 : 1;
         }
 
         if (tutorial)
@@ -66,7 +66,7 @@ public sealed partial class ShopPlay
             }
 
             var drawn = rastgeleTut(item.Chance);
-            amount = drawn && (item.Owned is null || item.Owned(design)) ? 1 : 0;
+            amount = drawn && (item.Owned is null || item.Owned(design) || i == OrderItems.Kebap) ? 1 : 0;
         }
 
         ShowRecipe();

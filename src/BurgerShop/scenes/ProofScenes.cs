@@ -7,6 +7,9 @@ namespace BurgerShop.Scenes;
 /// <summary>A small start scene and a showcase scene that prove the engine end to end: store, timers, 3D, UI, text.</summary>
 public static class ProofScenes
 {
+    /// <summary>The showcase's name for the developer option that starts in it.</summary>
+    public const string ShowcaseName = "dev-showcase";
+
     public static readonly string[] ScriptLines =
     [
         "Türkçe: Günaydın, ığüşöç İĞÜŞÖÇ",

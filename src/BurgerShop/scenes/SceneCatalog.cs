@@ -9,5 +9,7 @@ public static class SceneCatalog
         .Add(SceneNames.Start, StartScene.Build)
         .Add(SceneNames.Game, Game.GameScene.Build)
         .Add(SceneNames.SkipDay, SkipDayScene.Build)
-        .Add(Shop.DevRoomScene.Name, Shop.DevRoomScene.Build);
+        .Add(Shop.DevRoomScene.Name, Shop.DevRoomScene.Build)
+        .Add(Kitchen.DevKitchenScene.Name, Kitchen.DevKitchenScene.Build)
+        .Add(ProofScenes.ShowcaseName, ProofScenes.BuildShowcase);
 }

@@ -183,6 +183,17 @@ public class OrderDrawTests
         Assert.Equal("Sandwich Bread|1 Meat, 1 Chicken|", shop.OrderLine("<ekmek>|<siparis>|<ek>"));
     }
 
+    [Fact]
+    public void Normal_play_never_picks_the_greeting_and_picks_the_first_template_twice_as_often()
+    {
+        var game = Counter.OpenShop(25, 3);
+        game.Store.SetString(TextKeys.Dialogs, "T0 <ekmek><siparis><ek>|T1 <ekmek><siparis><ek>|T2 <ekmek><siparis><ek>|");
+        var picked = Draw(game, 24).Select(o => o.Dialog[..2]).ToList();
+        Assert.DoesNotContain("T0", picked);
+        Assert.InRange(picked.Count(p => p == "T1"), 14, 22);
+        Assert.Contains("T2", picked);
+    }
+
     [Theory]
     [InlineData("", "Hamburger Bread: ")]
     [InlineData("Only this <siparis> in <ekmek><ek>|", "Only this ")]

@@ -39,7 +39,7 @@ public class ServingTests
         { "extras on both", [Burger, Burger, "Tam Tavuk 2", "Hardal", .. Sides], "5", [TextKeys.YorumBolMalzeme, TextKeys.YorumBol], 10f },
         { "raw fries", [Burger, "Patates", "Asitli Kapaklı", "Tuz", "Pipet", "Ketcap", "Mayonez"], "3.5", [TextKeys.YorumCig + ":" + TextKeys.Patates, TextKeys.YorumGüzelBurger], 7.25f },
         { "an open soda", [Burger, "Patates 2", "asitlidolu", "Tuz", "Pipet", "Ketcap", "Mayonez"], "3.5", [TextKeys.YorumGüzelBurger, TextKeys.YorumEksik], 6.75f },
-        { "no burger, two sides short", ["Patates 2", "Asitli Kapaklı", "Tuz", "Pipet"], "1", [TextKeys.YorumBurgerYok, TextKeys.YorumEksik], 4f },
+        { "no burger, two sides short", ["Patates 2", "Asitli Kapaklı", "Tuz", "Pipet"], "1", [TextKeys.YorumBurgerYok, TextKeys.YorumEksik], 3.5f },
     };
 
     [Theory]

@@ -17,6 +17,9 @@ namespace BurgerShop.Tests.Scenes;
 public sealed class KitchenContentTests : IClassFixture<KitchenContentTests.Kitchen>
 {
     private static readonly Vector2 Screen = new(1280, 720);
+
+    /// <summary>A wide and a squarer window: what the player must be able to touch stays in view in both.</summary>
+    private static readonly Vector2[] Screens = [Screen, new(1024, 768)];
     private readonly Kitchen k;
 
     public KitchenContentTests(Kitchen kitchen)
@@ -73,7 +76,7 @@ public sealed class KitchenContentTests : IClassFixture<KitchenContentTests.Kitc
         var source = k.Parts.Sources[tag];
         Assert.Equal(tag, source.Tag);
         Assert.Equal(6, source.Layer);
-        Assert.Same(source, k.TouchFrom(station, source));
+        Assert.All(Screens, screen => Assert.Same(source, k.TouchFrom(station, source, screen)));
     }
 
     [Theory]
@@ -114,7 +117,7 @@ public sealed class KitchenContentTests : IClassFixture<KitchenContentTests.Kitc
         var o = k.Fixture(what);
         Assert.Equal(tag, o.Tag);
         Assert.Equal(layer, o.Layer);
-        Assert.Same(o, k.TouchFrom(station, o));
+        Assert.All(Screens, screen => Assert.Same(o, k.TouchFrom(station, o, screen)));
     }
 
     [Fact]
@@ -374,14 +377,16 @@ public sealed class KitchenContentTests : IClassFixture<KitchenContentTests.Kitc
         }
 
         /// <summary>What a touch meets, from a station, at the point where the camera sees the target's collider centre; null when it meets nothing within reach.</summary>
-        public SceneObject? TouchFrom(int station, SceneObject target)
+        public SceneObject? TouchFrom(int station, SceneObject target) => TouchFrom(station, target, Screen);
+
+        public SceneObject? TouchFrom(int station, SceneObject target, Vector2 screen)
         {
             Room.GoTo(station);
             var centre = target.Get<BoxCollider>()!.WorldCenter;
-            Assert.True(Room.Camera.WorldToScreen(centre, Screen, out var point), target.Name + " is behind the camera");
-            Assert.InRange(point.X, 20f, Screen.X - 20f);
-            Assert.InRange(point.Y, 20f, Screen.Y - 20f);
-            var ray = Room.Camera.ScreenPointToRay(point, Screen);
+            Assert.True(Room.Camera.WorldToScreen(centre, screen, out var point), target.Name + " is behind the camera");
+            Assert.InRange(point.X, 20f, screen.X - 20f);
+            Assert.InRange(point.Y, 20f, screen.Y - 20f);
+            var ray = Room.Camera.ScreenPointToRay(point, screen);
             return Physics.Raycast(Scene, ray, PlayerHand.Reach, out var hit) ? hit.Object : null;
         }
     }

@@ -34,10 +34,10 @@ public static class FriedLooks
     public static ItemModel FriesHeap()
     {
         var m = new ItemModel();
-        for (var i = 0; i < 22; i++)
+        for (var i = 0; i < 34; i++)
         {
-            var p = Scatter.OnDisc(i, 22, 0.05f);
-            var y = 0.011f + ((1f - (p.Length() / 0.05f)) * 0.02f) + (Scatter.Unit(i, 1) * 0.006f);
+            var p = Scatter.OnDisc(i, 34, 0.075f);
+            var y = 0.011f + ((1f - (p.Length() / 0.075f)) * 0.025f) + (Scatter.Unit(i, 1) * 0.006f);
             var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, Scatter.Signed(i, 2) * 0.25f);
             m.Add(Solids.Box, FriesCooked, new Vector3(p.X, y, p.Y), new Vector3(0.065f, 0.0085f, 0.0085f), tilt * Scatter.Yaw(Scatter.Unit(i, 3) * MathF.PI));
         }
@@ -66,9 +66,9 @@ public static class FriedLooks
     public static ItemModel RingHeap()
     {
         var m = new ItemModel();
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 9; i++)
         {
-            var p = Scatter.OnDisc(i, 6, 0.035f);
+            var p = Scatter.OnDisc(i, 9, 0.06f);
             var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, Scatter.Signed(i, 7) * 0.3f);
             m.Add(Solids.ThickTorus, BatterCooked, new Vector3(p.X, 0.009f + (i % 3 * 0.008f), p.Y), new Vector3(0.055f, 0.028f, 0.055f), tilt);
         }

@@ -18,7 +18,7 @@ public static class GrillBuilder
 
     private static readonly Rgba Bars = Rgba.Hex("#2E3337");
     private static readonly Rgba Coal = Rgba.Hex("#3B3431");
-    private static readonly Rgba Ember = Rgba.Hex("#F0642D");
+    private static readonly Rgba Ember = Rgba.Hex("#D9542B");
     private static readonly Rgba Glow = Rgba.Hex("#FFB347");
 
     public static void Build(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts)
@@ -46,11 +46,11 @@ public static class GrillBuilder
             .Box(ShopPalette.Steel, new Vector3(0.645f, 0.13f, 0f), new Vector3(0.03f, 0.06f, 0.6f))
             .Box(ShopPalette.Steel, new Vector3(-0.645f, 0.13f, 0f), new Vector3(0.03f, 0.06f, 0.6f))
             .Box(Ember, new Vector3(0f, 0.101f, GrateZ), new Vector3(GrateW, 0.004f, GrateD));
-        for (var i = 0; i < 90; i++)
+        for (var i = 0; i < 60; i++)
         {
             var at = new Vector3(Scatter.Signed(i, 11) * GrateW * 0.48f, 0.105f, GrateZ + (Scatter.Signed(i, 12) * GrateD * 0.45f));
             var s = 0.025f + (Scatter.Unit(i, 13) * 0.025f);
-            m.Box(i % 3 == 0 ? Glow : Coal, at, new Vector3(s, 0.012f + (Scatter.Unit(i, 14) * 0.008f), s * 0.8f), Scatter.Unit(i, 15) * 3f);
+            m.Box(i % 4 == 0 ? Glow : Coal, at, new Vector3(s, 0.012f + (Scatter.Unit(i, 14) * 0.008f), s * 0.8f), Scatter.Unit(i, 15) * 3f);
         }
 
         for (var x = -GrateW * 0.5f + 0.015f; x < GrateW * 0.5f; x += 0.03f)

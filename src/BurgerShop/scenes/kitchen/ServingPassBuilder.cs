@@ -11,7 +11,7 @@ namespace BurgerShop.Scenes.Kitchen;
 /// </summary>
 public static class ServingPassBuilder
 {
-    public static readonly Vector2 TraySize = new(0.46f, 0.34f);
+    public static readonly Vector2 TraySize = new(0.52f, 0.38f);
     private const float TrayTop = 0.014f;
     private const float SaucePitch = 0.14f;
     private static readonly Rgba TrayRed = Rgba.Hex("#C93A32");
@@ -34,7 +34,7 @@ public static class ServingPassBuilder
         for (var i = 0; i < Sauces.Length; i++)
         {
             var s = Sauces[i];
-            var at = new Vector3(0.34f + (i * SaucePitch), 0f, 0.02f);
+            var at = new Vector3(0.37f + (i * SaucePitch), 0f, 0.02f);
             var look = SauceBottleLooks.Build(s.Sauce, s.Cap, ItemLooks.Single(s.Field).Shape);
             var parent = parts.Root;
             if (s.Bought is null)
@@ -55,15 +55,15 @@ public static class ServingPassBuilder
             }
         }
 
-        var salt = new Vector3(-0.4f, 0f, 0f);
+        var salt = new Vector3(-0.43f, 0f, 0f);
         SaltCaddy().BakeInto(b, KitchenBuilder.Group, f.At(salt));
         parts.Sources["Tuz"] = f.Touchable(scene, parts.Root, "Tuz", "Tuz", KitchenTags.Source, salt + new Vector3(0f, 0.045f, 0f), new Vector3(0.15f, 0.09f, 0.11f));
 
-        var straws = new Vector3(-0.6f, 0f, 0.02f);
+        var straws = new Vector3(-0.62f, 0f, 0.02f);
         StrawHolder().BakeInto(b, KitchenBuilder.Group, f.At(straws));
         parts.Sources["Pipet"] = f.Touchable(scene, parts.Root, "Pipet", "Pipet", KitchenTags.Source, straws + new Vector3(0f, 0.11f, 0f), new Vector3(0.1f, 0.22f, 0.1f));
 
-        NapkinBox().BakeInto(b, KitchenBuilder.Group, f.At(new Vector3(-0.8f, 0f, 0.05f), 0.1f));
+        NapkinBox().BakeInto(b, KitchenBuilder.Group, f.At(new Vector3(-0.82f, 0f, 0.05f), 0.1f));
     }
 
     /// <summary>A red tray with a raised rim and a checked paper liner.</summary>
@@ -76,12 +76,9 @@ public static class ServingPassBuilder
             .Box(TrayRed, new Vector3(0f, 0.013f, -(d * 0.5f) + 0.008f), new Vector3(w, 0.016f, 0.016f))
             .Box(TrayRed, new Vector3((w * 0.5f) - 0.008f, 0.013f, 0f), new Vector3(0.016f, 0.016f, d))
             .Box(TrayRed, new Vector3(-(w * 0.5f) + 0.008f, 0.013f, 0f), new Vector3(0.016f, 0.016f, d))
-            .Box(Wrap, new Vector3(0.02f, 0.011f, 0f), new Vector3(w - 0.1f, 0.002f, d - 0.07f), 0.04f);
-        for (var i = -3; i <= 3; i++)
-        {
-            m.Box(WrapCheck, new Vector3(0.02f + (i * 0.05f), 0.0123f, 0f), new Vector3(0.01f, 0.0005f, d - 0.075f), 0.04f);
-        }
-
+            .Box(Wrap, new Vector3(0.015f, 0.011f, 0f), new Vector3(w - 0.1f, 0.002f, d - 0.08f), 0.04f)
+            .Disc(LabelBand, new Vector3(0.015f, 0.0115f, 0f), 0.05f, 0.002f)
+            .Disc(Wrap, new Vector3(0.015f, 0.0118f, 0f), 0.04f, 0.002f);
         return m;
     }
 

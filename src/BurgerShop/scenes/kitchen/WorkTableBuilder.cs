@@ -11,7 +11,7 @@ namespace BurgerShop.Scenes.Kitchen;
 /// </summary>
 public static class WorkTableBuilder
 {
-    public static readonly Vector3 TrashSpot = new(1.2f, -ShopLayout.WorkTop, -0.2f);
+    public static readonly Vector3 TrashSpot = new(1.0f, -ShopLayout.WorkTop, -0.3f);
     private static readonly Vector3 WrapSpot = new(-0.6f, 0f, 0.16f);
     private static readonly Rgba BinBody = Rgba.Hex("#5FA89A");
 

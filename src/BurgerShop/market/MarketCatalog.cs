@@ -1,0 +1,72 @@
+using BurgerShop.ShopDay;
+using BurgerShop.Startup;
+
+namespace BurgerShop.Market;
+
+/// <summary>Everything the market sells: the page's fifteen upgrades and the kitchen's nineteen locked items.</summary>
+public static class MarketCatalog
+{
+    /// <summary>The page entry that stores a level instead of 1.</summary>
+    public const int WifiEntry = 3;
+
+    /// <summary>
+    /// The page, in the order of its buttons. The first five want 20 in the till but cost 10: cheap enough
+    /// to tempt, but never bought with the last coins of the day.
+    /// </summary>
+    public static readonly IReadOnlyList<MarketEntry> Page =
+    [
+        new(TextKeys.Hardal, string.Empty, Keys.Hardal, 20f, 10f, static d => d.Hardal),
+        new(TextKeys.SarımsaklıMayonez, string.Empty, Keys.SarımsaklıMayonez, 20f, 10f, static d => d.SarımsaklıMayonez),
+        new(TextKeys.Barbekü, string.Empty, Keys.Barbekü, 20f, 10f, static d => d.barbekü),
+        new(null, "Wifi", Keys.Wifi, 20f, 10f, static d => d.wifitable),
+        new(TextKeys.MarketSigaraYasak, string.Empty, Keys.NoSmoke, 20f, 10f, static d => d.noSmoke),
+        new(TextKeys.MarketSafeSpace, string.Empty, Keys.Lgbt, 15f, 15f, static d => d.lgbt),
+        new(TextKeys.MarketQrMenu, string.Empty, Keys.QrMenu, 20f, 20f, static d => d.qrMenu),
+        new(TextKeys.MarketKahve, string.Empty, Keys.KahveMakinesi, 40f, 40f, static d => d.KahveMakinesi),
+        new(TextKeys.MarketDondurma, string.Empty, Keys.DondurmaMakinesi, 60f, 60f, static d => d.DondurmaMakinesi),
+        new(null, "TV", Keys.ShowMenuTV, 30f, 30f, static d => d.ShowMenuTV),
+        new(TextKeys.MarketTavuk, string.Empty, Keys.Maskot, 80f, 80f, static d => d.maskot),
+        new(TextKeys.MarketSakızMakinesi, string.Empty, Keys.SakızMakinesi, 40f, 40f, static d => d.SakızMakinesi),
+        new(null, "Sci-fi Space", Keys.Ateri, 70f, 70f, static d => d.Ateri),
+        new(TextKeys.MarketAPlus, string.Empty, Keys.Aquality, 70f, 70f, static d => d.Aquality),
+        new(TextKeys.MarketTablo, string.Empty, Keys.Tablo, 40f, 40f, static d => d.tablo),
+    ];
+
+    /// <summary>The kitchen popup's offers by the tag of the touched bin, or "Kızartma 2" / "Kızartma 3" for the fryers.</summary>
+    public static readonly IReadOnlyList<KitchenOffer> Kitchen =
+    [
+        new("Sandwich Ekmeği", Keys.Sandwich, TextKeys.SandwichEkmek, 10f),
+        new("Donut Ekmeği", Keys.Donut, TextKeys.DonutEkmek, 20f),
+        new("Domates", Keys.Domates, TextKeys.Domates, 10f),
+        new("Soğan", Keys.Soğan, TextKeys.Soğan, 10f),
+        new("Turşu", Keys.Turşu, TextKeys.Turşu, 10f),
+        new("Mantar", Keys.Mantar, TextKeys.Mantar, 10f),
+        new("Salam", Keys.Salam, TextKeys.Salam, 10f),
+        new("Peynir", Keys.Peynir, TextKeys.Peynir, 10f),
+        new("Sucuk", Keys.Sucuk, TextKeys.Sucuk, 10f),
+        new("Bacak", Keys.TavukBacak, TextKeys.Bacak, 20f),
+        new("But", Keys.But, TextKeys.But, 20f),
+        new("Tam Tavuk", Keys.TamTavuk, TextKeys.TamTavuk, 20f),
+        new("Yumurta", Keys.Yumurta, TextKeys.Yumurta, 20f),
+        new("Sosis", Keys.Sosis, TextKeys.Sosis, 20f),
+        new("Pastırma", Keys.Pastırma, TextKeys.Pastırma, 20f),
+        new("Soğan Halkası", Keys.SoğanHalkası, TextKeys.SoğanHalkası, 20f),
+        new("Kebap", Keys.Kebap, TextKeys.Kebap, 20f),
+        new("Kızartma 2", Keys.Kızartma2, TextKeys.Kızartma, 20f),
+        new("Kızartma 3", Keys.Kızartma3, TextKeys.Kızartma, 20f),
+    ];
+
+    /// <summary>The offer for a tag, compared exactly; null for a tag the market does not sell.</summary>
+    public static KitchenOffer? Offer(string tag)
+    {
+        foreach (var o in Kitchen)
+        {
+            if (string.Equals(o.Tag, tag, StringComparison.Ordinal))
+            {
+                return o;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+
+namespace BurgerShop.Tests.App;
+
+public class CommandLineTests
+{
+    private static (int Code, string Output, string Error) Run(params string[] args)
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+        GameOptions? seen = null;
+        var code = CommandLine.Run(args, o =>
+        {
+            seen = o;
+            return 0;
+        }, output, error);
+        return (code, output.ToString(), error.ToString() + (seen is null ? string.Empty : "ran"));
+    }
+
+    [Theory]
+    [InlineData("--no-such-option")]
+    [InlineData("--seed", "abc")]
+    [InlineData("--exit-after", "-1")]
+    [InlineData("--exit-after", "soon")]
+    [InlineData("--culture", "xx-NOPE")]
+    [InlineData("stray")]
+    public void Bad_input_is_refused_with_a_message_and_exit_code_2(params string[] args)
+    {
+        var (code, _, error) = Run(args);
+        Assert.Equal(2, code);
+        Assert.Contains("burgershop:", error, StringComparison.Ordinal);
+        Assert.DoesNotContain("ran", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Good_options_reach_the_game()
+    {
+        var output = new StringWriter();
+        GameOptions? seen = null;
+        var code = CommandLine.Run(["--data-dir", "/tmp/x", "--lang", "zh-Hant", "--culture", "tr-TR", "--seed", "7", "--headless", "--exit-after", "2.5"], o =>
+        {
+            seen = o;
+            return 0;
+        }, output, TextWriter.Null);
+        Assert.Equal(0, code);
+        Assert.Equal(("/tmp/x", "zh-Hant", "tr-TR", 7, true, 2.5f), (seen!.DataDir, seen.Language, seen.Culture!.Name, seen.Seed, seen.Headless, seen.ExitAfter));
+    }
+
+    [Fact]
+    public void Help_lists_the_options_and_starts_nothing()
+    {
+        var output = new StringWriter();
+        var ran = false;
+        var code = CommandLine.Run(["--help"], _ =>
+        {
+            ran = true;
+            return 0;
+        }, output, TextWriter.Null);
+        Assert.Equal(0, code);
+        Assert.False(ran);
+        foreach (var option in new[] { "--data-dir", "--lang", "--culture", "--seed", "--headless", "--exit-after", "--screenshot", "--prefs" })
+        {
+            Assert.Contains(option, output.ToString(), StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void Without_a_display_the_window_is_not_opened_and_the_message_names_xvfb_run()
+    {
+        var dll = typeof(Program).Assembly.Location;
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        psi.ArgumentList.Add(dll);
+        psi.ArgumentList.Add("--data-dir");
+        psi.ArgumentList.Add(Directory.CreateTempSubdirectory().FullName);
+        psi.Environment.Remove("DISPLAY");
+        psi.Environment.Remove("WAYLAND_DISPLAY");
+        using var p = Process.Start(psi)!;
+        var error = p.StandardError.ReadToEnd();
+        Assert.True(p.WaitForExit(30_000));
+        Assert.Equal(1, p.ExitCode);
+        Assert.Contains("xvfb-run", error, StringComparison.Ordinal);
+    }
+}
