@@ -55,8 +55,8 @@ public sealed partial class PlayerHand : Behaviour
     public void Basla()
     {
         var store = Store;
-        eğitim = store.HasKey(Keys.Eğitim);
         adım = store.HasKey(Keys.Eği) ? 56 : 0;
+        eğitim = store.HasKey(Keys.Eğitim);
         if (!eğitim)
         {
             // The tutorial's purchases must be repeatable each time a tutorial day is replayed.
@@ -64,6 +64,13 @@ public sealed partial class PlayerHand : Behaviour
             store.DeleteKey(Keys.Hardal);
         }
 
+        HideArrows();
+        if (!eğitim && adım == 56 && adım < adımIsaret.Count)
+        {
+            adımIsaret[adım].SetActive(true);
+        }
+
+        Hide(ElimdekiTextObje);
         sıfırla();
     }
 
@@ -79,10 +86,40 @@ public sealed partial class PlayerHand : Behaviour
 
     public void tekrartıklanabilir() => clickKeeper = false;
 
-    /// <summary>Moves the tutorial on by one step.</summary>
+    public const int LastStep = 61;
+
+    /// <summary>Moves the tutorial on by one step; the last step finishes it for good.</summary>
     public void nextEğitim()
     {
-        adım++;
+        if (eğitim)
+        {
+            return;
+        }
+
+        HideArrows();
+        if (adım != LastStep)
+        {
+            adım++;
+            if (adım < adımIsaret.Count)
+            {
+                adımIsaret[adım].SetActive(true);
+            }
+
+            return;
+        }
+
+        Store.SetInt(Keys.Eğitim, 1);
+        shopPlay?.uyar(Store.GetString(Startup.TextKeys.EğitimBitti));
+        eğitim = true;
+    }
+
+    /// <summary>Hides every tutorial arrow.</summary>
+    public void HideArrows()
+    {
+        foreach (var arrow in adımIsaret)
+        {
+            Hide(arrow);
+        }
     }
 
     /// <summary>Empties the hand: no visual, no descriptor, no label, neither flag. The last record stays.</summary>

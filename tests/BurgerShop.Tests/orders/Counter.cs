@@ -94,4 +94,30 @@ internal static class Counter
             shop.OrderField(item) = amount;
         }
     }
+
+    /// <summary>A store preparation that owns the given market flags.</summary>
+    public static Action<MemoryPreferenceStore> Own(params string[] flags) => store =>
+    {
+        foreach (var f in flags)
+        {
+            store.SetInt(f, 1);
+        }
+    };
+
+    /// <summary>Lets <paramref name="count"/> customers speak, noting each order, then accepts and delivers it.</summary>
+    public static List<DrawnOrder> Draw(TestGame game, int count)
+    {
+        var shop = game.Shop();
+        RecipePictures.Complete(shop);
+        var orders = new List<DrawnOrder>();
+        for (var k = 0; k < count; k++)
+        {
+            TouchCustomer(game);
+            orders.Add(DrawnOrder.Of(shop));
+            Press(game, Yes);
+            Deliver(game);
+        }
+
+        return orders;
+    }
 }

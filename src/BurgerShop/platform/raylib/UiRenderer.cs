@@ -18,6 +18,7 @@ internal sealed class UiRenderer
 
     public void Draw(Scene scene, Vector2 screen)
     {
+        WorldImageRenderer.Draw(scene, screen);
         DrawLabels3D(scene, screen);
         var canvas = scene.Canvas;
         if (!canvas.Alive())

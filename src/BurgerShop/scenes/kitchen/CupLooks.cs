@@ -19,10 +19,10 @@ public static class CupLooks
     private const float IceHeight = 0.05f;
     private const float Wall = 0.03f;
 
-    public static VisualSpec Soda(bool filled) => new(SodaBody(), Extra0: Cola(), Extra0Shown: filled, Extra1: Ice(), Extra1Shown: filled);
+    public static VisualPlan Soda(bool filled) => new(SodaBody(), Extra0: Cola(), Extra0Shown: filled, Extra1: Ice(), Extra1Shown: filled);
 
     /// <summary>The filled soda cup with its lid pressed on; the lid is part of the shape so it stays when the cup is put down.</summary>
-    public static VisualSpec Lidded()
+    public static VisualPlan Lidded()
     {
         var m = SodaBody()
             .Disc(Lid, new Vector3(0f, SodaHeight - 0.004f, 0f), (SodaRim * 0.5f) + 0.002f, 0.007f)
@@ -30,10 +30,10 @@ public static class CupLooks
             .Add(Solids.ThinTorus, LidRing, new Vector3(0f, SodaHeight + 0.003f, 0f), new Vector3(SodaRim * 0.84f, 0.004f, SodaRim * 0.84f))
             .Box(LidRing, new Vector3(0f, SodaHeight + 0.012f, 0f), new Vector3(0.016f, 0.0015f, 0.003f), 0.5f)
             .Box(LidRing, new Vector3(0f, SodaHeight + 0.012f, 0f), new Vector3(0.016f, 0.0015f, 0.003f), 0.5f + (MathF.PI / 2f));
-        return new VisualSpec(m, Extra0: Cola(), Extra0Shown: true, Extra1: new ItemModel());
+        return new VisualPlan(m, Extra0: Cola(), Extra0Shown: true, Extra1: new ItemModel());
     }
 
-    public static VisualSpec Coffee(bool filled)
+    public static VisualPlan Coffee(bool filled)
     {
         var m = new ItemModel()
             .Add(Solids.Cup(0.72f, Wall, 0.05f), CoffeeCup, Vector3.Zero, new Vector3(CoffeeRim, CoffeeHeight, CoffeeRim))
@@ -45,10 +45,10 @@ public static class CupLooks
             .Ball(Crema, new Vector3(0.004f, y, 0.002f), new Vector3(r * 0.55f, 0.0008f, r * 0.45f), Scatter.Yaw(0.4f), Solids.Ball);
         var stirrer = new ItemModel()
             .Add(Solids.Box, Board, new Vector3(0.014f, CoffeeHeight + 0.01f, 0f), new Vector3(0.005f, 0.09f, 0.0015f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.3f));
-        return new VisualSpec(m, Extra0: coffee, Extra0Shown: filled, Extra1: stirrer, Extra1Shown: filled);
+        return new VisualPlan(m, Extra0: coffee, Extra0Shown: filled, Extra1: stirrer, Extra1Shown: filled);
     }
 
-    public static VisualSpec IceCream(bool filled)
+    public static VisualPlan IceCream(bool filled)
     {
         var m = IceBody();
         var topping = new ItemModel()
@@ -61,7 +61,7 @@ public static class CupLooks
 
         var spoon = new ItemModel()
             .Add(Solids.Box, Spoon, new Vector3(-0.02f, IceHeight + 0.02f, 0.012f), new Vector3(0.012f, 0.05f, 0.002f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.45f));
-        return new VisualSpec(m, Extra0: filled ? topping : Scoops().Include(topping, Matrix4x4.Identity), Extra0Shown: filled, Extra1: spoon, Extra1Shown: filled);
+        return new VisualPlan(m, Extra0: filled ? topping : Scoops().Include(topping, Matrix4x4.Identity), Extra0Shown: filled, Extra1: spoon, Extra1Shown: filled);
     }
 
     private static ItemModel SodaBody() => new ItemModel()

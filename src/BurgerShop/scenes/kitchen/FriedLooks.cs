@@ -37,7 +37,7 @@ public static class FriedLooks
         for (var i = 0; i < 34; i++)
         {
             var p = Scatter.OnDisc(i, 34, 0.075f);
-            var y = 0.011f + ((1f - (p.Length() / 0.075f)) * 0.025f) + (Scatter.Unit(i, 1) * 0.006f);
+            var y = 0.0062f + ((1f - (p.Length() / 0.075f)) * 0.025f) + (Scatter.Unit(i, 1) * 0.006f);
             var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, Scatter.Signed(i, 2) * 0.25f);
             m.Add(Solids.Box, FriesCooked, new Vector3(p.X, y, p.Y), new Vector3(0.065f, 0.0085f, 0.0085f), tilt * Scatter.Yaw(Scatter.Unit(i, 3) * MathF.PI));
         }

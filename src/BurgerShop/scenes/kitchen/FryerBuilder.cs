@@ -19,7 +19,7 @@ public static class FryerBuilder
     private const float WellD = 0.36f;
     private const float WellZ = -0.05f;
 
-    private static readonly Rgba Oil = Rgba.Hex("#E0A93E");
+    private static readonly Rgba Oil = Rgba.Hex("#B97A25");
     private static readonly Rgba Well = Rgba.Hex("#4D565C");
     private static readonly Rgba Light = Rgba.Hex("#FF8A3D");
 
@@ -65,7 +65,7 @@ public static class FryerBuilder
         m.Box(Oil, new Vector3(0f, Basket - 0.008f, WellZ), new Vector3(WellW - 0.004f, 0.004f, WellD - 0.004f));
 
         // The basket: a wire rim, a grid of wires and a handle with a black grip.
-        var wire = KitchenColors.Chrome;
+        var wire = Rgba.Hex("#8E9AA1");
         const float bw = WellW - 0.03f;
         const float bd = WellD - 0.03f;
         m.Box(wire, new Vector3(0f, Basket, WellZ - (bd * 0.5f)), new Vector3(bw, 0.008f, 0.006f));

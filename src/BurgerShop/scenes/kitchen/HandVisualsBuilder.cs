@@ -38,26 +38,26 @@ public static class HandVisualsBuilder
     }
 
     /// <summary>A visual: extras first, then the shape's looks, all under a hidden root with no scale.</summary>
-    public static SceneObject Make(Scene scene, SceneObject? parent, string name, VisualSpec spec)
+    public static SceneObject Make(Scene scene, SceneObject? parent, string name, VisualPlan plan)
     {
         var root = scene.Create(name, parent);
-        var top = spec.Shape.Bounds().Max.Y;
-        var extra0 = scene.Create(spec.Smoke ? "Smoke" : "Extra 0", root);
-        if (spec.Smoke)
+        var top = plan.Shape.Bounds().Max.Y;
+        var extra0 = scene.Create(plan.Smoke ? "Smoke" : "Extra 0", root);
+        if (plan.Smoke)
         {
             extra0.LocalPosition = new Vector3(0f, top + 0.005f, 0f);
             extra0.Add(new ParticleEffect(ParticleKind.Smoke, KitchenColors.Smoke) { Rate = 9f, Lifetime = 1.1f, Size = 0.018f });
         }
         else
         {
-            spec.Extra0?.BuildUnder(scene, extra0, name + " Fill");
+            plan.Extra0?.BuildUnder(scene, extra0, name + " Fill");
         }
 
-        extra0.SetActive(spec.Extra0Shown);
+        extra0.SetActive(plan.Extra0Shown);
         var extra1 = scene.Create("Extra 1", root);
-        spec.Extra1?.BuildUnder(scene, extra1, name + " Detail");
-        extra1.SetActive(spec.Extra1Shown);
-        spec.Shape.BuildUnder(scene, root, name);
+        plan.Extra1?.BuildUnder(scene, extra1, name + " Detail");
+        extra1.SetActive(plan.Extra1Shown);
+        plan.Shape.BuildUnder(scene, root, name);
         root.SetActive(false);
         return root;
     }

@@ -23,14 +23,14 @@ public static class IngredientBins
     private static readonly Rgba PanFloor = Rgba.Hex("#8E9BA2");
     private static readonly Rgba Front = ShopPalette.Mint;
 
-    public static void Build(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts, BinSpec[] back, BinSpec[] front)
+    public static void Build(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts, BinEntry[] back, BinEntry[] front)
     {
         var width = f.Size.X - 0.05f;
         Row(scene, f, b, parts, front, width, FrontZ0, SplitZ, FrontTop);
         Row(scene, f, b, parts, back, width, SplitZ, BackZ1, BackTop);
     }
 
-    private static void Row(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts, BinSpec[] bins, float width, float z0, float z1, float top)
+    private static void Row(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts, BinEntry[] bins, float width, float z0, float z1, float top)
     {
         var rail = new ItemModel();
         var depth = z1 - z0;
@@ -58,17 +58,17 @@ public static class IngredientBins
         rail.BakeInto(b, KitchenBuilder.Group, f.World);
     }
 
-    private static void Bin(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts, BinSpec spec, Vector3 floor, Vector2 inner, float top, float frontZ)
+    private static void Bin(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts, BinEntry entry, Vector3 floor, Vector2 inner, float top, float frontZ)
     {
-        var heap = BinHeap.For(spec.Tag, inner);
+        var heap = BinHeap.For(entry.Tag, inner);
         heap.BakeInto(b, KitchenBuilder.Group, f.At(floor));
         var height = MathF.Max(heap.Bounds().Max.Y, top - floor.Y) + 0.01f;
-        var source = f.Touchable(scene, parts.Root, spec.Tag, spec.Tag, KitchenTags.Source, floor + new Vector3(0f, height * 0.5f, 0f), new Vector3(inner.X, height, inner.Y));
-        parts.Sources[spec.Tag] = source;
-        if (spec.Lock is not null)
+        var source = f.Touchable(scene, parts.Root, entry.Tag, entry.Tag, KitchenTags.Source, floor + new Vector3(0f, height * 0.5f, 0f), new Vector3(inner.X, height, inner.Y));
+        parts.Sources[entry.Tag] = source;
+        if (entry.Lock is not null)
         {
-            var padlock = f.Shown(scene, parts.Root, spec.Lock, new Vector3(floor.X, top + 0.014f, frontZ - 0.013f), PadlockModel.Build());
-            parts.Locks[spec.Lock] = padlock;
+            var padlock = f.Shown(scene, parts.Root, entry.Lock, new Vector3(floor.X, top + 0.014f, frontZ - 0.013f), PadlockModel.Build());
+            parts.Locks[entry.Lock] = padlock;
         }
     }
 }

@@ -21,7 +21,7 @@ public static class ItemLooks
 
     public static int StageCount(string field) => field is "Yumurta" or "Patates" or "SoğanHalkası" ? 4 : 3;
 
-    public static VisualSpec Single(string field) => field switch
+    public static VisualPlan Single(string field) => field switch
     {
         "HamburgerEkmeği" => new(BreadLooks.HamburgerBun()),
         "SandwichEkmeği" => new(BreadLooks.SandwichRoll()),
@@ -55,11 +55,11 @@ public static class ItemLooks
     };
 
     /// <summary>Element <paramref name="element"/> of a cookable's visuals: 0 raw, 1 cooked, 2 burnt, 3 the extra template.</summary>
-    public static VisualSpec Stage(string field, int element)
+    public static VisualPlan Stage(string field, int element)
     {
         var model = element == 3 ? Fourth(field) : Model(field, element);
         var smoke = element is Doneness.Cooked or Doneness.Burnt || (element == 3 && field is not "Yumurta");
-        return new VisualSpec(model, Smoke: smoke);
+        return new VisualPlan(model, Smoke: smoke);
     }
 
     /// <summary>The model of a cookable at a stage (0 to 2).</summary>

@@ -14,24 +14,24 @@ public static class KitchenBuilder
     /// <summary>The name of the merged static pieces.</summary>
     public const string Group = "Kitchen Gear";
 
-    private static readonly BinSpec[] ColdBack =
+    private static readonly BinEntry[] ColdBack =
     [
         new("Hamburger Ekmeği"), new("Sandwich Ekmeği", "sandwichEkmekKilit"), new("Donut Ekmeği", "DonutTarzıEkmekKilit"),
         new("Peynir", "PeynirKilit"), new("Salam", "SalamKilit"),
     ];
 
-    private static readonly BinSpec[] ColdFront =
+    private static readonly BinEntry[] ColdFront =
     [
         new("Marul"), new("Domates", "DomatesKilit"), new("Soğan", "SoğanKilit"), new("Turşu", "TurşuKilit"),
         new("Mantar", "MantarKilit"), new("Sucuk", "SucukKilit"),
     ];
 
-    private static readonly BinSpec[] MeatBack =
+    private static readonly BinEntry[] MeatBack =
     [
         new("Et"), new("Tavuk"), new("Tam Tavuk", "TamTavukKilit"), new("But", "ButKilit"), new("Bacak", "TavukBacakKilit"),
     ];
 
-    private static readonly BinSpec[] MeatFront =
+    private static readonly BinEntry[] MeatFront =
     [
         new("Patates"), new("Soğan Halkası", "SoğanHalkasıKilit"), new("Yumurta", "yumurtaKilit"), new("Sosis", "SosisKilit"),
         new("Pastırma", "PastırmaKilit"), new("Kebap", "KebapKilit"),

@@ -8,7 +8,7 @@ namespace BurgerShop.Scenes.Kitchen;
 public static class StackLooks
 {
     /// <summary><paramref name="count"/> copies of an empty cup nested one in another, each <paramref name="step"/> higher.</summary>
-    public static ItemModel NestedCups(VisualSpec cup, int count, float step)
+    public static ItemModel NestedCups(VisualPlan cup, int count, float step)
     {
         var m = new ItemModel();
         for (var i = 0; i < count; i++)

@@ -7,7 +7,7 @@ namespace BurgerShop.Scenes.Market;
 
 /// <summary>
 /// A decoration as coloured pieces in metres, origin at its bottom centre, its face toward local -z like
-/// the kitchen's models; wall pieces have their back on z = 0. Screens, neon and lights go in
+/// the kitchen's models (so, seen from the face, +x is on the viewer's left); wall pieces have their back on z = 0. Screens, neon and lights go in
 /// <see cref="Glow"/>, which is drawn unshaded. It becomes one child object per colour.
 /// </summary>
 public sealed class DecorModel
@@ -62,6 +62,23 @@ public sealed class DecorModel
         var rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turnDegrees * MathF.PI / 180f);
         return Add(glow ? Glow : Lit, solid, color, center, new Vector3(size, size, depth), rotation);
     }
+
+    /// <summary>A picture frame of four bars round <paramref name="center"/>, <paramref name="width"/> by <paramref name="height"/> outside.</summary>
+    public DecorModel Frame(Rgba color, Vector3 center, float width, float height, float bar, float depth)
+    {
+        var dy = new Vector3(0f, (height - bar) * 0.5f, 0f);
+        var dx = new Vector3((width - bar) * 0.5f, 0f, 0f);
+        Box(color, center + dy, new Vector3(width, bar, depth));
+        Box(color, center - dy, new Vector3(width, bar, depth));
+        Box(color, center + dx, new Vector3(bar, height - (2f * bar), depth));
+        return Box(color, center - dx, new Vector3(bar, height - (2f * bar), depth));
+    }
+
+    /// <summary>A turn about local x in degrees: positive tips the top back, away from the face.</summary>
+    public static Quaternion TiltX(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * MathF.PI / 180f);
+
+    /// <summary>A turn about local z in degrees: seen from the face, where +x is on the viewer's left, positive turns clockwise.</summary>
+    public static Quaternion TurnZ(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
 
     /// <summary>Every piece of <paramref name="other"/>, moved by <paramref name="transform"/>.</summary>
     public DecorModel Include(DecorModel other, Matrix4x4 transform)

@@ -1,0 +1,47 @@
+using BurgerShop.Orders;
+
+namespace BurgerShop.Tests.Orders;
+
+public class ReviewListTests
+{
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("4:a. |", "4:a. |")]
+    [InlineData("|4:a. ||3:b. |", "4:a. |3:b. |")]
+    [InlineData("|4:a. | |", "4:a. | |")]
+    public void A_list_starting_with_a_bar_loses_its_empty_fields(string stored, string normalized)
+    {
+        Assert.Equal(normalized, ReviewList.Normalize(stored));
+    }
+
+    [Fact]
+    public void A_list_starting_with_a_bar_keeps_what_its_first_twenty_fields_hold()
+    {
+        var stored = "|" + string.Concat(Enumerable.Range(1, 25).Select(i => i + ":r|"));
+        Assert.Equal(string.Concat(Enumerable.Range(1, 19).Select(i => i + ":r|")), ReviewList.Normalize(stored));
+    }
+
+    [Theory]
+    [InlineData("5:new. |", "", "5:new. |")]
+    [InlineData("5:new. |", "4:a. |  |3:b. |", "5:new. |4:a. |3:b. |")]
+    [InlineData("4,5:yeni. |", "3:eski. |", "4,5:yeni. |3:eski. |")]
+    public void A_new_entry_goes_in_front_and_blank_entries_drop(string entry, string list, string expected)
+    {
+        Assert.Equal(expected, ReviewList.Prepend(entry, list));
+    }
+
+    [Fact]
+    public void The_list_never_holds_more_than_twenty()
+    {
+        var list = string.Empty;
+        for (var i = 0; i < 30; i++)
+        {
+            list = ReviewList.Prepend(ReviewList.Entry(i.ToString(System.Globalization.CultureInfo.InvariantCulture), "r"), list);
+        }
+
+        var entries = list.Split('|', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(20, entries.Length);
+        Assert.Equal("29:r", entries[0]);
+        Assert.Equal("10:r", entries[^1]);
+    }
+}
