@@ -1,10 +1,34 @@
 using BurgerShop.Platform;
+using BurgerShop.Platform.UI;
 
 namespace BurgerShop.Kitchen;
 
-/// <summary>One row of the recipe card: a row of ingredient pictures, of which the order shows some.</summary>
+/// <summary>
+/// One row of the recipe card: one picture per ingredient, named as in <see cref="Images"/>, of which the
+/// order shows the ones it asks for. The pictures never take a touch.
+/// </summary>
 public sealed class malzeme : Behaviour
 {
+    /// <summary>The row's pictures by name, in the order the row holds them.</summary>
+    public static readonly IReadOnlyList<string> Images =
+    [
+        "normalEkmek", "donutEkmek", "sandwichEkmek", "marul", "domates", "soğan", "turşu", "mantar", "salam", "sucuk",
+        "peynir", "et", "tavuk", "yumurta", "pastırma", "patates", "soğanhalkası", "bacak", "but", "tamtavuk", "kebap",
+        "ketçap", "mayonez", "sarımsaklımayonez", "hardal", "barbekü", "kahve", "dondurma", "içecek", "tuz", "pipet", "sosis",
+    ];
+
+    public override void Start()
+    {
+        for (var i = 0; i < Object.ChildCount; i++)
+        {
+            var image = Object.GetChild(i).Get<Image>();
+            if (image is not null)
+            {
+                image.RaycastTarget = false;
+            }
+        }
+    }
+
     /// <summary>Empties the row: every picture hidden.</summary>
     public void sıfırla()
     {

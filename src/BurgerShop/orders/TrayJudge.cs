@@ -9,7 +9,7 @@ namespace BurgerShop.Orders;
 /// </summary>
 public sealed partial class TrayJudge
 {
-    public const string PackageTag = "Paketlemisiz";
+    public const string PackageTag = Kitchen.PlayerHand.Package;
 
     private readonly Func<string, string> text;
     private readonly int bread;

@@ -97,6 +97,14 @@ internal static class IconPainter
                 RL.DrawRing(new Vector2(cx, cy + (s * 0.03f)), s * 0.24f, s * 0.31f, -60, 240, 24, c);
                 RL.DrawLineEx(new Vector2(cx, cy - (s * 0.34f)), new Vector2(cx, cy - (s * 0.02f)), s * 0.07f, c);
                 break;
+            case "arrow-up":
+                RL.DrawTriangle(new Vector2(cx, cy - (s * 0.4f)), new Vector2(cx - (s * 0.36f), cy), new Vector2(cx + (s * 0.36f), cy), c);
+                RL.DrawRectangleRec(new Rectangle(cx - (s * 0.13f), cy - (s * 0.02f), s * 0.26f, s * 0.42f), c);
+                break;
+            case "arrow-big-down":
+                RL.DrawTriangle(new Vector2(cx - (s * 0.36f), cy), new Vector2(cx, cy + (s * 0.4f)), new Vector2(cx + (s * 0.36f), cy), c);
+                RL.DrawRectangleRec(new Rectangle(cx - (s * 0.13f), cy - (s * 0.4f), s * 0.26f, s * 0.42f), c);
+                break;
             case "arrow-down":
                 RL.DrawTriangle(new Vector2(cx - (s * 0.3f), cy - (s * 0.15f)), new Vector2(cx, cy + (s * 0.2f)), new Vector2(cx + (s * 0.3f), cy - (s * 0.15f)), c);
                 break;

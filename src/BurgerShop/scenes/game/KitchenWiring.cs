@@ -1,3 +1,4 @@
+using System.Globalization;
 using BurgerShop.Cooking;
 using BurgerShop.Kitchen;
 using BurgerShop.Market;
@@ -11,6 +12,9 @@ namespace BurgerShop.Scenes.Game;
 /// <summary>Hands the kitchen's objects to the hand, the market, the stations and the machines, as an editor would.</summary>
 public static class KitchenWiring
 {
+    /// <summary>How far above a cooking item its timer floats: over the item, below the top of the player's view.</summary>
+    private const float TimerRise = 0.4f;
+
     public static void Wire(KitchenParts k, PlayerHand hand, ShopDesign design, ShopPlay shop)
     {
         SceneObject V(string name) => k.Visuals[name];
@@ -37,6 +41,10 @@ public static class KitchenWiring
         hand.Kızartma2 = k.Fryers[1].Add(new Pisirme { Kızartma2 = true });
         hand.Kızartma3 = k.Fryers[2].Add(new Pisirme { Kızartma3 = true });
         hand.Mangallık = k.Grill.Add(new Pisirme { Mangal = true });
+        foreach (var station in (Pisirme[])[hand.Kızartma1, hand.Kızartma2, hand.Kızartma3, hand.Mangallık])
+        {
+            WireStation(k, station, hand, shop);
+        }
 
         var tray = k.Tray.Add(new BilgiTut { görüntüId = k.Tray.Tag });
         tray.Servis = k.Tray;
@@ -44,16 +52,23 @@ public static class KitchenWiring
 
         foreach (var m in k.Machines)
         {
+            var pour = m.Tap.Add(Loop(m.Tap.Scene, GameClips.Pour));
+            shop.anlıkKapa.Add(pour);
             m.Tap.Add(new IcecekDokul
             {
                 shopPlay = shop,
-                asitli = m.Kind == "asitli",
-                kahve = m.Kind == "kahve",
-                dondurma = m.Kind == "dondurma",
+                asitli = string.Equals(m.Kind, "asitli", StringComparison.Ordinal),
+                kahve = string.Equals(m.Kind, "kahve", StringComparison.Ordinal),
+                dondurma = string.Equals(m.Kind, "dondurma", StringComparison.Ordinal),
                 ps = m.Effect,
                 Pours = m.Pours,
+                source = pour,
+                bell = m.Tap.Scene.Services.Clip(GameClips.Bell),
             });
         }
+
+        RecipeCardImages.Fill(shop.burgertarif, k);
+        RecipeCardImages.Fill(shop.ektarif, k);
 
         (design.sandwichEkmekKilit, design.DonutTarzıEkmekKilit, design.DomatesKilit, design.SoğanKilit, design.TurşuKilit) =
             (L("sandwichEkmekKilit"), L("DonutTarzıEkmekKilit"), L("DomatesKilit"), L("SoğanKilit"), L("TurşuKilit"));
@@ -68,5 +83,51 @@ public static class KitchenWiring
             (B("modemObje"), B("wifitableObje"), B("AqualityObje"), B("SakızMakinesiObje"), B("AteriObje"));
         (design.ShowMenuTVObje, design.lgbtObje, design.noSmokeObje, design.qrMenuObje, design.tabloObje, design.maskotObje) =
             (B("ShowMenuTVObje"), B("lgbtObje"), B("noSmokeObje"), B("qrMenuObje"), B("tabloObje"), B("maskotObje"));
+    }
+
+    /// <summary>
+    /// A station's timers (one ring per slot, hidden, that turns from green to red when the item is done),
+    /// its steam over each slot, its sizzle and its bell. Sound switched off silences the loops at once; the
+    /// station itself unmutes its sizzle only at its next switch.
+    /// </summary>
+    private static void WireStation(KitchenParts k, Pisirme station, PlayerHand hand, ShopPlay shop)
+    {
+        var scene = station.Object.Scene;
+        var slots = station.Mangal ? 4 : 1;
+        var timers = new WorldImage[slots];
+        var steam = new ParticleEffect[slots];
+        for (var i = 0; i < slots; i++)
+        {
+            var name = station.Object.Name + " " + (i + 1).ToString(CultureInfo.InvariantCulture);
+            var timer = scene.Create("Sayaç " + name, k.Root);
+            timers[i] = timer.Add(new WorldImage
+            {
+                FillAmount = 0f,
+                Split = 0.5f,
+                Radius = 15f,
+                Color = new Rgba(108, 196, 84),
+                LateColor = new Rgba(226, 84, 46),
+                Background = new Rgba(34, 28, 24, 190),
+            });
+            timer.SetActive(false);
+            var puff = scene.Create("Duman " + name, k.Root);
+            puff.Position = station.Mangal && i < k.GrillSlots.Length ? k.GrillSlots[i].Position : station.Object.Position;
+            steam[i] = puff.Add(new ParticleEffect(ParticleKind.Smoke, KitchenColors.Smoke.WithAlpha(95)) { Rate = 6f, Lifetime = 1.4f, Size = 0.022f });
+        }
+
+        station.playerHand = hand;
+        station.sayaclar = timers;
+        station.SlotSmoke = steam;
+        station.TimerRise = TimerRise;
+        station.bell = scene.Services.Clip(GameClips.Bell);
+        station.source = station.Object.Add(Loop(scene, GameClips.Sizzle));
+        shop.anlıkKapa.Add(station.source);
+    }
+
+    /// <summary>A looping source that plays from the start, muted: its owner unmutes it when it should be heard.</summary>
+    private static AudioSource Loop(Scene scene, string clip)
+    {
+        var source = new AudioSource { Clip = scene.Services.Clip(clip), Loop = true, Mute = true, Volume = 0.6f };
+        return source;
     }
 }

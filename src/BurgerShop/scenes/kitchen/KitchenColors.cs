@@ -28,7 +28,7 @@ public static class KitchenColors
     public static readonly Rgba PickleCore = Rgba.Hex("#BFD27A");
     public static readonly Rgba Mushroom = Rgba.Hex("#E5D3B3");
     public static readonly Rgba MushroomSkin = Rgba.Hex("#8E6A48");
-    public static readonly Rgba Salami = Rgba.Hex("#C9485E");
+    public static readonly Rgba Salami = Rgba.Hex("#B0364A");
     public static readonly Rgba SalamiFat = Rgba.Hex("#F7D9DE");
     public static readonly Rgba Cheese = Rgba.Hex("#FFC52E");
     public static readonly Rgba Sucuk = Rgba.Hex("#8A2A20");

@@ -24,6 +24,9 @@ public sealed class DecorModel
 
     public DecorModel GlowBox(Rgba color, Vector3 center, Vector3 size, Quaternion rotation) => Add(Glow, Solids.Box, color, center, size, rotation);
 
+    /// <summary>Any unit shape, scaled, turned and moved to <paramref name="at"/>.</summary>
+    public DecorModel Shape(Solid solid, Rgba color, Vector3 at, Vector3 size, Quaternion rotation) => Add(Lit, solid, color, at, size, rotation);
+
     public DecorModel Ball(Rgba color, Vector3 center, Vector3 radii, Solid? solid = null)
     {
         Lit.Ball(color, center, radii, Quaternion.Identity, solid);

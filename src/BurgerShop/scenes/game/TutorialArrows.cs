@@ -1,0 +1,145 @@
+using System.Numerics;
+using BurgerShop.Market;
+using BurgerShop.Platform;
+using BurgerShop.Platform.UI;
+using BurgerShop.Scenes.Kitchen;
+using BurgerShop.Scenes.Shop;
+
+namespace BurgerShop.Scenes.Game;
+
+/// <summary>
+/// The tutorial's 62 arrows, one per step: a bobbing yellow arrow over the thing to touch in the kitchen, or
+/// a bouncing one by the button to press on screen. All start hidden; the hand shows the current step's.
+/// </summary>
+public static class TutorialArrows
+{
+    public const int Steps = 62;
+    public static readonly Rgba Yellow = Rgba.Hex("#FFD21F");
+
+    private static readonly int[] StationSteps = [2, 4, 6, 8, 10, 12, 14, 16, 18, 24, 34, 36, 38, 40, 42, 44, 49, 51, 59];
+    private static readonly int[] StationOfStep = [1, 2, 1, 2, 3, 4, 3, 5, 8, 9, 4, 9, 5, 2, 1, 2, 9, 0, 1];
+
+    public static List<SceneObject> Build(Scene scene, ShopRoom room, KitchenParts kitchen, Hud hud, ShopDesign design)
+    {
+        var arrows = new SceneObject?[Steps];
+        var soda = kitchen.Machines.Find(m => m.Kind == "asitli");
+        // Beside the head, where the counter camera sees it whichever figure stands there.
+        var customer = room.CustomerSpot.Position + new Vector3(0.42f, 1.55f, 0);
+        var table = room.KitchenPlace(2).Position;
+        var tray = kitchen.Tray.Position;
+        var fryer = kitchen.Fryers[0].Position;
+        var grill = kitchen.Grill.Position;
+        SceneObject Source(string tag) => kitchen.Sources[tag];
+
+        arrows[0] = World(scene, 0, customer);
+        arrows[52] = World(scene, 52, customer);
+        foreach (var (step, tag) in new[] { (3, "Hamburger Ekmeği"), (43, "Hamburger Ekmeği"), (7, "Marul"), (11, "Patates"), (15, "Et"), (19, "Asitli"), (23, "Asitli Kapak"), (26, "Ketcap"), (28, "Mayonez"), (30, "Tuz"), (32, "Pipet"), (46, "Kaplama"), (60, "Domates") })
+        {
+            arrows[step] = Over(scene, step, Source(tag));
+        }
+
+        foreach (var step in new[] { 5, 9, 41, 45, 47, 48 })
+        {
+            arrows[step] = World(scene, step, table + new Vector3(0, 0.3f, 0));
+        }
+
+        foreach (var step in new[] { 25, 27, 29, 31, 33, 37, 50 })
+        {
+            arrows[step] = World(scene, step, tray + new Vector3(0, 0.32f, 0));
+        }
+
+        arrows[13] = World(scene, 13, fryer + new Vector3(0, 0.35f, 0));
+        arrows[35] = World(scene, 35, fryer + new Vector3(0, 0.35f, 0));
+        arrows[17] = World(scene, 17, grill + new Vector3(0, 0.3f, 0));
+        arrows[39] = World(scene, 39, grill + new Vector3(0, 0.3f, 0));
+        if (soda is not null)
+        {
+            arrows[20] = World(scene, 20, soda.Places[0].Position + new Vector3(0, 0.3f, 0));
+            arrows[22] = World(scene, 22, soda.Places[0].Position + new Vector3(0, 0.3f, 0));
+            arrows[21] = Over(scene, 21, soda.Tap);
+        }
+
+        for (var i = 0; i < StationSteps.Length; i++)
+        {
+            arrows[StationSteps[i]] = Screen(StationSteps[i], hud.StationButtons[StationOfStep[i]].Object, below: true);
+        }
+
+        arrows[1] = Screen(1, hud.Popup.Yes, below: false);
+        arrows[53] = Screen(53, hud.Popup.Yes, below: false);
+        arrows[54] = Screen(54, hud.Reviews.Object, below: true);
+        arrows[55] = Screen(55, hud.EndDay, below: false);
+        arrows[56] = Screen(56, hud.Market, below: false);
+        if (design.satınal.Length > 0)
+        {
+            arrows[57] = Screen(57, design.satınal[0].Object, below: false);
+        }
+
+        arrows[58] = Screen(58, hud.Start, below: false);
+        if (design.albut.Alive())
+        {
+            arrows[61] = Screen(61, design.albut!, below: false);
+        }
+
+        var list = new List<SceneObject>(Steps);
+        for (var i = 0; i < Steps; i++)
+        {
+            // A step whose target this shop does not have still gets an arrow object, kept out of sight.
+            list.Add(arrows[i] ?? World(scene, i, new Vector3(0, -50, 0)));
+        }
+
+        return list;
+    }
+
+    private static SceneObject Over(Scene scene, int step, SceneObject target)
+    {
+        var top = target.Position;
+        var collider = target.Get<BoxCollider>();
+        if (collider is not null)
+        {
+            var c = collider.WorldCenter;
+            top = new Vector3(c.X, c.Y + (collider.Size.Y * target.WorldMatrix.M22 * 0.5f), c.Z);
+        }
+
+        return World(scene, step, top + new Vector3(0, 0.12f, 0));
+    }
+
+    /// <summary>A yellow arrow pointing down at a point, bobbing above it.</summary>
+    private static SceneObject World(Scene scene, int step, Vector3 at)
+    {
+        var root = scene.Create("Arrow " + step);
+        root.LocalPosition = at;
+        var body = scene.Create("Arrow Body", root);
+        var head = scene.Create("Arrow Head", body);
+        head.LocalPosition = new Vector3(0, 0.05f, 0);
+        head.LocalScale = new Vector3(0.11f, 0.1f, 0.11f);
+        head.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+        head.Add(new Look(Shape.Cone, Yellow) { Unlit = true });
+        var shaft = scene.Create("Arrow Shaft", body);
+        shaft.LocalPosition = new Vector3(0, 0.15f, 0);
+        shaft.LocalScale = new Vector3(0.045f, 0.12f, 0.045f);
+        shaft.Add(new Look(Shape.Cylinder, Yellow) { Unlit = true });
+        scene.Tweens.Value(body, 0f, 0.06f, 0.45f, v => body.LocalPosition = new Vector3(0, v, 0)).SetEase(Ease.OutCubic).LoopPingPong();
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>A bouncing arrow by a screen button: above it pointing down, or below it pointing up.</summary>
+    private static SceneObject Screen(int step, SceneObject target, bool below)
+    {
+        var size = 46f;
+        var rect = new UIRect
+        {
+            AnchorMin = new Vector2(0.5f, below ? 1f : 0f),
+            AnchorMax = new Vector2(0.5f, below ? 1f : 0f),
+            Pivot = new Vector2(0.5f, below ? 0f : 1f),
+            Size = new Vector2(size, size),
+        };
+        var o = UiKit.Element(target, "Arrow " + step, rect);
+        var image = o.Add(new Image(Rgba.Clear) { Icon = below ? "arrow-up" : "arrow-big-down", IconColor = Yellow, RaycastTarget = false });
+        _ = image;
+        var scene = target.Scene;
+        scene.Tweens.Value(o, 0f, 12f, 0.4f, v => rect.Position = new Vector2(0, below ? v : -v)).SetEase(Ease.OutCubic).LoopPingPong();
+        o.SetActive(false);
+        return o;
+    }
+}
