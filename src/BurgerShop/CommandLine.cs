@@ -37,6 +37,9 @@ public static class CommandLine
 
     private static readonly Option<bool> Reminders = new("--reminders") { Description = "List the reminders the game has scheduled, then exit" };
 
+    private static readonly Option<bool> Autoplay = new("--autoplay") { Description = "Let the built-in player play: the tutorial from a fresh save, then normal days" };
+    private static readonly Option<int> Days = new("--days") { Description = "With --autoplay: stop after this many finished normal days (default 3)", HelpName = "N", DefaultValueFactory = _ => 3 };
+
     // For developers: start in another scene, e.g. a preview of the shop from one station.
     private static readonly Option<string> DevScene = new("--dev-scene") { Hidden = true };
     private static readonly Option<string> DevScript = new("--dev-script") { Hidden = true };
@@ -45,11 +48,18 @@ public static class CommandLine
     public static int Run(string[] args, Func<GameOptions, int> run, TextWriter output, TextWriter error)
     {
         var root = new RootCommand("BurgerShop: run a small burger shop, day by day.");
-        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, DevScene, DevScript })
+        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, Autoplay, Days, DevScene, DevScript })
         {
             root.Options.Add(o);
         }
 
+        Days.Validators.Add(r =>
+        {
+            if (r.GetValue(Days) < 1)
+            {
+                r.AddError("--days needs a whole number of 1 or more");
+            }
+        });
         Culture.Validators.Add(r =>
         {
             var name = r.GetValue(Culture);
@@ -75,6 +85,8 @@ public static class CommandLine
                 DevScene = r.GetValue(DevScene),
                 DevScript = r.GetValue(DevScript),
                 Reminders = r.GetValue(Reminders),
+                Autoplay = r.GetValue(Autoplay),
+                Days = r.GetValue(Days),
             };
             return 0;
         });

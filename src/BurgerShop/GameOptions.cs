@@ -25,5 +25,9 @@ public sealed record GameOptions
 
     public bool Reminders { get; init; }
 
+    public bool Autoplay { get; init; }
+
+    public int Days { get; init; } = 3;
+
     public string? DevScript { get; init; }
 }

@@ -112,9 +112,10 @@ public static class Launcher
 
         var host = new GameHost(services, registry);
         host.Start(options.DevScene ?? SceneNames.Start);
+        var autoplayer = options.Autoplay ? new AutoPlay.AutoPlayer(host, options.Days, output) : null;
         if (options.Headless)
         {
-            new HeadlessRunner(host).Run(options.ExitAfter);
+            new HeadlessRunner(host).Run(options.ExitAfter, autoplayer);
             notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
             return 0;
         }
@@ -126,7 +127,12 @@ public static class Launcher
         window.Open();
         using var sound = new AudioSync(RaylibAudio.Open(error));
         window.AfterUpdate = sound.Follow;
-        if (options.DevScript is not null)
+        if (autoplayer is not null)
+        {
+            window.Script = autoplayer;
+            window.StopWhenScriptDone = true;
+        }
+        else if (options.DevScript is not null)
         {
             window.Script = new DevScript(host, options.DevScript);
         }

@@ -10,7 +10,7 @@ namespace BurgerShop.Platform;
 /// "key:3" presses a key, "choose:NAME:2" opens a drop-down and picks, "open:NAME" clicks a drop-down open,
 /// "wait:1.5" waits, separated by ";". Everything goes through the player's input path.
 /// </summary>
-public sealed class DevScript
+public sealed class DevScript : IInputSource
 {
     private readonly Queue<string> steps;
     private readonly GameHost host;

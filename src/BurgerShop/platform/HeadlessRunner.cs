@@ -8,12 +8,13 @@ public sealed class HeadlessRunner
     public HeadlessRunner(GameHost host) => this.host = host;
 
     /// <summary>Runs until the game quits or <paramref name="exitAfterSeconds"/> of game time pass.</summary>
-    public void Run(float? exitAfterSeconds, Func<bool>? stop = null)
+    public void Run(float? exitAfterSeconds, IInputSource? player = null)
     {
         var frames = 0L;
         var limit = exitAfterSeconds is float s ? (long)Math.Ceiling(s * 60.0) : long.MaxValue;
-        while (frames < limit && !host.Services.App.QuitRequested && !(stop?.Invoke() ?? false))
+        while (frames < limit && !host.Services.App.QuitRequested && !(player?.Done ?? false))
         {
+            player?.BeforeFrame(GameDriver.FrameTime);
             host.Frame(GameDriver.FrameTime);
             frames++;
         }

@@ -1,15 +1,173 @@
+using System.Numerics;
 using BurgerShop.Platform.UI;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
 
 namespace BurgerShop.Platform.Raylib;
 
-/// <summary>Draws an image's picture: a scene object's looks rendered once into a small texture.</summary>
+/// <summary>
+/// Draws an image's picture: a scene object's looks rendered once into a small texture, lit by our shader
+/// and seen a little from above and in front, framed to its bounds; after that each frame only draws the
+/// cached texture. The object may be hidden (a hand visual): its root's own state is not looked at, its
+/// children's is. Textures of a scene are dropped when the next scene's first picture is drawn.
+/// </summary>
 internal sealed class PictureRenderer : IDisposable
 {
+    private const int TextureSize = 160;
+
+    /// <summary>From the picture's centre toward the eye: in front (the -Z side), above, a little to the right.</summary>
+    private static readonly Vector3 ViewDirection = Vector3.Normalize(new Vector3(0.35f, 0.7f, -1f));
+
+    private static readonly SceneLighting Light = new()
+    {
+        Direction = Vector3.Normalize(new Vector3(0.3f, -1f, 0.7f)),
+        LightColor = new Rgba(255, 248, 236),
+        Ambient = new Rgba(150, 144, 150),
+    };
+
+    private readonly Dictionary<SceneObject, RenderTexture2D> cache = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Look Look, Matrix4x4 World)> transparent = new();
+    private LitShader? shader;
+    private MeshCache? meshes;
+    private Material material;
+    private Scene? scene;
+
     public void Draw(SceneObject picture, UIBox box, Rgba tint)
     {
+        if (picture.IsRemoved || box.Width <= 0f || box.Height <= 0f)
+        {
+            return;
+        }
+
+        if (picture.Scene != scene)
+        {
+            DropTextures();
+            scene = picture.Scene;
+        }
+
+        if (!cache.TryGetValue(picture, out var texture))
+        {
+            texture = Render(picture);
+            cache[picture] = texture;
+        }
+
+        // A square picture, as large as the box allows, in its centre; render textures are stored upside down.
+        var side = MathF.Min(box.Width, box.Height);
+        var dest = new Rectangle(box.X + ((box.Width - side) / 2f), box.Y + ((box.Height - side) / 2f), side, side);
+        var source = new Rectangle(0, 0, TextureSize, -TextureSize);
+        RL.DrawTexturePro(texture.Texture, source, dest, Vector2.Zero, 0f, new Color(tint.R, tint.G, tint.B, tint.A));
+    }
+
+    private RenderTexture2D Render(SceneObject picture)
+    {
+        if (shader is null)
+        {
+            shader = new LitShader();
+            meshes = new MeshCache();
+            material = RL.LoadMaterialDefault();
+            material.Shader = shader.Shader;
+        }
+
+        var texture = RL.LoadRenderTexture(TextureSize, TextureSize);
+        RL.SetTextureFilter(texture.Texture, TextureFilter.Bilinear);
+
+        // The interface may be drawing inside a clipped list; the texture has its own pixels, unclipped.
+        Rlgl.DisableScissorTest();
+        RL.BeginTextureMode(texture);
+        RL.ClearBackground(new Color(0, 0, 0, 0));
+        if (LookBounds.TryLocal(picture, out var min, out var max))
+        {
+            shader.SetLight(Light);
+            RL.BeginMode3D(Framing(min, max));
+            transparent.Clear();
+            DrawTree(picture, Matrix4x4.Identity, true);
+            for (var i = 0; i < transparent.Count; i++)
+            {
+                DrawLook(transparent[i].Look, transparent[i].World);
+            }
+
+            RL.EndMode3D();
+        }
+
+        RL.EndTextureMode();
+        return texture;
+    }
+
+    /// <summary>An orthographic camera that fits the box's corners, with a little margin, into the square.</summary>
+    private static Camera3D Framing(Vector3 min, Vector3 max)
+    {
+        var centre = (min + max) * 0.5f;
+        var radius = MathF.Max(Vector3.Distance(min, max) * 0.5f, 0.01f);
+        var forward = -ViewDirection;
+        var right = Vector3.Normalize(Vector3.Cross(forward, Vector3.UnitY));
+        var up = Vector3.Cross(right, forward);
+        var extent = 0f;
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z) - centre;
+            extent = MathF.Max(extent, MathF.Max(MathF.Abs(Vector3.Dot(corner, right)), MathF.Abs(Vector3.Dot(corner, up))));
+        }
+
+        return new Camera3D
+        {
+            Position = centre + (ViewDirection * (radius * 4f + 1f)),
+            Target = centre,
+            Up = up,
+            FovY = MathF.Max(extent, 0.005f) * 2f * 1.12f,
+            Projection = CameraProjection.Orthographic,
+        };
+    }
+
+    private void DrawTree(SceneObject o, Matrix4x4 parent, bool isRoot)
+    {
+        if (!isRoot && (!o.ActiveSelf || o.IsRemoved))
+        {
+            return;
+        }
+
+        var world = isRoot ? Matrix4x4.Identity : o.LocalMatrix * parent;
+        var look = o.Get<Look>();
+        if (look is not null && look.Visible)
+        {
+            if (look.Color.A < 255)
+            {
+                transparent.Add((look, world));
+            }
+            else
+            {
+                DrawLook(look, world);
+            }
+        }
+
+        for (var i = 0; i < o.ChildCount; i++)
+        {
+            DrawTree(o.GetChild(i), world, false);
+        }
+    }
+
+    private unsafe void DrawLook(Look look, Matrix4x4 world)
+    {
+        var mesh = meshes!.Get(look, out var offset);
+        var c = look.Color;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(c.R, c.G, c.B, c.A);
+        shader!.SetSurface(look.Unlit, 0f);
+        RL.DrawMesh(mesh, material, Matrix4x4.Transpose(offset * world));
+    }
+
+    private void DropTextures()
+    {
+        foreach (var t in cache.Values)
+        {
+            RL.UnloadRenderTexture(t);
+        }
+
+        cache.Clear();
     }
 
     public void Dispose()
     {
+        DropTextures();
+        meshes?.Dispose();
+        shader?.Dispose();
     }
 }

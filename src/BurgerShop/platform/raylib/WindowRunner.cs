@@ -28,8 +28,11 @@ public sealed class WindowRunner : IDisposable
         this.fontFactory = fontFactory;
     }
 
-    /// <summary>A developer's scripted actions, fed in as the player's input.</summary>
-    public DevScript? Script { get; set; }
+    /// <summary>A player other than the person at the mouse (a script, the autoplayer), fed in as input.</summary>
+    public IInputSource? Script { get; set; }
+
+    /// <summary>Close the window when the scripted player is done.</summary>
+    public bool StopWhenScriptDone { get; set; }
 
     /// <summary>Called once per frame after the host stepped, before drawing (audio follows the scene here).</summary>
     public Action<Scene>? AfterUpdate { get; set; }
@@ -71,7 +74,7 @@ public sealed class WindowRunner : IDisposable
             var scene = host.Scene!;
             AfterUpdate?.Invoke(scene);
             frames++;
-            var last = options.ExitAfterSeconds is float limit && host.Clock.Time - start >= limit;
+            var last = (options.ExitAfterSeconds is float limit && host.Clock.Time - start >= limit) || (StopWhenScriptDone && Script is { Done: true });
             DrawFrame(scene, last ? options.ScreenshotPath : null);
             if (last)
             {

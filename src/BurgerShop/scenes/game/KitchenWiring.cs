@@ -37,11 +37,12 @@ public static class KitchenWiring
         hand.PaketlenmişBurger = k.PaketlenmişBurger;
         hand.shopDesign = design;
 
-        hand.Kızartma1 = k.Fryers[0].Add(new Pisirme { Kızartma1 = true });
-        hand.Kızartma2 = k.Fryers[1].Add(new Pisirme { Kızartma2 = true });
-        hand.Kızartma3 = k.Fryers[2].Add(new Pisirme { Kızartma3 = true });
-        hand.Mangallık = k.Grill.Add(new Pisirme { Mangal = true });
-        foreach (var station in (Pisirme[])[hand.Kızartma1, hand.Kızartma2, hand.Kızartma3, hand.Mangallık])
+        var fryer1 = k.Fryers[0].Add(new Pisirme { Kızartma1 = true });
+        var fryer2 = k.Fryers[1].Add(new Pisirme { Kızartma2 = true });
+        var fryer3 = k.Fryers[2].Add(new Pisirme { Kızartma3 = true });
+        var grill = k.Grill.Add(new Pisirme { Mangal = true });
+        (hand.Kızartma1, hand.Kızartma2, hand.Kızartma3, hand.Mangallık) = (fryer1, fryer2, fryer3, grill);
+        foreach (var station in new[] { fryer1, fryer2, fryer3, grill })
         {
             WireStation(k, station, hand, shop);
         }
@@ -52,7 +53,7 @@ public static class KitchenWiring
 
         foreach (var m in k.Machines)
         {
-            var pour = m.Tap.Add(Loop(m.Tap.Scene, GameClips.Pour));
+            var pour = Loop(m.Tap, GameClips.Pour);
             shop.anlıkKapa.Add(pour);
             m.Tap.Add(new IcecekDokul
             {
@@ -120,14 +121,15 @@ public static class KitchenWiring
         station.SlotSmoke = steam;
         station.TimerRise = TimerRise;
         station.bell = scene.Services.Clip(GameClips.Bell);
-        station.source = station.Object.Add(Loop(scene, GameClips.Sizzle));
+        station.source = Loop(station.Object, GameClips.Sizzle);
         shop.anlıkKapa.Add(station.source);
     }
 
     /// <summary>A looping source that plays from the start, muted: its owner unmutes it when it should be heard.</summary>
-    private static AudioSource Loop(Scene scene, string clip)
+    private static AudioSource Loop(SceneObject owner, string clip)
     {
-        var source = new AudioSource { Clip = scene.Services.Clip(clip), Loop = true, Mute = true, Volume = 0.6f };
+        var source = owner.Add(new AudioSource { Clip = owner.Scene.Services.Clip(clip), Loop = true, Mute = true, Volume = 0.6f });
+        source.Play();
         return source;
     }
 }
