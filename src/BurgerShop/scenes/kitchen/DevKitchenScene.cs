@@ -27,6 +27,12 @@ public static class DevKitchenScene
             bought.SetActive(true);
         }
 
+        // The game starts with no customer in the room.
+        foreach (var figure in room.Kostümler)
+        {
+            figure.SetActive(false);
+        }
+
         LayTable(scene, parts);
         LayCooking(scene, parts);
         LayDrinks(scene, parts);

@@ -24,10 +24,12 @@ public static class DecorationsBuilder
         var tables = room.TableTops;
 
         // Wall spots: 0 the side wall by the counter, 1 high over the front windows, 2 the front wall by the
-        // corner, 3 the side wall's corner by the front. Offsets run along the wall (x), up (y) and out (z).
+        // corner, 3 the side wall's corner by the front. Offsets run along the wall (x), up (y) and out (z);
+        // along the front wall +x runs toward the door, so 2.8 from spot 1 is the pier beside the door, where
+        // the entrance signs go, over the plant.
         design.ShowMenuTVObje = Place(scene, root, "ShowMenuTVObje", MenuTvModel.Build(), walls[0], new Vector3(0f, 0.25f - (MenuTvModel.Height * 0.5f), 0f));
-        design.noSmokeObje = Place(scene, root, "noSmokeObje", NoSmokeSignModel.Build(), walls[1], new Vector3(0.3f, -NoSmokeSignModel.Size * 0.5f, 0f));
-        design.lgbtObje = Place(scene, root, "lgbtObje", SafeSpaceSignModel.Build(), walls[1], new Vector3(-0.3f, -SafeSpaceSignModel.Height * 0.5f, 0f));
+        design.noSmokeObje = Place(scene, root, "noSmokeObje", NoSmokeSignModel.Build(), walls[1], new Vector3(2.8f, -1.02f - (NoSmokeSignModel.Size * 0.5f), 0f));
+        design.lgbtObje = Place(scene, root, "lgbtObje", SafeSpaceSignModel.Build(), walls[1], new Vector3(2.8f, -0.62f - (SafeSpaceSignModel.Height * 0.5f), 0f));
         design.tabloObje = Place(scene, root, "tabloObje", PaintingModel.Build(), walls[2], new Vector3(0.05f, 0.15f - (PaintingModel.Height * 0.5f), 0f));
         design.AqualityObje = Place(scene, root, "AqualityObje", QualityCertificateModel.Build(), walls[3], new Vector3(0f, 0.2f - (QualityCertificateModel.Height * 0.5f), 0f));
         design.modemObje = Place(scene, root, "modemObje", ModemModel.OnShelf(), walls[3], new Vector3(0f, 0.55f, 0f));
@@ -44,9 +46,12 @@ public static class DecorationsBuilder
 
         design.qrMenuObje = qr;
 
-        design.AteriObje = Place(scene, root, "AteriObje", ArcadeCabinetModel.Build(), floors[0], new Vector3(0.05f, 0f, 0f));
+        // Floor spots: 0 by the washroom wall (kept clear of the view from the hall end of the counter,
+        // toward the washroom door), 1 the front corner, 2 under the middle front window (moved off the
+        // line behind the customer, so the counter sees it).
+        design.SakızMakinesiObje = Place(scene, root, "SakızMakinesiObje", GumMachineModel.Build(), floors[0], new Vector3(0.45f, 0f, 0f));
         design.maskotObje = Place(scene, root, "maskotObje", ChickenMascotModel.Build(), floors[1], Vector3.Zero);
-        design.SakızMakinesiObje = Place(scene, root, "SakızMakinesiObje", GumMachineModel.Build(), floors[2], Vector3.Zero);
+        design.AteriObje = Place(scene, root, "AteriObje", ArcadeCabinetModel.Build(), floors[2], new Vector3(-0.65f, 0f, 0f));
 
         foreach (var o in new[] { design.ShowMenuTVObje, design.noSmokeObje, design.lgbtObje, design.tabloObje, design.AqualityObje, design.modemObje, design.wifitableObje, qr, design.AteriObje, design.maskotObje, design.SakızMakinesiObje })
         {
