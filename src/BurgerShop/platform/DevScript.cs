@@ -80,8 +80,8 @@ public sealed class DevScript : IInputSource
 
                 break;
             case "touch":
-                var target = scene.Find(parts[1]);
-                var p = target is null ? null : new GameDriver(host).ScreenPointOf(target);
+                var target = FindShown(scene, parts[1]);
+                var p = target is null ? null : new GameDriver(host).ScreenPointOf(target, 3f);
                 if (p is Vector2 point)
                 {
                     PressAt(point);
@@ -90,6 +90,36 @@ public sealed class DevScript : IInputSource
                 break;
         }
     }
+
+    /// <summary>The newest shown object with this name, so a placed copy wins over its hidden template.</summary>
+    private static SceneObject? FindShown(Scene scene, string name)
+    {
+        SceneObject? best = null;
+        var stack = new Stack<SceneObject>(scene.Roots);
+        while (stack.Count > 0)
+        {
+            var o = stack.Pop();
+            if (!o.ActiveSelf)
+            {
+                continue;
+            }
+
+            // Touchable things have colliders; decoration that shares the name does not.
+            if (string.Equals(o.Name, name, StringComparison.Ordinal) && (best is null || Rank(o) > Rank(best) || (Rank(o) == Rank(best) && o.Id > best.Id)))
+            {
+                best = o;
+            }
+
+            for (var i = 0; i < o.ChildCount; i++)
+            {
+                stack.Push(o.GetChild(i));
+            }
+        }
+
+        return best;
+    }
+
+    private static int Rank(SceneObject o) => o.Has<BoxCollider>() ? 1 : 0;
 
     private Vector2? Centre(Scene scene, string name)
     {
