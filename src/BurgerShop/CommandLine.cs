@@ -40,6 +40,23 @@ public static class CommandLine
     private static readonly Option<bool> Autoplay = new("--autoplay") { Description = "Let the built-in player play: the tutorial from a fresh save, then normal days" };
     private static readonly Option<int> Days = new("--days") { Description = "With --autoplay: stop after this many finished normal days (default 3)", HelpName = "N", DefaultValueFactory = _ => 3 };
 
+    private static readonly Option<float?> Profile = new("--profile")
+    {
+        Description = "Run for this many seconds of game time and print frame timings and allocations",
+        HelpName = "SECONDS",
+        CustomParser = r =>
+        {
+            var text = r.Tokens.Count > 0 ? r.Tokens[0].Value : string.Empty;
+            if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && float.IsFinite(s) && s > 0 && s <= 36000)
+            {
+                return s;
+            }
+
+            r.AddError($"--profile needs a number of seconds above 0, such as 30, not \"{text}\"");
+            return null;
+        },
+    };
+
     // For developers: start in another scene, e.g. a preview of the shop from one station.
     private static readonly Option<string> DevScene = new("--dev-scene") { Hidden = true };
     private static readonly Option<string> DevScript = new("--dev-script") { Hidden = true };
@@ -48,7 +65,7 @@ public static class CommandLine
     public static int Run(string[] args, Func<GameOptions, int> run, TextWriter output, TextWriter error)
     {
         var root = new RootCommand("BurgerShop: run a small burger shop, day by day.");
-        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, Autoplay, Days, DevScene, DevScript })
+        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, Autoplay, Days, Profile, DevScene, DevScript })
         {
             root.Options.Add(o);
         }
@@ -87,6 +104,7 @@ public static class CommandLine
                 Reminders = r.GetValue(Reminders),
                 Autoplay = r.GetValue(Autoplay),
                 Days = r.GetValue(Days),
+                Profile = r.GetValue(Profile),
             };
             return 0;
         });

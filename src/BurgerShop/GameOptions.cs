@@ -29,5 +29,7 @@ public sealed record GameOptions
 
     public int Days { get; init; } = 3;
 
+    public float? Profile { get; init; }
+
     public string? DevScript { get; init; }
 }

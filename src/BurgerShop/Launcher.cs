@@ -113,15 +113,19 @@ public static class Launcher
         var host = new GameHost(services, registry);
         host.Start(options.DevScene ?? SceneNames.Start);
         var autoplayer = options.Autoplay ? new AutoPlay.AutoPlayer(host, options.Days, output) : null;
+        var profiler = options.Profile is float p ? new FrameProfiler((int)Math.Ceiling(p * 60f) + 60) : null;
+        var runFor = options.Profile ?? options.ExitAfter;
         if (options.Headless)
         {
-            new HeadlessRunner(host).Run(options.ExitAfter, autoplayer);
+            new HeadlessRunner(host).Run(runFor, autoplayer, profiler);
+            profiler?.Print(output);
             notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
             return 0;
         }
 
         var settings = WindowSettings.Load(folder);
-        using var window = new WindowRunner(host, new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, options.ExitAfter, options.Screenshot), () => FontAtlasBuilder.LoadFont(GameTexts.All(), error));
+        using var window = new WindowRunner(host, new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, runFor, options.Screenshot), () => FontAtlasBuilder.LoadFont(GameTexts.All(), error));
+        window.Profiler = profiler;
         // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
         window.OnClose = (w, h, full) => (full ? settings with { Fullscreen = true } : new WindowSettings(w, h, false)).Save(folder);
         window.Open();
@@ -137,6 +141,7 @@ public static class Launcher
             window.Script = new DevScript(host, options.DevScript);
         }
         window.Run();
+        profiler?.Print(output);
         notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
         return 0;
     }

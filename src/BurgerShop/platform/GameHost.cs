@@ -37,6 +37,11 @@ public sealed class GameHost
 
     public Scene? Scene { get; private set; }
 
+    /// <summary>How long the parts of the last frame took.</summary>
+    public FrameTimings LastFrame => timings;
+
+    private FrameTimings timings;
+
     public string? PendingScene { get; private set; }
 
     /// <summary>Counts scene loads, so a driver can notice a reload of the same scene.</summary>
@@ -69,6 +74,7 @@ public sealed class GameHost
             return;
         }
 
+        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         dt = Math.Clamp(dt, 0f, MaxFixedStepsPerFrame * GameClock.FixedDelta);
         Input.Latch();
         Clock.BeginFrame(dt);
@@ -84,14 +90,20 @@ public sealed class GameHost
             scene.RunPendingStarts();
         }
 
+        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         UI.Process(scene, Input);
         scene.RunPendingStarts();
+        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         scene.RunUpdates();
         scene.RunPendingStarts();
+        var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         scene.Tweens.Step(dt);
+        var t4 = System.Diagnostics.Stopwatch.GetTimestamp();
         scene.Delayed.RunDue();
         scene.RunPendingStarts();
         scene.StepParticles(dt);
+        var t5 = System.Diagnostics.Stopwatch.GetTimestamp();
+        timings = new FrameTimings { FixedSteps = t1 - t0, Ui = t2 - t1, Updates = t3 - t2, Tweens = t4 - t3, Delayed = t5 - t4, Total = t5 - t0 };
 
         if (PendingScene is not null)
         {

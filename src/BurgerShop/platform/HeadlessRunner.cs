@@ -8,15 +8,22 @@ public sealed class HeadlessRunner
     public HeadlessRunner(GameHost host) => this.host = host;
 
     /// <summary>Runs until the game quits or <paramref name="exitAfterSeconds"/> of game time pass.</summary>
-    public void Run(float? exitAfterSeconds, IInputSource? player = null)
+    public void Run(float? exitAfterSeconds, IInputSource? player = null, FrameProfiler? profiler = null)
     {
         var frames = 0L;
         var limit = exitAfterSeconds is float s ? (long)Math.Ceiling(s * 60.0) : long.MaxValue;
         while (frames < limit && !host.Services.App.QuitRequested && !(player?.Done ?? false))
         {
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
             player?.BeforeFrame(GameDriver.FrameTime);
             host.Frame(GameDriver.FrameTime);
             frames++;
+            if (profiler is not null)
+            {
+                var t = host.LastFrame;
+                profiler.Record(t, 0, System.Diagnostics.Stopwatch.GetTimestamp() - start, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            }
         }
     }
 }

@@ -59,7 +59,7 @@ public class GrillTests
         var grill = game.Grill();
         var t0 = game.OnGrill("Et", 1);
         game.Until(grill, 1, "Et 2", t0, 45f);
-        game.Driver.Seconds(spent - 0.45f);
+        game.Driver.Seconds(spent);
         game.TouchAt(grill.Slot(1)!);
         var held = game.Hand().bilgici!;
         Assert.Equal("Et 2", held.görüntüId);
@@ -84,35 +84,31 @@ public class GrillTests
 
         Assert.True(grill.ses);
         Assert.False(grill.source!.Mute);
-        Assert.True(grill.source.IsPlaying);
-        Assert.True(grill.source.Loop);
+        Assert.True(grill.source.IsPlaying && grill.source.Loop);
         Assert.All(grill.sayaclar, t => Assert.True(t.Object.ActiveSelf));
+        Assert.All(grill.SlotSmoke, s => Assert.True(s.IsPlaying));
 
+        var trash = game.Tagged("Çöp", 0);
         for (var k = 1; k <= 3; k++)
         {
+            game.Station(Cook.GrillStation);
             game.TouchAt(grill.Slot(k)!);
-            game.Driver.Seconds(0.1f);
-            game.TouchGrill(1);
+            game.Station(2);
+            game.Use(trash);
+            Assert.True(grill.ses);
+            Assert.False(grill.sayaclar[k - 1].Object.ActiveSelf);
         }
 
-        // The moved items went back to the first free slots; take them all off now.
-        var items = Enumerable.Range(1, 4).Select(grill.Slot).ToList();
-        Assert.All(items, Assert.NotNull);
-        for (var k = 0; k < 3; k++)
-        {
-            game.TouchAt(items[k]!);
-            game.Driver.Seconds(0.1f);
-            game.Use(game.Tagged("Çöp", 0));
-        }
-
-        Assert.True(grill.ses);
         game.Station(Cook.GrillStation);
-        Assert.True(game.Driver.Touch(items[3]!, 3f));
-        Assert.Null(grill.Slot(4) ?? grill.Slot(1) ?? grill.Slot(2) ?? grill.Slot(3));
+        var last = grill.Slot(4)!;
+        game.Driver.Press(game.Driver.ScreenPointOf(last, 3f)!.Value);
+        Assert.False(last.Alive());
         Assert.True(grill.ses);
-        game.Driver.Frames(2);
+        game.Driver.Release();
+        game.Driver.Frames(1);
         Assert.False(grill.ses);
         Assert.True(grill.source.Mute);
         Assert.All(grill.sayaclar, t => Assert.False(t.Object.ActiveSelf));
+        Assert.All(grill.SlotSmoke, s => Assert.False(s.IsPlaying));
     }
 }

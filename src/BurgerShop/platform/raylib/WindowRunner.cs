@@ -31,6 +31,9 @@ public sealed class WindowRunner : IDisposable
     /// <summary>A player other than the person at the mouse (a script, the autoplayer), fed in as input.</summary>
     public IInputSource? Script { get; set; }
 
+    /// <summary>Collects frame figures when set.</summary>
+    public FrameProfiler? Profiler { get; set; }
+
     /// <summary>Close the window when the scripted player is done.</summary>
     public bool StopWhenScriptDone { get; set; }
 
@@ -63,6 +66,8 @@ public sealed class WindowRunner : IDisposable
         var frames = 0;
         while (!RL.WindowShouldClose() && !host.Services.App.QuitRequested)
         {
+            var frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
             ApplyFrameRate();
             ReadInput();
             if (Script is not null)
@@ -75,7 +80,9 @@ public sealed class WindowRunner : IDisposable
             AfterUpdate?.Invoke(scene);
             frames++;
             var last = (options.ExitAfterSeconds is float limit && host.Clock.Time - start >= limit) || (StopWhenScriptDone && Script is { Done: true });
-            DrawFrame(scene, last ? options.ScreenshotPath : null);
+            var submitted = DrawFrame(scene, last ? options.ScreenshotPath : null);
+            var now = System.Diagnostics.Stopwatch.GetTimestamp();
+            Profiler?.Record(host.LastFrame, submitted, now - frameStart, GC.GetAllocatedBytesForCurrentThread() - bytes);
             if (last)
             {
                 break;
@@ -131,8 +138,10 @@ public sealed class WindowRunner : IDisposable
         _ => Key.None,
     };
 
-    private void DrawFrame(Scene scene, string? screenshot)
+    /// <summary>Draws the frame; returns the ticks spent submitting it, before the swap and the frame-rate wait.</summary>
+    private long DrawFrame(Scene scene, string? screenshot)
     {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         var screen = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
         RL.BeginDrawing();
         var sky = scene.Lighting.Sky;
@@ -144,7 +153,11 @@ public sealed class WindowRunner : IDisposable
             Save(screenshot);
         }
 
+        // The batch is flushed inside EndDrawing; count it as submission, not the swap's wait.
+        Rlgl.DrawRenderBatchActive();
+        var submitted = System.Diagnostics.Stopwatch.GetTimestamp() - start;
         RL.EndDrawing();
+        return submitted;
     }
 
     private static void Save(string path)
