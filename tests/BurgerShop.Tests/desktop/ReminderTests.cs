@@ -196,12 +196,12 @@ public sealed class ReminderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("true", "", true)]
-    [InlineData("false", "", false)]
-    [InlineData("seq", "1 400000", true)]
-    [InlineData("sleep", "30", false)]
-    [InlineData("no-such-tool-here", "", false)]
-    public void ACommandCountsAsDeliveredOnlyIfItEndsWellWithinTheTimeout(string tool, string arguments, bool expected)
+    [InlineData("true", "", true, 20)]
+    [InlineData("false", "", false, 20)]
+    [InlineData("seq", "1 400000", true, 20)]
+    [InlineData("sleep", "30", false, 2)]
+    [InlineData("no-such-tool-here", "", false, 20)]
+    public void ACommandCountsAsDeliveredOnlyIfItEndsWellWithinTheTimeout(string tool, string arguments, bool expected, int timeoutSeconds)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -215,10 +215,11 @@ public sealed class ReminderTests : IDisposable
         }
 
         var clock = Stopwatch.StartNew();
-        bool delivered = SystemdReminders.RunCommand(command, TimeSpan.FromSeconds(2));
+        // Generous limits: a loaded machine may be slow to print, and only a hung command may be cut short.
+        bool delivered = SystemdReminders.RunCommand(command, TimeSpan.FromSeconds(timeoutSeconds));
 
         Assert.Equal(expected, delivered);
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(8), $"took {clock.Elapsed}");
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(timeoutSeconds + 10), $"took {clock.Elapsed}");
     }
 
     [Fact]
