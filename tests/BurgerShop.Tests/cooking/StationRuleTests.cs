@@ -92,17 +92,15 @@ public class StationRuleTests
     [Fact]
     public void During_the_tutorial_done_items_wait_in_fryer_1_and_on_grill_slot_1_but_burn_on_the_other_slots()
     {
-        // The tutorial's own touch dispatch is not in the game yet: the hand's pick-up and placing rules are
-        // called here as that dispatch calls them.
         var game = ShopGame.Open(new MemoryPreferenceStore());
         var hand = game.Hand();
-        Assert.False(hand.eğitim);
         var fryer = game.Fryer(1);
         var grill = game.Grill();
-        hand.DokunulduObje("Patates", true, Hit(game.Source("Patates")));
-        hand.OlusturKoy(Hit(fryer.Object), false, 0);
-        hand.DokunulduObje("Et", true, Hit(game.Source("Et")));
-        hand.OlusturKoy(Hit(grill.Object), true, 1);
+        Assert.False(hand.eğitim);
+        PlayTutorialToTheGrill(game);
+        Assert.Equal(18, hand.adım);
+        Assert.NotNull(fryer.Slot(1));
+        Assert.NotNull(grill.Slot(1));
 
         game.Driver.Seconds(41f);
         var fries = fryer.Slot(1)!;
@@ -117,10 +115,34 @@ public class StationRuleTests
         Assert.True(fryer.ses);
         Assert.False(grill.ses);
 
+        // No tutorial step uses another slot; the hand's own rules move the patty there as a step would.
         hand.DokunulduObje("Et 2", false, Hit(patty));
         hand.OlusturKoy(Hit(grill.Object), true, 2);
         var moved = game.Now();
         Assert.InRange(game.Until(grill, 2, "Et 3", moved, 25f), 20 - Slack, 20 + Slack);
+    }
+
+    /// <summary>The first day of the tutorial up to the patty on the grill (steps 0 to 17).</summary>
+    private static void PlayTutorialToTheGrill(TestGame game)
+    {
+        game.OpenShop();
+        game.Station(0);
+        Counter.TouchCustomer(game);
+        Counter.Press(game, Counter.Yes);
+        game.Station(1);
+        game.Use(game.Source("Hamburger Ekmeği"));
+        game.Station(2);
+        game.Use(game.Tagged("Masa", PlayerHand.SurfaceLayer));
+        game.Station(1);
+        game.Use(game.Source("Marul"));
+        game.Station(2);
+        game.Use(game.Placed("Hamburger Ekmeği")[^1]);
+        game.Take("Patates");
+        game.Station(Cook.FryerStation);
+        game.Use(game.Fryer(1).Object);
+        game.Take("Et");
+        game.Station(Cook.GrillStation);
+        game.Use(game.Grill().Object);
     }
 
     [Fact]

@@ -69,15 +69,13 @@ public class DrinkMachineTests
     }
 
     [Fact]
-    public void Two_touches_within_three_seconds_fill_the_cup_once_three_seconds_after_the_first()
+    public void An_empty_cup_under_the_tap_fills_three_seconds_after_the_touch_for_half_a_unit()
     {
         var game = Open();
         var shop = game.Shop();
         var cup = PutCup(game, "Asitli", Soda, "asitli yeri 0", Soda);
         var cash = shop.para;
         var t0 = TouchTap(game, SodaTap);
-        game.Driver.Seconds(1f);
-        TouchTap(game, SodaTap);
         Assert.True(game.Driver.RunUntil(() => cup.Tag == "asitlidolu", 3f));
         Assert.InRange(game.Scene.Clock.Time - t0, 2.98, 3.05);
 
@@ -85,14 +83,34 @@ public class DrinkMachineTests
         Assert.Equal("asitlidolu", r.görüntüId);
         Assert.Equal("Full Container", r.baslik);
         Assert.Equal(0.6f, r.fiyat);
+        Assert.True(r.temiz);
         Assert.True(cup.GetChild(0).ActiveSelf);
+        Assert.Equal(PlayerHand.ItemLayer, cup.Layer);
         Assert.NotNull(cup.Get<AudioSource>());
         Assert.Same(game.Scene.Services.Clip(GameClips.Bell), game.Scene.Audio.LastPlayed);
         Assert.Equal(ShopMath.PayAndRound(cash, 0.5f), shop.para);
+    }
 
-        game.Driver.Seconds(5f);
-        Assert.Equal(ShopMath.PayAndRound(cash, 0.5f), shop.para);
-        Assert.False(Machine(game, SodaTap).ps!.IsPlaying);
+    [Fact]
+    public void A_second_touch_within_three_seconds_only_restarts_the_stream()
+    {
+        var game = Open();
+        var shop = game.Shop();
+        var machine = Machine(game, SodaTap);
+        game.Station(Soda);
+        var t0 = TouchTap(game, SodaTap);
+        game.Driver.Seconds(2f);
+        TouchTap(game, SodaTap);
+        Assert.True(game.Driver.RunUntil(() => !machine.ps!.IsPlaying, 1f));
+        Assert.InRange(game.Scene.Clock.Time - t0, 2.98, 3.05);
+
+        // A cup put there now would be filled by a pour the second touch had started; there is none.
+        var cup = PutCup(game, "Asitli", Soda, "asitli yeri 0", Soda);
+        var cash = shop.para;
+        game.Driver.Seconds(3f);
+        Assert.Equal("Asitli", cup.Tag);
+        Assert.Equal(cash, shop.para);
+        Assert.True(machine.source!.Mute);
     }
 
     [Fact]

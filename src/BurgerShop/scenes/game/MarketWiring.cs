@@ -11,19 +11,21 @@ namespace BurgerShop.Scenes.Game;
 /// <summary>The market page, the purchase popup and the decorations, wired to the market.</summary>
 public static class MarketWiring
 {
-    /// <summary>Where the cards' own copies of the decorations wait, hidden, out of the shop.</summary>
-    private static readonly Vector3 PictureShelf = new(0f, -50f, 0f);
 
     public static MarketScreens Wire(Scene scene, ShopRoom room, Hud hud, ShopDesign design, ShopPlay shop)
     {
         DecorationsBuilder.Build(scene, room, design);
 
         var page = MarketPageBuilder.Build(hud.Canvas, scene.Services.Numbers, k => PictureOf(scene, k));
-        MarketPageBuilder.PictureLater(page, 0, () => design.HardalObje);
-        MarketPageBuilder.PictureLater(page, 1, () => design.SarımsaklıMayonezObje);
-        MarketPageBuilder.PictureLater(page, 2, () => design.barbeküObje);
-        MarketPageBuilder.PictureLater(page, 7, () => design.KahveMakinesiObje);
-        MarketPageBuilder.PictureLater(page, 8, () => design.DondurmaMakinesiObje);
+
+        // The sauces stand at the serving pass, the machines on the back counter.
+        var sauces = Facing(9);
+        var machines = Facing(6);
+        MarketPageBuilder.PictureLater(page, 0, () => design.HardalObje, sauces);
+        MarketPageBuilder.PictureLater(page, 1, () => design.SarımsaklıMayonezObje, sauces);
+        MarketPageBuilder.PictureLater(page, 2, () => design.barbeküObje, sauces);
+        MarketPageBuilder.PictureLater(page, 7, () => design.KahveMakinesiObje, machines);
+        MarketPageBuilder.PictureLater(page, 8, () => design.DondurmaMakinesiObje, machines);
         var popup = PurchasePopupBuilder.Build(hud.Canvas);
 
         design.details = page.Panel;
@@ -43,10 +45,30 @@ public static class MarketWiring
         var mirror = page.Panel.Add(new MarketCashMirror { Source = hud.Para });
         mirror.Target = page.Panel.FindChild("Market Cash Text")?.Get<Label>();
 
-        // "Not enough money" must show over the open page.
+        // "Not enough money" must show over the open page, on a plate of its own.
+        var rect = hud.Warning.Get<UIRect>()!;
+        var plate = UiKit.Panel(hud.Canvas, "Market Warning Plate", new UIRect { AnchorMin = rect.AnchorMin, AnchorMax = rect.AnchorMax, Pivot = rect.Pivot, Position = rect.Position, Size = new Vector2(980f, rect.Size.Y) }, UiKit.Ink.WithAlpha(215), rect.Size.Y * 0.5f);
+        plate.Get<Image>()!.RaycastTarget = false;
+        plate.SetActive(false);
+        var watch = design.Object.Add(new MarketWarningPlate { Warning = hud.Warning, Plate = plate });
+        watch.Panels.Add(page.Panel);
+        watch.Panels.Add(popup.Panel);
         hud.Warning.SetParent(null);
         hud.Warning.SetParent(hud.Canvas);
         return new MarketScreens(page, popup);
+    }
+
+    private static Vector3 Facing(int station)
+    {
+        foreach (var p in ShopLayout.Places)
+        {
+            if (p.Station == station)
+            {
+                return p.Facing;
+            }
+        }
+
+        return -Vector3.UnitZ;
     }
 
     private static SceneObject? PictureOf(Scene scene, int k)
@@ -58,7 +80,7 @@ public static class MarketWiring
         }
 
         var o = model.Build(scene, null, "Market Picture Model " + k.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        o.Position = PictureShelf;
+        o.Position = MarketPictures.Shelf;
         o.SetActive(false);
         return o;
     }

@@ -15,8 +15,8 @@ namespace BurgerShop.Scenes.Market;
 public static class MarketPageBuilder
 {
     public const int Columns = 5;
-    public const float PanelWidth = 1190f, PanelHeight = 650f;
-    private const float Band = 74f, Margin = 20f, Gap = 14f;
+    public const float PanelWidth = 1180f, PanelHeight = 680f;
+    private const float Band = 66f, Top = 12f, Margin = 20f, Gap = 12f;
 
     private static readonly Rgba Plum = Rgba.Hex("#7E5A9B");
     private static readonly Rgba Card = Rgba.Hex("#FFFDF8");
@@ -35,7 +35,7 @@ public static class MarketPageBuilder
         image.OutlineColor = Rgba.Hex("#E7CBA2");
         image.OutlineWidth = 4f;
 
-        var band = UiKit.Panel(panel, "Market Band", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = new Vector2(1f, 0f), Pivot = new Vector2(0.5f, 0f), Size = new Vector2(-2 * Margin, Band), Position = new Vector2(0, 16) }, Plum, 24f);
+        var band = UiKit.Panel(panel, "Market Band", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = new Vector2(1f, 0f), Pivot = new Vector2(0.5f, 0f), Size = new Vector2(-2 * Margin, Band), Position = new Vector2(0, Top) }, Plum, 24f);
         band.Get<Image>()!.RaycastTarget = false;
         Icon(band, "Market Cart", UiKit.At(0f, 0.5f, 18, 0, 52, 52), "cart", Rgba.White);
         var title = UiKit.Text(band, "MarketBaslık", UiKit.At(0.5f, 0.5f, 0, 0, 560, 62), string.Empty, 42, Rgba.White);
@@ -47,14 +47,14 @@ public static class MarketPageBuilder
         UiKit.Text(cash, "Market Cash Text", UiKit.At(0f, 0.5f, 48, 0, 144, 42), string.Empty, 28, UiKit.Ink, TextAlign.Left);
         var close = UiKit.IconButton(band, "Market Close", UiKit.At(1f, 0.5f, -14, 0, 56, 56), "close", UiKit.Tomato);
 
-        var pictureFill = panel.Add(new MarketPictures());
+        panel.Add(new MarketPictures());
         var buy = new Button[MarketCatalog.Page.Count];
         var titles = new Label[MarketCatalog.Page.Count];
         var images = new Image[MarketCatalog.Page.Count];
         var rows = (MarketCatalog.Page.Count + Columns - 1) / Columns;
-        var top = 16f + Band + 16f;
+        var top = Top + Band + Top;
         var w = (PanelWidth - (2 * Margin) - ((Columns - 1) * Gap)) / Columns;
-        var h = (PanelHeight - top - Margin - ((rows - 1) * Gap)) / rows;
+        var h = (PanelHeight - top - 16f - ((rows - 1) * Gap)) / rows;
         for (var k = 0; k < MarketCatalog.Page.Count; k++)
         {
             var (x, y) = (Margin + (k % Columns * (w + Gap)), top + (k / Columns * (h + Gap)));
@@ -71,9 +71,12 @@ public static class MarketPageBuilder
         return new MarketPage(backdrop, panel, title, close, buy, titles, images) { };
     }
 
-    /// <summary>Hands <see cref="MarketPictures"/> of the page the cards whose models come from elsewhere.</summary>
-    public static void PictureLater(MarketPage page, int k, Func<SceneObject?> model) =>
-        page.Panel.Get<MarketPictures>()!.Pending.Add((page.Pictures[k], model));
+    /// <summary>
+    /// Hands <see cref="MarketPictures"/> of the page a card whose model comes from elsewhere, with the way
+    /// the player faces when looking at it in the shop.
+    /// </summary>
+    public static void PictureLater(MarketPage page, int k, Func<SceneObject?> model, Vector3 facing) =>
+        page.Panel.Get<MarketPictures>()!.Pending.Add((page.Pictures[k], model, facing));
 
     private static (Button Buy, Label Title, Image Picture) CardAt(SceneObject panel, int k, float x, float y, float w, float h, string price)
     {
@@ -83,10 +86,10 @@ public static class MarketPageBuilder
         cardImage.OutlineColor = CardEdge;
         cardImage.OutlineWidth = 2f;
 
-        var tile = UiKit.Panel(card, "Market Picture " + n, Top(8, w - 16, h - 92), Tiles[Category(k)], 14f);
+        var tile = UiKit.Panel(card, "Market Picture " + n, AtTop(8, w - 16, h - 92), Tiles[Category(k)], 14f);
         var picture = tile.Get<Image>()!;
         picture.RaycastTarget = false;
-        var title = UiKit.Text(card, "baslik " + n, Top(h - 82, w - 12, 30), string.Empty, 23, UiKit.Ink);
+        var title = UiKit.Text(card, "baslik " + n, AtTop(h - 82, w - 12, 30), string.Empty, 23, UiKit.Ink);
 
         var badge = UiKit.Panel(card, "Market Owned " + n, Bottom(w - 16, 44), OwnedTint, 14f);
         badge.Get<Image>()!.RaycastTarget = false;
@@ -112,7 +115,7 @@ public static class MarketPageBuilder
         _ => 3,
     };
 
-    private static UIRect Top(float y, float width, float height) =>
+    private static UIRect AtTop(float y, float width, float height) =>
         new() { AnchorMin = new Vector2(0.5f, 0f), AnchorMax = new Vector2(0.5f, 0f), Pivot = new Vector2(0.5f, 0f), Position = new Vector2(0, y), Size = new Vector2(width, height) };
 
     private static UIRect Bottom(float width, float height) =>
