@@ -194,12 +194,15 @@ public class HandTests
         var game = Support.Kitchen.OpenKitchen();
         game.Station(1);
         game.Use(game.Source("Salam"));
-        Assert.Equal("Salam", game.Shop().shopDesign!.LastOffer);
+        Assert.True(game.Driver.Find("Purchase Popup").ActiveSelf);
         Assert.Equal(string.Empty, game.Hand().elimdekiObje);
+        game.Driver.Click("iptalbut");
+        game.Driver.Seconds(0.5f);
         game.Station(4);
         var fryers = Support.Kitchen.All(game.Scene).Where(o => o.Tag == "Kızartma" && o.Layer == 7).OrderBy(o => o.Id).ToList();
         game.Use(fryers[1]);
-        Assert.Equal("Kızartma 2", game.Shop().shopDesign!.LastOffer);
+        Assert.True(game.Shop().stop);
+        Assert.Equal("Frying machine", game.Shop().shopDesign!.SatınAlBaslık!.Text);
     }
 
     [Fact]

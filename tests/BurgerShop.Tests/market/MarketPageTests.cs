@@ -133,16 +133,24 @@ public class MarketPageTests
         var design = game.Design();
         game.OpenMarket();
         Assert.True(game.Shop().stop);
-        game.Driver.Tap(new System.Numerics.Vector2(8, 710));
-        Assert.False(game.Shop().stop);
-        Assert.False(design.enarka!.ActiveSelf);
 
-        // Opened again at once: the lock from that close still holds, so the close control waits.
-        game.Driver.Click("MarketAna");
+        // Within the lock of a touch just made, neither control closes.
+        game.Hand().tetik();
+        game.Driver.Tap(new System.Numerics.Vector2(8, 710));
         game.Driver.Click("Market Close");
         Assert.True(game.Shop().stop);
+        Assert.True(design.enarka!.ActiveSelf);
+
         game.Settle();
-        Assert.True(game.PageOpen());
+        game.Driver.Tap(new System.Numerics.Vector2(8, 710));
+        Assert.False(game.Shop().stop);
+        Assert.False(design.enarka.ActiveSelf);
+        Assert.True(game.Hand().clickKeeper);
+        game.Driver.Seconds(0.25f);
+        Assert.False(game.PageOpen());
+
+        game.Settle();
+        game.OpenMarket();
         game.Driver.Click("Market Close");
         game.Driver.Seconds(0.25f);
         Assert.False(game.PageOpen());

@@ -25,7 +25,7 @@ internal sealed class PictureRenderer : IDisposable
         Ambient = new Rgba(150, 144, 150),
     };
 
-    private readonly Dictionary<SceneObject, RenderTexture2D> cache = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SceneObject, (RenderTexture2D Texture, Vector2 Content)> cache = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Look Look, Matrix4x4 World)> transparent = new();
     private LitShader? shader;
     private MeshCache? meshes;
@@ -45,20 +45,25 @@ internal sealed class PictureRenderer : IDisposable
             scene = picture.Scene;
         }
 
-        if (!cache.TryGetValue(picture, out var texture))
+        if (!cache.TryGetValue(picture, out var entry))
         {
-            texture = Render(picture);
-            cache[picture] = texture;
+            entry = Render(picture);
+            cache[picture] = entry;
         }
 
-        // A square picture, as large as the box allows, in its centre; render textures are stored upside down.
-        var side = MathF.Min(box.Width, box.Height);
-        var dest = new Rectangle(box.X + ((box.Width - side) / 2f), box.Y + ((box.Height - side) / 2f), side, side);
-        var source = new Rectangle(0, 0, TextureSize, -TextureSize);
+        // Only the part of the texture the model covers, as large as the box allows, in its centre; render
+        // textures are stored upside down.
+        var (texture, content) = entry;
+        var scale = MathF.Min(box.Width / content.X, box.Height / content.Y);
+        var w = content.X * scale;
+        var h = content.Y * scale;
+        var dest = new Rectangle(box.X + ((box.Width - w) / 2f), box.Y + ((box.Height - h) / 2f), w, h);
+        var source = new Rectangle((TextureSize - content.X) / 2f, (TextureSize - content.Y) / 2f, content.X, -content.Y);
         RL.DrawTexturePro(texture.Texture, source, dest, Vector2.Zero, 0f, new Color(tint.R, tint.G, tint.B, tint.A));
     }
 
-    private RenderTexture2D Render(SceneObject picture)
+    /// <summary>The texture and the size in texels of the part the model covers.</summary>
+    private (RenderTexture2D Texture, Vector2 Content) Render(SceneObject picture)
     {
         if (shader is null)
         {
@@ -75,10 +80,12 @@ internal sealed class PictureRenderer : IDisposable
         Rlgl.DisableScissorTest();
         RL.BeginTextureMode(texture);
         RL.ClearBackground(new Color(0, 0, 0, 0));
+        var content = new Vector2(TextureSize);
         if (LookBounds.TryLocal(picture, out var min, out var max))
         {
             shader.SetLight(Light);
-            RL.BeginMode3D(Framing(min, max));
+            RL.BeginMode3D(Framing(min, max, out var covered));
+            content = Vector2.Max(covered * TextureSize, new Vector2(1f));
             transparent.Clear();
             DrawTree(picture, Matrix4x4.Identity, true);
             for (var i = 0; i < transparent.Count; i++)
@@ -90,30 +97,38 @@ internal sealed class PictureRenderer : IDisposable
         }
 
         RL.EndTextureMode();
-        return texture;
+        return (texture, content);
     }
 
-    /// <summary>An orthographic camera that fits the box's corners, with a little margin, into the square.</summary>
-    private static Camera3D Framing(Vector3 min, Vector3 max)
+    /// <summary>
+    /// An orthographic camera that fits the box's corners, with a little margin, into the square; how much of
+    /// the square's width and height they cover comes back in <paramref name="covered"/>.
+    /// </summary>
+    private static Camera3D Framing(Vector3 min, Vector3 max, out Vector2 covered)
     {
         var centre = (min + max) * 0.5f;
         var radius = MathF.Max(Vector3.Distance(min, max) * 0.5f, 0.01f);
         var forward = -ViewDirection;
         var right = Vector3.Normalize(Vector3.Cross(forward, Vector3.UnitY));
         var up = Vector3.Cross(right, forward);
-        var extent = 0f;
+        var across = 0f;
+        var upward = 0f;
         for (var i = 0; i < 8; i++)
         {
             var corner = new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z) - centre;
-            extent = MathF.Max(extent, MathF.Max(MathF.Abs(Vector3.Dot(corner, right)), MathF.Abs(Vector3.Dot(corner, up))));
+            across = MathF.Max(across, MathF.Abs(Vector3.Dot(corner, right)));
+            upward = MathF.Max(upward, MathF.Abs(Vector3.Dot(corner, up)));
         }
+
+        var extent = MathF.Max(MathF.Max(across, upward), 0.005f);
+        covered = new Vector2(across / extent, upward / extent);
 
         return new Camera3D
         {
             Position = centre + (ViewDirection * (radius * 4f + 1f)),
             Target = centre,
             Up = up,
-            FovY = MathF.Max(extent, 0.005f) * 2f * 1.12f,
+            FovY = extent * 2f * 1.12f,
             Projection = CameraProjection.Orthographic,
         };
     }
@@ -156,9 +171,9 @@ internal sealed class PictureRenderer : IDisposable
 
     private void DropTextures()
     {
-        foreach (var t in cache.Values)
+        foreach (var (texture, _) in cache.Values)
         {
-            RL.UnloadRenderTexture(t);
+            RL.UnloadRenderTexture(texture);
         }
 
         cache.Clear();

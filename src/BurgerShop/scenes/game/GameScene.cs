@@ -108,7 +108,7 @@ public static class GameScene
         KitchenWiring.Wire(kitchen, hand, design, shop);
         shop.sesOgeleri.Add(hand.source);
         shop.anlıkKapa.Add(hand.source);
-        MarketWiring.Wire(scene, room, hud, design, shop);
+        var market = MarketWiring.Wire(scene, room, hud, design, shop);
         hand.adımIsaret = TutorialArrows.Build(scene, room, kitchen, hud, design);
 
         // Drawn last, over every panel.
@@ -119,6 +119,8 @@ public static class GameScene
         handObject.Add(new HoverHint { shopPlay = shop, Tooltip = tooltip, TooltipText = tooltipText });
 
         var keys = controller.Add(new DesktopShortcuts { shopPlay = shop });
+        keys.Backdrops.Add(market.Popup.Backdrop);
+        keys.Backdrops.Add(market.Page.Backdrop);
         keys.Backdrops.Add(hud.Popup.Backdrop);
         keys.Backdrops.Add(hud.ReviewsPanel.Backdrop);
 

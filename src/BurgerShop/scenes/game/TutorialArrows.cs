@@ -75,6 +75,12 @@ public static class TutorialArrows
         }
 
         arrows[58] = Screen(58, hud.Start, below: false);
+        var close = scene.Find("Market Close");
+        if (close is not null)
+        {
+            var twins = scene.Create("Arrow Twins").Add(new ArrowTwins());
+            twins.Pairs.Add((arrows[58]!, Screen(58, close, below: true)));
+        }
         if (design.albut.Alive())
         {
             arrows[61] = Screen(61, design.albut!, below: false);

@@ -6,9 +6,10 @@ using BurgerShop.Scenes.Shop;
 namespace BurgerShop.Scenes.Market;
 
 /// <summary>
-/// A decoration as coloured pieces in metres, origin at its bottom centre, its face toward local -z like
-/// the kitchen's models (so, seen from the face, +x is on the viewer's left); wall pieces have their back on z = 0. Screens, neon and lights go in
-/// <see cref="Glow"/>, which is drawn unshaded. It becomes one child object per colour.
+/// A decoration as coloured pieces in metres, origin at its bottom centre, its face toward local -z, where
+/// pictures are seen from (so, seen from the face, +x is on the viewer's left); wall pieces have their back
+/// on z = 0. Screens, neon and lights go in <see cref="Glow"/>, drawn unshaded. It becomes one child object
+/// per colour.
 /// </summary>
 public sealed class DecorModel
 {
@@ -21,8 +22,6 @@ public sealed class DecorModel
     public DecorModel Box(Rgba color, Vector3 center, Vector3 size, Quaternion rotation) => Add(Lit, Solids.Box, color, center, size, rotation);
 
     public DecorModel GlowBox(Rgba color, Vector3 center, Vector3 size) => Add(Glow, Solids.Box, color, center, size, Quaternion.Identity);
-
-    public DecorModel GlowBox(Rgba color, Vector3 center, Vector3 size, Quaternion rotation) => Add(Glow, Solids.Box, color, center, size, rotation);
 
     /// <summary>Any unit shape, scaled, turned and moved to <paramref name="at"/>.</summary>
     public DecorModel Shape(Solid solid, Rgba color, Vector3 at, Vector3 size, Quaternion rotation) => Add(Lit, solid, color, at, size, rotation);
@@ -111,14 +110,6 @@ public sealed class DecorModel
 
         batch.Emit(scene, root);
         return root;
-    }
-
-    /// <summary>The box round every piece.</summary>
-    public (Vector3 Min, Vector3 Max) Bounds()
-    {
-        var (a0, a1) = Lit.Bounds();
-        var (b0, b1) = Glow.Bounds();
-        return (Vector3.Min(a0, b0), Vector3.Max(a1, b1));
     }
 
     private DecorModel Add(ItemModel m, Solid solid, Rgba color, Vector3 center, Vector3 size, Quaternion rotation)
