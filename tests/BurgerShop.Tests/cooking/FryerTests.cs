@@ -36,12 +36,15 @@ public class FryerTests
         Assert.False(fryer.ses);
     }
 
-    [Fact]
-    public void Fries_taken_out_after_20_s_are_done_10_s_after_going_into_another_fryer()
+    // The cooked seconds travel as text in the player's number format, so a decimal comma must read back too.
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("tr-TR")]
+    public void Fries_taken_out_after_20_s_are_done_10_s_after_going_into_another_fryer(string culture)
     {
         var store = ShopGame.Finished(2, 20f, 3);
         store.SetInt(Keys.Kızartma2, 1);
-        var game = Support.Kitchen.OpenKitchen(store);
+        var game = Support.Kitchen.OpenKitchen(store, culture);
         var t0 = game.InFryer("Patates", 1);
         game.Driver.Seconds(20f - (float)(game.Now() - t0));
         game.TouchAt(game.Fryer(1).Slot(1)!);

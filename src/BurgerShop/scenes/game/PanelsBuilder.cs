@@ -81,8 +81,9 @@ public static class PanelsBuilder
 
     public static RecipeCard RecipeCard(SceneObject canvas)
     {
-        var burger = UiKit.Panel(canvas, "BurgerTarifObj", UiKit.At(0f, 0.5f, 14, 40, 96, 470), new Rgba(255, 248, 236, 225), 18f);
-        var sides = UiKit.Panel(canvas, "burgerEkTarifObj", UiKit.At(0f, 0.5f, 118, 40, 96, 470), new Rgba(255, 248, 236, 225), 18f);
+        // Between the stats at the top and the menu buttons at the bottom left, clear of both.
+        var burger = UiKit.Panel(canvas, "BurgerTarifObj", UiKit.At(0f, 0.5f, 14, -5, 96, 440), new Rgba(255, 248, 236, 225), 18f);
+        var sides = UiKit.Panel(canvas, "burgerEkTarifObj", UiKit.At(0f, 0.5f, 118, -5, 96, 440), new Rgba(255, 248, 236, 225), 18f);
         var burgerRows = Rows(burger, "Burger Row ", BurgerRows, bottomUp: true);
         var sideRows = Rows(sides, "Side Row ", SideRows, bottomUp: false);
         burger.SetActive(false);
@@ -93,10 +94,10 @@ public static class PanelsBuilder
     private static List<SceneObject> Rows(SceneObject panel, string name, int count, bool bottomUp)
     {
         var rows = new List<SceneObject>();
-        var h = 450f / count;
+        var h = 424f / count;
         for (var i = 0; i < count; i++)
         {
-            var y = bottomUp ? 460 - ((i + 1) * h) : 10 + (i * h);
+            var y = bottomUp ? 432 - ((i + 1) * h) : 8 + (i * h);
             var row = UiKit.Element(panel, name + i, UiKit.At(0.5f, 0f, 0, y, 84, h));
             row.Get<UIRect>()!.Pivot = new Vector2(0.5f, 0f);
             row.Add(new malzeme());
