@@ -105,7 +105,7 @@ public static class KitchenWiring
             {
                 FillAmount = 0f,
                 Split = 0.5f,
-                Radius = 15f,
+                Radius = 17f,
                 Color = new Rgba(108, 196, 84),
                 LateColor = new Rgba(226, 84, 46),
                 Background = new Rgba(34, 28, 24, 190),
