@@ -22,6 +22,7 @@ public sealed partial class Pisirme
     {
         // Left set when the change cannot be made: the next step then stops the slot and clears it.
         SetBusy(k, true);
+        Flush(k);
         var old = Slot(k);
         var oldRecord = old?.Get<BilgiTut>();
         if (old is null || oldRecord is null || !CookTags.Next(old.Tag, Mangal, out var next))

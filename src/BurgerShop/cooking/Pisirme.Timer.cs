@@ -14,6 +14,7 @@ public sealed partial class Pisirme
     /// <summary>The raw phase, from the seconds the item has already cooked.</summary>
     private void StartRaw(int k, SceneObject item)
     {
+        hasUnwritten[k] = false;
         var i = k - 1;
         var raw = RawSeconds;
         var e = Elapsed(item);
@@ -27,6 +28,7 @@ public sealed partial class Pisirme
     /// <summary>The burn phase of a done item; its timer hides the moment it is full.</summary>
     private void StartDone(int k, SceneObject item)
     {
+        hasUnwritten[k] = false;
         var i = k - 1;
         var done = DoneSeconds;
         var d = Elapsed(item) - RawSeconds;
@@ -111,15 +113,37 @@ public sealed partial class Pisirme
         }
     }
 
-    /// <summary>Writes the cooked seconds into whatever lies in slot k now; a tween may outlive its item.</summary>
+    private readonly float[] unwritten = new float[5];
+    private readonly bool[] hasUnwritten = new bool[5];
+
+    /// <summary>
+    /// Notes the cooked seconds of slot k. The text is written into the item only when someone is about to
+    /// read it (the item leaves the slot or changes stage), so cooking makes no new text every frame.
+    /// </summary>
     private void WriteElapsed(int k, float seconds)
     {
+        unwritten[k] = seconds;
+        hasUnwritten[k] = true;
+    }
+
+    /// <summary>Writes slot k's cooked seconds into the item lying there now.</summary>
+    public void Flush(int k)
+    {
+        if (k < 1 || k > 4 || !hasUnwritten[k])
+        {
+            return;
+        }
+
+        hasUnwritten[k] = false;
         var r = Slot(k)?.Get<BilgiTut>();
         if (r is not null)
         {
-            r.Servisİcerigi = Scene.Services.Numbers.Format(seconds);
+            r.Servisİcerigi = Scene.Services.Numbers.Format(unwritten[k]);
         }
     }
+
+    /// <summary>Writes the cooked seconds into <paramref name="item"/> if it lies in one of this station's slots.</summary>
+    public void Flush(SceneObject item) => Flush(SlotOf(item));
 
     /// <summary>The seconds an item has cooked so far, in the player's number format; none written reads 0.</summary>
     private float Elapsed(SceneObject item)

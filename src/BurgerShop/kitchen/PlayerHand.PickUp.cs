@@ -91,6 +91,11 @@ public sealed partial class PlayerHand
     /// <summary>Takes a placed item off the world into the hand, out of its serving and its burger.</summary>
     private void Take(SceneObject o)
     {
+        // A cooking station keeps the seconds cooked so far until they are needed: now.
+        Kızartma1?.Flush(o);
+        Kızartma2?.Flush(o);
+        Kızartma3?.Flush(o);
+        Mangallık?.Flush(o);
         var r = o.Get<BilgiTut>();
         ElimdeObjeVar = true;
         ElimdeSıfırVar = false;

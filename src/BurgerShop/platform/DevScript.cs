@@ -81,7 +81,8 @@ public sealed class DevScript : IInputSource
                 break;
             case "touch":
                 var target = FindShown(scene, parts[1]);
-                var p = target is null ? null : new GameDriver(host).ScreenPointOf(target, 3f);
+                // Within the hand's reach when it has a collider; a marker without one is tapped where it shows.
+                var p = target is null ? null : new GameDriver(host).ScreenPointOf(target, target.Has<BoxCollider>() ? 3f : float.PositiveInfinity);
                 if (p is Vector2 point)
                 {
                     PressAt(point);

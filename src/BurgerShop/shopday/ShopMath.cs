@@ -40,7 +40,19 @@ public static class ShopMath
     /// <summary>Whole seconds left, rounded up, as "m:ss".</summary>
     public static int CountdownSeconds(float due, float now) => (int)MathF.Ceiling(due - now);
 
-    private static readonly string?[] CountdownCache = new string?[1200];
+    // Every countdown text the clock can show, made once, so the ticking clock makes no garbage.
+    private static readonly string?[] CountdownCache = MakeCountdownTexts(1200);
+
+    private static string?[] MakeCountdownTexts(int n)
+    {
+        var texts = new string?[n];
+        for (var i = 0; i < n; i++)
+        {
+            texts[i] = string.Create(CultureInfo.InvariantCulture, $"{i / 60}:{i % 60:00}");
+        }
+
+        return texts;
+    }
 
     /// <summary>"m:ss" for a number of whole seconds; texts are made once and reused, so the loop makes no garbage.</summary>
     public static string CountdownText(int seconds)

@@ -32,11 +32,11 @@ public sealed class DisplayProbeTests(ITestOutputHelper output)
     public void An_x_display_nobody_serves_cannot_be_opened() => Assert.False(DisplayProbe.CanOpenX(":4327"));
 
     [Fact]
-    public void A_running_x_server_can_be_opened()
+    public async Task A_running_x_server_can_be_opened()
     {
-        var number = Enumerable.Range(300 + Random.Shared.Next(200), 50).First(n => !File.Exists($"/tmp/.X{n}-lock"));
+        // Xvfb picks a free display itself and writes its number once it is ready to take clients.
         var info = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var arg in new[] { $":{number}", "-nolisten", "tcp", "-screen", "0", "64x64x24" })
+        foreach (var arg in new[] { "-displayfd", "1", "-nolisten", "tcp", "-screen", "0", "64x64x24" })
         {
             info.ArgumentList.Add(arg);
         }
@@ -54,12 +54,10 @@ public sealed class DisplayProbeTests(ITestOutputHelper output)
 
         try
         {
-            var deadline = DateTime.UtcNow.AddSeconds(10);
-            while (!DisplayProbe.CanOpenX($":{number}") && DateTime.UtcNow < deadline && !xvfb.HasExited)
-            {
-                Thread.Sleep(50);
-            }
-
+            xvfb.ErrorDataReceived += (_, _) => { };
+            xvfb.BeginErrorReadLine();
+            var number = (await xvfb.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)))?.Trim();
+            Assert.False(string.IsNullOrEmpty(number), "Xvfb ended without a display");
             Assert.True(DisplayProbe.CanOpenX($":{number}"), $"Xvfb on :{number} did not answer");
         }
         finally

@@ -35,6 +35,9 @@ internal static class PlayerLoop
         Assert.True(player.Done, "the player did not finish in time: " + player.Output);
     }
 
+    /// <summary>The hand of the game scene, or null while another scene is up.</summary>
+    public static BurgerShop.Kitchen.PlayerHand? Hand(TestGame game) => game.Scene.FindBehaviour<BurgerShop.Kitchen.PlayerHand>();
+
     /// <summary>Hands the mouse back to the test: the player's press is let go first.</summary>
     public static void Release(TestGame game)
     {

@@ -32,12 +32,15 @@ internal static class Walk
     public static void WaitFor(TestGame game, string tag, float seconds) =>
         Assert.True(game.Driver.RunUntil(() => game.Placed(tag).Count > 0, seconds), tag + " never came");
 
+    /// <summary>The customer grown in at the counter (one leaving may still be shrinking beside it).</summary>
+    public static SceneObject? StandingCustomer(TestGame game) =>
+        game.Shop().Kostümler.FirstOrDefault(f => f.ActiveSelf && f.LocalScale.X > 0.99f && !game.Scene.Tweens.IsTweening(f));
+
     /// <summary>Touches the customer standing at the counter once the touch lock is open, and lets the dialogue grow in.</summary>
     public static void Customer(TestGame game)
     {
-        var shop = game.Shop();
-        Assert.True(game.Driver.RunUntil(() => !game.Hand().clickKeeper && shop.Kostümler.Any(f => f.ActiveSelf && f.LocalScale.X > 0.99f), 3f), "no customer at the counter");
-        Assert.True(game.Driver.Touch(shop.Kostümler.Single(f => f.ActiveSelf), 3f), "the customer is out of reach");
+        Assert.True(game.Driver.RunUntil(() => !game.Hand().clickKeeper && StandingCustomer(game) is not null, 3f), "no customer at the counter");
+        Assert.True(game.Driver.Touch(StandingCustomer(game)!, 3f), "the customer is out of reach");
         game.Driver.Seconds(0.3f);
     }
 

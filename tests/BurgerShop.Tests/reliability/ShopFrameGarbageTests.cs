@@ -1,0 +1,53 @@
+using BurgerShop.Tests.Support;
+
+namespace BurgerShop.Tests.Reliability;
+
+public class ShopFrameGarbageTests
+{
+    [Fact]
+    public void An_open_shop_with_an_order_running_and_every_station_cooking_allocates_nothing_per_frame()
+    {
+        var store = ShopGame.Finished(3, 80f, 3);
+        store.SetString(BurgerShop.ShopDay.Keys.Yorumlar, "4.5:Good. |3:Fine. |5:Great. |");
+        var game = Support.Kitchen.OpenKitchen(store);
+        var shop = game.Shop();
+
+        // An order running: its countdown ticks on the open shop.
+        var figure = shop.Kostümler.First(f => f.ActiveInHierarchy);
+        game.Use(figure);
+        game.Driver.Seconds(0.3f);
+        game.Driver.Click("SıfırlaEvetText");
+        game.Driver.Seconds(0.5f);
+        Assert.True(shop.müsteriVar);
+
+        // Four patties on the grill and fries in the fryer.
+        for (var i = 0; i < 4; i++)
+        {
+            game.Station(3);
+            game.Use(game.Source("Et"));
+            game.Station(5);
+            game.Use(game.Tagged("Mangal", 7));
+        }
+
+        game.Station(3);
+        game.Use(game.Source("Patates"));
+        game.Station(4);
+        game.Use(game.Tagged("Kızartma", 7));
+        game.Driver.Seconds(1f);
+
+        long allocated = 0;
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Driver.Frames(300);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (allocated == 0)
+            {
+                break;
+            }
+        }
+
+        Assert.Equal(0, allocated);
+        Assert.True(shop.müsteriVar);
+    }
+}
