@@ -6,15 +6,16 @@ namespace BurgerShop.AutoPlay;
 
 /// <summary>
 /// Writes what happened, one line per finished order and per finished day, with numbers in the invariant
-/// culture whatever the game's own number format: it watches the shop's counters from frame to frame.
+/// culture whatever the game's own number format: it watches the shop's review list, cash and day from
+/// frame to frame.
 /// </summary>
 internal sealed class Journal
 {
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
     private readonly TextWriter output;
     private readonly Dictionary<int, int> served = new();
-    private bool serving;
-    private float cashBefore;
+    private string? reviews;
+    private float cash;
     private int dayAtLoad = -1;
     private bool dayClosed;
     private bool bankruptNoted;
@@ -29,7 +30,7 @@ internal sealed class Journal
 
     public void SceneChanged()
     {
-        serving = false;
+        reviews = null;
         dayAtLoad = -1;
         dayClosed = false;
         bankruptNoted = false;
@@ -48,17 +49,14 @@ internal sealed class Journal
             dayAtLoad = s.day;
         }
 
-        if (serving && !s.müsteriVar)
+        // Every finished order, delivered or timed out, puts a new review list in place.
+        if (reviews is not null && !ReferenceEquals(reviews, s.yorumlar))
         {
             OrderFinished(scout, s);
         }
 
-        if (s.müsteriVar)
-        {
-            cashBefore = s.para;
-        }
-
-        serving = s.müsteriVar;
+        reviews = s.yorumlar;
+        cash = s.para;
         if (!dayClosed && s.day != dayAtLoad)
         {
             dayClosed = true;
@@ -77,7 +75,7 @@ internal sealed class Journal
         Orders++;
         var k = served[dayAtLoad] = served.GetValueOrDefault(dayAtLoad) + 1;
         var score = NewestScore(s.yorumlar, scout.Scene!.Services.Numbers);
-        output.WriteLine(string.Create(Invariant, $"order day {dayAtLoad} #{k}: score {score:0.##}, pay {Money(s.para - cashBefore)}, cash {Money(s.para)}"));
+        output.WriteLine(string.Create(Invariant, $"order day {dayAtLoad} #{k}: score {score:0.##}, pay {Money(s.para - cash)}, cash {Money(s.para)}"));
     }
 
     private void DayClosed(Scout scout, ShopPlay s)

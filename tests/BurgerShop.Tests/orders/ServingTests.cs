@@ -204,17 +204,17 @@ public class ServingTests
     }
 
     /// <summary>A phrase's text; "key:item key" is a raw or burnt phrase naming the item.</summary>
-    private static string Phrase(IPreferenceStore store, string spec)
+    private static string Phrase(IPreferenceStore store, string entry)
     {
-        var parts = spec.Split(':');
+        var parts = entry.Split(':');
         var text = store.GetString(parts[0]);
         return parts.Length == 1 ? text : text.Replace("<oge>", store.GetString(parts[1]), StringComparison.Ordinal);
     }
 
-    private static SceneObject Put(TestGame game, string spec)
+    private static SceneObject Put(TestGame game, string entry)
     {
-        var clean = !spec.StartsWith('!');
-        var name = clean ? spec : spec[1..];
+        var clean = !entry.StartsWith('!');
+        var name = clean ? entry : entry[1..];
         var eq = name.IndexOf('=');
         return eq < 0 ? Counter.PutOnTray(game, name, clean) : Counter.PutOnTray(game, name[..eq], clean, name[(eq + 1)..]);
     }
