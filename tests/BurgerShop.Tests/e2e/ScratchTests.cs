@@ -7,8 +7,6 @@ public class ScratchTests(ITestOutputHelper o)
 {
     [Theory]
     [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
     public void Scratch(int seed)
     {
         var store = ShopGame.Finished(day: 20, para: 500f, müsteri: 12);
@@ -21,7 +19,25 @@ public class ScratchTests(ITestOutputHelper o)
         var output = new StringWriter();
         var player = PlayerLoop.Player(game, days: 1, output);
         var sw = System.Diagnostics.Stopwatch.StartNew();
-        PlayerLoop.Until(game, player, () => false, 3000f);
+        var inPlayer = new System.Diagnostics.Stopwatch();
+        var serving = false;
+        for (var i = 0; i < 200000 && !player.Done; i++)
+        {
+            var shop = game.Scene.FindBehaviour<BurgerShop.ShopDay.ShopPlay>();
+            if (shop is not null && shop.müsteriVar != serving)
+            {
+                serving = shop.müsteriVar;
+                var order = string.Join(",", shop.OrderAmounts().Select((a, j) => a > 0 ? BurgerShop.Orders.OrderItems.All[j].Picture + "x" + a : null).Where(x => x is not null));
+                o.WriteLine($"{(serving ? "accept" : "finish")} t={shop._timer:0.0} due={shop.MüsteriTimer:0.0} bread={shop.ekmek} {order}");
+            }
+
+            inPlayer.Start();
+            player.BeforeFrame(1f / 60f);
+            inPlayer.Stop();
+            game.Host.Frame(1f / 60f);
+        }
+
+        o.WriteLine($"player {inPlayer.ElapsedMilliseconds} ms");
         o.WriteLine(output.ToString());
         o.WriteLine($"{sw.ElapsedMilliseconds} ms, gave up: {player.GaveUp}");
         o.WriteLine(game.Store.GetString("yorumlar"));

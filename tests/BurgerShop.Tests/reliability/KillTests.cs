@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using BurgerShop.Platform;
+using BurgerShop.Platform.Storage;
+using BurgerShop.ShopDay;
+
+namespace BurgerShop.Tests.Reliability;
+
+public class KillTests
+{
+    private static readonly Regex OrderLine = new(@"^order day (\d+) #", RegexOptions.CultureInvariant);
+
+    /// <summary>Starts the game playing by itself on a data folder; the lines it prints are collected.</summary>
+    private static (Process Process, List<string> Lines) StartAutoplay(string folder, int seed)
+    {
+        var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { typeof(Program).Assembly.Location, "--headless", "--autoplay", "--days", "200", "--data-dir", folder, "--seed", seed.ToString(CultureInfo.InvariantCulture) })
+        {
+            psi.ArgumentList.Add(a);
+        }
+
+        var lines = new List<string>();
+        var p = Process.Start(psi)!;
+        p.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data is not null)
+            {
+                lock (lines)
+                {
+                    lines.Add(e.Data);
+                }
+            }
+        };
+        p.ErrorDataReceived += (_, _) => { };
+        p.BeginOutputReadLine();
+        p.BeginErrorReadLine();
+        return (p, lines);
+    }
+
+    [Fact]
+    public void Killing_the_game_at_random_moments_loses_nothing_it_reported_and_the_next_start_goes_on()
+    {
+        var folder = Directory.CreateTempSubdirectory("burgershop-kill").FullName;
+        var random = new Random(30);
+        var lastDay = 0;
+        var reported = 0;
+        for (var kill = 0; kill < 30; kill++)
+        {
+            var (p, lines) = StartAutoplay(folder, kill);
+            Thread.Sleep(random.Next(400, 3000));
+            p.Kill(entireProcessTree: true);
+            p.WaitForExit();
+            p.Dispose();
+
+            lock (lines)
+            {
+                foreach (var line in lines)
+                {
+                    var m = OrderLine.Match(line);
+                    if (m.Success)
+                    {
+                        reported = Math.Max(reported, int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture));
+                    }
+                }
+            }
+
+            // The store opens after every kill, whole, and holds at least what the game reported.
+            using var store = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));
+            if (!store.HasKey(Keys.Day))
+            {
+                Assert.Equal(0, reported);
+                continue;
+            }
+
+            var day = store.GetInt(Keys.Day);
+            Assert.True(day >= reported, $"kill {kill}: the game reported an order on day {reported} but the store is at day {day}");
+            Assert.True(day >= lastDay || !store.HasKey(Keys.Eğitim), $"kill {kill}: day went back from {lastDay} to {day}");
+            Assert.True(float.IsFinite(store.GetFloat(Keys.Para)));
+            Assert.Equal(PreferenceType.Int, store.Entries().First(e => e.Key == Keys.Day).Type);
+            if (store.HasKey(Keys.Eğitim))
+            {
+                lastDay = day;
+            }
+        }
+
+        Assert.True(reported > 0 || lastDay > 0, "the game never got far enough to report anything");
+    }
+}
