@@ -119,7 +119,7 @@ internal sealed class Fingers
 
     private Vector2? Resolve(Gesture g) => g.Kind switch
     {
-        GestureKind.Touch => g.Target is null ? null : sight.PointOf(g.Target),
+        GestureKind.Touch => g.Target is null ? g.Point : sight.PointOf(g.Target),
         GestureKind.Click => g.Target is null ? null : sight.CentreOf(g.Target),
         _ => g.Point,
     };

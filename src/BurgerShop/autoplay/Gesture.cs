@@ -33,6 +33,9 @@ internal sealed class Gesture
     public static Gesture Touch(SceneObject target, string what, float settle = 0f) =>
         new(GestureKind.Touch, what, settle) { Target = target };
 
+    /// <summary>A tap at a chosen point of a kitchen surface; the next gesture waits for the touch lock too.</summary>
+    public static Gesture TouchAt(Vector2 point, string what) => new(GestureKind.Touch, what, 0f) { Point = point };
+
     public static Gesture Click(SceneObject element, string what, float settle = PopupSettle) =>
         new(GestureKind.Click, what, settle) { Target = element };
 

@@ -7,13 +7,14 @@ namespace BurgerShop.AutoPlay;
 /// <summary>
 /// A look over the kitchen for the order being served: what is on the tray, how far the burger on the table
 /// has come, what lies in the fryers and on the grill, and which of this order's items lie about loose.
-/// Items made before the order was accepted are left out of "loose", so a forgotten patty does not mislead.
+/// Items made before the order was accepted are left out of "loose", so a forgotten patty does not mislead,
+/// and so are those the player has found out of reach.
 /// </summary>
 internal sealed class KitchenState
 {
     private readonly Dictionary<string, int> tray = new(StringComparer.Ordinal);
 
-    public KitchenState(Scout scout, OrderNeeds needs, int firstId)
+    public KitchenState(Scout scout, OrderNeeds needs, int firstId, IReadOnlySet<int> lost)
     {
         Needs = needs;
         foreach (var o in scout.TrayItems())
@@ -64,7 +65,7 @@ internal sealed class KitchenState
             {
                 Package = o;
             }
-            else if (!r.Hamburgeri.Alive() && o.Id > firstId)
+            else if (!r.Hamburgeri.Alive() && o.Id > firstId && !lost.Contains(o.Id))
             {
                 Loose.Add(o);
             }

@@ -111,8 +111,7 @@ internal sealed partial class OrderWork
             return Take(next);
         }
 
-        var loose = k.Loose.Find(o => o.Tag == next);
-        return loose is null ? null : At(Recipes.Table, loose, "take " + next + " for the burger");
+        return TakeLoose(k, next, "take " + next + " for the burger");
     }
 
     /// <summary>A complete burger is wrapped; the package goes to the tray.</summary>
@@ -138,10 +137,9 @@ internal sealed partial class OrderWork
 
             if (Recipes.CookedFrom(served, out _, out _))
             {
-                var loose = k.Loose.Find(o => o.Tag == served);
-                if (loose is not null)
+                if (TakeLoose(k, served, "take " + served) is { } take)
                 {
-                    return At(Recipes.Table, loose, "take " + served);
+                    return take;
                 }
 
                 continue;

@@ -25,7 +25,7 @@ internal sealed partial class OrderWork
             }
 
             // Off the fire it stops cooking: it waits on the table until the burger is ready for it.
-            return k.BurgerWantsLater(held) ? At(Recipes.Table, scout.Surface("Masa"), "put " + held + " aside") : ToTrash(held);
+            return k.BurgerWantsLater(held) ? Aside(k, held) : ToTrash(held);
         }
 
         if (Recipes.IsCup(held))

@@ -1,3 +1,4 @@
+using System.Numerics;
 using BurgerShop.Platform;
 
 namespace BurgerShop.AutoPlay;
@@ -15,6 +16,7 @@ internal sealed partial class OrderWork
     private readonly Scout scout;
     private readonly Sight sight;
     private readonly Dictionary<string, float> tapTouched = new(StringComparer.Ordinal);
+    private readonly HashSet<int> lost = new();
     private OrderNeeds? needs;
     private int firstId;
 
@@ -34,11 +36,12 @@ internal sealed partial class OrderWork
         needs = OrderNeeds.Of(scout.S);
         firstId = scout.LastId();
         tapTouched.Clear();
+        lost.Clear();
     }
 
     public void End() => needs = null;
 
-    public KitchenState Look() => new(scout, needs!, firstId);
+    public KitchenState Look() => new(scout, needs!, firstId, lost);
 
     public Gesture Next()
     {
@@ -55,6 +58,50 @@ internal sealed partial class OrderWork
         }
 
         return target is null ? Gesture.Wait(0.1f, "look for " + what) : Gesture.Touch(target, what);
+    }
+
+    /// <summary>
+    /// A loose item of this order, to be taken from the table; one that cannot be touched from there (hidden
+    /// behind the burger, say) is given up on, so that another is made instead of waiting for it forever.
+    /// </summary>
+    private Gesture? TakeLoose(KitchenState k, string name, string what)
+    {
+        foreach (var o in k.Loose)
+        {
+            if (o.Tag != name)
+            {
+                continue;
+            }
+
+            if (scout.S.CurrentStation == Recipes.Table && sight.PointOf(o) is null)
+            {
+                lost.Add(o.Id);
+                continue;
+            }
+
+            return At(Recipes.Table, o, what);
+        }
+
+        return null;
+    }
+
+    /// <summary>Puts the held item down on the table clear of the burger and of what already waits there.</summary>
+    private Gesture Aside(KitchenState k, string held)
+    {
+        var table = scout.Surface("Masa");
+        if (scout.S.CurrentStation != Recipes.Table || table is null)
+        {
+            return At(Recipes.Table, table, "put " + held + " aside");
+        }
+
+        var away = new List<Vector3> { table.Position };
+        if (k.Burger is not null)
+        {
+            away.Add(k.Burger.Position);
+        }
+
+        away.AddRange(k.Loose.Select(o => o.Position));
+        return sight.FreeSpot(table, away) is { } spot ? Gesture.TouchAt(spot, "put " + held + " aside") : ToTrash(held);
     }
 
     private Gesture ToTrash(string held) => At(Recipes.Table, scout.Trash, "throw away " + held);

@@ -27,13 +27,14 @@ internal sealed class Sight
             return null;
         }
 
+        // The driver's own search is thorough: when it finds nothing, nothing can be touched from here.
         var first = new GameDriver(host).ScreenPointOf(target, PlayerHand.Reach);
-        if (first is Vector2 p && !OverInterface(scene, p))
+        if (first is not Vector2 p)
         {
-            return p;
+            return null;
         }
 
-        return Search(scene, target);
+        return OverInterface(scene, p) ? Reaching(scene, target).Select(c => (Vector2?)c.Screen).FirstOrDefault() : p;
     }
 
     /// <summary>The centre of a shown screen element.</summary>
@@ -109,14 +110,47 @@ internal sealed class Sight
         return o.Get<Image>() is { RaycastTarget: true } || o.Get<Label>() is { RaycastTarget: true } || o.Has<Dropdown>();
     }
 
-    /// <summary>Looks over the object's outline on the screen for a point that reaches it and that no element covers.</summary>
-    private Vector2? Search(Scene scene, SceneObject target)
+    /// <summary>
+    /// A free spot on a surface, as far as it can be from the given places: where an item put down will
+    /// neither be covered by nor be in the way of what stands there.
+    /// </summary>
+    public Vector2? FreeSpot(SceneObject surface, IReadOnlyList<Vector3> away)
+    {
+        var scene = host.Scene;
+        if (scene is null || !surface.Alive() || !surface.ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        Vector2? best = null;
+        var bestDistance = float.MinValue;
+        foreach (var (screen, world) in Reaching(scene, surface))
+        {
+            var nearest = float.MaxValue;
+            foreach (var a in away)
+            {
+                var d = new Vector2(world.X - a.X, world.Z - a.Z);
+                nearest = MathF.Min(nearest, d.LengthSquared());
+            }
+
+            if (nearest > bestDistance)
+            {
+                bestDistance = nearest;
+                best = screen;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Points over the object's outline on the screen that reach it first and that no element covers, with where they hit it.</summary>
+    private IEnumerable<(Vector2 Screen, Vector3 World)> Reaching(Scene scene, SceneObject target)
     {
         var cam = scene.MainCamera;
         var collider = target.Get<BoxCollider>();
         if (!cam.Alive() || collider is null)
         {
-            return null;
+            yield break;
         }
 
         var screen = Screen;
@@ -138,7 +172,7 @@ internal sealed class Sight
 
         if (!seen)
         {
-            return null;
+            yield break;
         }
 
         min = Vector2.Clamp(min, Vector2.Zero, screen);
@@ -150,11 +184,9 @@ internal sealed class Sight
                 var p = new Vector2(min.X + ((max.X - min.X) * (gx + 0.5f) / Grid), min.Y + ((max.Y - min.Y) * (gy + 0.5f) / Grid));
                 if (!OverInterface(scene, p) && Physics.RaycastFromScreen(scene, p, screen, PlayerHand.Reach, out var hit) && hit.Object == target)
                 {
-                    return p;
+                    yield return (p, hit.Point);
                 }
             }
         }
-
-        return null;
     }
 }
