@@ -26,19 +26,15 @@ internal sealed class Fingers
 
     public bool Busy => current is not null;
 
-    /// <summary>The gesture found nothing to press: its target was out of sight or reach.</summary>
-    public bool LastFailed { get; private set; }
-
     public Gesture? Last { get; private set; }
 
-    /// <summary>Set while a touch waits for the hand's touch lock to open again.</summary>
+    /// <summary>True while the hand's touch lock is set; a touch or a click waits for it to open before the next gesture.</summary>
     public Func<bool>? Locked { get; set; }
 
     public void Begin(Gesture gesture)
     {
         current = gesture;
         Last = gesture;
-        LastFailed = false;
         frame = 0;
         settleLeft = gesture.Settle;
     }
@@ -96,7 +92,7 @@ internal sealed class Fingers
                 var p = Resolve(g);
                 if (p is null)
                 {
-                    LastFailed = true;
+                    // Nothing to press from here: the planner looks again after a moment.
                     settleLeft = MathF.Max(settleLeft, 0.1f);
                     frame = 3;
                     return;

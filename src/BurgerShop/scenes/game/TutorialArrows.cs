@@ -48,15 +48,17 @@ public static class TutorialArrows
             arrows[step] = World(scene, step, tray + new Vector3(0, 0.32f, 0));
         }
 
-        arrows[13] = World(scene, 13, fryer + new Vector3(0, 0.35f, 0));
-        arrows[35] = World(scene, 35, fryer + new Vector3(0, 0.35f, 0));
+        // Just over the basket: the station camera looks down on it from close by.
+        arrows[13] = World(scene, 13, fryer + new Vector3(0, 0.12f, 0));
+        arrows[35] = World(scene, 35, fryer + new Vector3(0, 0.12f, 0));
         arrows[17] = World(scene, 17, grill + new Vector3(0, 0.3f, 0));
         arrows[39] = World(scene, 39, grill + new Vector3(0, 0.3f, 0));
         if (soda is not null)
         {
             arrows[20] = World(scene, 20, soda.Places[0].Position + new Vector3(0, 0.3f, 0));
             arrows[22] = World(scene, 22, soda.Places[0].Position + new Vector3(0, 0.3f, 0));
-            arrows[21] = Over(scene, 21, soda.Tap);
+            // The tap sits high on the fountain; the arrow comes down onto it so it stays on screen.
+            arrows[21] = World(scene, 21, soda.Tap.Get<BoxCollider>()?.WorldCenter ?? soda.Tap.Position);
         }
 
         for (var i = 0; i < StationSteps.Length; i++)
