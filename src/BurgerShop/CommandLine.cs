@@ -61,11 +61,14 @@ public static class CommandLine
     private static readonly Option<string> DevScene = new("--dev-scene") { Hidden = true };
     private static readonly Option<string> DevScript = new("--dev-script") { Hidden = true };
 
+    // For measuring start-up: an empty raylib window of the same size, one frame, then exit.
+    private static readonly Option<bool> DevEmptyWindow = new("--dev-empty-window") { Hidden = true };
+
     /// <summary>Parses <paramref name="args"/>; runs <paramref name="run"/> with the options, or prints help or errors.</summary>
     public static int Run(string[] args, Func<GameOptions, int> run, TextWriter output, TextWriter error)
     {
         var root = new RootCommand("BurgerShop: run a small burger shop, day by day.");
-        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, Autoplay, Days, Profile, DevScene, DevScript })
+        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, Autoplay, Days, Profile, DevScene, DevScript, DevEmptyWindow })
         {
             root.Options.Add(o);
         }
@@ -101,6 +104,7 @@ public static class CommandLine
                 Prefs = r.GetValue(Prefs),
                 DevScene = r.GetValue(DevScene),
                 DevScript = r.GetValue(DevScript),
+                DevEmptyWindow = r.GetValue(DevEmptyWindow),
                 Reminders = r.GetValue(Reminders),
                 Autoplay = r.GetValue(Autoplay),
                 Days = r.GetValue(Days),

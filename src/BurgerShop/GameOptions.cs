@@ -32,4 +32,6 @@ public sealed record GameOptions
     public float? Profile { get; init; }
 
     public string? DevScript { get; init; }
+
+    public bool DevEmptyWindow { get; init; }
 }

@@ -15,6 +15,11 @@ public static class Launcher
 
     public static int Run(GameOptions options, TextWriter output, TextWriter error)
     {
+        if (options.DevEmptyWindow)
+        {
+            return EmptyWindow.Run();
+        }
+
         var culture = options.Culture ?? CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = culture;
 
