@@ -19,6 +19,11 @@ public static class GameTexts
             yield return f;
         }
 
+        foreach (var line in ProofScenes.ScriptLines)
+        {
+            yield return line;
+        }
+
         foreach (var code in LanguageTable.Codes)
         {
             var table = LanguageTable.Load(code);
