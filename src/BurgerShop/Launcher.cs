@@ -28,6 +28,11 @@ public static class Launcher
         {
             folder = DataFolder.Resolve(options.DataDir);
         }
+        catch (PreferenceStoreException e)
+        {
+            error.WriteLine("burgershop: " + e.Message);
+            return Failure;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             error.WriteLine($"burgershop: cannot use the data folder: {e.Message}");
