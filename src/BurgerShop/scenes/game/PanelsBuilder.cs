@@ -37,6 +37,7 @@ public static class PanelsBuilder
         // Anchored bottom-centre buttons pivot at their bottom centre; move them apart about the centre line.
         yes.Get<UIRect>()!.Pivot = new Vector2(0.5f, 1f);
         no.Get<UIRect>()!.Pivot = new Vector2(0.5f, 1f);
+        canvas.Scene.Create("Popup Buttons").Add(new PopupButtons { Yes = yes.Get<UIRect>(), No = no });
         panel.SetActive(false);
         return new Popup(backdrop, panel, title, body, yes, no);
     }
