@@ -134,7 +134,13 @@ public static class Launcher
         }
 
         var settings = WindowSettings.Load(folder);
-        using var window = new WindowRunner(host, new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, runFor, options.Screenshot), () => FontAtlasBuilder.LoadFont(GameTexts.All(), error));
+        // The glyphs are drawn on the CPU while the window opens; only the upload needs the window.
+        var glyphs = Task.Run(() => FontAtlasBuilder.ForSystemFonts(error).Add(GameTexts.All()).Build());
+        using var window = new WindowRunner(host, new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, runFor, options.Screenshot), () =>
+        {
+            using var atlas = glyphs.GetAwaiter().GetResult();
+            return atlas.CreateFont();
+        });
         window.Profiler = profiler;
         // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
         window.OnClose = (w, h, full) => (full ? settings with { Fullscreen = true } : new WindowSettings(w, h, false)).Save(folder);
