@@ -162,13 +162,7 @@ public sealed partial class PlayerHand : Behaviour
         }
     }
 
-    private static void Hide(SceneObject? o)
-    {
-        if (o.Alive() && o!.ActiveSelf)
-        {
-            o.SetActive(false);
-        }
-    }
+    private static void Hide(SceneObject? o) => o.SetShown(false);
 
     private static bool Shown(SceneObject? o) => o.Alive() && o!.ActiveSelf;
 }

@@ -16,9 +16,6 @@ public sealed partial class ShopDesign
     /// <summary>The open offer's preference key; empty when nothing is offered.</summary>
     public string ff = string.Empty;
 
-    /// <summary>The tag of the item last offered, empty when none.</summary>
-    public string LastOffer { get; private set; } = string.Empty;
-
     /// <summary>Offers the locked item with this tag (a bin's tag, or "Kızartma 2" / "Kızartma 3") for sale.</summary>
     public void SatınAlma(string tag)
     {
@@ -41,7 +38,6 @@ public sealed partial class ShopDesign
             hand.nextEğitim();
         }
 
-        LastOffer = tag;
         fiyat = 0f;
         ff = string.Empty;
         Replace(enarka2, CloseOffer);

@@ -43,11 +43,5 @@ public sealed partial class ShopDesign : Behaviour
 
     private static void Lock(SceneObject? lockObject, bool owned) => Show(lockObject, !owned);
 
-    private static void Show(SceneObject? o, bool shown)
-    {
-        if (o.Alive())
-        {
-            o!.SetActive(shown);
-        }
-    }
+    private static void Show(SceneObject? o, bool shown) => o.SetShown(shown);
 }

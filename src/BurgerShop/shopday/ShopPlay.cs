@@ -84,11 +84,5 @@ public sealed partial class ShopPlay : Behaviour
 
     private string Text(string key) => Store.GetString(key);
 
-    private static void Show(SceneObject? o, bool shown)
-    {
-        if (o.Alive() && o!.ActiveSelf != shown)
-        {
-            o.SetActive(shown);
-        }
-    }
+    private static void Show(SceneObject? o, bool shown) => o.SetShown(shown);
 }

@@ -184,21 +184,8 @@ public abstract class PreferenceStoreContract : IDisposable
 
     internal static PreferenceEntry Text(string key, string value) => new(key, PreferenceType.Text, 0, 0f, value);
 
-    internal static void Write(IPreferenceStore store, PreferenceEntry entry)
-    {
-        switch (entry.Type)
-        {
-            case PreferenceType.Int:
-                store.SetInt(entry.Key, entry.IntValue);
-                break;
-            case PreferenceType.Float:
-                store.SetFloat(entry.Key, entry.FloatValue);
-                break;
-            default:
-                store.SetString(entry.Key, entry.TextValue);
-                break;
-        }
-    }
+    // The child process writes the same way, so one writer serves both.
+    internal static void Write(IPreferenceStore store, PreferenceEntry entry) => BurgerShop.StoreChild.ChildWrites.Write(store, entry);
 
     /// <summary>All three reads of a key; the float as its bits so that NaN and -0 compare exactly.</summary>
     private static (int, int, string) Read(IPreferenceStore store, string key) =>

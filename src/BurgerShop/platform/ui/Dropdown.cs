@@ -38,9 +38,6 @@ public sealed class Dropdown : Component
         }
     }
 
-    /// <summary>Sets the value without calling the change handlers.</summary>
-    public void SetValueWithoutNotify(int v) => value = Options.Count == 0 ? 0 : Math.Clamp(v, 0, Options.Count - 1);
-
     public void AddListener(Action<int> onChanged) => listeners.Add(onChanged);
 
     public void RemoveAllListeners() => listeners.Clear();
