@@ -64,11 +64,14 @@ public static class CommandLine
     // For measuring start-up: an empty raylib window of the same size, one frame, then exit.
     private static readonly Option<bool> DevEmptyWindow = new("--dev-empty-window") { Hidden = true };
 
+    // For the crash tests: every write to the store is logged to this file before it starts and after it returns.
+    private static readonly Option<string> DevStoreJournal = new("--dev-store-journal") { Hidden = true };
+
     /// <summary>Parses <paramref name="args"/>; runs <paramref name="run"/> with the options, or prints help or errors.</summary>
     public static int Run(string[] args, Func<GameOptions, int> run, TextWriter output, TextWriter error)
     {
         var root = new RootCommand("BurgerShop: run a small burger shop, day by day.");
-        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, Autoplay, Days, Profile, DevScene, DevScript, DevEmptyWindow })
+        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, Autoplay, Days, Profile, DevScene, DevScript, DevEmptyWindow, DevStoreJournal })
         {
             root.Options.Add(o);
         }
@@ -105,6 +108,7 @@ public static class CommandLine
                 DevScene = r.GetValue(DevScene),
                 DevScript = r.GetValue(DevScript),
                 DevEmptyWindow = r.GetValue(DevEmptyWindow),
+                DevStoreJournal = r.GetValue(DevStoreJournal),
                 Reminders = r.GetValue(Reminders),
                 Autoplay = r.GetValue(Autoplay),
                 Days = r.GetValue(Days),

@@ -34,4 +34,6 @@ public sealed record GameOptions
     public string? DevScript { get; init; }
 
     public bool DevEmptyWindow { get; init; }
+
+    public string? DevStoreJournal { get; init; }
 }

@@ -69,7 +69,13 @@ public static class Launcher
         {
             // The store holds the folder's instance lock for as long as it is open.
             store = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));
-            return Play(options, culture, store, folder, output, error);
+            if (options.DevStoreJournal is null)
+            {
+                return Play(options, culture, store, folder, output, error);
+            }
+
+            using var journaled = new JournaledPreferenceStore(store, options.DevStoreJournal);
+            return Play(options, culture, journaled, folder, output, error);
         }
         catch (PreferenceStoreException e)
         {

@@ -12,10 +12,10 @@ public class KillTests
     private static readonly Regex OrderLine = new(@"^order day (\d+) #", RegexOptions.CultureInvariant);
 
     /// <summary>Starts the game playing by itself on a data folder; the lines it prints are collected.</summary>
-    private static (Process Process, List<string> Lines) StartAutoplay(string folder, int seed)
+    private static (Process Process, List<string> Lines) StartAutoplay(string folder, string journal, int seed)
     {
         var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { typeof(Program).Assembly.Location, "--headless", "--autoplay", "--days", "200", "--data-dir", folder, "--seed", seed.ToString(CultureInfo.InvariantCulture) })
+        foreach (var a in new[] { typeof(Program).Assembly.Location, "--headless", "--autoplay", "--days", "200", "--data-dir", folder, "--dev-store-journal", journal, "--seed", seed.ToString(CultureInfo.InvariantCulture) })
         {
             psi.ArgumentList.Add(a);
         }
@@ -39,15 +39,17 @@ public class KillTests
     }
 
     [Fact]
-    public void Killing_the_game_at_random_moments_loses_nothing_it_reported_and_the_next_start_goes_on()
+    public void Killing_the_game_at_random_moments_loses_no_acknowledged_write_and_the_next_start_goes_on()
     {
         var folder = Directory.CreateTempSubdirectory("burgershop-kill").FullName;
+        var journal = Path.Combine(Directory.CreateTempSubdirectory("burgershop-journal").FullName, "writes.log");
         var random = new Random(30);
         var lastDay = 0;
         var reported = 0;
+        var acknowledged = 0;
         for (var kill = 0; kill < 30; kill++)
         {
-            var (p, lines) = StartAutoplay(folder, kill);
+            var (p, lines) = StartAutoplay(folder, journal, kill);
             Thread.Sleep(random.Next(400, 3000));
             p.Kill(entireProcessTree: true);
             p.WaitForExit();
@@ -67,6 +69,9 @@ public class KillTests
 
             // The store opens after every kill, whole, and holds at least what the game reported.
             using var store = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));
+            var writes = StoreJournal.Read(journal);
+            Assert.Empty(writes.Differences(store).Select(d => $"kill {kill}: {d}"));
+            acknowledged = writes.Acknowledged;
             if (!store.HasKey(Keys.Day))
             {
                 Assert.Equal(0, reported);
@@ -85,5 +90,6 @@ public class KillTests
         }
 
         Assert.True(reported > 0 || lastDay > 0, "the game never got far enough to report anything");
+        Assert.True(acknowledged > 100, $"only {acknowledged} writes were acknowledged in all the runs");
     }
 }

@@ -1,0 +1,101 @@
+using BurgerShop.Platform;
+using BurgerShop.Platform.Storage;
+
+namespace BurgerShop.Tests.Reliability;
+
+/// <summary>
+/// The write log of a game killed at some moment, replayed: what each key held at the last acknowledged
+/// write, and the one write that was under way when the game died.
+/// </summary>
+public sealed class StoreJournal
+{
+    private const string Deleted = "-";
+    private readonly Dictionary<string, string> acknowledged = new(StringComparer.Ordinal);
+
+    /// <summary>Values a key may hold instead: writes begun and never acknowledged because the game died.</summary>
+    private readonly Dictionary<string, HashSet<string>> unconfirmed = new(StringComparer.Ordinal);
+    private (string Key, string Value)? underWay;
+
+    public int Acknowledged { get; private set; }
+
+    public static StoreJournal Read(string path)
+    {
+        var journal = new StoreJournal();
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        while (reader.ReadLine() is string line)
+        {
+            journal.Replay(line.Split('\t'));
+        }
+
+        journal.Orphan();
+
+        return journal;
+    }
+
+    /// <summary>Every difference between the store and what the game was told had been written; empty when none.</summary>
+    public List<string> Differences(IPreferenceStore store)
+    {
+        var stored = store.Entries().ToDictionary(e => e.Key, JournaledPreferenceStore.Encode, StringComparer.Ordinal);
+        var problems = new List<string>();
+        foreach (var key in acknowledged.Keys.Union(stored.Keys, StringComparer.Ordinal))
+        {
+            var expected = acknowledged.GetValueOrDefault(key, Deleted);
+            var actual = stored.GetValueOrDefault(key, Deleted);
+            if (actual != expected && !MayHaveLanded(key, actual))
+            {
+                problems.Add($"\"{key}\" holds {actual} but the last acknowledged write was {expected}");
+            }
+        }
+
+        return problems;
+    }
+
+    private bool MayHaveLanded(string key, string actual) => unconfirmed.TryGetValue(key, out var values) && values.Contains(actual);
+
+    private void Replay(string[] fields)
+    {
+        if (fields is ["begin", var key, var value])
+        {
+            Orphan();
+            underWay = (key, value);
+        }
+        else if (fields is ["ack", var acked] && underWay is var (k, v) && k == acked)
+        {
+            if (k == JournaledPreferenceStore.AllKeys)
+            {
+                acknowledged.Clear();
+                unconfirmed.Clear();
+            }
+            else
+            {
+                acknowledged[k] = v;
+                unconfirmed.Remove(k);
+            }
+
+            underWay = null;
+            Acknowledged++;
+        }
+    }
+
+    /// <summary>A write begun by a run that died before it returned: it may or may not have landed.</summary>
+    private void Orphan()
+    {
+        if (underWay is not var (key, value))
+        {
+            return;
+        }
+
+        var keys = key == JournaledPreferenceStore.AllKeys ? acknowledged.Keys.ToList() : [key];
+        foreach (var k in keys)
+        {
+            if (!unconfirmed.TryGetValue(k, out var values))
+            {
+                unconfirmed[k] = values = new HashSet<string>(StringComparer.Ordinal);
+            }
+
+            values.Add(key == JournaledPreferenceStore.AllKeys ? Deleted : value);
+        }
+
+        underWay = null;
+    }
+}

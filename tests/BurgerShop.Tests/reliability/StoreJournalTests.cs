@@ -1,0 +1,37 @@
+using BurgerShop.Platform;
+using BurgerShop.Platform.Storage;
+
+namespace BurgerShop.Tests.Reliability;
+
+/// <summary>The crash test's checker must see a lost write, and must allow the one that was under way.</summary>
+public class StoreJournalTests
+{
+    [Fact]
+    public void A_lost_acknowledged_write_is_found_and_the_write_under_way_may_go_either_way()
+    {
+        var path = Path.Combine(Directory.CreateTempSubdirectory("burgershop-journal").FullName, "writes.log");
+        var inner = new MemoryPreferenceStore();
+        using (var store = new JournaledPreferenceStore(inner, path))
+        {
+            store.SetInt("day", 4);
+            store.SetFloat("para", 12.5f);
+            store.SetString("yorumlar", "5:İyi |");
+            store.DeleteKey("para");
+        }
+
+        Assert.Empty(StoreJournal.Read(path).Differences(inner));
+
+        // The store lost the last review: that write was acknowledged.
+        inner.SetString("yorumlar", string.Empty);
+        Assert.Single(StoreJournal.Read(path).Differences(inner));
+
+        // A begin with no ack is a write the game died in: either value is fine.
+        inner.SetString("yorumlar", "5:İyi |");
+        File.AppendAllText(path, "begin\tday\ti:5\n");
+        Assert.Empty(StoreJournal.Read(path).Differences(inner));
+        inner.SetInt("day", 5);
+        Assert.Empty(StoreJournal.Read(path).Differences(inner));
+        inner.SetInt("day", 6);
+        Assert.Single(StoreJournal.Read(path).Differences(inner));
+    }
+}
