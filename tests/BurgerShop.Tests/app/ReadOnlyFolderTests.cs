@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using BurgerShop.Platform.Storage;
+
+namespace BurgerShop.Tests.App;
+
+/// <summary>
+/// A data folder that cannot be written (a read-only mount: permissions alone do not stop the root user
+/// these tests may run as). The game must say so and stop rather than play a game it cannot save.
+/// </summary>
+public class ReadOnlyFolderTests
+{
+    /// <summary>Runs the game in a private mount namespace where <paramref name="folder"/> is mounted read-only.</summary>
+    private static (int Code, string Error) RunOnReadOnly(string folder, params string[] args)
+    {
+        var psi = new ProcessStartInfo("unshare") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var a in new[] { "--mount", "--map-root-user", "sh", "-c", "mount --bind -o ro \"$1\" \"$1\" || exit 97; shift; exec \"$@\"", "sh", folder, "dotnet", typeof(Program).Assembly.Location })
+        {
+            psi.ArgumentList.Add(a);
+        }
+
+        foreach (var a in args)
+        {
+            psi.ArgumentList.Add(a);
+        }
+
+        using var p = Process.Start(psi)!;
+        var error = p.StandardError.ReadToEndAsync();
+        _ = p.StandardOutput.ReadToEnd();
+        Assert.True(p.WaitForExit(60_000));
+        Assert.True(p.ExitCode != 97, "this machine cannot make a read-only mount for the test: " + error.Result);
+        return (p.ExitCode, error.Result);
+    }
+
+    private static string[] Files(string folder) => Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray()!;
+
+    [Fact]
+    public void A_fresh_read_only_folder_is_named_and_nothing_is_made_in_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("burgershop-ro").FullName;
+        var (code, error) = RunOnReadOnly(folder, "--headless", "--data-dir", folder, "--exit-after", "1");
+        Assert.Equal(1, code);
+        Assert.Contains(folder, error, StringComparison.Ordinal);
+        Assert.Empty(Files(folder));
+    }
+
+    [Fact]
+    public void A_save_in_a_read_only_folder_is_left_exactly_as_it_was()
+    {
+        var folder = Directory.CreateTempSubdirectory("burgershop-ro").FullName;
+        using (var store = new SqlitePreferenceStore(DataFolder.DatabasePath(folder)))
+        {
+            store.SetInt("day", 9);
+            store.SetFloat("para", 41.5f);
+        }
+
+        var before = Files(folder).ToDictionary(f => f, f => File.ReadAllBytes(Path.Combine(folder, f)), StringComparer.Ordinal);
+        var (code, error) = RunOnReadOnly(folder, "--headless", "--data-dir", folder, "--exit-after", "1");
+        Assert.Equal(1, code);
+        Assert.Contains(folder, error, StringComparison.Ordinal);
+        Assert.Equal(before.Keys, Files(folder));
+        Assert.All(before, f => Assert.Equal(f.Value, File.ReadAllBytes(Path.Combine(folder, f.Key))));
+
+        using var reopened = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));
+        Assert.Equal(9, reopened.GetInt("day"));
+    }
+}
