@@ -8,7 +8,7 @@ namespace BurgerShop.Bench;
 /// <summary>A headless game on an in-memory store, opened on a finished-tutorial day, for the benchmarks.</summary>
 internal sealed class BenchGame : IAppServices, INotifications
 {
-    public BenchGame(int day = 3, int customers = 5)
+    public BenchGame(int day = 3, int customers = 5, string[]? bought = null)
     {
         Store = new MemoryPreferenceStore();
         Store.SetInt(Keys.Eğitim, 1);
@@ -16,6 +16,11 @@ internal sealed class BenchGame : IAppServices, INotifications
         Store.SetFloat(Keys.Para, 500f);
         Store.SetInt(Keys.Müsteri, customers);
         Store.SetInt(Keys.MaxMüsteri, customers);
+        foreach (var key in bought ?? [])
+        {
+            Store.SetInt(key, 1);
+        }
+
         var services = new GameServices(Store, new SystemRandom(7), this, this, new NumberText(CultureInfo.InvariantCulture))
         {
             Log = TextWriter.Null,
