@@ -6,7 +6,8 @@ namespace BurgerShop.AutoPlay;
 /// <summary>
 /// Carries out one gesture over a few frames through the input path: the pointer goes to the point, the
 /// button goes down for a frame and up again, then the gesture settles. It writes the pointer every frame,
-/// so in the window the real mouse does not get in the way.
+/// so in the window the real mouse does not get in the way. Like a finger on a touch screen it is only
+/// over the kitchen while it taps: between taps nothing hovers, so the hover hint casts no ray for it.
 /// </summary>
 internal sealed class Fingers
 {
@@ -17,6 +18,7 @@ internal sealed class Fingers
     private float settleLeft;
     private Vector2 pointer = new(-100f, -100f);
     private bool down;
+    private bool onGlass;
 
     public Fingers(GameHost host, Sight sight)
     {
@@ -44,18 +46,19 @@ internal sealed class Fingers
     {
         current = null;
         down = false;
+        onGlass = false;
     }
 
     /// <summary>Writes the next frame's pointer, button and keys.</summary>
     public void Frame(float dt)
     {
         var next = host.Input.Next;
-        next.MouseInside = true;
         if (current is not null)
         {
             Step(current, dt, next);
         }
 
+        next.MouseInside = onGlass;
         next.MousePosition = pointer;
         next.MouseDown = down;
     }
@@ -100,6 +103,7 @@ internal sealed class Fingers
 
                 pointer = p.Value;
                 down = false;
+                onGlass = true;
                 return;
             case 1:
                 down = true;
@@ -108,6 +112,7 @@ internal sealed class Fingers
                 down = false;
                 return;
             default:
+                onGlass = false;
                 Settle(g, dt);
                 return;
         }

@@ -5,10 +5,16 @@ namespace BurgerShop.AutoPlay;
 /// <summary>What to take next with an empty hand, most urgent first.</summary>
 internal sealed partial class OrderWork
 {
+    /// <summary>
+    /// With nothing to do but watch the stations, a look every quarter second: as often as a player glances
+    /// at the grill, and a done item keeps for many seconds before it burns.
+    /// </summary>
+    private const float Glance = 0.25f;
+
     private Gesture Pick(KitchenState k)
     {
         return Rescue(k) ?? StartCooking(k) ?? BottomBread(k) ?? Drinks(k) ?? NextLayer(k) ?? Finish(k) ?? Sides(k)
-            ?? (k.ReadyToDeliver ? CallCustomer() : Gesture.Wait(0.1f, "wait for the cooking"));
+            ?? (k.ReadyToDeliver ? CallCustomer() : Gesture.Wait(Glance, "wait for the cooking"));
     }
 
     /// <summary>A done item this order wants comes off its station before it burns.</summary>

@@ -9,17 +9,41 @@ namespace BurgerShop.AutoPlay;
 /// Where on the screen the player has to press: the point at which the main camera sees an object within
 /// the hand's reach and no screen element lies over it, or the centre of a screen element.
 /// </summary>
-internal sealed class Sight
+internal sealed partial class Sight
 {
-    private const int Grid = 14;
     private readonly GameHost host;
+    private readonly GameDriver driver;
 
-    public Sight(GameHost host) => this.host = host;
+    // Nothing moves between the planner's look and the finger's press within one frame: the answer for the
+    // object last looked at is kept for the rest of that frame. The object is known by scene load and id, as
+    // holding on to it would keep a whole unloaded scene alive.
+    private long lookedFrame = -1;
+    private int lookedLoad = -1;
+    private int lookedId = -1;
+    private Vector2? lookedPoint;
+
+    public Sight(GameHost host)
+    {
+        this.host = host;
+        driver = new GameDriver(host);
+    }
 
     private Vector2 Screen => host.Input.ScreenSize;
 
     /// <summary>A point that touches <paramref name="target"/>, or null when it is out of sight or out of reach.</summary>
     public Vector2? PointOf(SceneObject target)
+    {
+        var (frame, load) = (host.Clock.Frame, host.SceneLoads);
+        if (frame != lookedFrame || load != lookedLoad || target.Id != lookedId || target.Scene != host.Scene)
+        {
+            lookedPoint = Search(target);
+            (lookedFrame, lookedLoad, lookedId) = (frame, load, target.Id);
+        }
+
+        return lookedPoint;
+    }
+
+    private Vector2? Search(SceneObject target)
     {
         var scene = host.Scene;
         if (scene is null || !target.Alive() || !target.ActiveInHierarchy)
@@ -28,7 +52,7 @@ internal sealed class Sight
         }
 
         // The driver's own search is thorough: when it finds nothing, nothing can be touched from here.
-        var first = new GameDriver(host).ScreenPointOf(target, PlayerHand.Reach);
+        var first = driver.ScreenPointOf(target, PlayerHand.Reach);
         if (first is not Vector2 p)
         {
             return null;
@@ -108,85 +132,5 @@ internal sealed class Sight
         }
 
         return o.Get<Image>() is { RaycastTarget: true } || o.Get<Label>() is { RaycastTarget: true } || o.Has<Dropdown>();
-    }
-
-    /// <summary>
-    /// A free spot on a surface, as far as it can be from the given places: where an item put down will
-    /// neither be covered by nor be in the way of what stands there.
-    /// </summary>
-    public Vector2? FreeSpot(SceneObject surface, IReadOnlyList<Vector3> away)
-    {
-        var scene = host.Scene;
-        if (scene is null || !surface.Alive() || !surface.ActiveInHierarchy)
-        {
-            return null;
-        }
-
-        Vector2? best = null;
-        var bestDistance = float.MinValue;
-        foreach (var (screen, world) in Reaching(scene, surface))
-        {
-            var nearest = float.MaxValue;
-            foreach (var a in away)
-            {
-                var d = new Vector2(world.X - a.X, world.Z - a.Z);
-                nearest = MathF.Min(nearest, d.LengthSquared());
-            }
-
-            if (nearest > bestDistance)
-            {
-                bestDistance = nearest;
-                best = screen;
-            }
-        }
-
-        return best;
-    }
-
-    /// <summary>Points over the object's outline on the screen that reach it first and that no element covers, with where they hit it.</summary>
-    private IEnumerable<(Vector2 Screen, Vector3 World)> Reaching(Scene scene, SceneObject target)
-    {
-        var cam = scene.MainCamera;
-        var collider = target.Get<BoxCollider>();
-        if (!cam.Alive() || collider is null)
-        {
-            yield break;
-        }
-
-        var screen = Screen;
-        var world = target.WorldMatrix;
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        var seen = false;
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var offset = new Vector3((corner & 1) == 0 ? -0.5f : 0.5f, (corner & 2) == 0 ? -0.5f : 0.5f, (corner & 4) == 0 ? -0.5f : 0.5f);
-            var local = collider.Center + (collider.Size * offset);
-            if (cam!.WorldToScreen(Vector3.Transform(local, world), screen, out var s))
-            {
-                min = Vector2.Min(min, s);
-                max = Vector2.Max(max, s);
-                seen = true;
-            }
-        }
-
-        if (!seen)
-        {
-            yield break;
-        }
-
-        min = Vector2.Clamp(min, Vector2.Zero, screen);
-        max = Vector2.Clamp(max, Vector2.Zero, screen);
-        for (var gy = 0; gy < Grid; gy++)
-        {
-            for (var gx = 0; gx < Grid; gx++)
-            {
-                var p = new Vector2(min.X + ((max.X - min.X) * (gx + 0.5f) / Grid), min.Y + ((max.Y - min.Y) * (gy + 0.5f) / Grid));
-                if (!OverInterface(scene, p) && Physics.RaycastFromScreen(scene, p, screen, PlayerHand.Reach, out var hit) && hit.Object == target)
-                {
-                    yield return (p, hit.Point);
-                }
-            }
-        }
     }
 }

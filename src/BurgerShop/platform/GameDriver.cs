@@ -121,11 +121,12 @@ public sealed class GameDriver
         {
             for (var r = 0; r <= 90; r += 3)
             {
-                for (var a = 0; a < 16; a++)
+                // The centre itself once, then sixteen points around it on each ring.
+                for (var a = 0; a < (r == 0 ? 1 : 16); a++)
                 {
                     var angle = a * MathF.PI / 8f;
                     var p = centre + new Vector2(MathF.Cos(angle) * r, MathF.Sin(angle) * r);
-                    if (Physics.RaycastFromScreen(Scene, p, ScreenSize, reach, out var hit) && hit.Object == target)
+                    if (Physics.RaycastFromScreenHits(Scene, target, p, ScreenSize, reach, out _))
                     {
                         return p;
                     }
@@ -139,7 +140,7 @@ public sealed class GameDriver
             for (var gx = 0; gx < 32; gx++)
             {
                 var p = new Vector2((gx + 0.5f) * ScreenSize.X / 32f, (gy + 0.5f) * ScreenSize.Y / 18f);
-                if (Physics.RaycastFromScreen(Scene, p, ScreenSize, reach, out var hit) && hit.Object == target)
+                if (Physics.RaycastFromScreenHits(Scene, target, p, ScreenSize, reach, out _))
                 {
                     return p;
                 }
@@ -179,7 +180,7 @@ public sealed class GameDriver
                         fallback ??= p;
                     }
 
-                    if (Physics.RaycastFromScreen(Scene, p, ScreenSize, reach, out var hit) && hit.Object == target)
+                    if (Physics.RaycastFromScreenHits(Scene, target, p, ScreenSize, reach, out _))
                     {
                         return p;
                     }

@@ -47,6 +47,47 @@ public static class Physics
         return Raycast(scene, cam!.ScreenPointToRay(screenPoint, screenSize), maxDistance, out hit, layerMask);
     }
 
+    /// <summary>
+    /// The ray from the main camera through a screen point, when the first thing it meets within
+    /// <paramref name="maxDistance"/> is <paramref name="target"/>: the same answer as
+    /// <see cref="RaycastFromScreen"/> hitting it, but a ray that misses the target costs one box test.
+    /// </summary>
+    public static bool RaycastFromScreenHits(Scene scene, SceneObject target, Vector2 screenPoint, Vector2 screenSize, float maxDistance, out RaycastHit hit)
+    {
+        hit = default;
+        var cam = scene.MainCamera;
+        if (!cam.Alive())
+        {
+            return false;
+        }
+
+        var ray = cam!.ScreenPointToRay(screenPoint, screenSize);
+        if (Meets(scene, ray, target, maxDistance) && Raycast(scene, ray, maxDistance, out hit) && hit.Object == target)
+        {
+            return true;
+        }
+
+        hit = default;
+        return false;
+    }
+
+    /// <summary>True when the ray meets one of the target's own colliders within reach, whatever lies in front.</summary>
+    private static bool Meets(Scene scene, Ray ray, SceneObject target, float maxDistance)
+    {
+        var colliders = scene.Colliders;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (c.Object == target && c.Enabled && !target.IsRemoved && target.ActiveInHierarchy &&
+                IntersectBox(ray, c, out var distance) && distance <= maxDistance)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static bool IntersectBox(Ray ray, BoxCollider box, out float distance)
     {
         distance = 0f;
