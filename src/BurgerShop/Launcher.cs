@@ -1,5 +1,6 @@
 using System.Globalization;
 using BurgerShop.Platform;
+using BurgerShop.Platform.Audio;
 using BurgerShop.Platform.Desktop;
 using BurgerShop.Platform.Raylib;
 using BurgerShop.Platform.Raylib.Fonts;
@@ -58,34 +59,18 @@ public static class Launcher
             }
         }
 
-        if (!options.Headless && !DisplayProbe.HasDisplay())
+        if (options.Headless)
+        {
+            return PlayHeadless(options, culture, folder, output, error);
+        }
+
+        if (!DisplayProbe.HasDisplay())
         {
             error.WriteLine("burgershop: no display to open a window on. Run it under a virtual display with `xvfb-run -a dotnet run --project src/BurgerShop`, or use --headless.");
             return Failure;
         }
 
-        SqlitePreferenceStore? store = null;
-        try
-        {
-            // The store holds the folder's instance lock for as long as it is open.
-            store = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));
-            if (options.DevStoreJournal is null)
-            {
-                return Play(options, culture, store, folder, output, error);
-            }
-
-            using var journaled = new JournaledPreferenceStore(store, options.DevStoreJournal);
-            return Play(options, culture, journaled, folder, output, error);
-        }
-        catch (PreferenceStoreException e)
-        {
-            error.WriteLine("burgershop: " + e.Message);
-            return Failure;
-        }
-        finally
-        {
-            store?.Dispose();
-        }
+        return PlayInWindow(options, culture, folder, output, error);
     }
 
     private static int PrintPrefs(string folder, TextWriter output, TextWriter error)
@@ -110,61 +95,153 @@ public static class Launcher
         }
     }
 
-    private static int Play(GameOptions options, CultureInfo culture, IPreferenceStore store, string folder, TextWriter output, TextWriter error)
+    private static int PlayHeadless(GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
     {
-        var app = new DesktopApp(options.Language, error);
-        var notifications = new DesktopNotifications(folder, error, deliver: !options.Headless);
-        var services = new GameServices(store, new SystemRandom(options.Seed), app, notifications, new NumberText(culture))
+        SqlitePreferenceStore? store = null;
+        JournaledPreferenceStore? journal = null;
+        try
         {
-            Log = error,
-            Clips = GameClips.Create(options.Seed ?? 1),
-        };
-        var registry = SceneCatalog.Create();
-        if (options.DevScene is not null && !registry.Contains(options.DevScene))
-        {
-            error.WriteLine($"burgershop: there is no scene \"{options.DevScene}\"");
-            return CommandLine.BadUsage;
-        }
+            (store, journal, var game) = OpenAndPrepare(options, culture, folder, output, error);
+            if (game is not { } g)
+            {
+                return CommandLine.BadUsage;
+            }
 
-        var host = new GameHost(services, registry);
-        host.Start(options.DevScene ?? SceneNames.Start);
-        var autoplayer = options.Autoplay ? new AutoPlay.AutoPlayer(host, options.Days, output) : null;
-        var profiler = options.Profile is float p ? new FrameProfiler((int)Math.Ceiling(p * 60f) + 60) : null;
-        var runFor = options.Profile ?? options.ExitAfter;
-        if (options.Headless)
-        {
-            new HeadlessRunner(host).Run(runFor, autoplayer, profiler);
+            var profiler = ProfilerFor(options);
+            new HeadlessRunner(g.Host).Run(options.Profile ?? options.ExitAfter, AutoplayerFor(options, g.Host, output), profiler);
             profiler?.Print(output);
-            notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
+            g.Notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
             return 0;
         }
+        catch (PreferenceStoreException e)
+        {
+            error.WriteLine("burgershop: " + e.Message);
+            return Failure;
+        }
+        finally
+        {
+            journal?.Dispose();
+            store?.Dispose();
+        }
+    }
 
+    /// <summary>
+    /// Opening the window is most of a start-up and nothing else needs it, so the glyphs are rasterised and
+    /// the store, the services and the first scene are got ready on workers meanwhile (the culture set on
+    /// this thread flows into them). The window stays hidden until they are, so a start that fails (a locked
+    /// or broken save, an unknown scene) never shows one.
+    /// </summary>
+    private static int PlayInWindow(GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
+    {
+        var glyphs = Task.Run(() => BuildGlyphs(error));
+        var ready = Task.Run(() => OpenAndPrepare(options, culture, folder, output, error));
+        // The sound device can take a while to answer and needs nothing of the window either.
+        var audio = Task.Run(() => RaylibAudio.Open(error));
         var settings = WindowSettings.Load(folder);
-        // The glyphs are drawn on the CPU while the window opens; only the upload needs the window.
-        var glyphs = Task.Run(() => FontAtlasBuilder.ForSystemFonts(error).Add(GameTexts.All()).Build());
-        using var window = new WindowRunner(host, new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, runFor, options.Screenshot), () =>
+        SqlitePreferenceStore? store = null;
+        JournaledPreferenceStore? journal = null;
+        AudioSync? sound = null;
+        try
         {
-            using var atlas = glyphs.GetAwaiter().GetResult();
-            return atlas.CreateFont();
-        });
-        window.Profiler = profiler;
-        // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
-        window.OnClose = (w, h, full) => (full ? settings with { Fullscreen = true } : new WindowSettings(w, h, false)).Save(folder);
-        window.Open();
-        using var sound = new AudioSync(RaylibAudio.Open(error));
-        window.AfterUpdate = sound.Follow;
-        if (autoplayer is not null)
-        {
-            window.Script = autoplayer;
-            window.StopWhenScriptDone = true;
+            using var window = new WindowRunner(new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, options.Profile ?? options.ExitAfter, options.Screenshot), () =>
+            {
+                using var atlas = glyphs.GetAwaiter().GetResult();
+                return atlas.CreateFont();
+            })
+            { Log = error };
+            window.Open();
+            (store, journal, var game) = ready.GetAwaiter().GetResult();
+            if (game is not { } g)
+            {
+                return CommandLine.BadUsage;
+            }
+
+            window.Show();
+            var profiler = ProfilerFor(options);
+            window.Profiler = profiler;
+            // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
+            window.OnClose = (w, h, full) => (full ? settings with { Fullscreen = true } : new WindowSettings(w, h, false)).Save(folder);
+            sound = new AudioSync(audio.GetAwaiter().GetResult());
+            window.AfterUpdate = sound.Follow;
+            if (AutoplayerFor(options, g.Host, output) is { } autoplayer)
+            {
+                window.Script = autoplayer;
+                window.StopWhenScriptDone = true;
+            }
+            else if (options.DevScript is not null)
+            {
+                window.Script = new DevScript(g.Host, options.DevScript);
+            }
+
+            window.Run(g.Host);
+            profiler?.Print(output);
+            g.Notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
+            return 0;
         }
-        else if (options.DevScript is not null)
+        catch (PreferenceStoreException e)
         {
-            window.Script = new DevScript(host, options.DevScript);
+            error.WriteLine("burgershop: " + e.Message);
+            return Failure;
         }
-        window.Run();
-        profiler?.Print(output);
-        notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
-        return 0;
+        finally
+        {
+            (sound ?? new AudioSync(audio.GetAwaiter().GetResult())).Dispose();
+            journal?.Dispose();
+            store?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Opens the store, which holds the folder's instance lock while open, wrapped in the journal when asked;
+    /// then the services and the host with its first scene. No game (and a message) when the asked scene
+    /// does not exist.
+    /// </summary>
+    private static (SqlitePreferenceStore Store, JournaledPreferenceStore? Journal, (GameHost Host, DesktopNotifications Notifications)? Game) OpenAndPrepare(
+        GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
+    {
+        var store = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));
+        JournaledPreferenceStore? journal = null;
+        try
+        {
+            journal = options.DevStoreJournal is null ? null : new JournaledPreferenceStore(store, options.DevStoreJournal);
+            var app = new DesktopApp(options.Language, error);
+            var notifications = new DesktopNotifications(folder, error, deliver: !options.Headless);
+            var seed = options.Seed ?? 1;
+            var services = new GameServices((IPreferenceStore?)journal ?? store, new SystemRandom(options.Seed), app, notifications, new NumberText(culture))
+            {
+                Log = error,
+                Clips = new BackgroundClips(() => GameClips.Create(seed)),
+            };
+            var registry = SceneCatalog.Create();
+            if (options.DevScene is not null && !registry.Contains(options.DevScene))
+            {
+                error.WriteLine($"burgershop: there is no scene \"{options.DevScene}\"");
+                return (store, journal, null);
+            }
+
+            var host = new GameHost(services, registry);
+            host.Start(options.DevScene ?? SceneNames.Start);
+            return (store, journal, (host, notifications));
+        }
+        catch
+        {
+            journal?.Dispose();
+            store.Dispose();
+            throw;
+        }
+    }
+
+    private static AutoPlay.AutoPlayer? AutoplayerFor(GameOptions options, GameHost host, TextWriter output) =>
+        options.Autoplay ? new AutoPlay.AutoPlayer(host, options.Days, output) : null;
+
+    private static FrameProfiler? ProfilerFor(GameOptions options) =>
+        options.Profile is float p ? new FrameProfiler((int)Math.Ceiling(p * 60f) + 60) : null;
+
+    private static FontAtlas BuildGlyphs(TextWriter error)
+    {
+        // The texts are read while the fonts are looked up: both take a while and need nothing of each other.
+        var texts = Task.Run(() => GameTexts.All().ToList());
+        using var builder = FontAtlasBuilder.ForSystemFonts(error);
+        return builder.Add(texts.GetAwaiter().GetResult()).Build();
     }
 }

@@ -1,17 +1,27 @@
+using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace BurgerShop.Platform.Raylib;
 
 /// <summary>
 /// The GPU meshes of the primitive shapes, each normalised to sit centred in a unit cube, and of meshes
-/// made in code, uploaded once on first use.
+/// made in code, uploaded on first use. Once uploaded, the positions and normals live in the GL buffers
+/// only: drawing reads nothing else, and with a software GL a copy kept here doubles them. Meshes made in
+/// code come and go with the scenes and the customers, each a new one; a mesh not drawn for a while is
+/// let go (and uploaded again should it be drawn again), or every scene ever built would stay in memory.
 /// </summary>
 internal sealed class MeshCache : IDisposable
 {
+    private static readonly long UnusedFor = Stopwatch.Frequency * 10;
+    private static readonly long SweepEvery = Stopwatch.Frequency * 2;
+
     private readonly Mesh[] primitives = new Mesh[(int)Shape.Custom];
     private readonly Matrix4x4[] offsets = new Matrix4x4[(int)Shape.Custom];
-    private readonly Dictionary<MeshData, Mesh> custom = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<MeshData, (Mesh Mesh, long LastDrawn)> custom = new(ReferenceEqualityComparer.Instance);
+    private readonly List<MeshData> stale = new(64);
+    private long nextSweep;
 
     public MeshCache()
     {
@@ -22,6 +32,11 @@ internal sealed class MeshCache : IDisposable
         primitives[(int)Shape.Torus] = Raylib_cs.Raylib.GenMeshTorus(0.3f, 0.8f, 18, 12);
         primitives[(int)Shape.HemiSphere] = Raylib_cs.Raylib.GenMeshHemiSphere(0.5f, 8, 14);
         primitives[(int)Shape.Plane] = Raylib_cs.Raylib.GenMeshPlane(1, 1, 1, 1);
+        for (var i = 0; i < primitives.Length; i++)
+        {
+            DropCpuCopy(ref primitives[i]);
+        }
+
         for (var i = 0; i < offsets.Length; i++)
         {
             offsets[i] = Matrix4x4.Identity;
@@ -48,16 +63,62 @@ internal sealed class MeshCache : IDisposable
 
     public Mesh Primitive(Shape shape) => primitives[(int)shape];
 
-    private unsafe Mesh GetCustom(MeshData data)
+    private Mesh GetCustom(MeshData data)
     {
-        if (custom.TryGetValue(data, out var m))
+        var now = Stopwatch.GetTimestamp();
+        if (now >= nextSweep)
         {
-            return m;
+            Sweep(now);
         }
 
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(custom, data, out var known);
+        if (!known)
+        {
+            entry.Mesh = Upload(data);
+        }
+
+        entry.LastDrawn = now;
+        return entry.Mesh;
+    }
+
+    /// <summary>Unloads every mesh made in code, for a scene that is gone: its meshes are its own.</summary>
+    public void ForgetCustom()
+    {
+        foreach (var (m, _) in custom.Values)
+        {
+            Raylib_cs.Raylib.UnloadMesh(m);
+        }
+
+        custom.Clear();
+    }
+
+    /// <summary>Unloads the meshes made in code that were not drawn for <see cref="UnusedFor"/>.</summary>
+    internal void Sweep(long now)
+    {
+        nextSweep = now + SweepEvery;
+        foreach (var (data, entry) in custom)
+        {
+            if (now - entry.LastDrawn > UnusedFor)
+            {
+                stale.Add(data);
+            }
+        }
+
+        foreach (var data in stale)
+        {
+            Raylib_cs.Raylib.UnloadMesh(custom[data].Mesh);
+            custom.Remove(data);
+        }
+
+        stale.Clear();
+    }
+
+    private static unsafe Mesh Upload(MeshData data)
+    {
         var mesh = new Mesh { VertexCount = data.Vertices.Length, TriangleCount = data.Indices.Length / 3 };
         mesh.Vertices = (float*)Raylib_cs.Raylib.MemAlloc((uint)(data.Vertices.Length * 3 * sizeof(float)));
-        mesh.Normals = (float*)Raylib_cs.Raylib.MemAlloc((uint)(data.Normals.Length * 3 * sizeof(float)));
+        // One normal per vertex, made up where the data has fewer.
+        mesh.Normals = (float*)Raylib_cs.Raylib.MemAlloc((uint)(data.Vertices.Length * 3 * sizeof(float)));
         mesh.Indices = (ushort*)Raylib_cs.Raylib.MemAlloc((uint)(data.Indices.Length * sizeof(ushort)));
         for (var i = 0; i < data.Vertices.Length; i++)
         {
@@ -76,8 +137,29 @@ internal sealed class MeshCache : IDisposable
         }
 
         Raylib_cs.Raylib.UploadMesh(ref mesh, false);
-        custom[data] = mesh;
+        DropCpuCopy(ref mesh);
         return mesh;
+    }
+
+    /// <summary>
+    /// Frees the CPU side of an uploaded mesh except the indices: raylib draws with the element buffer only
+    /// while that pointer is set. UnloadMesh skips what is gone.
+    /// </summary>
+    private static unsafe void DropCpuCopy(ref Mesh mesh)
+    {
+        if (mesh.VaoId == 0)
+        {
+            return;
+        }
+
+        Raylib_cs.Raylib.MemFree(mesh.Vertices);
+        Raylib_cs.Raylib.MemFree(mesh.Normals);
+        Raylib_cs.Raylib.MemFree(mesh.TexCoords);
+        Raylib_cs.Raylib.MemFree(mesh.Tangents);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.TexCoords = null;
+        mesh.Tangents = null;
     }
 
     public void Dispose()
@@ -87,11 +169,6 @@ internal sealed class MeshCache : IDisposable
             Raylib_cs.Raylib.UnloadMesh(m);
         }
 
-        foreach (var m in custom.Values)
-        {
-            Raylib_cs.Raylib.UnloadMesh(m);
-        }
-
-        custom.Clear();
+        ForgetCustom();
     }
 }

@@ -20,6 +20,9 @@ internal sealed class SceneRenderer : IDisposable
 
     public int DrawnLastFrame { get; private set; }
 
+    /// <summary>Lets go of the meshes of a scene that will not be drawn again.</summary>
+    public void ForgetScene() => meshes.ForgetCustom();
+
     public Camera3D ToCamera(Camera cam, Vector2 screen)
     {
         var pos = cam.Position;

@@ -10,23 +10,29 @@ public sealed record WindowOptions(int Width = 1280, int Height = 720, bool Full
 /// <summary>
 /// Runs the game in a resizable window: reads the mouse and keys into the host's input, steps the host,
 /// then draws the scene and the interface. Update never draws and drawing never changes game state.
+/// The window opens hidden, so that the game can be got ready meanwhile and a start that fails never
+/// shows one; <see cref="Show"/> puts it on the screen.
 /// </summary>
 public sealed class WindowRunner : IDisposable
 {
-    private readonly GameHost host;
     private readonly WindowOptions options;
     private readonly Func<Font>? fontFactory;
+    private GameHost host = null!;
     private SceneRenderer? scene3d;
+    private SceneTurnover? turnover;
     private UiRenderer? ui;
     private TextDrawer? text;
     private int appliedFps = -1;
+    private Task? screenshotWrite;
 
-    public WindowRunner(GameHost host, WindowOptions options, Func<Font>? fontFactory = null)
+    public WindowRunner(WindowOptions options, Func<Font>? fontFactory = null)
     {
-        this.host = host;
         this.options = options;
         this.fontFactory = fontFactory;
     }
+
+    /// <summary>Where a screenshot that cannot be written is reported.</summary>
+    public TextWriter Log { get; set; } = Console.Error;
 
     /// <summary>A player other than the person at the mouse (a script, the autoplayer), fed in as input.</summary>
     public IInputSource? Script { get; set; }
@@ -46,22 +52,29 @@ public sealed class WindowRunner : IDisposable
     public void Open()
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
         RL.InitWindow(options.Width, options.Height, "BurgerShop");
         RL.SetWindowMinSize(640, 360);
         RL.SetExitKey(KeyboardKey.Null);
-        if (options.Fullscreen)
-        {
-            RL.ToggleBorderlessWindowed();
-        }
-
         scene3d = new SceneRenderer();
+        turnover = new SceneTurnover(scene3d);
         text = new TextDrawer(fontFactory?.Invoke() ?? RL.GetFontDefault());
         ui = new UiRenderer(text);
     }
 
-    public void Run()
+    /// <summary>Shows the opened window, in fullscreen when the options ask for it.</summary>
+    public void Show()
     {
+        RL.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (options.Fullscreen)
+        {
+            RL.ToggleBorderlessWindowed();
+        }
+    }
+
+    public void Run(GameHost host)
+    {
+        this.host = host;
         var start = host.Clock.Time;
         var frames = 0;
         while (!RL.WindowShouldClose() && !host.Services.App.QuitRequested)
@@ -78,9 +91,15 @@ public sealed class WindowRunner : IDisposable
             host.Frame(RL.GetFrameTime());
             var scene = host.Scene!;
             AfterUpdate?.Invoke(scene);
+            var newScene = turnover!.BeforeDraw(scene);
             frames++;
             var last = (options.ExitAfterSeconds is float limit && host.Clock.Time - start >= limit) || (StopWhenScriptDone && Script is { Done: true });
             var submitted = DrawFrame(scene, last ? options.ScreenshotPath : null);
+            if (newScene && !last)
+            {
+                SceneTurnover.AfterFirstDraw();
+            }
+
             var now = System.Diagnostics.Stopwatch.GetTimestamp();
             Profiler?.Record(host.LastFrame, submitted, now - frameStart, GC.GetAllocatedBytesForCurrentThread() - bytes);
             if (last)
@@ -150,7 +169,9 @@ public sealed class WindowRunner : IDisposable
         ui!.Draw(scene, screen);
         if (screenshot is not null)
         {
-            Save(screenshot);
+            // The 2D batch is still pending until EndDrawing; flush it so the picture shows the interface.
+            Rlgl.DrawRenderBatchActive();
+            screenshotWrite = Screenshot.Take(screenshot, Log);
         }
 
         // The batch is flushed inside EndDrawing; count it as submission, not the swap's wait.
@@ -160,23 +181,6 @@ public sealed class WindowRunner : IDisposable
         return submitted;
     }
 
-    private static void Save(string path)
-    {
-        // TakeScreenshot would drop the folder of the path; read the frame and write it where asked.
-        var full = Path.GetFullPath(path);
-        var dir = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(dir))
-        {
-            Directory.CreateDirectory(dir);
-        }
-
-        // The 2D batch is still pending until EndDrawing; flush it so the picture shows the interface.
-        Rlgl.DrawRenderBatchActive();
-        var image = RL.LoadImageFromScreen();
-        RL.ExportImage(image, full);
-        RL.UnloadImage(image);
-    }
-
     public void Dispose()
     {
         scene3d?.Dispose();
@@ -184,5 +188,7 @@ public sealed class WindowRunner : IDisposable
         {
             RL.CloseWindow();
         }
+
+        screenshotWrite?.GetAwaiter().GetResult();
     }
 }

@@ -44,7 +44,7 @@ public sealed unsafe class FontAtlas : IDisposable
     /// <summary>The texts' codepoints that no face could draw.</summary>
     public IReadOnlyList<int> Missing { get; }
 
-    /// <summary>The atlas image (gray + alpha); valid until disposed.</summary>
+    /// <summary>The atlas image: the glyphs' coverage, one byte a pixel (GRAYSCALE); valid until disposed.</summary>
     public Image Image => image;
 
     public int CodepointAt(int index) => Glyph(index).Value;
@@ -115,7 +115,8 @@ public sealed unsafe class FontAtlas : IDisposable
     }
 
     /// <summary>
-    /// Uploads the atlas and returns the Font, filtered bilinearly; release it with Raylib.UnloadFont.
+    /// Uploads the atlas and returns the Font, filtered bilinearly, without the glyphs' own bitmaps;
+    /// release it with Raylib.UnloadFont.
     /// An empty atlas gives raylib's built-in font. Needs the window and can be called once.
     /// </summary>
     public Font CreateFont()
@@ -137,8 +138,30 @@ public sealed unsafe class FontAtlas : IDisposable
         }
 
         var texture = RL.LoadTextureFromImage(image);
+        if (image.Format == PixelFormat.UncompressedGrayscale && !GlTextures.ShowRedAsAlpha(texture.Id))
+        {
+            // Sampled as raylib sets a gray texture up, the glyphs would be opaque boxes: upload them the
+            // way raylib's own fonts are, white with the coverage as alpha, at twice the memory.
+            RL.UnloadTexture(texture);
+            var whiteAlpha = AtlasImage.WhiteWithAlpha(image);
+            texture = RL.LoadTextureFromImage(whiteAlpha);
+            RL.UnloadImage(whiteAlpha);
+        }
+
         RL.SetTextureFilter(texture, TextureFilter.Bilinear);
         handedOver = true;
+
+        // Each glyph still holds its own bitmap, which only packing the atlas needed; drawing reads the
+        // texture. UnloadFont skips the freed ones.
+        for (var i = 0; i < GlyphCount; i++)
+        {
+            if (glyphs[i].Image.Data is not null)
+            {
+                RL.UnloadImage(glyphs[i].Image);
+                glyphs[i].Image = default;
+            }
+        }
+
         return new Font
         {
             BaseSize = BaseSize,

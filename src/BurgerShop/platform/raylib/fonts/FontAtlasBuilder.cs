@@ -9,8 +9,9 @@ namespace BurgerShop.Platform.Raylib.Fonts;
 /// goes to the first face that covers it (general face first, then the CJK face of the codepoint's
 /// language when the texts were added with one); glyphs are rasterised per face and packed together.
 /// Everything up to the atlas image runs without a window; only <see cref="FontAtlas.CreateFont"/> needs one.
+/// A builder over the system fonts maps their files; disposing it unmaps them.
 /// </summary>
-public sealed class FontAtlasBuilder
+public sealed class FontAtlasBuilder : IDisposable
 {
     public const int DefaultBaseSize = 40;
     public const int DefaultPadding = 2;
@@ -20,6 +21,7 @@ public sealed class FontAtlasBuilder
     private readonly List<FontFace> faces;
     private readonly SortedDictionary<int, string?> codepoints = [];
     private readonly TextWriter log;
+    private bool ownsFaces;
 
     public FontAtlasBuilder(IEnumerable<FontFace> faces, TextWriter? log = null)
     {
@@ -28,7 +30,7 @@ public sealed class FontAtlasBuilder
     }
 
     /// <summary>A builder over the installed faces <see cref="SystemFonts"/> picks; unreadable files are logged and skipped.</summary>
-    public static FontAtlasBuilder ForSystemFonts(TextWriter? log = null) => new(FontFace.LoadAll(SystemFonts.Find(), log), log);
+    public static FontAtlasBuilder ForSystemFonts(TextWriter? log = null) => new(FontFace.LoadAll(SystemFonts.Find(), log), log) { ownsFaces = true };
 
     /// <summary>
     /// Builds the game font from the installed faces and uploads it. Needs the window; never throws for
@@ -36,8 +38,19 @@ public sealed class FontAtlasBuilder
     /// </summary>
     public static Font LoadFont(IEnumerable<string> texts, TextWriter? log = null)
     {
-        using var atlas = ForSystemFonts(log).Add(texts).Build();
+        using var builder = ForSystemFonts(log);
+        using var atlas = builder.Add(texts).Build();
         return atlas.CreateFont();
+    }
+
+    /// <summary>Unmaps the font files when the builder found them itself; faces handed in stay the caller's.</summary>
+    public void Dispose()
+    {
+        if (ownsFaces)
+        {
+            ownsFaces = false;
+            FontFace.Release(faces);
+        }
     }
 
     public IReadOnlyList<FontFace> Faces => faces;
@@ -154,7 +167,7 @@ public sealed class FontAtlasBuilder
 
             if (AllPacked(recs, count, image))
             {
-                return new FontAtlas(image, recs, glyphs, count, size, padding, missing);
+                return new FontAtlas(AtlasImage.CoverageOf(image), recs, glyphs, count, size, padding, missing);
             }
 
             RL.UnloadImage(image);

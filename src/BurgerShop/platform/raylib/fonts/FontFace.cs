@@ -1,16 +1,26 @@
 namespace BurgerShop.Platform.Raylib.Fonts;
 
-/// <summary>A face read into memory, with the codepoints it covers; the standalone bytes raylib needs are made on first use.</summary>
+/// <summary>
+/// A face in memory (an array, or a mapped file that <see cref="LoadAll"/> opened), with the codepoints it
+/// covers; the standalone bytes raylib needs are made on first use.
+/// </summary>
 public sealed class FontFace
 {
     private readonly IReadOnlyDictionary<int, int> glyphs;
+    private readonly MappedFontFile? file;
     private byte[]? standalone;
 
     public FontFace(SfntFace sfnt, string name, string? language = null)
+        : this(sfnt, name, language, null)
+    {
+    }
+
+    private FontFace(SfntFace sfnt, string name, string? language, MappedFontFile? file)
     {
         Sfnt = sfnt;
         Name = name;
         Language = language;
+        this.file = file;
         glyphs = CmapReader.Read(sfnt);
     }
 
@@ -32,6 +42,9 @@ public sealed class FontFace
     /// <summary>The face as a file of its own: the same bytes for a plain font, an extracted copy for a collection member.</summary>
     public byte[] StandaloneBytes => standalone ??= TtcExtractor.Extract(Sfnt);
 
+    /// <summary>The face as a file of its own at a fixed address, for raylib; a mapped face is not copied.</summary>
+    internal StandaloneFace OpenStandalone() => file is not null ? file.Standalone(Sfnt) : StandaloneFace.Pinned(StandaloneBytes);
+
     /// <summary>Reads face <paramref name="index"/> of a file; throws IOException or InvalidDataException when it can't.</summary>
     public static FontFace Load(string path, int index = 0, string? language = null) =>
         FromBytes(File.ReadAllBytes(path), index, $"{System.IO.Path.GetFileName(path)}#{index}", language);
@@ -42,13 +55,14 @@ public sealed class FontFace
     /// <summary>
     /// Loads every source that can be read, in order, skipping repeats. A file that is missing or is no
     /// font gets one line in the log; the others still load, so the game runs with whatever is there.
+    /// The files are mapped, not read: dispose the faces with <see cref="Release"/> once done with them.
     /// </summary>
     public static IReadOnlyList<FontFace> LoadAll(IEnumerable<FontSource> sources, TextWriter? log = null)
     {
         log ??= Console.Error;
         var faces = new List<FontFace>();
         var seen = new HashSet<(string, int)>();
-        var files = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
+        var files = new Dictionary<string, MappedFontFile?>(StringComparer.Ordinal);
         foreach (var source in sources)
         {
             if (!seen.Add((source.Path, source.Index)))
@@ -56,20 +70,20 @@ public sealed class FontFace
                 continue;
             }
 
-            if (!files.TryGetValue(source.Path, out var data))
+            if (!files.TryGetValue(source.Path, out var file))
             {
-                data = ReadFile(source.Path, log);
-                files[source.Path] = data;
+                file = MapFile(source.Path, log);
+                files[source.Path] = file;
             }
 
-            if (data is null)
+            if (file is null)
             {
                 continue;
             }
 
             try
             {
-                faces.Add(FromBytes(data, source.Index, $"{System.IO.Path.GetFileName(source.Path)}#{source.Index}", source.Language));
+                faces.Add(new FontFace(SfntFace.Open(file.Memory, source.Index), $"{System.IO.Path.GetFileName(source.Path)}#{source.Index}", source.Language, file));
             }
             catch (InvalidDataException e)
             {
@@ -77,14 +91,35 @@ public sealed class FontFace
             }
         }
 
+        // A file none of whose faces could be used is of no more use.
+        foreach (var file in files.Values)
+        {
+            if (file is not null && !faces.Exists(f => f.file == file))
+            {
+                ((IDisposable)file).Dispose();
+            }
+        }
+
         return faces;
     }
 
-    private static byte[]? ReadFile(string path, TextWriter log)
+    /// <summary>Unmaps the files of faces from <see cref="LoadAll"/>; those faces can't be used afterwards.</summary>
+    public static void Release(IEnumerable<FontFace> faces)
+    {
+        foreach (var face in faces)
+        {
+            if (face.file is IDisposable file)
+            {
+                file.Dispose();
+            }
+        }
+    }
+
+    private static MappedFontFile? MapFile(string path, TextWriter log)
     {
         try
         {
-            return File.ReadAllBytes(path);
+            return MappedFontFile.Open(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -25,12 +25,13 @@ internal static class GlyphRasteriser
             var faceSize = Math.Max(1, (int)MathF.Round(emPixels * sfnt.LineHeightUnits / sfnt.UnitsPerEm));
             var scale = (float)faceSize / sfnt.LineHeightUnits;
             var shift = baseline - (int)(sfnt.AscenderUnits * scale);
-            var bytes = face.StandaloneBytes;
             GlyphInfo* glyphs;
-            fixed (byte* data = bytes)
-            fixed (int* points = cps)
+            using (var file = face.OpenStandalone())
             {
-                glyphs = RL.LoadFontData(data, bytes.Length, faceSize, points, cps.Length, FontType.Default);
+                fixed (int* points = cps)
+                {
+                    glyphs = RL.LoadFontData(file.Pointer, file.Length, faceSize, points, cps.Length, FontType.Default);
+                }
             }
 
             if (glyphs is null)

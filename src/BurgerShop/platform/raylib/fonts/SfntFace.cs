@@ -13,15 +13,15 @@ public sealed class SfntFace
     private const uint OpenTypeTag = 0x4F54544F; // "OTTO"
     private const uint AppleTrueTypeTag = 0x74727565; // "true"
 
-    private SfntFace(byte[] data, int directoryOffset, int tableCount)
+    private SfntFace(ReadOnlyMemory<byte> data, int directoryOffset, int tableCount)
     {
         Data = data;
         DirectoryOffset = directoryOffset;
         TableCount = tableCount;
     }
 
-    /// <summary>The whole file, shared with the other faces of a collection.</summary>
-    public byte[] Data { get; }
+    /// <summary>The whole file, shared with the other faces of a collection: an array, or a mapped file.</summary>
+    public ReadOnlyMemory<byte> Data { get; }
 
     /// <summary>Where this face's offset table starts inside <see cref="Data"/>.</summary>
     public int DirectoryOffset { get; }
@@ -32,7 +32,7 @@ public sealed class SfntFace
     public bool IsInCollection => DirectoryOffset != 0;
 
     /// <summary>How many faces the file holds: the collection's count, or 1 for a plain font.</summary>
-    public static int CountFaces(byte[] data)
+    public static int CountFaces(ReadOnlySpan<byte> data)
     {
         if (data.Length >= 12 && ReadUInt32(data, 0) == CollectionTag)
         {
@@ -43,8 +43,12 @@ public sealed class SfntFace
     }
 
     /// <summary>Opens face <paramref name="index"/>; throws <see cref="InvalidDataException"/> when the bytes are no font.</summary>
-    public static SfntFace Open(byte[] data, int index = 0)
+    public static SfntFace Open(byte[] data, int index = 0) => Open(data.AsMemory(), index);
+
+    /// <inheritdoc cref="Open(byte[], int)"/>
+    public static SfntFace Open(ReadOnlyMemory<byte> memory, int index = 0)
     {
+        var data = memory.Span;
         if (data.Length < 12)
         {
             throw new InvalidDataException("too short for a font file");
@@ -78,24 +82,25 @@ public sealed class SfntFace
             throw new InvalidDataException("table directory runs past the end of the file");
         }
 
-        return new SfntFace(data, offset, tables);
+        return new SfntFace(memory, offset, tables);
     }
 
     /// <summary>The sfnt version word of this face (0x00010000 or "OTTO").</summary>
-    public uint SfntVersion => ReadUInt32(Data, DirectoryOffset);
+    public uint SfntVersion => ReadUInt32(Data.Span, DirectoryOffset);
 
     /// <summary>Directory entry <paramref name="i"/>: tag, checksum, and where the table lies in <see cref="Data"/>.</summary>
     public (uint Tag, uint CheckSum, int Offset, int Length) Entry(int i)
     {
+        var data = Data.Span;
         var at = DirectoryOffset + 12 + (16 * i);
-        var offset = ReadUInt32(Data, at + 8);
-        var length = ReadUInt32(Data, at + 12);
-        if (offset + (ulong)length > (ulong)Data.Length)
+        var offset = ReadUInt32(data, at + 8);
+        var length = ReadUInt32(data, at + 12);
+        if (offset + (ulong)length > (ulong)data.Length)
         {
-            throw new InvalidDataException($"table {TagName(ReadUInt32(Data, at))} runs past the end of the file");
+            throw new InvalidDataException($"table {TagName(ReadUInt32(data, at))} runs past the end of the file");
         }
 
-        return (ReadUInt32(Data, at), ReadUInt32(Data, at + 4), (int)offset, (int)length);
+        return (ReadUInt32(data, at), ReadUInt32(data, at + 4), (int)offset, (int)length);
     }
 
     /// <summary>The bytes of one table, or an empty span when the face has none by that tag.</summary>
@@ -107,7 +112,7 @@ public sealed class SfntFace
             var e = Entry(i);
             if (e.Tag == wanted)
             {
-                return Data.AsSpan(e.Offset, e.Length);
+                return Data.Span.Slice(e.Offset, e.Length);
             }
         }
 
@@ -171,9 +176,9 @@ public sealed class SfntFace
     public static string TagName(uint tag) =>
         new([(char)(tag >> 24), (char)((tag >> 16) & 0xFF), (char)((tag >> 8) & 0xFF), (char)(tag & 0xFF)]);
 
-    internal static uint ReadUInt32(byte[] data, int at) => BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(at, 4));
+    internal static uint ReadUInt32(ReadOnlySpan<byte> data, int at) => BinaryPrimitives.ReadUInt32BigEndian(data.Slice(at, 4));
 
-    internal static ushort ReadUInt16(byte[] data, int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at, 2));
+    internal static ushort ReadUInt16(ReadOnlySpan<byte> data, int at) => BinaryPrimitives.ReadUInt16BigEndian(data.Slice(at, 2));
 
     private static bool IsSfntVersion(uint v) => v is TrueTypeTag or OpenTypeTag or AppleTrueTypeTag;
 }

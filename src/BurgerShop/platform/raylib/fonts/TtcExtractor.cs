@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
 namespace BurgerShop.Platform.Raylib.Fonts;
 
@@ -18,7 +19,10 @@ public static class TtcExtractor
     {
         if (!face.IsInCollection)
         {
-            return face.Data;
+            // A plain font is already standalone: hand back its own array when it has one.
+            return MemoryMarshal.TryGetArray(face.Data, out var whole) && whole.Offset == 0 && whole.Count == whole.Array!.Length
+                ? whole.Array
+                : face.Data.ToArray();
         }
 
         var entries = new (uint Tag, uint CheckSum, int Offset, int Length)[face.TableCount];
@@ -52,7 +56,7 @@ public static class TtcExtractor
             BinaryPrimitives.WriteUInt32BigEndian(dir[4..], e.CheckSum);
             BinaryPrimitives.WriteUInt32BigEndian(dir[8..], (uint)at);
             BinaryPrimitives.WriteUInt32BigEndian(dir[12..], (uint)e.Length);
-            face.Data.AsSpan(e.Offset, e.Length).CopyTo(span[at..]);
+            face.Data.Span.Slice(e.Offset, e.Length).CopyTo(span[at..]);
             if (e.Tag == HeadTag && e.Length >= 12)
             {
                 headAt = at;

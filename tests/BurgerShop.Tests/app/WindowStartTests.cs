@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using BurgerShop.Platform.Storage;
+using Xunit.Abstractions;
+using RL = Raylib_cs.Raylib;
+
+namespace BurgerShop.Tests.App;
+
+/// <summary>The window start: most of it is got ready while the window opens, hidden until the game is.</summary>
+public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper output) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private readonly string dir = Directory.CreateTempSubdirectory("burgershop-window-").FullName;
+
+    public void Dispose() => Directory.Delete(dir, recursive: true);
+
+    [Fact]
+    public void The_first_frame_shows_the_title_in_drawn_letters_over_the_turning_burger()
+    {
+        var shot = Path.Combine(dir, "shots", "title.png");
+        var (code, error) = RunGame("--data-dir", Path.Combine(dir, "save"), "--exit-after", "0", "--screenshot", shot);
+
+        Assert.True(code == 0, error);
+        var image = RL.LoadImageFromMemory(".png", File.ReadAllBytes(shot));
+        try
+        {
+            Assert.Equal((1280, 720), (image.Width, image.Height));
+            var sky = RL.GetImageColor(image, 4, 4);
+            Assert.Equal((251, 227, 192), (sky.R, sky.G, sky.B));
+            var burger = RL.GetImageColor(image, 640, 340);
+            Assert.NotEqual((sky.R, sky.G, sky.B), (burger.R, burger.G, burger.B));
+
+            // The letters cover part of the box their ink spans; glyphs drawn as filled boxes (an atlas
+            // sampled without its alpha) would cover nearly all of it.
+            int left = int.MaxValue, right = -1, top = int.MaxValue, bottom = -1, ink = 0;
+            for (var y = 60; y < 190; y++)
+            {
+                for (var x = 190; x < 1090; x++)
+                {
+                    var c = RL.GetImageColor(image, x, y);
+                    if (Math.Abs(c.R - sky.R) + Math.Abs(c.G - sky.G) + Math.Abs(c.B - sky.B) > 60)
+                    {
+                        ink++;
+                        (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x), Math.Min(top, y), Math.Max(bottom, y));
+                    }
+                }
+            }
+
+            var covered = ink / (double)((right - left + 1) * (bottom - top + 1));
+            output.WriteLine($"title ink {left}-{right} x {top}-{bottom}, {covered:P0} covered");
+            Assert.InRange(covered, 0.2, 0.5);
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    [Fact]
+    public void A_start_that_cannot_have_the_save_stops_before_any_frame_and_says_why()
+    {
+        var save = Path.Combine(dir, "save");
+        Directory.CreateDirectory(save);
+        using var first = new SqlitePreferenceStore(DataFolder.DatabasePath(save));
+        var shot = Path.Combine(dir, "never.png");
+
+        var (code, error) = RunGame("--data-dir", save, "--exit-after", "0", "--screenshot", shot);
+
+        Assert.Equal(1, code);
+        Assert.Contains("already running", error, StringComparison.Ordinal);
+        Assert.False(File.Exists(shot));
+    }
+
+    [Fact]
+    public void An_unknown_scene_is_bad_usage_and_draws_nothing()
+    {
+        var shot = Path.Combine(dir, "never.png");
+
+        var (code, error) = RunGame("--data-dir", Path.Combine(dir, "save"), "--dev-scene", "nowhere", "--exit-after", "0", "--screenshot", shot);
+
+        Assert.Equal(CommandLine.BadUsage, code);
+        Assert.Contains("there is no scene \"nowhere\"", error, StringComparison.Ordinal);
+        Assert.False(File.Exists(shot));
+    }
+
+    private (int Code, string Error) RunGame(params string[] args)
+    {
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        psi.ArgumentList.Add(typeof(Program).Assembly.Location);
+        foreach (var a in args)
+        {
+            psi.ArgumentList.Add(a);
+        }
+
+        psi.Environment["DISPLAY"] = display.Display;
+        psi.Environment.Remove("WAYLAND_DISPLAY");
+        using var p = Process.Start(psi)!;
+        var error = p.StandardError.ReadToEndAsync();
+        _ = p.StandardOutput.ReadToEnd();
+        Assert.True(p.WaitForExit(60_000));
+        return (p.ExitCode, error.Result);
+    }
+}
