@@ -13,6 +13,16 @@ public interface IPreferenceStore
     void SetInt(string key, int value);
     void SetFloat(string key, float value);
     void SetString(string key, string value);
+
+    /// <summary>Several texts at once, all durable when the call returns; a store may write them in one go.</summary>
+    void SetStrings(IReadOnlyList<KeyValuePair<string, string>> entries)
+    {
+        foreach (var (key, value) in entries)
+        {
+            SetString(key, value);
+        }
+    }
+
     bool HasKey(string key);
     void DeleteKey(string key);
     void DeleteAll();

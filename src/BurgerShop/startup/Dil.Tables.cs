@@ -30,12 +30,8 @@ public sealed partial class Dil
     /// <summary>Writes every text of the table and the joined templates under "c_dialogs".</summary>
     public static void WriteTable(IPreferenceStore store, LanguageTable table)
     {
-        foreach (var (key, text) in table.Texts)
-        {
-            store.SetString(key, text);
-        }
-
-        store.SetString(TextKeys.Dialogs, Join(table.Dialogs));
+        var texts = new List<KeyValuePair<string, string>>(table.Texts) { new(TextKeys.Dialogs, Join(table.Dialogs)) };
+        store.SetStrings(texts);
     }
 
     /// <summary>Each template followed by "|", so the text ends with "|".</summary>

@@ -14,7 +14,9 @@ public sealed class StoreJournal
 
     /// <summary>Values a key may hold instead: writes begun and never acknowledged because the game died.</summary>
     private readonly Dictionary<string, HashSet<string>> unconfirmed = new(StringComparer.Ordinal);
-    private (string Key, string Value)? underWay;
+    /// <summary>The writes begun and not yet acknowledged: one key, or all the keys of a batch.</summary>
+    private readonly Dictionary<string, string> underWay = new(StringComparer.Ordinal);
+    private bool lastWasBegin;
 
     public int Acknowledged { get; private set; }
 
@@ -56,10 +58,19 @@ public sealed class StoreJournal
     {
         if (fields is ["begin", var key, var value])
         {
-            Orphan();
-            underWay = (key, value);
+            // A begin after anything but another begin starts a new write: what is still under way died with its run.
+            if (!lastWasBegin)
+            {
+                Orphan();
+            }
+
+            underWay[key] = value;
+            lastWasBegin = true;
+            return;
         }
-        else if (fields is ["ack", var acked] && underWay is var (k, v) && k == acked)
+
+        lastWasBegin = false;
+        if (fields is ["ack", var k] && underWay.Remove(k, out var v))
         {
             if (k == JournaledPreferenceStore.AllKeys)
             {
@@ -72,30 +83,27 @@ public sealed class StoreJournal
                 unconfirmed.Remove(k);
             }
 
-            underWay = null;
             Acknowledged++;
         }
     }
 
-    /// <summary>A write begun by a run that died before it returned: it may or may not have landed.</summary>
+    /// <summary>Writes begun by a run that died before they returned: each may or may not have landed.</summary>
     private void Orphan()
     {
-        if (underWay is not var (key, value))
+        foreach (var (key, value) in underWay)
         {
-            return;
-        }
-
-        var keys = key == JournaledPreferenceStore.AllKeys ? acknowledged.Keys.ToList() : [key];
-        foreach (var k in keys)
-        {
-            if (!unconfirmed.TryGetValue(k, out var values))
+            var keys = key == JournaledPreferenceStore.AllKeys ? acknowledged.Keys.ToList() : [key];
+            foreach (var k in keys)
             {
-                unconfirmed[k] = values = new HashSet<string>(StringComparer.Ordinal);
-            }
+                if (!unconfirmed.TryGetValue(k, out var values))
+                {
+                    unconfirmed[k] = values = new HashSet<string>(StringComparer.Ordinal);
+                }
 
-            values.Add(key == JournaledPreferenceStore.AllKeys ? Deleted : value);
+                values.Add(key == JournaledPreferenceStore.AllKeys ? Deleted : value);
+            }
         }
 
-        underWay = null;
+        underWay.Clear();
     }
 }

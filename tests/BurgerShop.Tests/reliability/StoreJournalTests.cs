@@ -34,4 +34,28 @@ public class StoreJournalTests
         inner.SetInt("day", 6);
         Assert.Single(StoreJournal.Read(path).Differences(inner));
     }
+
+    [Fact]
+    public void A_batch_counts_key_by_key_and_one_cut_off_before_its_acks_may_have_landed_or_not()
+    {
+        var path = Path.Combine(Directory.CreateTempSubdirectory("burgershop-journal").FullName, "writes.log");
+        var inner = new MemoryPreferenceStore();
+        using (var store = new JournaledPreferenceStore(inner, path))
+        {
+            store.SetStrings([new("c_git", "Go"), new("c_tuz", "Salt")]);
+        }
+
+        var journal = StoreJournal.Read(path);
+        Assert.Equal(2, journal.Acknowledged);
+        Assert.Empty(journal.Differences(inner));
+
+        // The next run died inside a second batch, after its first ack.
+        File.AppendAllText(path, "begin\tc_git\ts:R2l0\nbegin\tc_tuz\ts:VHV6\nack\tc_git\n");
+        inner.SetString("c_git", "Git");
+        Assert.Empty(StoreJournal.Read(path).Differences(inner));
+        inner.SetString("c_tuz", "Tuz");
+        Assert.Empty(StoreJournal.Read(path).Differences(inner));
+        inner.SetString("c_git", "Go");
+        Assert.Single(StoreJournal.Read(path).Differences(inner));
+    }
 }

@@ -178,6 +178,22 @@ public abstract class PreferenceStoreContract : IDisposable
         Assert.Equal(2, store.GetInt("day"));
     }
 
+    [Fact]
+    public void ABatchOfTextsLandsWholeOverOtherTypesAndTheLastOfARepeatedKeyWins()
+    {
+        var store = Open();
+        store.SetInt("c_market", 7);
+        store.SetString("c_git", "Go");
+        store.SetStrings([new("c_market", "Market"), new("c_git", "Go"), new("c_tuz", "İlk"), new("c_tuz", "Tuz"), new("c_boş", string.Empty)]);
+        store = Reopen(store);
+
+        Assert.Equal((0, "Market"), (store.GetInt("c_market"), store.GetString("c_market")));
+        Assert.Equal("Go", store.GetString("c_git"));
+        Assert.Equal("Tuz", store.GetString("c_tuz"));
+        Assert.True(store.HasKey("c_boş"));
+        Assert.Equal(4, store.Entries().Count);
+    }
+
     internal static PreferenceEntry Int(string key, int value) => new(key, PreferenceType.Int, value, 0f, string.Empty);
 
     internal static PreferenceEntry Float(string key, float value) => new(key, PreferenceType.Float, 0, value, string.Empty);

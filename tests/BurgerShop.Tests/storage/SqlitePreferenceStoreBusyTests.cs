@@ -51,6 +51,27 @@ public sealed class SqlitePreferenceStoreBusyTests : IDisposable
         Assert.Equal(3, store.GetInt("day"));
     }
 
+    [Fact]
+    public void ABatchThatCannotReachTheFileChangesNoneOfItsTexts()
+    {
+        using var store = new SqlitePreferenceStore(folder.Database);
+        store.SetString("c_git", "Go");
+
+        using (var other = HoldWriteLock())
+        {
+            Assert.Throws<IOException>(() => store.SetStrings([new("c_git", "Git"), new("c_tuz", "Tuz")]));
+            Assert.Equal("Go", store.GetString("c_git"));
+            Assert.False(store.HasKey("c_tuz"));
+        }
+
+        // The failed batch left no transaction open: the next writes land and survive a reopen.
+        store.SetStrings([new("c_git", "Git"), new("c_tuz", "Tuz")]);
+        store.Dispose();
+        using var reopened = new SqlitePreferenceStore(folder.Database);
+        Assert.Equal(("Git", "Tuz"), (reopened.GetString("c_git"), reopened.GetString("c_tuz")));
+        Assert.False(reopened.HasKey("x"));
+    }
+
     public void Dispose() => folder.Dispose();
 
     private SqliteConnection HoldWriteLock()

@@ -42,6 +42,21 @@ public sealed class JournaledPreferenceStore : IPreferenceStore, IDisposable
     public void SetString(string key, string value) =>
         Logged(key, "s:" + Convert.ToBase64String(Encoding.UTF8.GetBytes(value)), () => inner.SetString(key, value));
 
+    public void SetStrings(IReadOnlyList<KeyValuePair<string, string>> entries)
+    {
+        // One write of many keys: all its begin lines, the write, then all its acks.
+        foreach (var (key, value) in entries)
+        {
+            Line("begin\t" + key + "\ts:" + Convert.ToBase64String(Encoding.UTF8.GetBytes(value)) + "\n");
+        }
+
+        inner.SetStrings(entries);
+        foreach (var (key, _) in entries)
+        {
+            Line("ack\t" + key + "\n");
+        }
+    }
+
     public void DeleteKey(string key) => Logged(key, "-", () => inner.DeleteKey(key));
 
     public void DeleteAll() => Logged(AllKeys, "-", inner.DeleteAll);

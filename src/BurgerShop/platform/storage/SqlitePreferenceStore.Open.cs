@@ -51,6 +51,9 @@ public sealed partial class SqlitePreferenceStore
                 + "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value");
             delete = new PreparedStatement(connection.Handle!, "DELETE FROM prefs WHERE key = ?1");
             deleteAll = new PreparedStatement(connection.Handle!, "DELETE FROM prefs");
+            begin = new PreparedStatement(connection.Handle!, "BEGIN IMMEDIATE");
+            commit = new PreparedStatement(connection.Handle!, "COMMIT");
+            rollback = new PreparedStatement(connection.Handle!, "ROLLBACK");
         }
         catch (SqliteException e)
         {

@@ -21,6 +21,9 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     private readonly PreparedStatement upsert;
     private readonly PreparedStatement delete;
     private readonly PreparedStatement deleteAll;
+    private readonly PreparedStatement begin;
+    private readonly PreparedStatement commit;
+    private readonly PreparedStatement rollback;
     private bool disposed;
 
     /// <summary>The database file.</summary>
@@ -123,6 +126,9 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         upsert.Dispose();
         delete.Dispose();
         deleteAll.Dispose();
+        begin.Dispose();
+        commit.Dispose();
+        rollback.Dispose();
 
         // Closing the last connection checkpoints the journal into the database file.
         connection.Dispose();
@@ -144,7 +150,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         // The callers change the cache only after this returns, so memory never claims what the disk lacks.
         if (statement.Run() is string error)
         {
-            string what = key is null ? "the reset of all saved data" : $"'{key}'";
+            string what = key is null ? (statement == deleteAll ? "the reset of all saved data" : "a set of texts") : $"'{key}'";
             throw new IOException($"BurgerShop could not save {what} to {Path}: {error}");
         }
     }
