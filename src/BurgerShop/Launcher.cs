@@ -101,14 +101,14 @@ public static class Launcher
         JournaledPreferenceStore? journal = null;
         try
         {
-            (store, journal, var game) = OpenAndPrepare(options, culture, folder, output, error);
+            (store, journal, var game) = GameStartup.OpenAndPrepare(options, culture, folder, output, error);
             if (game is not { } g)
             {
                 return CommandLine.BadUsage;
             }
 
-            var profiler = ProfilerFor(options);
-            new HeadlessRunner(g.Host).Run(options.Profile ?? options.ExitAfter, AutoplayerFor(options, g.Host, output), profiler);
+            var profiler = GameStartup.ProfilerFor(options);
+            new HeadlessRunner(g.Host).Run(options.Profile ?? options.ExitAfter, GameStartup.AutoplayerFor(options, g.Host, output), profiler);
             profiler?.Print(output);
             g.Notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
             return 0;
@@ -133,8 +133,8 @@ public static class Launcher
     /// </summary>
     private static int PlayInWindow(GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
     {
-        var glyphs = Task.Run(() => BuildGlyphs(error));
-        var ready = Task.Run(() => OpenAndPrepare(options, culture, folder, output, error));
+        var glyphs = Task.Run(() => GameStartup.BuildGlyphs(error));
+        var ready = Task.Run(() => GameStartup.OpenAndPrepare(options, culture, folder, output, error));
         // The sound device can take a while to answer and needs nothing of the window either.
         var audio = Task.Run(() => RaylibAudio.Open(error));
         var settings = WindowSettings.Load(folder);
@@ -157,13 +157,13 @@ public static class Launcher
             }
 
             window.Show();
-            var profiler = ProfilerFor(options);
+            var profiler = GameStartup.ProfilerFor(options);
             window.Profiler = profiler;
             // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
             window.OnClose = (w, h, full) => (full ? settings with { Fullscreen = true } : new WindowSettings(w, h, false)).Save(folder);
             sound = new AudioSync(audio.GetAwaiter().GetResult());
             window.AfterUpdate = sound.Follow;
-            if (AutoplayerFor(options, g.Host, output) is { } autoplayer)
+            if (GameStartup.AutoplayerFor(options, g.Host, output) is { } autoplayer)
             {
                 window.Script = autoplayer;
                 window.StopWhenScriptDone = true;
@@ -189,59 +189,5 @@ public static class Launcher
             journal?.Dispose();
             store?.Dispose();
         }
-    }
-
-    /// <summary>
-    /// Opens the store, which holds the folder's instance lock while open, wrapped in the journal when asked;
-    /// then the services and the host with its first scene. No game (and a message) when the asked scene
-    /// does not exist.
-    /// </summary>
-    private static (SqlitePreferenceStore Store, JournaledPreferenceStore? Journal, (GameHost Host, DesktopNotifications Notifications)? Game) OpenAndPrepare(
-        GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
-    {
-        var store = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));
-        JournaledPreferenceStore? journal = null;
-        try
-        {
-            journal = options.DevStoreJournal is null ? null : new JournaledPreferenceStore(store, options.DevStoreJournal);
-            var app = new DesktopApp(options.Language, error);
-            var notifications = new DesktopNotifications(folder, error, deliver: !options.Headless);
-            var seed = options.Seed ?? 1;
-            var services = new GameServices((IPreferenceStore?)journal ?? store, new SystemRandom(options.Seed), app, notifications, new NumberText(culture))
-            {
-                Log = error,
-                Clips = new BackgroundClips(() => GameClips.Create(seed)),
-            };
-            var registry = SceneCatalog.Create();
-            if (options.DevScene is not null && !registry.Contains(options.DevScene))
-            {
-                error.WriteLine($"burgershop: there is no scene \"{options.DevScene}\"");
-                return (store, journal, null);
-            }
-
-            var host = new GameHost(services, registry);
-            host.Start(options.DevScene ?? SceneNames.Start);
-            return (store, journal, (host, notifications));
-        }
-        catch
-        {
-            journal?.Dispose();
-            store.Dispose();
-            throw;
-        }
-    }
-
-    private static AutoPlay.AutoPlayer? AutoplayerFor(GameOptions options, GameHost host, TextWriter output) =>
-        options.Autoplay ? new AutoPlay.AutoPlayer(host, options.Days, output) : null;
-
-    private static FrameProfiler? ProfilerFor(GameOptions options) =>
-        options.Profile is float p ? new FrameProfiler((int)Math.Ceiling(p * 60f) + 60) : null;
-
-    private static FontAtlas BuildGlyphs(TextWriter error)
-    {
-        // The texts are read while the fonts are looked up: both take a while and need nothing of each other.
-        var texts = Task.Run(() => GameTexts.All().ToList());
-        using var builder = FontAtlasBuilder.ForSystemFonts(error);
-        return builder.Add(texts.GetAwaiter().GetResult()).Build();
     }
 }

@@ -1,0 +1,67 @@
+using System.Globalization;
+using BurgerShop.Platform;
+using BurgerShop.Platform.Audio;
+using BurgerShop.Platform.Desktop;
+using BurgerShop.Platform.Raylib.Fonts;
+using BurgerShop.Platform.Storage;
+using BurgerShop.Scenes;
+
+namespace BurgerShop;
+
+/// <summary>The pieces of a start shared by the headless and the window runs: the store and the first scene, the glyphs, the player and the profiler.</summary>
+internal static class GameStartup
+{
+    /// <summary>
+    /// Opens the store, which holds the folder's instance lock while open, wrapped in the journal when asked;
+    /// then the services and the host with its first scene. No game (and a message) when the asked scene
+    /// does not exist.
+    /// </summary>
+    internal static (SqlitePreferenceStore Store, JournaledPreferenceStore? Journal, (GameHost Host, DesktopNotifications Notifications)? Game) OpenAndPrepare(
+        GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
+    {
+        var store = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));
+        JournaledPreferenceStore? journal = null;
+        try
+        {
+            journal = options.DevStoreJournal is null ? null : new JournaledPreferenceStore(store, options.DevStoreJournal);
+            var app = new DesktopApp(options.Language, error);
+            var notifications = new DesktopNotifications(folder, error, deliver: !options.Headless);
+            var seed = options.Seed ?? 1;
+            var services = new GameServices((IPreferenceStore?)journal ?? store, new SystemRandom(options.Seed), app, notifications, new NumberText(culture))
+            {
+                Log = error,
+                Clips = new BackgroundClips(() => GameClips.Create(seed)),
+            };
+            var registry = SceneCatalog.Create();
+            if (options.DevScene is not null && !registry.Contains(options.DevScene))
+            {
+                error.WriteLine($"burgershop: there is no scene \"{options.DevScene}\"");
+                return (store, journal, null);
+            }
+
+            var host = new GameHost(services, registry);
+            host.Start(options.DevScene ?? SceneNames.Start);
+            return (store, journal, (host, notifications));
+        }
+        catch
+        {
+            journal?.Dispose();
+            store.Dispose();
+            throw;
+        }
+    }
+
+    internal static AutoPlay.AutoPlayer? AutoplayerFor(GameOptions options, GameHost host, TextWriter output) =>
+        options.Autoplay ? new AutoPlay.AutoPlayer(host, options.Days, output) : null;
+
+    internal static FrameProfiler? ProfilerFor(GameOptions options) =>
+        options.Profile is float p ? new FrameProfiler((int)Math.Ceiling(p * 60f) + 60) : null;
+
+    internal static FontAtlas BuildGlyphs(TextWriter error)
+    {
+        // The texts are read while the fonts are looked up: both take a while and need nothing of each other.
+        var texts = Task.Run(() => GameTexts.All().ToList());
+        using var builder = FontAtlasBuilder.ForSystemFonts(error);
+        return builder.Add(texts.GetAwaiter().GetResult()).Build();
+    }
+}
