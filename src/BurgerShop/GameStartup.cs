@@ -64,4 +64,11 @@ internal static class GameStartup
         using var builder = FontAtlasBuilder.ForSystemFonts(error);
         return builder.Add(texts.GetAwaiter().GetResult()).Build();
     }
+
+    /// <summary>The tag of the language the game shows, from its stored language number; null when the number is none of them.</summary>
+    internal static string? ShownLanguageTag(IPreferenceStore store)
+    {
+        var number = store.GetInt(ShopDay.Keys.Dil);
+        return number >= 0 && number < Startup.LanguageTable.Codes.Count ? Startup.LanguageTable.Codes[number] : null;
+    }
 }

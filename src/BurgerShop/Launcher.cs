@@ -156,6 +156,8 @@ public static class Launcher
                 return CommandLine.BadUsage;
             }
 
+            var shownStore = g.Host.Services.Store;
+            window.LanguageTag = () => GameStartup.ShownLanguageTag(shownStore);
             window.Show();
             var profiler = GameStartup.ProfilerFor(options);
             window.Profiler = profiler;

@@ -2,40 +2,56 @@ using BurgerShop.Startup;
 
 namespace BurgerShop.Scenes;
 
-/// <summary>Every text the game can show, so the font atlas holds a glyph for each of their letters.</summary>
+/// <summary>
+/// Every text the game can show, so the font atlas holds a glyph for each of their letters; each comes
+/// with the language it is shown in, since Chinese, Japanese and Korean draw many shared characters in
+/// shapes of their own.
+/// </summary>
 public static class GameTexts
 {
-    /// <summary>Texts the scenes show that no language table holds.</summary>
+    /// <summary>Texts the scenes show that no language table holds, and belong to no one language.</summary>
     public static readonly string[] Fixed =
     [
         " !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~",
-        "BurgerShop", "Est. 2223", "Türkçe", "English", "中文", "日本語", "한국어", "Русский", "★",
+        "BurgerShop", "Est. 2223", "Türkçe", "English", "Русский", "★",
     ];
 
-    public static IEnumerable<string> All()
+    /// <summary>The names the language choice shows, each written in its own language.</summary>
+    public static readonly (string Text, string Language)[] LanguageNames =
+    [
+        ("中文", "zh"), ("日本語", "ja"), ("한국어", "ko"),
+    ];
+
+    /// <summary>The texts with their language code as the tables name it, or null for a text of no one language.</summary>
+    public static IEnumerable<(string Text, string? Language)> All()
     {
         foreach (var f in Fixed)
         {
-            yield return f;
+            yield return (f, null);
+        }
+
+        foreach (var (text, language) in LanguageNames)
+        {
+            yield return (text, language);
         }
 
         foreach (var line in ProofScenes.ScriptLines)
         {
-            yield return line;
+            yield return (line, null);
         }
 
         foreach (var code in LanguageTable.Codes)
         {
             var table = LanguageTable.Load(code);
-            yield return table.LanguageName;
+            yield return (table.LanguageName, code);
             foreach (var (_, text) in table.Texts)
             {
-                yield return text;
+                yield return (text, code);
             }
 
             foreach (var d in table.Dialogs)
             {
-                yield return d;
+                yield return (d, code);
             }
         }
     }

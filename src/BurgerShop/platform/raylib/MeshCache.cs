@@ -11,6 +11,7 @@ namespace BurgerShop.Platform.Raylib;
 /// only: drawing reads nothing else, and with a software GL a copy kept here doubles them. Meshes made in
 /// code come and go with the scenes and the customers, each a new one; a mesh not drawn for a while is
 /// let go (and uploaded again should it be drawn again), or every scene ever built would stay in memory.
+/// Many of them are equal (every customer, every tray builds its own): those share one upload.
 /// </summary>
 internal sealed class MeshCache : IDisposable
 {
@@ -20,6 +21,9 @@ internal sealed class MeshCache : IDisposable
     private readonly Mesh[] primitives = new Mesh[(int)Shape.Custom];
     private readonly Matrix4x4[] offsets = new Matrix4x4[(int)Shape.Custom];
     private readonly Dictionary<MeshData, (Mesh Mesh, long LastDrawn)> custom = new(ReferenceEqualityComparer.Instance);
+
+    // Each upload with how many of the cached meshes draw with it, found by content.
+    private readonly Dictionary<MeshData, (Mesh Mesh, int Users)> uploads = new(MeshContent.Instance);
     private readonly List<MeshData> stale = new(64);
     private long nextSweep;
 
@@ -74,7 +78,14 @@ internal sealed class MeshCache : IDisposable
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(custom, data, out var known);
         if (!known)
         {
-            entry.Mesh = Upload(data);
+            ref var upload = ref CollectionsMarshal.GetValueRefOrAddDefault(uploads, data, out var uploaded);
+            if (!uploaded)
+            {
+                upload.Mesh = UploadMesh(data);
+            }
+
+            upload.Users++;
+            entry.Mesh = upload.Mesh;
         }
 
         entry.LastDrawn = now;
@@ -84,11 +95,12 @@ internal sealed class MeshCache : IDisposable
     /// <summary>Unloads every mesh made in code, for a scene that is gone: its meshes are its own.</summary>
     public void ForgetCustom()
     {
-        foreach (var (m, _) in custom.Values)
+        foreach (var (m, _) in uploads.Values)
         {
             Raylib_cs.Raylib.UnloadMesh(m);
         }
 
+        uploads.Clear();
         custom.Clear();
     }
 
@@ -106,14 +118,19 @@ internal sealed class MeshCache : IDisposable
 
         foreach (var data in stale)
         {
-            Raylib_cs.Raylib.UnloadMesh(custom[data].Mesh);
             custom.Remove(data);
+            ref var upload = ref CollectionsMarshal.GetValueRefOrNullRef(uploads, data);
+            if (--upload.Users == 0)
+            {
+                Raylib_cs.Raylib.UnloadMesh(upload.Mesh);
+                uploads.Remove(data);
+            }
         }
 
         stale.Clear();
     }
 
-    private static unsafe Mesh Upload(MeshData data)
+    private static unsafe Mesh UploadMesh(MeshData data)
     {
         var mesh = new Mesh { VertexCount = data.Vertices.Length, TriangleCount = data.Indices.Length / 3 };
         mesh.Vertices = (float*)Raylib_cs.Raylib.MemAlloc((uint)(data.Vertices.Length * 3 * sizeof(float)));

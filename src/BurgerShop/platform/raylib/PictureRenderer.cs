@@ -9,9 +9,11 @@ namespace BurgerShop.Platform.Raylib;
 /// Draws an image's picture: a scene object's looks rendered once into a small texture, lit by our shader
 /// and seen a little from above and in front, framed to its bounds; after that each frame only draws the
 /// cached texture. The object may be hidden (a hand visual): its root's own state is not looked at, its
-/// children's is. Textures of a scene are dropped when the next scene's first picture is drawn.
+/// children's is. The pictures draw with the scene renderer's shader and meshes, so a mesh made in code
+/// is let go once no frame draws it. A scene's textures, and with them every reference to the scene,
+/// go when the window moves on (<see cref="Forget"/>).
 /// </summary>
-internal sealed class PictureRenderer : IDisposable
+internal sealed class PictureRenderer(LitShader shader, MeshCache meshes) : IDisposable
 {
     private const int TextureSize = 160;
 
@@ -25,24 +27,20 @@ internal sealed class PictureRenderer : IDisposable
         Ambient = new Rgba(150, 144, 150),
     };
 
-    private readonly Dictionary<SceneObject, (RenderTexture2D Texture, Vector2 Content)> cache = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SceneObject, (Texture2D Texture, Vector2 Content)> cache = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Look Look, Matrix4x4 World)> transparent = new();
-    private LitShader? shader;
-    private MeshCache? meshes;
     private Material material;
-    private Scene? scene;
+    private bool hasMaterial;
+
+    // One render target, with its depth buffer, for every picture: each picture keeps only a copy of the
+    // colours, half the memory of a target of its own.
+    private RenderTexture2D target;
 
     public void Draw(SceneObject picture, UIBox box, Rgba tint)
     {
         if (picture.IsRemoved || box.Width <= 0f || box.Height <= 0f)
         {
             return;
-        }
-
-        if (picture.Scene != scene)
-        {
-            DropTextures();
-            scene = picture.Scene;
         }
 
         if (!cache.TryGetValue(picture, out var entry))
@@ -59,26 +57,27 @@ internal sealed class PictureRenderer : IDisposable
         var h = content.Y * scale;
         var dest = new Rectangle(box.X + ((box.Width - w) / 2f), box.Y + ((box.Height - h) / 2f), w, h);
         var source = new Rectangle((TextureSize - content.X) / 2f, (TextureSize - content.Y) / 2f, content.X, -content.Y);
-        RL.DrawTexturePro(texture.Texture, source, dest, Vector2.Zero, 0f, new Color(tint.R, tint.G, tint.B, tint.A));
+        RL.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, new Color(tint.R, tint.G, tint.B, tint.A));
     }
 
     /// <summary>The texture and the size in texels of the part the model covers.</summary>
-    private (RenderTexture2D Texture, Vector2 Content) Render(SceneObject picture)
+    private (Texture2D Texture, Vector2 Content) Render(SceneObject picture)
     {
-        if (shader is null)
+        if (!hasMaterial)
         {
-            shader = new LitShader();
-            meshes = new MeshCache();
+            hasMaterial = true;
             material = RL.LoadMaterialDefault();
             material.Shader = shader.Shader;
         }
 
-        var texture = RL.LoadRenderTexture(TextureSize, TextureSize);
-        RL.SetTextureFilter(texture.Texture, TextureFilter.Bilinear);
+        if (target.Id == 0)
+        {
+            target = RL.LoadRenderTexture(TextureSize, TextureSize);
+        }
 
         // The interface may be drawing inside a clipped list; the texture has its own pixels, unclipped.
         Rlgl.DisableScissorTest();
-        RL.BeginTextureMode(texture);
+        RL.BeginTextureMode(target);
         RL.ClearBackground(new Color(0, 0, 0, 0));
         var content = new Vector2(TextureSize);
         if (LookBounds.TryLocal(picture, out var min, out var max))
@@ -94,9 +93,16 @@ internal sealed class PictureRenderer : IDisposable
             }
 
             RL.EndMode3D();
+            transparent.Clear();
         }
 
         RL.EndTextureMode();
+
+        // Copied as stored, so the picture stays upside down like the target.
+        var pixels = RL.LoadImageFromTexture(target.Texture);
+        var texture = RL.LoadTextureFromImage(pixels);
+        RL.UnloadImage(pixels);
+        RL.SetTextureFilter(texture, TextureFilter.Bilinear);
         return (texture, content);
     }
 
@@ -162,27 +168,31 @@ internal sealed class PictureRenderer : IDisposable
 
     private unsafe void DrawLook(Look look, Matrix4x4 world)
     {
-        var mesh = meshes!.Get(look, out var offset);
+        var mesh = meshes.Get(look, out var offset);
         var c = look.Color;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(c.R, c.G, c.B, c.A);
-        shader!.SetSurface(look.Unlit, 0f);
+        shader.SetSurface(look.Unlit, 0f);
         RL.DrawMesh(mesh, material, Matrix4x4.Transpose(offset * world));
     }
 
-    private void DropTextures()
+    /// <summary>Drops the pictures of a scene that will not be drawn again; the next scene's are rendered as they are first drawn.</summary>
+    public void Forget()
     {
         foreach (var (texture, _) in cache.Values)
         {
-            RL.UnloadRenderTexture(texture);
+            RL.UnloadTexture(texture);
         }
 
         cache.Clear();
+        if (target.Id != 0)
+        {
+            RL.UnloadRenderTexture(target);
+            target = default;
+        }
+
+        transparent.Clear();
     }
 
-    public void Dispose()
-    {
-        DropTextures();
-        meshes?.Dispose();
-        shader?.Dispose();
-    }
+    /// <summary>The shader and the meshes are the scene renderer's, which frees them.</summary>
+    public void Dispose() => Forget();
 }

@@ -20,8 +20,18 @@ internal sealed class SceneRenderer : IDisposable
 
     public int DrawnLastFrame { get; private set; }
 
+    /// <summary>The lighting shader, which the interface's pictures draw with too.</summary>
+    public LitShader Shader => shader;
+
+    /// <summary>The uploaded meshes, which the interface's pictures draw with too.</summary>
+    public MeshCache Meshes => meshes;
+
     /// <summary>Lets go of the meshes of a scene that will not be drawn again.</summary>
-    public void ForgetScene() => meshes.ForgetCustom();
+    public void ForgetScene()
+    {
+        meshes.ForgetCustom();
+        transparent.Clear();
+    }
 
     public Camera3D ToCamera(Camera cam, Vector2 screen)
     {

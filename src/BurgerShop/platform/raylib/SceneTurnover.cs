@@ -7,7 +7,7 @@ namespace BurgerShop.Platform.Raylib;
 /// software GL free (images after upload, mesh copies, the shader compiler's scratch) unless asked. Each
 /// step costs a few milliseconds in a frame that already spent far more building the scene.
 /// </summary>
-internal sealed class SceneTurnover(SceneRenderer renderer)
+internal sealed class SceneTurnover(SceneRenderer renderer, UiRenderer ui)
 {
     /// <summary>Frames after a change until the garbage is collected once more, about two seconds.</summary>
     private const int SettleFrames = 120;
@@ -24,7 +24,7 @@ internal sealed class SceneTurnover(SceneRenderer renderer)
         {
             if (frame == collectAgainAt)
             {
-                // The interface lets go of the old scene's pictures only once the new one draws its first.
+                // The new scene's first frames leave garbage of their own: lazily built parts, first pictures.
                 Collect();
                 NativeHeap.Trim();
             }
@@ -36,7 +36,9 @@ internal sealed class SceneTurnover(SceneRenderer renderer)
         shown = scene;
         if (!first)
         {
+            // Nothing the window keeps may still point into the old scene, or the collection keeps all of it.
             renderer.ForgetScene();
+            ui.ForgetScene();
             Collect();
             collectAgainAt = frame + SettleFrames;
         }

@@ -7,7 +7,8 @@ namespace BurgerShop.Platform.Raylib;
 
 /// <summary>
 /// Lays out and draws text glyph by glyph from one font atlas, so nothing is allocated per frame:
-/// word wrapping at spaces, and between any two CJK characters, which have no spaces.
+/// word wrapping at spaces, and between any two CJK characters, which have no spaces. Ideographs are drawn
+/// in the shape of the game's language where the atlas holds one of its own.
 /// </summary>
 internal sealed class TextDrawer
 {
@@ -20,16 +21,21 @@ internal sealed class TextDrawer
 
     public Font Font { get; set; }
 
+    /// <summary>The <see cref="Fonts.CjkLanguage"/> number of the language shown, whose own glyphs win.</summary>
+    public int Language { get; set; }
+
     private float Spacing(float size) => size * 0.02f;
 
     public unsafe float Advance(int codepoint, float size)
     {
         var font = Font;
-        var index = RL.GetGlyphIndex(font, codepoint);
+        var index = GlyphIndex(codepoint);
         var g = font.Glyphs[index];
         var adv = g.AdvanceX != 0 ? g.AdvanceX : font.Recs[index].Width;
         return (adv * size / font.BaseSize) + Spacing(size);
     }
+
+    private unsafe int GlyphIndex(int codepoint) => Fonts.GlyphLookup.IndexOf(Font.Glyphs, Font.GlyphCount, codepoint, Language);
 
     public float Measure(string text, int start, int end, float size)
     {
@@ -200,10 +206,23 @@ internal sealed class TextDrawer
             var cp = CodepointAt(text, ref i);
             if (cp != ' ')
             {
-                RL.DrawTextCodepoint(Font, cp, new Vector2(MathF.Round(x), MathF.Round(at.Y)), size, c);
+                DrawGlyph(GlyphIndex(cp), new Vector2(MathF.Round(x), MathF.Round(at.Y)), size, c);
             }
 
             x += Advance(cp, size);
         }
+    }
+
+    /// <summary>raylib's DrawTextCodepoint for a glyph already looked up, which may be a language's own shape.</summary>
+    private unsafe void DrawGlyph(int index, Vector2 at, float size, Color color)
+    {
+        var font = Font;
+        var g = font.Glyphs[index];
+        var r = font.Recs[index];
+        var scale = size / font.BaseSize;
+        var pad = font.GlyphPadding;
+        var source = new Rectangle(r.X - pad, r.Y - pad, r.Width + (2f * pad), r.Height + (2f * pad));
+        var dest = new Rectangle(at.X + ((g.OffsetX - pad) * scale), at.Y + ((g.OffsetY - pad) * scale), source.Width * scale, source.Height * scale);
+        RL.DrawTexturePro(font.Texture, source, dest, Vector2.Zero, 0f, color);
     }
 }

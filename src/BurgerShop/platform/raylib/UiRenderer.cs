@@ -10,11 +10,22 @@ namespace BurgerShop.Platform.Raylib;
 internal sealed class UiRenderer
 {
     private readonly TextDrawer text;
-    private readonly PictureRenderer pictures = new();
+    private readonly PictureRenderer pictures;
     private Dropdown? openDropdown;
     private UIFrame openFrame;
 
-    public UiRenderer(TextDrawer text) => this.text = text;
+    public UiRenderer(TextDrawer text, SceneRenderer scene3d)
+    {
+        this.text = text;
+        pictures = new PictureRenderer(scene3d.Shader, scene3d.Meshes);
+    }
+
+    /// <summary>Lets go of everything of a scene that will not be drawn again: its pictures, its open drop-down.</summary>
+    public void ForgetScene()
+    {
+        pictures.Forget();
+        openDropdown = null;
+    }
 
     public void Draw(Scene scene, Vector2 screen)
     {

@@ -23,6 +23,8 @@ public sealed class WindowRunner : IDisposable
     private UiRenderer? ui;
     private TextDrawer? text;
     private int appliedFps = -1;
+    private string? shownTag;
+    private int shownLanguage = Fonts.CjkLanguage.None;
     private Task? screenshotWrite;
 
     public WindowRunner(WindowOptions options, Func<Font>? fontFactory = null)
@@ -30,6 +32,9 @@ public sealed class WindowRunner : IDisposable
         this.options = options;
         this.fontFactory = fontFactory;
     }
+
+    /// <summary>The language tag of the texts on screen ("ja", "zh", ...), asked every frame: it picks the shapes of shared ideographs.</summary>
+    public Func<string?>? LanguageTag { get; set; }
 
     /// <summary>Where a screenshot that cannot be written is reported.</summary>
     public TextWriter Log { get; set; } = Console.Error;
@@ -57,9 +62,9 @@ public sealed class WindowRunner : IDisposable
         RL.SetWindowMinSize(640, 360);
         RL.SetExitKey(KeyboardKey.Null);
         scene3d = new SceneRenderer();
-        turnover = new SceneTurnover(scene3d);
         text = new TextDrawer(fontFactory?.Invoke() ?? RL.GetFontDefault());
-        ui = new UiRenderer(text);
+        ui = new UiRenderer(text, scene3d);
+        turnover = new SceneTurnover(scene3d, ui);
     }
 
     /// <summary>Shows the opened window, in fullscreen when the options ask for it.</summary>
@@ -92,6 +97,7 @@ public sealed class WindowRunner : IDisposable
             var scene = host.Scene!;
             AfterUpdate?.Invoke(scene);
             var newScene = turnover!.BeforeDraw(scene);
+            text!.Language = ShownLanguage();
             frames++;
             var last = (options.ExitAfterSeconds is float limit && host.Clock.Time - start >= limit) || (StopWhenScriptDone && Script is { Done: true });
             var submitted = DrawFrame(scene, last ? options.ScreenshotPath : null);
@@ -109,6 +115,19 @@ public sealed class WindowRunner : IDisposable
         }
 
         OnClose?.Invoke(RL.GetScreenWidth(), RL.GetScreenHeight(), RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen());
+    }
+
+    /// <summary>The CJK language of the texts on screen, from the tag the game reports; looked up again only when it changes.</summary>
+    private int ShownLanguage()
+    {
+        var tag = LanguageTag?.Invoke();
+        if (!string.Equals(tag, shownTag, StringComparison.Ordinal))
+        {
+            shownTag = tag;
+            shownLanguage = Fonts.CjkLanguage.Of(tag);
+        }
+
+        return shownLanguage;
     }
 
     private void ApplyFrameRate()

@@ -61,57 +61,47 @@ public sealed unsafe class FontAtlas : IDisposable
         return recs[index];
     }
 
-    /// <summary>Index of the codepoint's glyph, or -1. Glyphs are stored in ascending codepoint order.</summary>
-    public int IndexOf(int codepoint)
+    /// <summary>Index of the glyph stored under the key (a codepoint, or a language's own shape of one), or -1.</summary>
+    public int IndexOf(int key)
     {
-        int lo = 0, hi = GlyphCount - 1;
-        while (lo <= hi)
-        {
-            var mid = (lo + hi) >>> 1;
-            var value = glyphs[mid].Value;
-            if (value == codepoint)
-            {
-                return mid;
-            }
+        ObjectDisposedException.ThrowIf(glyphs is null && !IsEmpty, this);
+        return GlyphLookup.Search(glyphs, GlyphCount, key);
+    }
 
-            if (value < codepoint)
-            {
-                lo = mid + 1;
-            }
-            else
-            {
-                hi = mid - 1;
-            }
-        }
-
-        return -1;
+    /// <summary>Index of the glyph a text of <paramref name="language"/> draws the codepoint with, as the text drawer picks it.</summary>
+    public int IndexFor(int codepoint, string? language)
+    {
+        ObjectDisposedException.ThrowIf(glyphs is null && !IsEmpty, this);
+        return IsEmpty ? -1 : GlyphLookup.IndexOf(glyphs, GlyphCount, codepoint, CjkLanguage.Of(language));
     }
 
     /// <summary>How many pixels inside the glyph's rectangle carry ink (alpha above zero).</summary>
-    public int InkPixels(int index)
+    public int InkPixels(int index) => CoverageAt(index).Count(static a => a != 0);
+
+    /// <summary>The glyph's coverage (alpha), row by row over its rectangle; empty once the image is gone.</summary>
+    public byte[] CoverageAt(int index)
     {
         var r = RectAt(index);
         if (image.Data is null)
         {
-            return 0;
+            return [];
         }
 
         var bytesPerPixel = image.Format == PixelFormat.UncompressedGrayAlpha ? 2 : 1;
         var alpha = bytesPerPixel - 1;
         var data = (byte*)image.Data;
-        var ink = 0;
-        for (var y = (int)r.Y; y < (int)(r.Y + r.Height); y++)
+        var width = (int)r.Width;
+        var height = (int)r.Height;
+        var coverage = new byte[width * height];
+        for (var y = 0; y < height; y++)
         {
-            for (var x = (int)r.X; x < (int)(r.X + r.Width); x++)
+            for (var x = 0; x < width; x++)
             {
-                if (data[(((y * image.Width) + x) * bytesPerPixel) + alpha] != 0)
-                {
-                    ink++;
-                }
+                coverage[(y * width) + x] = data[((((y + (int)r.Y) * image.Width) + x + (int)r.X) * bytesPerPixel) + alpha];
             }
         }
 
-        return ink;
+        return coverage;
     }
 
     /// <summary>

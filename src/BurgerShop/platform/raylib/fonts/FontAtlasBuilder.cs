@@ -1,13 +1,15 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using Raylib_cs;
-using RL = Raylib_cs.Raylib;
 
 namespace BurgerShop.Platform.Raylib.Fonts;
 
 /// <summary>
 /// Builds the one font atlas every text of every language is drawn from. Each codepoint the texts use
 /// goes to the first face that covers it (general face first, then the CJK face of the codepoint's
-/// language when the texts were added with one); glyphs are rasterised per face and packed together.
+/// language when the texts were added with one); an ideograph that Chinese, Japanese and Korean faces
+/// draw differently also gets the glyph of each other language that shows it, since their readers expect
+/// their own shapes. Glyphs are rasterised per face and packed together.
 /// Everything up to the atlas image runs without a window; only <see cref="FontAtlas.CreateFont"/> needs one.
 /// A builder over the system fonts maps their files; disposing it unmaps them.
 /// </summary>
@@ -20,6 +22,9 @@ public sealed class FontAtlasBuilder : IDisposable
 
     private readonly List<FontFace> faces;
     private readonly SortedDictionary<int, string?> codepoints = [];
+
+    // Per codepoint, a bit for each CJK language that shows it.
+    private readonly Dictionary<int, int> languages = [];
     private readonly TextWriter log;
     private bool ownsFaces;
 
@@ -59,19 +64,30 @@ public sealed class FontAtlasBuilder : IDisposable
     public IReadOnlyList<int> Codepoints => [.. codepoints.Keys];
 
     /// <summary>
-    /// Adds texts the game can show. With a language ("zh-cn", "ja", "ko") their ideographs prefer that
-    /// language's face, so a character shared by Chinese and Japanese takes the shape of the first
-    /// language that added it.
+    /// Adds texts the game can show. With a language ("zh", "ja", "ko") their ideographs prefer that
+    /// language's face: a character shared by Chinese and Japanese keeps the shape of the first language
+    /// that added it, and each other language whose face draws it differently gets its own glyph too.
     /// </summary>
     public FontAtlasBuilder Add(IEnumerable<string> texts, string? language = null)
     {
+        var cjk = CjkLanguage.Of(language);
         foreach (var text in texts)
         {
             foreach (var rune in text.EnumerateRunes())
             {
-                if (!Rune.IsControl(rune) && (!codepoints.TryGetValue(rune.Value, out var had) || had is null))
+                if (Rune.IsControl(rune))
+                {
+                    continue;
+                }
+
+                if (!codepoints.TryGetValue(rune.Value, out var had) || had is null)
                 {
                     codepoints[rune.Value] = language;
+                }
+
+                if (cjk != CjkLanguage.None)
+                {
+                    CollectionsMarshal.GetValueRefOrAddDefault(languages, rune.Value, out _) |= 1 << cjk;
                 }
             }
         }
@@ -79,36 +95,88 @@ public sealed class FontAtlasBuilder : IDisposable
         return this;
     }
 
-    /// <summary>The face that will draw the codepoint, or null when none covers it.</summary>
+    /// <summary>Adds texts each with the language it is shown in (null for texts of no one language).</summary>
+    public FontAtlasBuilder Add(IEnumerable<(string Text, string? Language)> texts)
+    {
+        foreach (var (text, language) in texts)
+        {
+            Add([text], language);
+        }
+
+        return this;
+    }
+
+    /// <summary>The face that draws the codepoint where no language asks for a shape of its own, or null when none covers it.</summary>
     public FontFace? FaceFor(int codepoint)
     {
         codepoints.TryGetValue(codepoint, out var language);
+        var cjk = CjkLanguage.Of(language);
         return faces.Find(f => f.Language is null && f.Covers(codepoint))
-            ?? (language is null ? null : faces.Find(f => string.Equals(f.Language, language, StringComparison.Ordinal) && f.Covers(codepoint)))
+            ?? (cjk == CjkLanguage.None ? null : FaceOf(cjk, codepoint))
             ?? faces.Find(f => f.Covers(codepoint));
     }
+
+    /// <summary>The face that draws the codepoint in a text of <paramref name="language"/>.</summary>
+    public FontFace? FaceFor(int codepoint, string? language) => OwnFace(codepoint, CjkLanguage.Of(language)) ?? FaceFor(codepoint);
+
+    /// <summary>
+    /// The face of the language's own glyph for the codepoint, or null when the language shares the common
+    /// one: it did not add the character, or its face draws it as the common face does.
+    /// </summary>
+    private FontFace? OwnFace(int codepoint, int cjk)
+    {
+        if (cjk == CjkLanguage.None || !languages.TryGetValue(codepoint, out var mask) || (mask & (1 << cjk)) == 0)
+        {
+            return null;
+        }
+
+        var common = FaceFor(codepoint);
+        var own = FaceOf(cjk, codepoint);
+        return common is null || common.Language is null || own is null || own.DrawsAlike(common, codepoint) ? null : own;
+    }
+
+    private FontFace? FaceOf(int cjk, int codepoint) => faces.Find(f => CjkLanguage.Of(f.Language) == cjk && f.Covers(codepoint));
 
     /// <summary>Added codepoints no face covers, ascending; they draw as raylib's '?' fallback.</summary>
     public IReadOnlyList<int> Missing => [.. codepoints.Keys.Where(cp => FaceFor(cp) is null)];
 
-    /// <summary>The added codepoints grouped by the face that draws them, in face order; faces with none are left out.</summary>
+    /// <summary>
+    /// The glyph keys grouped by the face that draws them, in face order, each group ascending; faces with
+    /// none are left out. A key is a codepoint, or a language's own shape of one (see <see cref="CjkLanguage.Key"/>).
+    /// </summary>
     public IReadOnlyList<(FontFace Face, int[] Codepoints)> Assignment()
     {
         var byFace = new Dictionary<FontFace, List<int>>();
+        void Put(FontFace face, int key)
+        {
+            if (!byFace.TryGetValue(face, out var list))
+            {
+                byFace[face] = list = [];
+            }
+
+            list.Add(key);
+        }
+
         foreach (var cp in codepoints.Keys)
         {
             if (FaceFor(cp) is { } face)
             {
-                if (!byFace.TryGetValue(face, out var list))
-                {
-                    byFace[face] = list = [];
-                }
-
-                list.Add(cp);
+                Put(face, cp);
             }
         }
 
-        return [.. faces.Where(byFace.ContainsKey).Select(f => (f, byFace[f].ToArray()))];
+        foreach (var (cp, _) in languages)
+        {
+            for (var cjk = 1; cjk < CjkLanguage.Count; cjk++)
+            {
+                if (OwnFace(cp, cjk) is { } own)
+                {
+                    Put(own, CjkLanguage.Key(cjk, cp));
+                }
+            }
+        }
+
+        return [.. faces.Where(byFace.ContainsKey).Select(f => (f, byFace[f].Order().ToArray()))];
     }
 
     /// <summary>
@@ -132,7 +200,7 @@ public sealed class FontAtlasBuilder : IDisposable
 
         for (var size = baseSize; size >= MinBaseSize; size = size * 85 / 100)
         {
-            var atlas = TryBuild(groups, size, padding, missing);
+            var atlas = AtlasPacker.TryBuild(groups, size, padding, missing, log);
             if (atlas is not null)
             {
                 return atlas;
@@ -141,60 +209,5 @@ public sealed class FontAtlasBuilder : IDisposable
 
         log.WriteLine($"fonts: {codepoints.Count} characters do not fit a {MaxAtlasSize}x{MaxAtlasSize} atlas; using raylib's built-in font");
         return FontAtlas.Empty(missing);
-    }
-
-    private unsafe FontAtlas? TryBuild(IReadOnlyList<(FontFace Face, int[] Codepoints)> groups, int size, int padding, IReadOnlyList<int> missing)
-    {
-        var glyphs = GlyphRasteriser.Load(groups, size, log, out var count);
-        if (count == 0)
-        {
-            RL.MemFree(glyphs);
-            return null;
-        }
-
-        // raylib sizes the image from an estimate that can be too tight for mixed scripts; a larger
-        // nominal size only enlarges the image, the glyphs stay as rasterised.
-        foreach (var estimate in (ReadOnlySpan<int>)[size, size * 3 / 2, size * 2])
-        {
-            Rectangle* recs = null;
-            var image = RL.GenImageFontAtlas(glyphs, &recs, count, estimate, padding, 1);
-            if (image.Width > MaxAtlasSize || image.Height > MaxAtlasSize)
-            {
-                RL.UnloadImage(image);
-                RL.MemFree(recs);
-                break;
-            }
-
-            if (AllPacked(recs, count, image))
-            {
-                return new FontAtlas(AtlasImage.CoverageOf(image), recs, glyphs, count, size, padding, missing);
-            }
-
-            RL.UnloadImage(image);
-            RL.MemFree(recs);
-        }
-
-        RL.UnloadFontData(glyphs, count);
-        return null;
-    }
-
-    // A glyph the packer could not place is left at 0xFFFF, far outside the image.
-    private static unsafe bool AllPacked(Rectangle* recs, int count, Image image)
-    {
-        if (recs is null || image.Width <= 0)
-        {
-            return false;
-        }
-
-        for (var i = 0; i < count; i++)
-        {
-            var r = recs[i];
-            if (r.X < 0 || r.Y < 0 || r.X + r.Width > image.Width || r.Y + r.Height > image.Height)
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace BurgerShop.Platform.Raylib.Fonts;
 
 /// <summary>
@@ -35,6 +38,28 @@ public sealed class FontFace
     public int CoveredCount => glyphs.Count;
 
     public bool Covers(int codepoint) => glyphs.ContainsKey(codepoint);
+
+    /// <summary>
+    /// Whether both faces draw the codepoint with the very same outline. The faces of one collection share
+    /// their outline tables, and there a language's own shape of a character is a glyph of its own.
+    /// </summary>
+    public bool DrawsAlike(FontFace other, int codepoint)
+    {
+        if (ReferenceEquals(this, other))
+        {
+            return true;
+        }
+
+        return glyphs.TryGetValue(codepoint, out var mine) && other.glyphs.TryGetValue(codepoint, out var theirs) && mine == theirs
+            && SameTable(other, "CFF ") && SameTable(other, "CFF2") && SameTable(other, "glyf") && SameTable(other, "loca");
+    }
+
+    private bool SameTable(FontFace other, string tag)
+    {
+        var a = Sfnt.Table(tag);
+        var b = other.Sfnt.Table(tag);
+        return a.Length == b.Length && Unsafe.AreSame(ref MemoryMarshal.GetReference(a), ref MemoryMarshal.GetReference(b));
+    }
 
     /// <summary>Advance of the codepoint's glyph in font units, 0 when the face lacks it.</summary>
     public int AdvanceUnits(int codepoint) => glyphs.TryGetValue(codepoint, out var g) ? Sfnt.AdvanceUnits(g) : 0;

@@ -10,7 +10,7 @@ namespace BurgerShop.Platform.Raylib.Fonts;
 /// </summary>
 internal static class GlyphRasteriser
 {
-    /// <summary>The glyphs of every group, ascending by codepoint, in memory raylib owns (freed by UnloadFontData or UnloadFont).</summary>
+    /// <summary>The glyphs of every group, ascending by key (see <see cref="CjkLanguage.Key"/>), in memory raylib owns (freed by UnloadFontData or UnloadFont).</summary>
     public static unsafe GlyphInfo* Load(IReadOnlyList<(FontFace Face, int[] Codepoints)> groups, int size, TextWriter log, out int count)
     {
         var total = groups.Sum(g => g.Codepoints.Length);
@@ -19,8 +19,9 @@ internal static class GlyphRasteriser
         var emPixels = size * (float)reference.UnitsPerEm / reference.LineHeightUnits;
         var baseline = (int)(reference.AscenderUnits * (float)size / reference.LineHeightUnits);
         count = 0;
-        foreach (var (face, cps) in groups)
+        foreach (var (face, keys) in groups)
         {
+            var cps = Array.ConvertAll(keys, CjkLanguage.CodepointOf);
             var sfnt = face.Sfnt;
             var faceSize = Math.Max(1, (int)MathF.Round(emPixels * sfnt.LineHeightUnits / sfnt.UnitsPerEm));
             var scale = (float)faceSize / sfnt.LineHeightUnits;
@@ -54,6 +55,7 @@ internal static class GlyphRasteriser
                     g.OffsetY += shift;
                 }
 
+                g.Value = keys[i];
                 all[count++] = g;
             }
 
@@ -61,7 +63,7 @@ internal static class GlyphRasteriser
             RL.MemFree(glyphs);
         }
 
-        // Ascending codepoints let a text drawer find glyphs by binary search.
+        // Ascending keys let a text drawer find glyphs by binary search; a language's own shapes sort last.
         new Span<GlyphInfo>(all, count).Sort(static (a, b) => a.Value.CompareTo(b.Value));
         return all;
     }
