@@ -1,25 +1,11 @@
-using System.Diagnostics;
 using BurgerShop.Platform.Storage;
+using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.App;
 
 public class BadEnvironmentTests
 {
-    private static (int Code, string Error) RunGame(params string[] args)
-    {
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        psi.ArgumentList.Add(typeof(Program).Assembly.Location);
-        foreach (var a in args)
-        {
-            psi.ArgumentList.Add(a);
-        }
-
-        using var p = Process.Start(psi)!;
-        var error = p.StandardError.ReadToEndAsync();
-        _ = p.StandardOutput.ReadToEnd();
-        Assert.True(p.WaitForExit(60_000));
-        return (p.ExitCode, error.Result);
-    }
+    private static (int Code, string Error) RunGame(params string[] args) => GameProcess.Run(args);
 
     [Fact]
     public void A_file_that_is_not_a_database_is_named_left_alone_and_no_new_game_starts_over_it()

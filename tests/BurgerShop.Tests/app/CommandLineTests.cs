@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.App;
 
@@ -67,17 +67,12 @@ public class CommandLineTests
     [Fact]
     public void Without_a_display_the_window_is_not_opened_and_the_message_names_xvfb_run()
     {
-        var dll = typeof(Program).Assembly.Location;
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        psi.ArgumentList.Add(dll);
-        psi.ArgumentList.Add("--data-dir");
-        psi.ArgumentList.Add(Directory.CreateTempSubdirectory().FullName);
-        psi.Environment.Remove("DISPLAY");
-        psi.Environment.Remove("WAYLAND_DISPLAY");
-        using var p = Process.Start(psi)!;
-        var error = p.StandardError.ReadToEnd();
-        Assert.True(p.WaitForExit(30_000));
-        Assert.Equal(1, p.ExitCode);
+        var (code, error) = GameProcess.Run(["--data-dir", Directory.CreateTempSubdirectory().FullName], psi =>
+        {
+            psi.Environment.Remove("DISPLAY");
+            psi.Environment.Remove("WAYLAND_DISPLAY");
+        }, timeoutMs: 30_000);
+        Assert.Equal(1, code);
         Assert.Contains("xvfb-run", error, StringComparison.Ordinal);
     }
 }

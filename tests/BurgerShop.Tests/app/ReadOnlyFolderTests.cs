@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using BurgerShop.Platform.Storage;
+using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.App;
 
@@ -12,23 +12,9 @@ public class ReadOnlyFolderTests
     /// <summary>Runs the game in a private mount namespace where <paramref name="folder"/> is mounted read-only.</summary>
     private static (int Code, string Error) RunOnReadOnly(string folder, params string[] args)
     {
-        var psi = new ProcessStartInfo("unshare") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var a in new[] { "--mount", "--map-root-user", "sh", "-c", "mount --bind -o ro \"$1\" \"$1\" || exit 97; shift; exec \"$@\"", "sh", folder, "dotnet", typeof(Program).Assembly.Location })
-        {
-            psi.ArgumentList.Add(a);
-        }
-
-        foreach (var a in args)
-        {
-            psi.ArgumentList.Add(a);
-        }
-
-        using var p = Process.Start(psi)!;
-        var error = p.StandardError.ReadToEndAsync();
-        _ = p.StandardOutput.ReadToEnd();
-        Assert.True(p.WaitForExit(60_000));
-        Assert.True(p.ExitCode != 97, "this machine cannot make a read-only mount for the test: " + error.Result);
-        return (p.ExitCode, error.Result);
+        var (code, error) = GameProcess.Run(args, launcher: ["unshare", "--mount", "--map-root-user", "sh", "-c", "mount --bind -o ro \"$1\" \"$1\" || exit 97; shift; exec \"$@\"", "sh", folder]);
+        Assert.True(code != 97, "this machine cannot make a read-only mount for the test: " + error);
+        return (code, error);
     }
 
     private static string[] Files(string folder) => Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray()!;

@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using BurgerShop.Platform.Storage;
+using BurgerShop.Tests.Support;
 using Xunit.Abstractions;
 using RL = Raylib_cs.Raylib;
 
@@ -83,19 +83,10 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
 
     private (int Code, string Error) RunGame(params string[] args)
     {
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        psi.ArgumentList.Add(typeof(Program).Assembly.Location);
-        foreach (var a in args)
+        return GameProcess.Run(args, psi =>
         {
-            psi.ArgumentList.Add(a);
-        }
-
-        psi.Environment["DISPLAY"] = display.Display;
-        psi.Environment.Remove("WAYLAND_DISPLAY");
-        using var p = Process.Start(psi)!;
-        var error = p.StandardError.ReadToEndAsync();
-        _ = p.StandardOutput.ReadToEnd();
-        Assert.True(p.WaitForExit(60_000));
-        return (p.ExitCode, error.Result);
+            psi.Environment["DISPLAY"] = display.Display;
+            psi.Environment.Remove("WAYLAND_DISPLAY");
+        });
     }
 }

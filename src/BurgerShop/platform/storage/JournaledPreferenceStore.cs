@@ -34,26 +34,26 @@ public sealed class JournaledPreferenceStore : IPreferenceStore, IDisposable
     public IReadOnlyList<PreferenceEntry> Entries() => inner.Entries();
 
     public void SetInt(string key, int value) =>
-        Logged(key, "i:" + value.ToString(CultureInfo.InvariantCulture), () => inner.SetInt(key, value));
+        Logged(key, IntText(value), () => inner.SetInt(key, value));
 
     public void SetFloat(string key, float value) =>
-        Logged(key, "f:" + BitConverter.SingleToInt32Bits(value).ToString("x8", CultureInfo.InvariantCulture), () => inner.SetFloat(key, value));
+        Logged(key, FloatText(value), () => inner.SetFloat(key, value));
 
     public void SetString(string key, string value) =>
-        Logged(key, "s:" + Convert.ToBase64String(Encoding.UTF8.GetBytes(value)), () => inner.SetString(key, value));
+        Logged(key, TextText(value), () => inner.SetString(key, value));
 
     public void SetStrings(IReadOnlyList<KeyValuePair<string, string>> entries)
     {
         // One write of many keys: all its begin lines, the write, then all its acks.
         foreach (var (key, value) in entries)
         {
-            Line("begin\t" + key + "\ts:" + Convert.ToBase64String(Encoding.UTF8.GetBytes(value)) + "\n");
+            Begin(key, TextText(value));
         }
 
         inner.SetStrings(entries);
         foreach (var (key, _) in entries)
         {
-            Line("ack\t" + key + "\n");
+            Ack(key);
         }
     }
 
@@ -64,20 +64,31 @@ public sealed class JournaledPreferenceStore : IPreferenceStore, IDisposable
     /// <summary>The form a stored entry takes in the log, to compare the store with it.</summary>
     public static string Encode(PreferenceEntry e) => e.Type switch
     {
-        PreferenceType.Int => "i:" + e.IntValue.ToString(CultureInfo.InvariantCulture),
-        PreferenceType.Float => "f:" + BitConverter.SingleToInt32Bits(e.FloatValue).ToString("x8", CultureInfo.InvariantCulture),
-        _ => "s:" + Convert.ToBase64String(Encoding.UTF8.GetBytes(e.TextValue)),
+        PreferenceType.Int => IntText(e.IntValue),
+        PreferenceType.Float => FloatText(e.FloatValue),
+        _ => TextText(e.TextValue),
     };
 
     public void Dispose() => log.Dispose();
 
+    private static string IntText(int value) => "i:" + value.ToString(CultureInfo.InvariantCulture);
+
+    // By bits, so NaN payloads and -0 compare exactly.
+    private static string FloatText(float value) => "f:" + BitConverter.SingleToInt32Bits(value).ToString("x8", CultureInfo.InvariantCulture);
+
+    private static string TextText(string value) => "s:" + Convert.ToBase64String(Encoding.UTF8.GetBytes(value));
+
     private void Logged(string key, string value, Action write)
     {
-        // Keys hold no tabs or line breaks (they are the game's own names), so a line splits cleanly.
-        Line("begin\t" + key + "\t" + value + "\n");
+        Begin(key, value);
         write();
-        Line("ack\t" + key + "\n");
+        Ack(key);
     }
+
+    // Keys hold no tabs or line breaks (they are the game's own names), so a line splits cleanly.
+    private void Begin(string key, string value) => Line("begin\t" + key + "\t" + value + "\n");
+
+    private void Ack(string key) => Line("ack\t" + key + "\n");
 
     private void Line(string text) => log.Write(Encoding.UTF8.GetBytes(text));
 }

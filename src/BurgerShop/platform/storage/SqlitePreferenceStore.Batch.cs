@@ -35,10 +35,7 @@ public sealed partial class SqlitePreferenceStore
         {
             foreach (var (key, text) in changed)
             {
-                upsert.Bind(1, key);
-                upsert.Bind(2, TextCode);
-                upsert.Bind(3, text);
-                Execute(upsert, key);
+                UpsertText(key, text);
             }
 
             Execute(commit, null);

@@ -81,10 +81,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
             return;
         }
 
-        upsert.Bind(1, key);
-        upsert.Bind(2, TextCode);
-        upsert.Bind(3, value);
-        Execute(upsert, key);
+        UpsertText(key, value);
         cache[key] = new PreferenceEntry(key, PreferenceType.Text, 0, 0f, value);
     }
 
@@ -139,6 +136,14 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     {
         upsert.Bind(1, key);
         upsert.Bind(2, typeCode);
+        upsert.Bind(3, value);
+        Execute(upsert, key);
+    }
+
+    private void UpsertText(string key, string value)
+    {
+        upsert.Bind(1, key);
+        upsert.Bind(2, TextCode);
         upsert.Bind(3, value);
         Execute(upsert, key);
     }
