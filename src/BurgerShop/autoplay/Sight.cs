@@ -103,34 +103,5 @@ internal sealed partial class Sight
     }
 
     /// <summary>True when a screen element that takes presses lies at <paramref name="p"/>: the press would be the interface's.</summary>
-    public bool OverInterface(Scene scene, Vector2 p)
-    {
-        var canvas = scene.Canvas;
-        return canvas.Alive() && Covers(canvas!.Object, canvas.RootFrame(Screen), p, top: true);
-    }
-
-    private static bool Covers(SceneObject o, UIFrame frame, Vector2 p, bool top)
-    {
-        for (var i = o.ChildCount - 1; i >= 0; i--)
-        {
-            var c = o.GetChild(i);
-            var rect = c.Get<UIRect>();
-            if (!c.ActiveSelf || c.IsRemoved || rect is null)
-            {
-                continue;
-            }
-
-            if (Covers(c, frame.Child(rect, c.LocalScale.X), p, top: false))
-            {
-                return true;
-            }
-        }
-
-        if (top || !frame.ScreenBox.Contains(p))
-        {
-            return false;
-        }
-
-        return o.Get<Image>() is { RaycastTarget: true } || o.Get<Label>() is { RaycastTarget: true } || o.Has<Dropdown>();
-    }
+    public bool OverInterface(Scene scene, Vector2 p) => UISystem.ElementAt(scene, p, Screen) is not null;
 }

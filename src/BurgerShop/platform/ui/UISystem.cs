@@ -238,6 +238,19 @@ public sealed class UISystem
         return o.Has<Dropdown>();
     }
 
+    /// <summary>The topmost element that takes presses at a screen point, or null: what a press there would hit, an open drop-down's list aside.</summary>
+    public static SceneObject? ElementAt(Scene scene, Vector2 p, Vector2 screenSize)
+    {
+        var canvas = scene.Canvas;
+        SceneObject? hit = null;
+        if (canvas.Alive())
+        {
+            HitTest(canvas!.Object, canvas.RootFrame(screenSize), p, ref hit, topLevel: true);
+        }
+
+        return hit;
+    }
+
     private static void HitTest(SceneObject o, UIFrame frame, Vector2 p, ref SceneObject? hit, bool topLevel)
     {
         // Children are on top of their parent, and later siblings on top of earlier ones.
