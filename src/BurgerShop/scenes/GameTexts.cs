@@ -40,6 +40,11 @@ public static class GameTexts
             yield return (line, null);
         }
 
+        foreach (var (text, code) in OwnTexts.All())
+        {
+            yield return (text, code);
+        }
+
         foreach (var code in LanguageTable.Codes)
         {
             var table = LanguageTable.Load(code);
