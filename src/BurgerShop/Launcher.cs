@@ -138,18 +138,24 @@ public static class Launcher
         // The sound device can take a while to answer and needs nothing of the window either.
         var audio = Task.Run(() => RaylibAudio.Open(error));
         var settings = WindowSettings.Load(folder);
+        var smoothing = AntiAliasingFile.Load(folder);
         SqlitePreferenceStore? store = null;
         JournaledPreferenceStore? journal = null;
         AudioSync? sound = null;
         try
         {
-            using var window = new WindowRunner(new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, options.Profile ?? options.ExitAfter, options.Screenshot), () =>
+            using var window = new WindowRunner(new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, options.Profile ?? options.ExitAfter, options.Screenshot, smoothing.Choice, smoothing.SoftwareRenderer ?? true), () =>
             {
                 using var atlas = glyphs.GetAwaiter().GetResult();
                 return atlas.CreateFont();
             })
             { Log = error };
             window.Open();
+            if (smoothing.SoftwareRenderer != window.SoftwareRenderer)
+            {
+                (smoothing with { SoftwareRenderer = window.SoftwareRenderer }).Save(folder);
+            }
+
             (store, journal, var game) = ready.GetAwaiter().GetResult();
             if (game is not { } g)
             {
@@ -176,7 +182,12 @@ public static class Launcher
             }
 
             window.Run(g.Host);
-            profiler?.Print(output);
+            if (profiler is not null)
+            {
+                output.WriteLine($"renderer\t{window.Renderer ?? "unknown"}\tanti-aliasing {smoothing.Choice.ToString().ToLowerInvariant()}, {window.Samples?.ToString(CultureInfo.InvariantCulture) ?? "?"} samples per pixel");
+                profiler.Print(output);
+            }
+
             g.Notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
             return 0;
         }

@@ -1,11 +1,20 @@
 using System.Numerics;
 using Raylib_cs;
+using BurgerShop.Platform.Desktop;
 using RL = Raylib_cs.Raylib;
 
 namespace BurgerShop.Platform.Raylib;
 
 /// <summary>Options of the real window.</summary>
-public sealed record WindowOptions(int Width = 1280, int Height = 720, bool Fullscreen = false, float? ExitAfterSeconds = null, string? ScreenshotPath = null);
+/// <param name="SoftwareGuess">Whether the GL renderer is expected to be a software one (what the last start found); it picks the first try of an automatic anti-aliasing.</param>
+public sealed record WindowOptions(
+    int Width = 1280,
+    int Height = 720,
+    bool Fullscreen = false,
+    float? ExitAfterSeconds = null,
+    string? ScreenshotPath = null,
+    AntiAliasing AntiAliasing = AntiAliasing.Auto,
+    bool SoftwareGuess = true);
 
 /// <summary>
 /// Runs the game in a resizable window: reads the mouse and keys into the host's input, steps the host,
@@ -54,17 +63,44 @@ public sealed class WindowRunner : IDisposable
     /// <summary>Called when the window closes, with its last size and fullscreen state.</summary>
     public Action<int, int, bool>? OnClose { get; set; }
 
+    /// <summary>The GL renderer of the opened window, when the library could say.</summary>
+    public string? Renderer { get; private set; }
+
+    /// <summary>Whether the opened window's renderer is a software rasteriser (the guess when it could not be asked).</summary>
+    public bool SoftwareRenderer { get; private set; }
+
+    /// <summary>The samples per pixel of the opened window (0: no multisampling; null: unknown).</summary>
+    public int? Samples { get; private set; }
+
     public void Open()
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
-        RL.InitWindow(options.Width, options.Height, "BurgerShop");
+        var multisampled = AntiAliasingFile.Multisampled(options.AntiAliasing, options.SoftwareGuess);
+        OpenWindow(multisampled);
+        Renderer = GlInfo.Renderer();
+        SoftwareRenderer = Renderer is null ? options.SoftwareGuess : AntiAliasingFile.IsSoftware(Renderer);
+        if (!multisampled && AntiAliasingFile.Multisampled(options.AntiAliasing, SoftwareRenderer))
+        {
+            // A graphics card where none was expected (a first start, a new machine): the window is still
+            // hidden, so make it again with smoothing. The other way round cannot be: raylib keeps the
+            // multisampling wish of the first try, so that start stays smoothed and the next one is right.
+            RL.CloseWindow();
+            OpenWindow(true);
+        }
+
+        Samples = GlInfo.Samples();
         RL.SetWindowMinSize(640, 360);
         RL.SetExitKey(KeyboardKey.Null);
         scene3d = new SceneRenderer();
         text = new TextDrawer(fontFactory?.Invoke() ?? RL.GetFontDefault());
         ui = new UiRenderer(text, scene3d);
         turnover = new SceneTurnover(scene3d, ui);
+    }
+
+    private void OpenWindow(bool multisampled)
+    {
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (multisampled ? ConfigFlags.Msaa4xHint : 0));
+        RL.InitWindow(options.Width, options.Height, "BurgerShop");
     }
 
     /// <summary>Shows the opened window, in fullscreen when the options ask for it.</summary>
