@@ -120,14 +120,8 @@ public class ServingTests
     [InlineData(14f, false)]
     public void Seconds_left_beyond_fifteen_earn_a_tip_of_one_for_every_45(float left, bool tipped)
     {
-        var game = Counter.OpenShop(3);
+        var game = CorrectTrayLaid();
         var shop = game.Shop();
-        Counter.Accept(game);
-        Counter.SetOrder(shop, 0, StandardOrder);
-        foreach (var t in new[] { Burger }.Concat(Sides))
-        {
-            Put(game, t);
-        }
 
         Assert.True(game.Driver.RunUntil(() => shop.MüsteriTimer - shop._timer <= left, shop.süre));
         var remaining = Counter.Deliver(game);
@@ -144,14 +138,8 @@ public class ServingTests
     [InlineData(18f, 28.9f)]
     public void The_tip_starts_only_beyond_fifteen_seconds_left(float left, float cash)
     {
-        var game = Counter.OpenShop(3);
+        var game = CorrectTrayLaid();
         var shop = game.Shop();
-        Counter.Accept(game);
-        Counter.SetOrder(shop, 0, StandardOrder);
-        foreach (var t in new[] { Burger }.Concat(Sides))
-        {
-            Put(game, t);
-        }
 
         // The clock stands still while the customer's popup is open, so the seconds left can be set exactly.
         Counter.TouchCustomer(game);
@@ -226,6 +214,20 @@ public class ServingTests
         var figure = Assert.Single(shown);
         Assert.Equal(1f, figure.LocalScale.X, 3);
         Assert.Equal(müsteri - 1, shop.müsteri);
+    }
+
+    /// <summary>An open shop whose accepted customer ordered the standard order and whose tray holds it, correctly made.</summary>
+    private static TestGame CorrectTrayLaid()
+    {
+        var game = Counter.OpenShop(3);
+        Counter.Accept(game);
+        Counter.SetOrder(game.Shop(), 0, StandardOrder);
+        foreach (var t in new[] { Burger }.Concat(Sides))
+        {
+            Put(game, t);
+        }
+
+        return game;
     }
 
     /// <summary>A phrase's text; "key:item key" is a raw or burnt phrase naming the item.</summary>
