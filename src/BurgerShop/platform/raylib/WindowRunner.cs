@@ -31,7 +31,6 @@ public sealed class WindowRunner : IDisposable
     private SceneTurnover? turnover;
     private UiRenderer? ui;
     private TextDrawer? text;
-    private int appliedFps = -1;
     private string? shownTag;
     private int shownLanguage = Fonts.CjkLanguage.None;
     private Task? screenshotWrite;
@@ -90,6 +89,8 @@ public sealed class WindowRunner : IDisposable
 
         Samples = GlInfo.Samples();
         RL.SetWindowMinSize(640, 360);
+        // The frame rate is held by the loop itself (see WaitForSlot).
+        RL.SetTargetFPS(0);
         RL.SetExitKey(KeyboardKey.Null);
         scene3d = new SceneRenderer();
         text = new TextDrawer(fontFactory?.Invoke() ?? RL.GetFontDefault());
@@ -122,7 +123,6 @@ public sealed class WindowRunner : IDisposable
         {
             var frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
             var bytes = GC.GetAllocatedBytesForCurrentThread();
-            ApplyFrameRate();
             ReadInput();
             if (Script is not null)
             {
@@ -136,14 +136,15 @@ public sealed class WindowRunner : IDisposable
             text!.Language = ShownLanguage();
             frames++;
             var last = (options.ExitAfterSeconds is float limit && host.Clock.Time - start >= limit) || (StopWhenScriptDone && Script is { Done: true });
-            var submitted = DrawFrame(scene, last ? options.ScreenshotPath : null);
+            var figures = DrawFrame(scene, last ? options.ScreenshotPath : null);
             if (newScene && !last)
             {
                 SceneTurnover.AfterFirstDraw();
             }
 
+            figures.WaitTicks = WaitForSlot(frameStart);
             var now = System.Diagnostics.Stopwatch.GetTimestamp();
-            Profiler?.Record(host.LastFrame, submitted, now - frameStart, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            Profiler?.Record(host.LastFrame, figures, now - frameStart, GC.GetAllocatedBytesForCurrentThread() - bytes);
             if (last)
             {
                 break;
@@ -166,14 +167,27 @@ public sealed class WindowRunner : IDisposable
         return shownLanguage;
     }
 
-    private void ApplyFrameRate()
+    /// <summary>
+    /// Holds the frame rate the game asks for by sleeping out the rest of the frame's slot; done here rather
+    /// than by raylib so that the profile can tell the wait from the swap. Returns the ticks slept.
+    /// </summary>
+    private long WaitForSlot(long frameStart)
     {
         var fps = host.Services.App.TargetFrameRate;
-        if (fps != appliedFps)
+        if (fps <= 0)
         {
-            appliedFps = fps;
-            RL.SetTargetFPS(fps);
+            return 0;
         }
+
+        var before = System.Diagnostics.Stopwatch.GetTimestamp();
+        var left = (1.0 / fps) - ((before - frameStart) / (double)System.Diagnostics.Stopwatch.Frequency);
+        if (left <= 0)
+        {
+            return 0;
+        }
+
+        RL.WaitTime(left);
+        return System.Diagnostics.Stopwatch.GetTimestamp() - before;
     }
 
     private void ReadInput()
@@ -212,8 +226,8 @@ public sealed class WindowRunner : IDisposable
         _ => Key.None,
     };
 
-    /// <summary>Draws the frame; returns the ticks spent submitting it, before the swap and the frame-rate wait.</summary>
-    private long DrawFrame(Scene scene, string? screenshot)
+    /// <summary>Draws the frame; returns the ticks spent submitting it and swapping, and what the scene handed to GL.</summary>
+    private DrawFigures DrawFrame(Scene scene, string? screenshot)
     {
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         var screen = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
@@ -231,9 +245,15 @@ public sealed class WindowRunner : IDisposable
 
         // The batch is flushed inside EndDrawing; count it as submission, not the swap's wait.
         Rlgl.DrawRenderBatchActive();
-        var submitted = System.Diagnostics.Stopwatch.GetTimestamp() - start;
+        var submitted = System.Diagnostics.Stopwatch.GetTimestamp();
         RL.EndDrawing();
-        return submitted;
+        return new DrawFigures
+        {
+            SubmitTicks = submitted - start,
+            SwapTicks = System.Diagnostics.Stopwatch.GetTimestamp() - submitted,
+            Draws = scene3d.DrawnLastFrame,
+            Vertices = scene3d.VerticesLastFrame,
+        };
     }
 
     public void Dispose()
