@@ -5,7 +5,11 @@ using RL = Raylib_cs.Raylib;
 namespace BurgerShop.Platform.Raylib;
 
 /// <summary>Options of the real window.</summary>
-public sealed record WindowOptions(int Width = 1280, int Height = 720, bool Fullscreen = false, float? ExitAfterSeconds = null, string? ScreenshotPath = null);
+public sealed record WindowOptions(int Width = 1280, int Height = 720, bool Fullscreen = false, float? ExitAfterSeconds = null, string? ScreenshotPath = null)
+{
+    /// <summary>The window's icon at a few sizes; the desktop picks the one it shows.</summary>
+    public IReadOnlyList<IconPicture> Icons { get; init; } = [];
+}
 
 /// <summary>
 /// Runs the game in a resizable window: reads the mouse and keys into the host's input, steps the host,
@@ -51,6 +55,9 @@ public sealed class WindowRunner : IDisposable
     /// <summary>Called once per frame after the host stepped, before drawing (audio follows the scene here).</summary>
     public Action<Scene>? AfterUpdate { get; set; }
 
+    /// <summary>Called once, when the first frame has been put on the screen.</summary>
+    public Action? FirstFrameShown { get; set; }
+
     /// <summary>Called when the window closes, with its last size and fullscreen state.</summary>
     public Action<int, int, bool>? OnClose { get; set; }
 
@@ -59,6 +66,7 @@ public sealed class WindowRunner : IDisposable
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
         RL.InitWindow(options.Width, options.Height, "BurgerShop");
+        SetIcons(options.Icons);
         RL.SetWindowMinSize(640, 360);
         RL.SetExitKey(KeyboardKey.Null);
         scene3d = new SceneRenderer();
@@ -106,6 +114,11 @@ public sealed class WindowRunner : IDisposable
                 SceneTurnover.AfterFirstDraw();
             }
 
+            if (frames == 1 && FirstFrameShown is { } shown)
+            {
+                shown();
+            }
+
             var now = System.Diagnostics.Stopwatch.GetTimestamp();
             Profiler?.Record(host.LastFrame, submitted, now - frameStart, GC.GetAllocatedBytesForCurrentThread() - bytes);
             if (last)
@@ -115,6 +128,41 @@ public sealed class WindowRunner : IDisposable
         }
 
         OnClose?.Invoke(RL.GetScreenWidth(), RL.GetScreenHeight(), RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen());
+    }
+
+    // raylib hands the pixels straight to the window system, which copies them: pinned for the call only.
+    private static unsafe void SetIcons(IReadOnlyList<IconPicture> icons)
+    {
+        if (icons.Count == 0)
+        {
+            return;
+        }
+
+        var pins = new System.Runtime.InteropServices.GCHandle[icons.Count];
+        var images = new Image[icons.Count];
+        try
+        {
+            for (var i = 0; i < icons.Count; i++)
+            {
+                pins[i] = System.Runtime.InteropServices.GCHandle.Alloc(icons[i].Rgba, System.Runtime.InteropServices.GCHandleType.Pinned);
+                images[i] = new Image { Data = (void*)pins[i].AddrOfPinnedObject(), Width = icons[i].Size, Height = icons[i].Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            }
+
+            fixed (Image* first = images)
+            {
+                RL.SetWindowIcons(first, icons.Count);
+            }
+        }
+        finally
+        {
+            foreach (var pin in pins)
+            {
+                if (pin.IsAllocated)
+                {
+                    pin.Free();
+                }
+            }
+        }
     }
 
     /// <summary>The CJK language of the texts on screen, from the tag the game reports; looked up again only when it changes.</summary>
