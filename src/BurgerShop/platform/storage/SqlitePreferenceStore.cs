@@ -120,6 +120,12 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     /// </summary>
     public void Checkpoint() => Execute(checkpoint, null);
 
+    /// <summary>
+    /// Lets the file grow by no more pages from now on, so that the next write that needs room fails the way
+    /// it does on a full disk (SQLite's own "database or disk is full"); for the tests of that failure.
+    /// </summary>
+    internal void StopGrowing() => Scalar("PRAGMA max_page_count = " + Scalar("PRAGMA page_count"));
+
     /// <summary>Closes the file and gives the data folder free for the next process.</summary>
     public void Dispose()
     {
