@@ -24,7 +24,7 @@ internal static class GameStartup
         try
         {
             journal = options.DevStoreJournal is null ? null : new JournaledPreferenceStore(store, options.DevStoreJournal);
-            var app = new DesktopApp(options.Language, error);
+            var app = new DesktopApp(options.Language, error, folder);
             var notifications = new DesktopNotifications(folder, error, deliver: !options.Headless);
             var seed = options.Seed ?? 1;
             var services = new GameServices((IPreferenceStore?)journal ?? store, new SystemRandom(options.Seed), app, notifications, new NumberText(culture))

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BurgerShop.Install;
 using BurgerShop.Platform;
 using BurgerShop.Platform.Audio;
 using BurgerShop.Platform.Desktop;
@@ -19,6 +20,11 @@ public static class Launcher
         if (options.DevEmptyWindow)
         {
             return EmptyWindow.Run();
+        }
+
+        if (DesktopCommand.For(options, output, error) is int desktopDone)
+        {
+            return desktopDone;
         }
 
         var culture = options.Culture ?? CultureInfo.CurrentCulture;
@@ -58,6 +64,9 @@ public static class Launcher
             return Failure;
         }
     }
+
+    // The sizes window managers and taskbars pick from; larger ones only cost start-up time.
+    private static IReadOnlyList<IconPicture> WindowIcons() => [GameIcon.Draw(16), GameIcon.Draw(32), GameIcon.Draw(48), GameIcon.Draw(64)];
 
     private static int PrintPrefs(string folder, TextWriter output)
     {
@@ -111,19 +120,26 @@ public static class Launcher
         // The sound device can take a while to answer and needs nothing of the window either.
         var audio = Task.Run(() => RaylibAudio.Open(error));
         var settings = WindowSettings.Load(folder);
+        var smoothing = AntiAliasingFile.Load(folder);
         SqlitePreferenceStore? store = null;
         JournaledPreferenceStore? journal = null;
         WindowRunner? window = null;
         var shown = false;
         try
         {
-            window = new WindowRunner(new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, options.Profile ?? options.ExitAfter, options.Screenshot), () =>
+            var shape = new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, options.Profile ?? options.ExitAfter, options.Screenshot, smoothing.Choice, smoothing.SoftwareRenderer ?? true) { Icons = WindowIcons() };
+            window = new WindowRunner(shape, () =>
             {
                 using var atlas = glyphs.GetAwaiter().GetResult();
                 return atlas.CreateFont();
             })
             { Log = error };
             window.Open();
+            if (smoothing.SoftwareRenderer != window.SoftwareRenderer)
+            {
+                (smoothing with { SoftwareRenderer = window.SoftwareRenderer }).Save(folder);
+            }
+
             (store, journal, var game) = ready.GetAwaiter().GetResult();
             if (game is not { } g)
             {
@@ -134,6 +150,11 @@ public static class Launcher
             window.LanguageTag = () => GameStartup.ShownLanguageTag(shownStore);
             window.Show();
             shown = true;
+            if (options.DevFirstFrame)
+            {
+                window.FirstFrameShown = () => output.WriteLine($"first frame at {(DateTime.UtcNow - DateTime.UnixEpoch).Ticks / 10} us");
+            }
+
             var profiler = GameStartup.ProfilerFor(options);
             window.Profiler = profiler;
             // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
@@ -151,7 +172,12 @@ public static class Launcher
             }
 
             window.Run(g.Host);
-            profiler?.Print(output);
+            if (profiler is not null)
+            {
+                output.WriteLine($"renderer\t{window.Renderer ?? "unknown"}\tanti-aliasing {smoothing.Choice.ToString().ToLowerInvariant()}, {window.Samples?.ToString(CultureInfo.InvariantCulture) ?? "?"} samples per pixel");
+                profiler.Print(output);
+            }
+
             g.Notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
             return 0;
         }

@@ -1,3 +1,4 @@
+using BurgerShop.Platform.Desktop;
 using BurgerShop.Platform.Storage;
 using BurgerShop.Tests.Support;
 using Xunit.Abstractions;
@@ -129,12 +130,37 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
         return reader.ReadToEnd().Split('\n').Count(l => l.StartsWith("ack\t", StringComparison.Ordinal));
     }
 
-    private (int Code, string Error) RunGame(params string[] args)
+    /// <summary>The stored choice makes the window at the next start; automatic leaves a software rasteriser (Xvfb's llvmpipe) unsmoothed.</summary>
+    [Theory]
+    [InlineData(null, "auto, 0 samples")]
+    [InlineData("auto\n", "auto, 0 samples")]
+    [InlineData("on\n", "on, 4 samples")]
+    [InlineData("off\nhardware\n", "off, 0 samples")]
+    public void The_stored_anti_aliasing_makes_the_window(string? stored, string expected)
     {
-        return GameProcess.Run(args, psi =>
+        var save = Path.Combine(dir, "save");
+        Directory.CreateDirectory(save);
+        if (stored is not null)
         {
-            psi.Environment["DISPLAY"] = display.Display;
-            psi.Environment.Remove("WAYLAND_DISPLAY");
-        });
+            File.WriteAllText(Path.Combine(save, AntiAliasingFile.FileName), stored);
+        }
+
+        var (code, output, error) = GameProcess.RunForOutput(["--data-dir", save, "--profile", "0.1"], Prepare);
+
+        Assert.True(code == 0, error);
+        Assert.Contains("llvmpipe", output, StringComparison.Ordinal);
+        Assert.Contains("anti-aliasing " + expected, output, StringComparison.Ordinal);
+        // The renderer found is kept for the next start, the choice as it was.
+        var kept = File.ReadAllLines(Path.Combine(save, AntiAliasingFile.FileName));
+        Assert.Equal(expected[..expected.IndexOf(',', StringComparison.Ordinal)], kept[0]);
+        Assert.Equal("software", kept[1]);
+    }
+
+    private (int Code, string Error) RunGame(params string[] args) => GameProcess.Run(args, Prepare);
+
+    private void Prepare(System.Diagnostics.ProcessStartInfo psi)
+    {
+        psi.Environment["DISPLAY"] = display.Display;
+        psi.Environment.Remove("WAYLAND_DISPLAY");
     }
 }
