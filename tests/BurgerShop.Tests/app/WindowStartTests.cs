@@ -82,6 +82,54 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
         Assert.False(File.Exists(shot));
     }
 
+    [Fact]
+    public void A_save_that_fails_during_play_is_explained_in_a_dialog_before_the_window_closes()
+    {
+        var save = Path.Combine(dir, "save");
+        var journal = Path.Combine(dir, "writes.log");
+        var shot = Path.Combine(dir, "failure.png");
+        var db = DataFolder.DatabasePath(save);
+
+        // Once the built-in player has saved a few times, the save is deleted under the running game.
+        var delete = new Thread(() =>
+        {
+            var deadline = DateTime.UtcNow.AddMinutes(3);
+            while (DateTime.UtcNow < deadline && !(File.Exists(journal) && Acks(journal) >= 40))
+            {
+                Thread.Sleep(50);
+            }
+
+            File.Delete(db);
+        });
+        delete.Start();
+        var (code, error) = RunGame("--data-dir", save, "--autoplay", "--days", "3", "--lang", "en", "--dev-store-journal", journal, "--screenshot", shot);
+        delete.Join();
+
+        Assert.True(code == 1, error);
+        Assert.Contains($"burgershop: The save {db} was deleted or moved while the game was running, so nothing more can be saved. Put it back and start the game again.", error, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", error, StringComparison.Ordinal);
+
+        // The last frame, when the built-in player pressed the dialog's button: the dark panel over the cream.
+        var image = RL.LoadImageFromMemory(".png", File.ReadAllBytes(shot));
+        try
+        {
+            var panel = RL.GetImageColor(image, 200, 360);
+            var around = RL.GetImageColor(image, 40, 40);
+            Assert.Equal((74, 52, 38), (panel.R, panel.G, panel.B));
+            Assert.Equal((255, 246, 230), (around.R, around.G, around.B));
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    private static int Acks(string journal)
+    {
+        using var reader = new StreamReader(new FileStream(journal, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Split('\n').Count(l => l.StartsWith("ack\t", StringComparison.Ordinal));
+    }
+
     /// <summary>The stored choice makes the window at the next start; automatic leaves a software rasteriser (Xvfb's llvmpipe) unsmoothed.</summary>
     [Theory]
     [InlineData(null, "auto, 0 samples")]

@@ -14,7 +14,11 @@ public sealed record WindowOptions(
     float? ExitAfterSeconds = null,
     string? ScreenshotPath = null,
     AntiAliasing AntiAliasing = AntiAliasing.Auto,
-    bool SoftwareGuess = true);
+    bool SoftwareGuess = true)
+{
+    /// <summary>The window's icon at a few sizes; the desktop picks the one it shows.</summary>
+    public IReadOnlyList<IconPicture> Icons { get; init; } = [];
+}
 
 /// <summary>
 /// Runs the game in a resizable window: reads the mouse and keys into the host's input, steps the host,
@@ -59,6 +63,9 @@ public sealed class WindowRunner : IDisposable
     /// <summary>Called once per frame after the host stepped, before drawing (audio follows the scene here).</summary>
     public Action<Scene>? AfterUpdate { get; set; }
 
+    /// <summary>Called once, when the first frame has been put on the screen.</summary>
+    public Action? FirstFrameShown { get; set; }
+
     /// <summary>Called when the window closes, with its last size and fullscreen state.</summary>
     public Action<int, int, bool>? OnClose { get; set; }
 
@@ -102,6 +109,7 @@ public sealed class WindowRunner : IDisposable
     {
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (multisampled ? ConfigFlags.Msaa4xHint : 0));
         RL.InitWindow(options.Width, options.Height, "BurgerShop");
+        SetIcons(options.Icons);
     }
 
     /// <summary>Shows the opened window, in fullscreen when the options ask for it.</summary>
@@ -143,6 +151,11 @@ public sealed class WindowRunner : IDisposable
             }
 
             figures.WaitTicks = WaitForSlot(frameStart);
+            if (frames == 1 && FirstFrameShown is { } shown)
+            {
+                shown();
+            }
+
             var now = System.Diagnostics.Stopwatch.GetTimestamp();
             Profiler?.Record(host.LastFrame, figures, now - frameStart, GC.GetAllocatedBytesForCurrentThread() - bytes);
             if (last)
@@ -152,6 +165,41 @@ public sealed class WindowRunner : IDisposable
         }
 
         OnClose?.Invoke(RL.GetScreenWidth(), RL.GetScreenHeight(), RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen());
+    }
+
+    // raylib hands the pixels straight to the window system, which copies them: pinned for the call only.
+    private static unsafe void SetIcons(IReadOnlyList<IconPicture> icons)
+    {
+        if (icons.Count == 0)
+        {
+            return;
+        }
+
+        var pins = new System.Runtime.InteropServices.GCHandle[icons.Count];
+        var images = new Image[icons.Count];
+        try
+        {
+            for (var i = 0; i < icons.Count; i++)
+            {
+                pins[i] = System.Runtime.InteropServices.GCHandle.Alloc(icons[i].Rgba, System.Runtime.InteropServices.GCHandleType.Pinned);
+                images[i] = new Image { Data = (void*)pins[i].AddrOfPinnedObject(), Width = icons[i].Size, Height = icons[i].Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            }
+
+            fixed (Image* first = images)
+            {
+                RL.SetWindowIcons(first, icons.Count);
+            }
+        }
+        finally
+        {
+            foreach (var pin in pins)
+            {
+                if (pin.IsAllocated)
+                {
+                    pin.Free();
+                }
+            }
+        }
     }
 
     /// <summary>The CJK language of the texts on screen, from the tag the game reports; looked up again only when it changes.</summary>
