@@ -90,6 +90,7 @@ public static class GameScene
         shop.eğitimbas = hud.TutorialHint;
         shop.dil = hud.Language;
         controller.Add(shop);
+        FeedbackBuilder.Build(scene, hud, shop);
 
         // Controls whose clicks the scene binds.
         for (var i = 0; i < hud.StationButtons.Count; i++)
