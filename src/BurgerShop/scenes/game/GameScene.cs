@@ -107,6 +107,9 @@ public static class GameScene
         hand.click = scene.Services.Clip(GameClips.Click);
         hand.source = handObject.Add(new AudioSource());
         KitchenWiring.Wire(kitchen, hand, design, shop);
+        var badges = scene.Create("Station Badges").Add(new StationBadges());
+        badges.Add(hud.StationButtons[4], hand.Kızartma1!, hand.Kızartma2!, hand.Kızartma3!);
+        badges.Add(hud.StationButtons[5], hand.Mangallık!);
         shop.sesOgeleri.Add(hand.source);
         shop.anlıkKapa.Add(hand.source);
         var market = MarketWiring.Wire(scene, room, hud, design, shop);
