@@ -38,4 +38,19 @@ public static class FeedbackBuilder
         delta.Object.SetActive(false);
         scene.Create("Cash Flash").Add(new CashFlash { shopPlay = shop, Cash = shop.paraText, Change = delta });
     }
+
+    /// <summary>The plate that keeps a warning readable; built after the market so it lies under the warning line, over the panels.</summary>
+    public static void WarningPlate(Scene scene, Hud hud)
+    {
+        var rect = hud.Warning.Get<UIRect>()!;
+        var plate = UiKit.Panel(hud.Canvas, "Uyarı Hold", new UIRect { AnchorMin = rect.AnchorMin, AnchorMax = rect.AnchorMax, Pivot = rect.Pivot, Position = rect.Position, Size = new System.Numerics.Vector2(980f, rect.Size.Y) }, UiKit.Ink.WithAlpha(200), rect.Size.Y * 0.5f);
+        plate.Get<Image>()!.RaycastTarget = false;
+        var text = UiKit.Text(plate, "Uyarı Hold Text", UIRect.Fill(6f), string.Empty, 34, Rgba.White);
+        text.Shadow = true;
+        text.ShrinkToFit = true;
+        plate.SetActive(false);
+        hud.Warning.SetParent(null);
+        hud.Warning.SetParent(hud.Canvas);
+        scene.Create("Warning Hold").Add(new WarningHold { Warning = hud.Warning.Get<Label>(), Plate = plate, Text = text });
+    }
 }

@@ -114,6 +114,7 @@ public static class GameScene
         shop.anlıkKapa.Add(hand.source);
         var market = MarketWiring.Wire(scene, room, hud, design, shop);
         hand.adımIsaret = TutorialArrows.Build(scene, room, kitchen, hud, design);
+        FeedbackBuilder.WarningPlate(scene, hud);
 
         // Drawn last, over every panel.
         var tooltip = UiKit.Panel(hud.Canvas, "Tooltip", new UIRect { AnchorMin = System.Numerics.Vector2.Zero, AnchorMax = System.Numerics.Vector2.Zero, Pivot = System.Numerics.Vector2.Zero, Size = new System.Numerics.Vector2(220, 36) }, UiKit.Ink.WithAlpha(220), 10f);
