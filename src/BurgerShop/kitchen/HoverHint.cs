@@ -1,14 +1,12 @@
-using System.Numerics;
 using BurgerShop.Platform;
-using BurgerShop.Platform.UI;
 using BurgerShop.ShopDay;
 using BurgerShop.Startup;
 
 namespace BurgerShop.Kitchen;
 
 /// <summary>
-/// For mouse players: the object a touch at the pointer would act on glows, and a small tooltip names it in
-/// the player's language. It only looks; what a touch does is the hand's business alone.
+/// For mouse players: the object a touch at the pointer would act on glows, and <see cref="HoveredName"/> names it in
+/// the player's language for the pointer label. It only looks; what a touch does is the hand's business alone.
 /// </summary>
 public sealed class HoverHint : Behaviour
 {
@@ -18,10 +16,8 @@ public sealed class HoverHint : Behaviour
 
     public ShopPlay? shopPlay;
 
-    /// <summary>The tooltip: a small panel with a label, moved to the pointer.</summary>
-    public SceneObject? Tooltip;
-
-    public Label? TooltipText;
+    /// <summary>The name of the object under the pointer, or empty when nothing touchable is there.</summary>
+    public string HoveredName { get; private set; } = string.Empty;
 
     public override void Update()
     {
@@ -39,26 +35,7 @@ public sealed class HoverHint : Behaviour
             SetGlow(lit, 0f);
             SetGlow(target, Glow);
             lit = target;
-            var name = target is null ? string.Empty : NameOf(target);
-            if (TooltipText is not null)
-            {
-                TooltipText.Text = name;
-            }
-        }
-
-        var show = target is not null && TooltipText is not null && TooltipText.Text.Length > 0;
-        if (Tooltip.Alive())
-        {
-            if (Tooltip!.ActiveSelf != show)
-            {
-                Tooltip.SetActive(show);
-            }
-
-            if (show && Scene.Canvas.Alive())
-            {
-                var k = Scene.Canvas!.RootFrame(input.ScreenSize).Scale;
-                Tooltip.Get<UIRect>()!.Position = (input.MousePosition / k) + new Vector2(18, 22);
-            }
+            HoveredName = target is null ? string.Empty : NameOf(target);
         }
     }
 

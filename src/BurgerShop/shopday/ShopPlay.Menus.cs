@@ -188,9 +188,16 @@ public sealed partial class ShopPlay
         }
     }
 
+    /// <summary>The text of the latest warning; with <see cref="WarningCount"/>, how the pointer label sees a new one.</summary>
+    public string LastWarning { get; private set; } = string.Empty;
+
+    public int WarningCount { get; private set; }
+
     /// <summary>Shows a short warning that grows, then goes; a new one cuts the old one short.</summary>
     public void uyar(string value)
     {
+        LastWarning = value;
+        WarningCount++;
         var warning = Uyarı!;
         Scene.Tweens.Cancel(warning);
         warning.SetActive(true);

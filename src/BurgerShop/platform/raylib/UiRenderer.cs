@@ -232,7 +232,7 @@ internal sealed class UiRenderer
         }
 
         var l = o.Get<Label3D>();
-        if (l is not null && l.Text.Length > 0 && cam.WorldToScreen(o.Position + l.Offset, screen, out var p))
+        if (l is not null && l.Drawn && l.Text.Length > 0 && cam.WorldToScreen(o.Position + l.Offset, screen, out var p))
         {
             var size = l.FontSize * k;
             if (!l.ConstantSize)

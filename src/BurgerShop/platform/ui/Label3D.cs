@@ -18,4 +18,7 @@ public sealed class Label3D : Component
     public Rgba Background { get; set; } = new(30, 24, 20, 170);
 
     public Vector3 Offset { get; set; }
+
+    /// <summary>False when a screen element shows this text instead, so the scene does not show it twice.</summary>
+    public bool Drawn { get; set; } = true;
 }

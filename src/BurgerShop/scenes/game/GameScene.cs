@@ -116,12 +116,14 @@ public static class GameScene
         hand.adımIsaret = TutorialArrows.Build(scene, room, kitchen, hud, design);
         FeedbackBuilder.WarningPlate(scene, hud);
 
-        // Drawn last, over every panel.
-        var tooltip = UiKit.Panel(hud.Canvas, "Tooltip", new UIRect { AnchorMin = System.Numerics.Vector2.Zero, AnchorMax = System.Numerics.Vector2.Zero, Pivot = System.Numerics.Vector2.Zero, Size = new System.Numerics.Vector2(220, 36) }, UiKit.Ink.WithAlpha(220), 10f);
+        // Drawn last, over every panel. The hand's own label keeps its text for the pointer label to show.
+        var tooltip = UiKit.Panel(hud.Canvas, "Tooltip", new UIRect { AnchorMin = System.Numerics.Vector2.Zero, AnchorMax = System.Numerics.Vector2.Zero, Pivot = System.Numerics.Vector2.Zero, Size = new System.Numerics.Vector2(220, PointerLabel.Height) }, UiKit.Ink.WithAlpha(220), 10f);
         tooltip.Get<Image>()!.RaycastTarget = false;
-        var tooltipText = UiKit.Text(tooltip, "Tooltip Text", UIRect.Fill(4f), string.Empty, 20, Rgba.White);
+        var tooltipText = UiKit.Text(tooltip, "Tooltip Text", UIRect.Fill(4f), string.Empty, PointerLabel.FontSize, Rgba.White);
         tooltip.SetActive(false);
-        handObject.Add(new HoverHint { shopPlay = shop, Tooltip = tooltip, TooltipText = tooltipText });
+        hand.elimdekiText!.Drawn = false;
+        var hover = handObject.Add(new HoverHint { shopPlay = shop });
+        handObject.Add(new PointerLabel { shopPlay = shop, hand = hand, hover = hover, Panel = tooltip, Text = tooltipText });
 
         var keys = controller.Add(new DesktopShortcuts { shopPlay = shop });
         keys.Backdrops.Add(market.Popup.Backdrop);
