@@ -14,11 +14,11 @@ public sealed partial class ShopPlay
 
     public override void Start()
     {
-        // 1-2. Quit and main menu.
+        // 1-2. Quit and main menu; while the shop is open the leave guard asks first.
         çık!.Text = Text(TextKeys.Çık);
-        ButtonOf(çık.Object)?.AddListener(Scene.Services.App.Quit);
+        ButtonOf(çık.Object)?.AddListener(() => Leaving(Scene.Services.App.Quit, çık.Text));
         anamenü!.Text = Text(TextKeys.AnaMenü);
-        ButtonOf(anamenü.Object)?.AddListener(() => go = true);
+        ButtonOf(anamenü.Object)?.AddListener(() => Leaving(() => go = true, anamenü.Text));
 
         // 3. The position first, so setting it does not count as a change.
         if (dil is not null)
@@ -127,6 +127,18 @@ public sealed partial class ShopPlay
 
         Clickable(enarka2);
         enarka2!.Get<Button>()!.AddListener(() => PopupClose(details2!, enarka2));
+    }
+
+    private void Leaving(Action leave, string caption)
+    {
+        if (leaveGuard is null)
+        {
+            leave();
+        }
+        else
+        {
+            leaveGuard.Ask(leave, caption);
+        }
     }
 
     private void LoadProgress()

@@ -82,8 +82,14 @@ public sealed class WindowRunner : IDisposable
         this.host = host;
         var start = host.Clock.Time;
         var frames = 0;
-        while (!RL.WindowShouldClose() && !host.Services.App.QuitRequested)
+        while (!host.Services.App.QuitRequested)
         {
+            // The close request lasts one frame; the scene may answer it with a question instead.
+            if (RL.WindowShouldClose() && host.RequestClose())
+            {
+                break;
+            }
+
             var frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             ApplyFrameRate();

@@ -111,6 +111,9 @@ public static class GameScene
         var market = MarketWiring.Wire(scene, room, hud, design, shop);
         hand.adımIsaret = TutorialArrows.Build(scene, room, kitchen, hud, design);
 
+        var leave = LeaveDialogBuilder.Build(hud.Canvas);
+        shop.leaveGuard = controller.Add(new LeaveGuard { shopPlay = shop, Backdrop = leave.Backdrop, Panel = leave.Panel, Title = leave.Title, Body = leave.Body, Yes = leave.Yes, No = leave.No });
+
         // Drawn last, over every panel. The hand's own label keeps its text for the pointer label to show.
         var tooltip = UiKit.Panel(hud.Canvas, "Tooltip", new UIRect { AnchorMin = System.Numerics.Vector2.Zero, AnchorMax = System.Numerics.Vector2.Zero, Pivot = System.Numerics.Vector2.Zero, Size = new System.Numerics.Vector2(220, PointerLabel.Height) }, UiKit.Ink.WithAlpha(220), 10f);
         tooltip.Get<Image>()!.RaycastTarget = false;
@@ -121,6 +124,7 @@ public static class GameScene
         handObject.Add(new PointerLabel { shopPlay = shop, hand = hand, hover = hover, Panel = tooltip, Text = tooltipText });
 
         var keys = controller.Add(new DesktopShortcuts { shopPlay = shop });
+        keys.Backdrops.Add(leave.Backdrop);
         keys.Backdrops.Add(market.Popup.Backdrop);
         keys.Backdrops.Add(market.Page.Backdrop);
         keys.Backdrops.Add(hud.Popup.Backdrop);
