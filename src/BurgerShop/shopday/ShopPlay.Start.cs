@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
+using BurgerShop.Scenes;
 using BurgerShop.Startup;
 
 namespace BurgerShop.ShopDay;
@@ -202,6 +203,7 @@ public sealed partial class ShopPlay
         Show(SıfırlaEvetText, true);
         Show(SıfırlaHayırText, true);
         Replace(enarka, GuardedCloseDetails);
+        Tones(UiKit.Confirm);
         Replace(SıfırlaEvetText, () =>
         {
             PopupClose(details!, enarka!);

@@ -111,6 +111,13 @@ public static class GameScene
         var market = MarketWiring.Wire(scene, room, hud, design, shop);
         hand.adımIsaret = TutorialArrows.Build(scene, room, kitchen, hud, design);
 
+        var pause = controller.Add(new PauseOverlay { shopPlay = shop, Overlay = hud.PauseOverlay, Text = hud.PausedText, Resume = hud.PauseResume });
+        pause.Held.Add(hud.EndDay.Get<Button>()!);
+        controller.Add(new ReviewBadge { shopPlay = shop, Count = hud.NewReviewCount });
+
+        // The close button does what a tap on the backdrop does, whatever that is at the moment.
+        hud.ReviewsPanel.Close.AddListener(() => hud.ReviewsPanel.Backdrop.Get<Button>()?.Press());
+
         var leave = LeaveDialogBuilder.Build(hud.Canvas);
         shop.leaveGuard = controller.Add(new LeaveGuard { shopPlay = shop, Backdrop = leave.Backdrop, Panel = leave.Panel, Title = leave.Title, Body = leave.Body, Yes = leave.Yes, No = leave.No });
 

@@ -33,7 +33,7 @@ public static class PanelsBuilder
         var body = UiKit.Text(panel, "SıfırlaDetayText", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new Vector2(-60, -210), Position = new Vector2(0, -8) }, string.Empty, 26, UiKit.Ink);
         body.Wrap = true;
         var yes = UiKit.Button(panel, "SıfırlaEvetText", UiKit.At(0.5f, 1f, -140, -24, 250, 68), string.Empty, UiKit.Mint, 28).Object;
-        var no = UiKit.Button(panel, "SıfırlaHayırText", UiKit.At(0.5f, 1f, 140, -24, 250, 68), string.Empty, UiKit.Tomato, 28).Object;
+        var no = UiKit.Button(panel, "SıfırlaHayırText", UiKit.At(0.5f, 1f, 140, -24, 250, 68), string.Empty, UiKit.Neutral, 28).Object;
         // Anchored bottom-centre buttons pivot at their bottom centre; move them apart about the centre line.
         yes.Get<UIRect>()!.Pivot = new Vector2(0.5f, 1f);
         no.Get<UIRect>()!.Pivot = new Vector2(0.5f, 1f);
@@ -46,11 +46,12 @@ public static class PanelsBuilder
     {
         var backdrop = Backdrop(canvas, "enarka2");
         var panel = UiKit.Panel(canvas, "details2", UiKit.At(0.5f, 0.5f, 0, 10, 780, 580), UiKit.Cream, 28f);
-        var header = UiKit.Text(panel, "yorumlarheader", UiKit.At(0f, 0f, 30, 18, 480, 56), string.Empty, 38, UiKit.Ink, TextAlign.Left);
-        var star = UiKit.Panel(panel, "Average Star", UiKit.At(1f, 0f, -130, 16, 56, 56), Rgba.Clear, 0f);
+        var header = UiKit.Text(panel, "yorumlarheader", UiKit.At(0f, 0f, 30, 18, 450, 56), string.Empty, 38, UiKit.Ink, TextAlign.Left);
+        var close = UiKit.IconButton(panel, "Reviews Close", UiKit.At(1f, 0f, -18, 18, 52, 52), "close", UiKit.Neutral);
+        var star = UiKit.Panel(panel, "Average Star", UiKit.At(1f, 0f, -196, 16, 56, 56), Rgba.Clear, 0f);
         star.Get<Image>()!.Icon = "star";
         star.Get<Image>()!.IconColor = UiKit.Mustard;
-        var average = UiKit.Text(panel, "ortalama", UiKit.At(1f, 0f, -24, 16, 100, 56), "-", 40, UiKit.Ink, TextAlign.Left);
+        var average = UiKit.Text(panel, "ortalama", UiKit.At(1f, 0f, -86, 16, 104, 56), "-", 40, UiKit.Ink, TextAlign.Left);
 
         var viewport = UiKit.Panel(panel, "Reviews View", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new Vector2(-40, -110), Position = new Vector2(0, 40) }, new Rgba(255, 255, 255, 120), 18f);
         var view = viewport.Add(new ScrollView());
@@ -77,7 +78,7 @@ public static class PanelsBuilder
         }
 
         panel.SetActive(false);
-        return new ReviewsPanel(backdrop, panel, header, average, contentRect, view, rows, texts, scores);
+        return new ReviewsPanel(backdrop, panel, close, header, average, contentRect, view, rows, texts, scores);
     }
 
     public static RecipeCard RecipeCard(SceneObject canvas)
