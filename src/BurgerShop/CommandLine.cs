@@ -57,6 +57,15 @@ public static class CommandLine
         },
     };
 
+    private static readonly Option<bool> InstallDesktopEntry = new("--install-desktop-entry") { Description = "Linux: put the game with its icon into your application menu, then exit" };
+    private static readonly Option<bool> RemoveDesktopEntry = new("--remove-desktop-entry") { Description = "Linux: take the game out of your application menu again, then exit" };
+
+    // For build/release.sh: the desktop entry and the icons the archives carry, written into a folder.
+    private static readonly Option<string> DevReleaseFiles = new("--dev-release-files") { Hidden = true };
+
+    // For measuring start-up: print the wall clock (microseconds since 1970) once the first frame is on the screen.
+    private static readonly Option<bool> DevFirstFrame = new("--dev-first-frame") { Hidden = true };
+
     // For developers: start in another scene, e.g. a preview of the shop from one station.
     private static readonly Option<string> DevScene = new("--dev-scene") { Hidden = true };
     private static readonly Option<string> DevScript = new("--dev-script") { Hidden = true };
@@ -71,7 +80,7 @@ public static class CommandLine
     public static int Run(string[] args, Func<GameOptions, int> run, TextWriter output, TextWriter error)
     {
         var root = new RootCommand("BurgerShop: run a small burger shop, day by day.");
-        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, Autoplay, Days, Profile, DevScene, DevScript, DevEmptyWindow, DevStoreJournal })
+        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, Autoplay, Days, Profile, InstallDesktopEntry, RemoveDesktopEntry, DevReleaseFiles, DevFirstFrame, DevScene, DevScript, DevEmptyWindow, DevStoreJournal })
         {
             root.Options.Add(o);
         }
@@ -113,6 +122,10 @@ public static class CommandLine
                 Autoplay = r.GetValue(Autoplay),
                 Days = r.GetValue(Days),
                 Profile = r.GetValue(Profile),
+                InstallDesktopEntry = r.GetValue(InstallDesktopEntry),
+                RemoveDesktopEntry = r.GetValue(RemoveDesktopEntry),
+                DevReleaseFiles = r.GetValue(DevReleaseFiles),
+                DevFirstFrame = r.GetValue(DevFirstFrame),
             };
             return 0;
         });

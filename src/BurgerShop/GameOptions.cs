@@ -36,4 +36,12 @@ public sealed record GameOptions
     public bool DevEmptyWindow { get; init; }
 
     public string? DevStoreJournal { get; init; }
+
+    public bool InstallDesktopEntry { get; init; }
+
+    public bool RemoveDesktopEntry { get; init; }
+
+    public string? DevReleaseFiles { get; init; }
+
+    public bool DevFirstFrame { get; init; }
 }

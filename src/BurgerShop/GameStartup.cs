@@ -19,12 +19,12 @@ internal static class GameStartup
     internal static (SqlitePreferenceStore Store, JournaledPreferenceStore? Journal, (GameHost Host, DesktopNotifications Notifications)? Game) OpenAndPrepare(
         GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
     {
-        var store = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));
+        var store = new SqlitePreferenceStore(DataFolder.DatabasePath(folder), SaveBounds.Keep);
         JournaledPreferenceStore? journal = null;
         try
         {
             journal = options.DevStoreJournal is null ? null : new JournaledPreferenceStore(store, options.DevStoreJournal);
-            var app = new DesktopApp(options.Language, error);
+            var app = new DesktopApp(options.Language, error, folder);
             var notifications = new DesktopNotifications(folder, error, deliver: !options.Headless);
             var seed = options.Seed ?? 1;
             var services = new GameServices((IPreferenceStore?)journal ?? store, new SystemRandom(options.Seed), app, notifications, new NumberText(culture))
@@ -39,7 +39,27 @@ internal static class GameStartup
                 return (store, journal, null);
             }
 
+            foreach (var key in store.CutTexts)
+            {
+                error.WriteLine($"burgershop: the saved text under \"{key}\" was longer than the game keeps; it is read cut short");
+            }
+
             var host = new GameHost(services, registry);
+
+            // Every write is durable as it happens, but in the journal beside the database; moving it into
+            // the database at each scene change (a day end is one) keeps prefs.db alone a whole save.
+            host.SceneChanged += _ => store.Checkpoint();
+            if (store.EmptySaveKeptAs is { } aside)
+            {
+                error.WriteLine("burgershop: " + SaveTrouble.EmptySave(aside, "en"));
+                if (!options.Headless)
+                {
+                    // In the language the game shows by then; English while none is chosen yet.
+                    var shown = services.Store;
+                    EmptySaveNotice.Follow(host, () => SaveTrouble.EmptySave(Path.GetFileName(aside), ShownLanguageTag(shown) ?? "en"));
+                }
+            }
+
             host.Start(options.DevScene ?? SceneNames.Start);
             return (store, journal, (host, notifications));
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BurgerShop.Install;
 using BurgerShop.Platform;
 using BurgerShop.Platform.Audio;
 using BurgerShop.Platform.Desktop;
@@ -21,59 +22,53 @@ public static class Launcher
             return EmptyWindow.Run();
         }
 
+        if (DesktopCommand.For(options, output, error) is int desktopDone)
+        {
+            return desktopDone;
+        }
+
         var culture = options.Culture ?? CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = culture;
 
-        string folder;
+        // Whatever stops the save (refused at the start, a write that fails in play, a data folder the
+        // system will not give) ends here as one message and exit code 1, never as a stack trace.
         try
         {
-            folder = DataFolder.Resolve(options.DataDir);
-        }
-        catch (PreferenceStoreException e)
-        {
-            error.WriteLine("burgershop: " + e.Message);
-            return Failure;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            error.WriteLine($"burgershop: cannot use the data folder: {e.Message}");
-            return Failure;
-        }
+            var folder = DataFolder.Resolve(options.DataDir);
+            if (options.Prefs)
+            {
+                return PrintPrefs(folder, output);
+            }
 
-        if (options.Prefs)
-        {
-            return PrintPrefs(folder, output, error);
-        }
-
-        if (options.Reminders)
-        {
-            try
+            if (options.Reminders)
             {
                 new ReminderBook(folder).Format(output);
                 return 0;
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+
+            if (options.Headless)
             {
-                error.WriteLine($"burgershop: cannot read the reminders: {e.Message}");
+                return PlayHeadless(options, culture, folder, output, error);
+            }
+
+            if (!DisplayProbe.HasDisplay())
+            {
+                error.WriteLine("burgershop: no display to open a window on. Run it under a virtual display with `xvfb-run -a dotnet run --project src/BurgerShop`, or use --headless.");
                 return Failure;
             }
-        }
 
-        if (options.Headless)
-        {
-            return PlayHeadless(options, culture, folder, output, error);
+            return PlayInWindow(options, culture, folder, output, error);
         }
-
-        if (!DisplayProbe.HasDisplay())
+        catch (Exception e) when (SaveTrouble.Report(e, error))
         {
-            error.WriteLine("burgershop: no display to open a window on. Run it under a virtual display with `xvfb-run -a dotnet run --project src/BurgerShop`, or use --headless.");
             return Failure;
         }
-
-        return PlayInWindow(options, culture, folder, output, error);
     }
 
-    private static int PrintPrefs(string folder, TextWriter output, TextWriter error)
+    // The sizes window managers and taskbars pick from; larger ones only cost start-up time.
+    private static IReadOnlyList<IconPicture> WindowIcons() => [GameIcon.Draw(16), GameIcon.Draw(32), GameIcon.Draw(48), GameIcon.Draw(64)];
+
+    private static int PrintPrefs(string folder, TextWriter output)
     {
         var path = DataFolder.DatabasePath(folder);
         if (!File.Exists(path))
@@ -82,17 +77,9 @@ public static class Launcher
             return 0;
         }
 
-        try
-        {
-            using var store = new SqlitePreferenceStore(path);
-            PrefsListing.Write(store, output);
-            return 0;
-        }
-        catch (PreferenceStoreException e)
-        {
-            error.WriteLine("burgershop: " + e.Message);
-            return Failure;
-        }
+        using var store = new SqlitePreferenceStore(path);
+        PrefsListing.Write(store, output);
+        return 0;
     }
 
     private static int PlayHeadless(GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
@@ -112,11 +99,6 @@ public static class Launcher
             profiler?.Print(output);
             g.Notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
             return 0;
-        }
-        catch (PreferenceStoreException e)
-        {
-            error.WriteLine("burgershop: " + e.Message);
-            return Failure;
         }
         finally
         {
@@ -138,18 +120,26 @@ public static class Launcher
         // The sound device can take a while to answer and needs nothing of the window either.
         var audio = Task.Run(() => RaylibAudio.Open(error));
         var settings = WindowSettings.Load(folder);
+        var smoothing = AntiAliasingFile.Load(folder);
         SqlitePreferenceStore? store = null;
         JournaledPreferenceStore? journal = null;
-        AudioSync? sound = null;
+        WindowRunner? window = null;
+        var shown = false;
         try
         {
-            using var window = new WindowRunner(new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, options.Profile ?? options.ExitAfter, options.Screenshot), () =>
+            var shape = new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, options.Profile ?? options.ExitAfter, options.Screenshot, smoothing.Choice, smoothing.SoftwareRenderer ?? true) { Icons = WindowIcons() };
+            window = new WindowRunner(shape, () =>
             {
                 using var atlas = glyphs.GetAwaiter().GetResult();
                 return atlas.CreateFont();
             })
             { Log = error };
             window.Open();
+            if (smoothing.SoftwareRenderer != window.SoftwareRenderer)
+            {
+                (smoothing with { SoftwareRenderer = window.SoftwareRenderer }).Save(folder);
+            }
+
             (store, journal, var game) = ready.GetAwaiter().GetResult();
             if (game is not { } g)
             {
@@ -159,11 +149,17 @@ public static class Launcher
             var shownStore = g.Host.Services.Store;
             window.LanguageTag = () => GameStartup.ShownLanguageTag(shownStore);
             window.Show();
+            shown = true;
+            if (options.DevFirstFrame)
+            {
+                window.FirstFrameShown = () => output.WriteLine($"first frame at {(DateTime.UtcNow - DateTime.UnixEpoch).Ticks / 10} us");
+            }
+
             var profiler = GameStartup.ProfilerFor(options);
             window.Profiler = profiler;
             // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
             window.OnClose = (w, h, full) => (full ? settings with { Fullscreen = true } : new WindowSettings(w, h, false)).Save(folder);
-            sound = new AudioSync(audio.GetAwaiter().GetResult());
+            var sound = new AudioSync(audio.GetAwaiter().GetResult());
             window.AfterUpdate = sound.Follow;
             if (GameStartup.AutoplayerFor(options, g.Host, output) is { } autoplayer)
             {
@@ -176,18 +172,25 @@ public static class Launcher
             }
 
             window.Run(g.Host);
-            profiler?.Print(output);
+            if (profiler is not null)
+            {
+                output.WriteLine($"renderer\t{window.Renderer ?? "unknown"}\tanti-aliasing {smoothing.Choice.ToString().ToLowerInvariant()}, {window.Samples?.ToString(CultureInfo.InvariantCulture) ?? "?"} samples per pixel");
+                profiler.Print(output);
+            }
+
             g.Notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
             return 0;
         }
-        catch (PreferenceStoreException e)
+        catch (PreferenceStoreException e) when (e.IsWriteFailure && shown)
         {
-            error.WriteLine("burgershop: " + e.Message);
-            return Failure;
+            // The player is looking at the window, not at a terminal: the reason goes there first.
+            SaveFailureDialog.Show(window!, e, store is null ? null : GameStartup.ShownLanguageTag(store), options, error);
+            throw;
         }
         finally
         {
-            (sound ?? new AudioSync(audio.GetAwaiter().GetResult())).Dispose();
+            window?.Dispose();
+            audio.GetAwaiter().GetResult().Dispose();
             journal?.Dispose();
             store?.Dispose();
         }

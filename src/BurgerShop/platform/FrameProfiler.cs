@@ -5,12 +5,21 @@ namespace BurgerShop.Platform;
 
 /// <summary>
 /// Collects per-frame figures into arrays made up front (so measuring allocates nothing) and prints the
-/// median and the 99th percentile of each.
+/// median and the 99th percentile of each, the draws handed to GL and how many frames made the frame rate.
 /// </summary>
 public sealed class FrameProfiler
 {
-    private const int Columns = 8;
-    private static readonly string[] Names = ["fixed steps", "per-frame calls", "tweens", "delayed calls", "ui events", "update (all)", "draw submission", "whole frame"];
+    private const int Columns = 13;
+    private const int Busy = 9;
+    private const int Whole = 10;
+    private const int Draws = 11;
+
+    private static readonly string[] Names =
+    [
+        "fixed steps", "per-frame calls", "tweens", "delayed calls", "ui events", "update (all)",
+        "draw submission", "swap", "frame-rate wait", "busy frame (all but the wait)", "whole frame", "draws", "vertices",
+    ];
+
     private readonly double[][] samples = new double[Columns][];
     private readonly long[] allocated;
     private int count;
@@ -27,7 +36,7 @@ public sealed class FrameProfiler
 
     public int Count => count;
 
-    public void Record(in FrameTimings update, long drawTicks, long frameTicks, long allocatedBytes)
+    public void Record(in FrameTimings update, in DrawFigures draw, long frameTicks, long allocatedBytes)
     {
         if (count >= allocated.Length)
         {
@@ -41,8 +50,13 @@ public sealed class FrameProfiler
         samples[3][i] = Ms(update.Delayed);
         samples[4][i] = Ms(update.Ui);
         samples[5][i] = Ms(update.Total);
-        samples[6][i] = Ms(drawTicks);
-        samples[7][i] = Ms(frameTicks);
+        samples[6][i] = Ms(draw.SubmitTicks);
+        samples[7][i] = Ms(draw.SwapTicks);
+        samples[8][i] = Ms(draw.WaitTicks);
+        samples[Busy][i] = Ms(frameTicks - draw.WaitTicks);
+        samples[Whole][i] = Ms(frameTicks);
+        samples[Draws][i] = draw.Draws;
+        samples[Draws + 1][i] = draw.Vertices;
         allocated[i] = allocatedBytes;
     }
 
@@ -57,9 +71,12 @@ public sealed class FrameProfiler
         {
             var sorted = samples[c][..count];
             Array.Sort(sorted);
-            output.WriteLine(string.Create(inv, $"{Names[c]}\t{Percentile(sorted, 0.5):0.000}\t{Percentile(sorted, 0.99):0.000}"));
+            var format = c >= Draws ? "0" : "0.000";
+            var unit = c >= Draws ? " per frame" : string.Empty;
+            output.WriteLine(string.Create(inv, $"{Names[c]}{unit}\t{Percentile(sorted, 0.5).ToString(format, inv)}\t{Percentile(sorted, 0.99).ToString(format, inv)}"));
         }
 
+        PrintRates(output, inv);
         var bytes = allocated[..count];
         Array.Sort(bytes);
         var steady = bytes.Length == 0 ? 0 : bytes[bytes.Length / 2];
@@ -70,6 +87,32 @@ public sealed class FrameProfiler
         }
 
         output.WriteLine(string.Create(inv, $"managed bytes per frame\tmedian {steady}\tmean {(count == 0 ? 0 : total / count)}\tmax {(bytes.Length == 0 ? 0 : bytes[^1])}"));
+    }
+
+    /// <summary>The share of frames by the rate they would run at on their own: a whole frame within 60 Hz, within 30 Hz, slower.</summary>
+    private void PrintRates(TextWriter output, CultureInfo inv)
+    {
+        int fast = 0, half = 0, slow = 0;
+        for (var i = 0; i < count; i++)
+        {
+            // A little slack over 1/60 s: the wait ends on the scheduler's tick, not to the microsecond.
+            var ms = samples[Whole][i];
+            if (ms <= 17.5)
+            {
+                fast++;
+            }
+            else if (ms <= 34.0)
+            {
+                half++;
+            }
+            else
+            {
+                slow++;
+            }
+        }
+
+        var n = Math.Max(count, 1);
+        output.WriteLine(string.Create(inv, $"frame rate\t60 fps {100.0 * fast / n:0.0}%\t30-60 fps {100.0 * half / n:0.0}%\tbelow 30 fps {100.0 * slow / n:0.0}%"));
     }
 
     private static double Percentile(double[] sorted, double p) =>

@@ -78,6 +78,14 @@ public sealed class GameDriver
         Release();
     }
 
+    /// <summary>Turns the mouse wheel by <paramref name="notches"/> (positive scrolls up) with the pointer at a point, for one frame.</summary>
+    public void Wheel(Vector2 screenPoint, float notches)
+    {
+        Host.Input.Next.MousePosition = screenPoint;
+        Host.Input.Next.Wheel = notches;
+        Host.Frame(FrameTime);
+    }
+
     public void PressKey(Key key, bool alt = false)
     {
         Host.Input.Next.AddPressed(key);

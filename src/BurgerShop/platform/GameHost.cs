@@ -44,6 +44,9 @@ public sealed class GameHost
 
     public string? PendingScene { get; private set; }
 
+    /// <summary>Called after each scene load, the first one included, once the new scene is built.</summary>
+    public event Action<Scene>? SceneChanged;
+
     /// <summary>Counts scene loads, so a driver can notice a reload of the same scene.</summary>
     public int SceneLoads { get; private set; }
 
@@ -126,5 +129,6 @@ public sealed class GameHost
         Scene = scene;
         SceneLoads++;
         registry.Get(name)(scene);
+        SceneChanged?.Invoke(scene);
     }
 }

@@ -22,7 +22,7 @@ public sealed class HeadlessRunner
             if (profiler is not null)
             {
                 var t = host.LastFrame;
-                profiler.Record(t, 0, System.Diagnostics.Stopwatch.GetTimestamp() - start, GC.GetAllocatedBytesForCurrentThread() - bytes);
+                profiler.Record(t, default, System.Diagnostics.Stopwatch.GetTimestamp() - start, GC.GetAllocatedBytesForCurrentThread() - bytes);
             }
         }
     }

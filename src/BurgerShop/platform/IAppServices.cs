@@ -14,6 +14,16 @@ public interface IAppServices
     /// <summary>The local date and time now.</summary>
     DateTime Now { get; }
 
+    /// <summary>
+    /// The edge smoothing of the window, stored the moment it is set and used from the next start (the window
+    /// is made with it). Applications without a window keep <see cref="Platform.AntiAliasing.Auto"/>.
+    /// </summary>
+    AntiAliasing AntiAliasing
+    {
+        get => AntiAliasing.Auto;
+        set { }
+    }
+
     void OpenUrl(string url);
 
     void Quit();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Install;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.Startup;
@@ -30,6 +31,8 @@ public static class StartScene
         var title = UiKit.Text(canvas, "Title", UiKit.At(0.5f, 0f, 0, 60, 900, 130), "BurgerShop", 96, UiKit.Tomato);
         title.Shadow = true;
         UiKit.Text(canvas, "Tagline", UiKit.At(0.5f, 0f, 0, 180, 900, 40), "Est. 2223", 30, UiKit.Ink);
+        // Small print, so a player reporting a fault can say which release they have.
+        UiKit.Text(canvas, "Version", UiKit.At(1f, 1f, -14, -10, 240, 22), "v" + GameVersion.Text, 16, UiKit.Ink.WithAlpha(150), TextAlign.Right);
 
         var track = UiKit.Panel(canvas, "Loading", UiKit.At(0.5f, 1f, 0, -70, 420, 22), UiKit.Ink.WithAlpha(60), 11f);
         var fill = UiKit.Panel(track, "Loading Fill", UIRect.Fill(), UiKit.Mustard, 11f).Get<Image>()!;

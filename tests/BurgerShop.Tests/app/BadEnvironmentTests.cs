@@ -50,4 +50,47 @@ public class BadEnvironmentTests
         Assert.Equal(0, code);
         Assert.True(error.Split('\n').Count(l => l.Contains("audio", StringComparison.Ordinal)) <= 1, error);
     }
+
+    [Fact]
+    public void A_named_pipe_in_place_of_the_save_is_refused_at_once()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var db = DataFolder.DatabasePath(folder);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [db]))
+        {
+            mkfifo.WaitForExit();
+        }
+
+        // Opening a pipe blocks until someone writes to it: the game must not get that far.
+        var (code, error) = GameProcess.Run(["--headless", "--data-dir", folder, "--exit-after", "1"], timeoutMs: 30_000);
+        Assert.Equal(1, code);
+        Assert.Contains($"burgershop: {db} is not a BurgerShop save file (it is a named pipe, not a regular file)", error, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_empty_old_save_is_named_in_the_log_and_a_first_start_says_nothing(bool playedBefore)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        File.WriteAllBytes(DataFolder.DatabasePath(folder), []);
+        if (playedBefore)
+        {
+            File.WriteAllText(Path.Combine(folder, BurgerShop.Platform.Desktop.WindowSettings.FileName), "1280 720 0");
+        }
+
+        var (code, error) = RunGame("--headless", "--data-dir", folder, "--exit-after", "1");
+
+        Assert.True(code == 0, error);
+        var aside = Directory.GetFiles(folder, "prefs.db.empty-*");
+        if (playedBefore)
+        {
+            Assert.Contains($"burgershop: The old save was empty; it is kept as {Assert.Single(aside)} and a new game begins.", error, StringComparison.Ordinal);
+        }
+        else
+        {
+            Assert.Empty(aside);
+            Assert.DoesNotContain("empty", error, StringComparison.Ordinal);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using BurgerShop.Platform.Desktop;
 using BurgerShop.Platform.Storage;
 using BurgerShop.Tests.Support;
 using Xunit.Abstractions;
@@ -81,12 +82,85 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
         Assert.False(File.Exists(shot));
     }
 
-    private (int Code, string Error) RunGame(params string[] args)
+    [Fact]
+    public void A_save_that_fails_during_play_is_explained_in_a_dialog_before_the_window_closes()
     {
-        return GameProcess.Run(args, psi =>
+        var save = Path.Combine(dir, "save");
+        var journal = Path.Combine(dir, "writes.log");
+        var shot = Path.Combine(dir, "failure.png");
+        var db = DataFolder.DatabasePath(save);
+
+        // Once the built-in player has saved a few times, the save is deleted under the running game.
+        var delete = new Thread(() =>
         {
-            psi.Environment["DISPLAY"] = display.Display;
-            psi.Environment.Remove("WAYLAND_DISPLAY");
+            var deadline = DateTime.UtcNow.AddMinutes(3);
+            while (DateTime.UtcNow < deadline && !(File.Exists(journal) && Acks(journal) >= 40))
+            {
+                Thread.Sleep(50);
+            }
+
+            File.Delete(db);
         });
+        delete.Start();
+        var (code, error) = RunGame("--data-dir", save, "--autoplay", "--days", "3", "--lang", "en", "--dev-store-journal", journal, "--screenshot", shot);
+        delete.Join();
+
+        Assert.True(code == 1, error);
+        Assert.Contains($"burgershop: The save {db} was deleted or moved while the game was running, so nothing more can be saved. Put it back and start the game again.", error, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", error, StringComparison.Ordinal);
+
+        // The last frame, when the built-in player pressed the dialog's button: the dark panel over the cream.
+        var image = RL.LoadImageFromMemory(".png", File.ReadAllBytes(shot));
+        try
+        {
+            var panel = RL.GetImageColor(image, 200, 360);
+            var around = RL.GetImageColor(image, 40, 40);
+            Assert.Equal((74, 52, 38), (panel.R, panel.G, panel.B));
+            Assert.Equal((255, 246, 230), (around.R, around.G, around.B));
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    private static int Acks(string journal)
+    {
+        using var reader = new StreamReader(new FileStream(journal, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Split('\n').Count(l => l.StartsWith("ack\t", StringComparison.Ordinal));
+    }
+
+    /// <summary>The stored choice makes the window at the next start; automatic leaves a software rasteriser (Xvfb's llvmpipe) unsmoothed.</summary>
+    [Theory]
+    [InlineData(null, "auto, 0 samples")]
+    [InlineData("auto\n", "auto, 0 samples")]
+    [InlineData("on\n", "on, 4 samples")]
+    [InlineData("off\nhardware\n", "off, 0 samples")]
+    public void The_stored_anti_aliasing_makes_the_window(string? stored, string expected)
+    {
+        var save = Path.Combine(dir, "save");
+        Directory.CreateDirectory(save);
+        if (stored is not null)
+        {
+            File.WriteAllText(Path.Combine(save, AntiAliasingFile.FileName), stored);
+        }
+
+        var (code, output, error) = GameProcess.RunForOutput(["--data-dir", save, "--profile", "0.1"], Prepare);
+
+        Assert.True(code == 0, error);
+        Assert.Contains("llvmpipe", output, StringComparison.Ordinal);
+        Assert.Contains("anti-aliasing " + expected, output, StringComparison.Ordinal);
+        // The renderer found is kept for the next start, the choice as it was.
+        var kept = File.ReadAllLines(Path.Combine(save, AntiAliasingFile.FileName));
+        Assert.Equal(expected[..expected.IndexOf(',', StringComparison.Ordinal)], kept[0]);
+        Assert.Equal("software", kept[1]);
+    }
+
+    private (int Code, string Error) RunGame(params string[] args) => GameProcess.Run(args, Prepare);
+
+    private void Prepare(System.Diagnostics.ProcessStartInfo psi)
+    {
+        psi.Environment["DISPLAY"] = display.Display;
+        psi.Environment.Remove("WAYLAND_DISPLAY");
     }
 }

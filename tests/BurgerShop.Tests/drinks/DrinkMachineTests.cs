@@ -88,7 +88,7 @@ public class DrinkMachineTests
         Assert.Equal(PlayerHand.ItemLayer, cup.Layer);
         Assert.NotNull(cup.Get<AudioSource>());
         Assert.Same(game.Scene.Services.Clip(GameClips.Bell), game.Scene.Audio.LastPlayed);
-        Assert.Equal(ShopMath.PayAndRound(cash, 0.5f), shop.para);
+        Assert.Equal(Cents.Up(cash - 0.5f), shop.para);
     }
 
     [Fact]
@@ -148,7 +148,7 @@ public class DrinkMachineTests
             Assert.Equal(filled.Contains(k) ? "asitlidolu" : "Asitli", cup.Tag);
         }
 
-        Assert.Equal(filled.Length == 0 ? cash : ShopMath.PayAndRound(cash, 0.5f), shop.para);
+        Assert.Equal(filled.Length == 0 ? cash : Cents.Up(cash - 0.5f), shop.para);
     }
 
     [Theory]
@@ -169,6 +169,6 @@ public class DrinkMachineTests
         Assert.Equal(full ?? cup, r.görüntüId);
         Assert.Equal(title ?? "Empty Container", r.baslik);
         Assert.Equal(price, r.fiyat);
-        Assert.Equal(full is null ? cash : ShopMath.PayAndRound(cash, 0.5f), game.Shop().para);
+        Assert.Equal(full is null ? cash : Cents.Up(cash - 0.5f), game.Shop().para);
     }
 }

@@ -30,7 +30,7 @@ public class NormalDayTests
         Walk.Click(game, "SıfırlaEvetText");
 
         // Only the speed tip comes in; the tray's pay of nothing still goes through the money change.
-        Assert.Equal(ShopMath.PayAndRound(ShopMath.PayAndRound(cash, left / -ShopPlay.TipSeconds), -0f), shop.para);
+        Assert.Equal(Cents.Up(Cents.Up(cash + (left / 45f)) + 0f), shop.para);
         var poor = Math.Max(0f, 2f - Math.Min(sides * 0.5f, 2f));
         var reviews = game.Store.GetString(Keys.Yorumlar).Split('|', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(3, reviews.Length);
@@ -42,7 +42,8 @@ public class NormalDayTests
         var beforeRent = shop.para;
         PlayerLoop.ToTheEnd(game, player, 30f);
         Assert.Equal(4, game.Store.GetInt(Keys.Day));
-        Assert.Equal(ShopMath.PayAndRound(beforeRent, ShopMath.Rent(3, 3)), game.Store.GetFloat(Keys.Para));
+        // Rent of three customers in the first week: (3 / 5 + 1) × 1 = 1.6.
+        Assert.Equal(Cents.Up(beforeRent - 1.6f), game.Store.GetFloat(Keys.Para));
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         Assert.StartsWith("order day 3 #3: score " + poor.ToString(CultureInfo.InvariantCulture) + ",", lines[^2], StringComparison.Ordinal);
         Assert.StartsWith("day 3: customers 3, cash ", lines[^1], StringComparison.Ordinal);

@@ -84,7 +84,7 @@ public class HandTests
         game.Use(game.Source("Kaplama"));
         game.Use(lettuce);
 
-        Assert.Equal(ShopMath.PayAndRound(cash, 0.1f), shop.para);
+        Assert.Equal(Cents.Up(cash - 0.1f), shop.para);
         var package = Assert.Single(game.Placed("Paketlemisiz"));
         var r = package.Get<BilgiTut>()!;
         Assert.Equal(1.8f, r.fiyat, 4);

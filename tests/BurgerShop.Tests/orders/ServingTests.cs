@@ -57,9 +57,9 @@ public class ServingTests
         var review = string.Concat(phrases.Select(p => Phrase(game.Store, p)));
         Assert.Equal(score + ":" + review + "|", game.Store.GetString(Keys.Yorumlar));
         Assert.Equal(shop.yorumlar, game.Store.GetString(Keys.Yorumlar));
-        var tipped = ShopMath.PayAndRound(20f, left / -45f);
+        var tipped = Cents.Up(20f + (left / 45f));
         Assert.True(tipped > 22f, what);
-        Assert.Equal(ShopMath.PayAndRound(tipped, -pay), shop.para);
+        Assert.Equal(Cents.Up(tipped + pay), shop.para);
         Assert.All(items, i => Assert.False(i.Alive(), "a judged item stayed in the kitchen"));
     }
 
@@ -90,8 +90,8 @@ public class ServingTests
         Assert.StartsWith(wrongBread + ":", entries[0], StringComparison.Ordinal);
         Assert.StartsWith(full + ":", entries[1], StringComparison.Ordinal);
         game.Driver.Frames(2);
-        var average = ShopMath.ReviewAverage(4.8f + 3.5f, 2).ToString("G7", System.Globalization.CultureInfo.GetCultureInfo(culture));
-        Assert.Equal(average, game.Driver.LabelText("ortalama"));
+        // (4.8 + 3.5) × 10 / 2 = 41.5, rounded half to even to 42, times 0.1.
+        Assert.Equal(culture == "tr-TR" ? "4,2" : "4.2", game.Driver.LabelText("ortalama"));
     }
 
     [Fact]
@@ -120,21 +120,34 @@ public class ServingTests
     [InlineData(14f, false)]
     public void Seconds_left_beyond_fifteen_earn_a_tip_of_one_for_every_45(float left, bool tipped)
     {
-        var game = Counter.OpenShop(3);
+        var game = CorrectTrayLaid();
         var shop = game.Shop();
-        Counter.Accept(game);
-        Counter.SetOrder(shop, 0, StandardOrder);
-        foreach (var t in new[] { Burger }.Concat(Sides))
-        {
-            Put(game, t);
-        }
 
         Assert.True(game.Driver.RunUntil(() => shop.MüsteriTimer - shop._timer <= left, shop.süre));
         var remaining = Counter.Deliver(game);
         Assert.InRange(remaining, left - 0.5f, left);
-        var cash = tipped ? ShopMath.PayAndRound(20f, remaining / -45f) : 20f;
-        Assert.Equal(ShopMath.PayAndRound(cash, -8.5f), shop.para);
+        var cash = tipped ? Cents.Up(20f + (remaining / 45f)) : 20f;
+        Assert.Equal(Cents.Up(cash + 8.5f), shop.para);
         Assert.StartsWith("4:", shop.yorumlar, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    // 15 s left is on the boundary and earns nothing: 20 + 8.5.
+    [InlineData(15f, 28.5f)]
+    // 18 s left: 18 / 45 = 0.4 comes first (20.4), then the pay of 8.5.
+    [InlineData(18f, 28.9f)]
+    public void The_tip_starts_only_beyond_fifteen_seconds_left(float left, float cash)
+    {
+        var game = CorrectTrayLaid();
+        var shop = game.Shop();
+
+        // The clock stands still while the customer's popup is open, so the seconds left can be set exactly.
+        Counter.TouchCustomer(game);
+        shop._timer = shop.MüsteriTimer - left;
+        game.Driver.Click(Counter.Yes);
+
+        Assert.False(shop.müsteriVar);
+        Assert.Equal(cash, shop.para);
     }
 
     [Fact]
@@ -154,8 +167,8 @@ public class ServingTests
         layers.ForEach(game.Scene.Destroy);
         var left = Counter.Deliver(game);
         Assert.StartsWith("4:", shop.yorumlar, StringComparison.Ordinal);
-        var tipped = ShopMath.PayAndRound(20f, left / -45f);
-        Assert.Equal(ShopMath.PayAndRound(tipped, -8.5f), shop.para);
+        var tipped = Cents.Up(20f + (left / 45f));
+        Assert.Equal(Cents.Up(tipped + 8.5f), shop.para);
     }
 
     [Fact]
@@ -201,6 +214,20 @@ public class ServingTests
         var figure = Assert.Single(shown);
         Assert.Equal(1f, figure.LocalScale.X, 3);
         Assert.Equal(müsteri - 1, shop.müsteri);
+    }
+
+    /// <summary>An open shop whose accepted customer ordered the standard order and whose tray holds it, correctly made.</summary>
+    private static TestGame CorrectTrayLaid()
+    {
+        var game = Counter.OpenShop(3);
+        Counter.Accept(game);
+        Counter.SetOrder(game.Shop(), 0, StandardOrder);
+        foreach (var t in new[] { Burger }.Concat(Sides))
+        {
+            Put(game, t);
+        }
+
+        return game;
     }
 
     /// <summary>A phrase's text; "key:item key" is a raw or burnt phrase naming the item.</summary>

@@ -6,7 +6,7 @@ namespace BurgerShop.Tests.Platform;
 public class BackgroundClipsTests
 {
     [Fact]
-    public async Task The_first_look_up_waits_for_the_clips_and_then_finds_what_was_made()
+    public void The_first_look_up_waits_for_the_clips_and_then_finds_what_was_made()
     {
         using var gate = new ManualResetEventSlim();
         var click = new AudioClip("click", [0.5f, -0.5f]);
@@ -17,12 +17,29 @@ public class BackgroundClipsTests
         });
 
         Assert.False(clips.IsReady);
-        var lookUp = Task.Run(() => clips.TryGetValue("click", out var found) ? found : null);
-        await Task.Delay(50);
-        Assert.False(lookUp.IsCompleted);
-        gate.Set();
+        AudioClip? found = null;
+        using var started = new ManualResetEventSlim();
+        var lookUp = new Thread(() =>
+        {
+            started.Set();
+            clips.TryGetValue("click", out found);
+        });
+        lookUp.Start();
+        started.Wait();
 
-        Assert.Same(click, await lookUp.WaitAsync(TimeSpan.FromSeconds(10)));
+        // The clips are let out only once the look-up is blocked inside them: a look-up that did not wait
+        // would have found nothing.
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while ((lookUp.ThreadState & ThreadState.WaitSleepJoin) == 0 && lookUp.IsAlive && DateTime.UtcNow < deadline)
+        {
+            Thread.Yield();
+        }
+
+        Assert.True(lookUp.IsAlive, "the look-up returned before the clips were made");
+        gate.Set();
+        Assert.True(lookUp.Join(TimeSpan.FromSeconds(30)));
+
+        Assert.Same(click, found);
         Assert.True(clips.IsReady);
         Assert.Same(click, clips["click"]);
         Assert.False(clips.ContainsKey("Click"));

@@ -130,4 +130,31 @@ public class UiTests
         game.Driver.Choose("Lang", 5);
         Assert.Equal([5], changes);
     }
+
+    [Fact]
+    public void A_press_outside_an_open_drop_down_closes_it_without_picking_or_touching_the_world()
+    {
+        Dropdown dropdown = null!;
+        TouchWatcher watcher = null!;
+        var game = TestGame.With(s =>
+        {
+            var canvas = UiKit.Canvas(s);
+            var o = UiKit.Panel(canvas, "Lang", UiKit.At(0f, 0f, 20, 20, 220, 44), UiKit.Cream);
+            dropdown = o.Add(new Dropdown());
+            dropdown.Options.AddRange(["Türkçe", "English", "中文"]);
+            watcher = s.Create("watcher").Add(new TouchWatcher());
+        });
+        var changes = new List<int>();
+        dropdown.AddListener(changes.Add);
+        game.Driver.Frames(1);
+        game.Driver.Click("Lang");
+        Assert.True(dropdown.IsOpen);
+
+        game.Driver.Tap(new Vector2(900, 600));
+
+        Assert.False(dropdown.IsOpen);
+        Assert.Empty(changes);
+        Assert.Equal(0, dropdown.Value);
+        Assert.Equal(0, watcher.TouchFrames);
+    }
 }

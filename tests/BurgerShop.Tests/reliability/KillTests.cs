@@ -92,4 +92,40 @@ public class KillTests
         Assert.True(reported > 0 || lastDay > 0, "the game never got far enough to report anything");
         Assert.True(acknowledged > 100, $"only {acknowledged} writes were acknowledged in all the runs");
     }
+
+    [Fact]
+    public void After_a_kill_following_a_day_end_the_database_file_alone_holds_the_last_finished_day()
+    {
+        var folder = Directory.CreateTempSubdirectory("burgershop-kill").FullName;
+        var journal = Path.Combine(Directory.CreateTempSubdirectory("burgershop-journal").FullName, "writes.log");
+        var (p, lines) = StartAutoplay(folder, journal, 7);
+
+        // The first order of day 4: days 1 to 3 are finished, and the game is at play again.
+        bool OnDay4()
+        {
+            lock (lines)
+            {
+                return lines.Any(l => l.StartsWith("order day 4 #", StringComparison.Ordinal));
+            }
+        }
+
+        var deadline = DateTime.UtcNow.AddMinutes(5);
+        while (!OnDay4() && !p.HasExited && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(50);
+        }
+
+        p.Kill(entireProcessTree: true);
+        p.WaitForExit();
+        p.Dispose();
+        Assert.True(OnDay4(), "the game never reached day 4");
+
+        // A backup of prefs.db alone, without the journal beside it.
+        var copy = Directory.CreateTempSubdirectory("burgershop-copy").FullName;
+        File.Copy(DataFolder.DatabasePath(folder), DataFolder.DatabasePath(copy));
+        using var alone = new SqlitePreferenceStore(DataFolder.DatabasePath(copy));
+        using var whole = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));
+        Assert.Equal(4, whole.GetInt(Keys.Day));
+        Assert.Equal(whole.GetInt(Keys.Day), alone.GetInt(Keys.Day));
+    }
 }

@@ -9,6 +9,7 @@ namespace BurgerShop.Tests.Reliability;
 /// full collection is no bigger at the end than once the first days have warmed everything up.
 /// (The hundred-day run is the same loop, `--headless --autoplay --days 100`, too long for every build.)
 /// </summary>
+[Collection(MeasuredAlone.Name)]
 public class LongPlayTests
 {
     private const int WarmDays = 3;

@@ -77,7 +77,7 @@ public class ShopStartTests
         Assert.False(game.Shop().stop);
 
         var again = ShopGame.Open(store);
-        game.Driver.Seconds(0.5f);
+        again.Driver.Seconds(0.5f);
         Assert.False(again.Driver.Find("details").ActiveSelf);
         Assert.False(again.Shop().stop);
     }

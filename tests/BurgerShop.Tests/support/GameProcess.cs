@@ -11,6 +11,13 @@ internal static class GameProcess
     /// </summary>
     public static (int Code, string Error) Run(IEnumerable<string> args, Action<ProcessStartInfo>? prepare = null, IEnumerable<string>? launcher = null, int timeoutMs = 60_000)
     {
+        var (code, _, error) = RunForOutput(args, prepare, launcher, timeoutMs);
+        return (code, error);
+    }
+
+    /// <summary>As <see cref="Run"/>, with what the game printed as output too.</summary>
+    public static (int Code, string Output, string Error) RunForOutput(IEnumerable<string> args, Action<ProcessStartInfo>? prepare = null, IEnumerable<string>? launcher = null, int timeoutMs = 60_000)
+    {
         var command = (launcher ?? []).Concat(["dotnet", typeof(Program).Assembly.Location]).Concat(args).ToList();
         var psi = new ProcessStartInfo(command[0]) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
         foreach (var a in command.Skip(1))
@@ -21,8 +28,8 @@ internal static class GameProcess
         prepare?.Invoke(psi);
         using var p = Process.Start(psi)!;
         var error = p.StandardError.ReadToEndAsync();
-        _ = p.StandardOutput.ReadToEnd();
+        var output = p.StandardOutput.ReadToEnd();
         Assert.True(p.WaitForExit(timeoutMs), "the game did not end in time");
-        return (p.ExitCode, error.Result);
+        return (p.ExitCode, output, error.Result);
     }
 }

@@ -6,10 +6,15 @@ namespace BurgerShop.Platform.Desktop;
 public sealed class DesktopApp : IAppServices
 {
     private readonly TextWriter log;
+    private readonly string? folder;
+    private AntiAliasing antiAliasing;
 
-    public DesktopApp(string? languageOverride, TextWriter log)
+    /// <param name="folder">The data folder, where the anti-aliasing choice is kept; none keeps it in memory only.</param>
+    public DesktopApp(string? languageOverride, TextWriter log, string? folder = null)
     {
         this.log = log;
+        this.folder = folder;
+        antiAliasing = folder is null ? AntiAliasing.Auto : AntiAliasingFile.Load(folder).Choice;
         SystemLanguage = string.IsNullOrWhiteSpace(languageOverride) ? CultureInfo.CurrentUICulture.Name : languageOverride!;
     }
 
@@ -20,6 +25,20 @@ public sealed class DesktopApp : IAppServices
     public int VSyncCount { get; set; }
 
     public DateTime Now => DateTime.Now;
+
+    public AntiAliasing AntiAliasing
+    {
+        get => antiAliasing;
+        set
+        {
+            antiAliasing = value;
+            if (folder is not null)
+            {
+                // The renderer the last start found stays: it only tells the next start how to make the window.
+                (AntiAliasingFile.Load(folder) with { Choice = value }).Save(folder);
+            }
+        }
+    }
 
     public bool QuitRequested { get; private set; }
 

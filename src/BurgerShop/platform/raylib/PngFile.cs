@@ -18,14 +18,7 @@ internal static class PngFile
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         ArgumentOutOfRangeException.ThrowIfLessThan(rgba.Length, width * height * 4, nameof(rgba));
-        output.Write(Signature);
-        Span<byte> header = stackalloc byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, width);
-        BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
-        header[8] = 8; // bits per channel
-        header[9] = 2; // truecolour
-        WriteChunk(output, "IHDR"u8, header);
-
+        WriteHeader(output, width, height, colourType: 2);
         var row = new byte[(width * 3) + 1];
         using (var chunks = new PngDataStream(output))
         using (var zlib = new ZLibStream(chunks, CompressionLevel.Fastest, leaveOpen: true))
@@ -38,6 +31,41 @@ internal static class PngFile
         }
 
         WriteChunk(output, "IEND"u8, []);
+    }
+
+    /// <summary>
+    /// Writes 8-bit RGBA pixels, rows top to bottom, keeping the alpha (the game's icons). Rows go
+    /// unfiltered at the strongest compression: an icon is small and written once.
+    /// </summary>
+    public static void WriteRgba(Stream output, ReadOnlySpan<byte> rgba, int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        ArgumentOutOfRangeException.ThrowIfLessThan(rgba.Length, width * height * 4, nameof(rgba));
+        WriteHeader(output, width, height, colourType: 6);
+        using (var chunks = new PngDataStream(output))
+        using (var zlib = new ZLibStream(chunks, CompressionLevel.SmallestSize, leaveOpen: true))
+        {
+            Span<byte> none = [0];
+            for (var y = 0; y < height; y++)
+            {
+                zlib.Write(none);
+                zlib.Write(rgba.Slice(y * width * 4, width * 4));
+            }
+        }
+
+        WriteChunk(output, "IEND"u8, []);
+    }
+
+    private static void WriteHeader(Stream output, int width, int height, byte colourType)
+    {
+        output.Write(Signature);
+        Span<byte> header = stackalloc byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
+        header[8] = 8; // bits per channel
+        header[9] = colourType; // 2 truecolour, 6 truecolour with alpha
+        WriteChunk(output, "IHDR"u8, header);
     }
 
     /// <summary>

@@ -20,6 +20,8 @@ internal sealed class SceneRenderer : IDisposable
 
     public int DrawnLastFrame { get; private set; }
 
+    public long VerticesLastFrame { get; private set; }
+
     /// <summary>The lighting shader, which the interface's pictures draw with too.</summary>
     public LitShader Shader => shader;
 
@@ -50,6 +52,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         var cam = scene.MainCamera;
         DrawnLastFrame = 0;
+        VerticesLastFrame = 0;
         if (!cam.Alive())
         {
             return;
@@ -108,6 +111,7 @@ internal sealed class SceneRenderer : IDisposable
         shader.SetSurface(look.Unlit, look.Highlight);
         RL.DrawMesh(mesh, material, Matrix4x4.Transpose(offset * world));
         DrawnLastFrame++;
+        VerticesLastFrame += mesh.TriangleCount * 3;
     }
 
     private unsafe void DrawParticles(Scene scene)
@@ -135,6 +139,8 @@ internal sealed class SceneRenderer : IDisposable
                 var alpha = (byte)(p.Color.A * (1f - age));
                 material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(p.Color.R, p.Color.G, p.Color.B, alpha);
                 RL.DrawMesh(sphere, material, Matrix4x4.Transpose(Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(p.ParticlePosition(k))));
+                DrawnLastFrame++;
+                VerticesLastFrame += sphere.TriangleCount * 3;
             }
         }
     }

@@ -1,11 +1,24 @@
 using System.Numerics;
 using Raylib_cs;
+using BurgerShop.Platform.Desktop;
 using RL = Raylib_cs.Raylib;
 
 namespace BurgerShop.Platform.Raylib;
 
 /// <summary>Options of the real window.</summary>
-public sealed record WindowOptions(int Width = 1280, int Height = 720, bool Fullscreen = false, float? ExitAfterSeconds = null, string? ScreenshotPath = null);
+/// <param name="SoftwareGuess">Whether the GL renderer is expected to be a software one (what the last start found); it picks the first try of an automatic anti-aliasing.</param>
+public sealed record WindowOptions(
+    int Width = 1280,
+    int Height = 720,
+    bool Fullscreen = false,
+    float? ExitAfterSeconds = null,
+    string? ScreenshotPath = null,
+    AntiAliasing AntiAliasing = AntiAliasing.Auto,
+    bool SoftwareGuess = true)
+{
+    /// <summary>The window's icon at a few sizes; the desktop picks the one it shows.</summary>
+    public IReadOnlyList<IconPicture> Icons { get; init; } = [];
+}
 
 /// <summary>
 /// Runs the game in a resizable window: reads the mouse and keys into the host's input, steps the host,
@@ -22,7 +35,6 @@ public sealed class WindowRunner : IDisposable
     private SceneTurnover? turnover;
     private UiRenderer? ui;
     private TextDrawer? text;
-    private int appliedFps = -1;
     private string? shownTag;
     private int shownLanguage = Fonts.CjkLanguage.None;
     private Task? screenshotWrite;
@@ -51,20 +63,53 @@ public sealed class WindowRunner : IDisposable
     /// <summary>Called once per frame after the host stepped, before drawing (audio follows the scene here).</summary>
     public Action<Scene>? AfterUpdate { get; set; }
 
+    /// <summary>Called once, when the first frame has been put on the screen.</summary>
+    public Action? FirstFrameShown { get; set; }
+
     /// <summary>Called when the window closes, with its last size and fullscreen state.</summary>
     public Action<int, int, bool>? OnClose { get; set; }
+
+    /// <summary>The GL renderer of the opened window, when the library could say.</summary>
+    public string? Renderer { get; private set; }
+
+    /// <summary>Whether the opened window's renderer is a software rasteriser (the guess when it could not be asked).</summary>
+    public bool SoftwareRenderer { get; private set; }
+
+    /// <summary>The samples per pixel of the opened window (0: no multisampling; null: unknown).</summary>
+    public int? Samples { get; private set; }
 
     public void Open()
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
-        RL.InitWindow(options.Width, options.Height, "BurgerShop");
+        var multisampled = AntiAliasingFile.Multisampled(options.AntiAliasing, options.SoftwareGuess);
+        OpenWindow(multisampled);
+        Renderer = GlInfo.Renderer();
+        SoftwareRenderer = Renderer is null ? options.SoftwareGuess : AntiAliasingFile.IsSoftware(Renderer);
+        if (!multisampled && AntiAliasingFile.Multisampled(options.AntiAliasing, SoftwareRenderer))
+        {
+            // A graphics card where none was expected (a first start, a new machine): the window is still
+            // hidden, so make it again with smoothing. The other way round cannot be: raylib keeps the
+            // multisampling wish of the first try, so that start stays smoothed and the next one is right.
+            RL.CloseWindow();
+            OpenWindow(true);
+        }
+
+        Samples = GlInfo.Samples();
         RL.SetWindowMinSize(640, 360);
+        // The frame rate is held by the loop itself (see WaitForSlot).
+        RL.SetTargetFPS(0);
         RL.SetExitKey(KeyboardKey.Null);
         scene3d = new SceneRenderer();
         text = new TextDrawer(fontFactory?.Invoke() ?? RL.GetFontDefault());
         ui = new UiRenderer(text, scene3d);
         turnover = new SceneTurnover(scene3d, ui);
+    }
+
+    private void OpenWindow(bool multisampled)
+    {
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (multisampled ? ConfigFlags.Msaa4xHint : 0));
+        RL.InitWindow(options.Width, options.Height, "BurgerShop");
+        SetIcons(options.Icons);
     }
 
     /// <summary>Shows the opened window, in fullscreen when the options ask for it.</summary>
@@ -92,7 +137,6 @@ public sealed class WindowRunner : IDisposable
 
             var frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
             var bytes = GC.GetAllocatedBytesForCurrentThread();
-            ApplyFrameRate();
             ReadInput();
             if (Script is not null)
             {
@@ -106,14 +150,20 @@ public sealed class WindowRunner : IDisposable
             text!.Language = ShownLanguage();
             frames++;
             var last = (options.ExitAfterSeconds is float limit && host.Clock.Time - start >= limit) || (StopWhenScriptDone && Script is { Done: true });
-            var submitted = DrawFrame(scene, last ? options.ScreenshotPath : null);
+            var figures = DrawFrame(scene, last ? options.ScreenshotPath : null);
             if (newScene && !last)
             {
                 SceneTurnover.AfterFirstDraw();
             }
 
+            figures.WaitTicks = WaitForSlot(frameStart);
+            if (frames == 1 && FirstFrameShown is { } shown)
+            {
+                shown();
+            }
+
             var now = System.Diagnostics.Stopwatch.GetTimestamp();
-            Profiler?.Record(host.LastFrame, submitted, now - frameStart, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            Profiler?.Record(host.LastFrame, figures, now - frameStart, GC.GetAllocatedBytesForCurrentThread() - bytes);
             if (last)
             {
                 break;
@@ -121,6 +171,41 @@ public sealed class WindowRunner : IDisposable
         }
 
         OnClose?.Invoke(RL.GetScreenWidth(), RL.GetScreenHeight(), RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen());
+    }
+
+    // raylib hands the pixels straight to the window system, which copies them: pinned for the call only.
+    private static unsafe void SetIcons(IReadOnlyList<IconPicture> icons)
+    {
+        if (icons.Count == 0)
+        {
+            return;
+        }
+
+        var pins = new System.Runtime.InteropServices.GCHandle[icons.Count];
+        var images = new Image[icons.Count];
+        try
+        {
+            for (var i = 0; i < icons.Count; i++)
+            {
+                pins[i] = System.Runtime.InteropServices.GCHandle.Alloc(icons[i].Rgba, System.Runtime.InteropServices.GCHandleType.Pinned);
+                images[i] = new Image { Data = (void*)pins[i].AddrOfPinnedObject(), Width = icons[i].Size, Height = icons[i].Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            }
+
+            fixed (Image* first = images)
+            {
+                RL.SetWindowIcons(first, icons.Count);
+            }
+        }
+        finally
+        {
+            foreach (var pin in pins)
+            {
+                if (pin.IsAllocated)
+                {
+                    pin.Free();
+                }
+            }
+        }
     }
 
     /// <summary>The CJK language of the texts on screen, from the tag the game reports; looked up again only when it changes.</summary>
@@ -136,14 +221,27 @@ public sealed class WindowRunner : IDisposable
         return shownLanguage;
     }
 
-    private void ApplyFrameRate()
+    /// <summary>
+    /// Holds the frame rate the game asks for by sleeping out the rest of the frame's slot; done here rather
+    /// than by raylib so that the profile can tell the wait from the swap. Returns the ticks slept.
+    /// </summary>
+    private long WaitForSlot(long frameStart)
     {
         var fps = host.Services.App.TargetFrameRate;
-        if (fps != appliedFps)
+        if (fps <= 0)
         {
-            appliedFps = fps;
-            RL.SetTargetFPS(fps);
+            return 0;
         }
+
+        var before = System.Diagnostics.Stopwatch.GetTimestamp();
+        var left = (1.0 / fps) - ((before - frameStart) / (double)System.Diagnostics.Stopwatch.Frequency);
+        if (left <= 0)
+        {
+            return 0;
+        }
+
+        RL.WaitTime(left);
+        return System.Diagnostics.Stopwatch.GetTimestamp() - before;
     }
 
     private void ReadInput()
@@ -182,8 +280,8 @@ public sealed class WindowRunner : IDisposable
         _ => Key.None,
     };
 
-    /// <summary>Draws the frame; returns the ticks spent submitting it, before the swap and the frame-rate wait.</summary>
-    private long DrawFrame(Scene scene, string? screenshot)
+    /// <summary>Draws the frame; returns the ticks spent submitting it and swapping, and what the scene handed to GL.</summary>
+    private DrawFigures DrawFrame(Scene scene, string? screenshot)
     {
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         var screen = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
@@ -201,9 +299,15 @@ public sealed class WindowRunner : IDisposable
 
         // The batch is flushed inside EndDrawing; count it as submission, not the swap's wait.
         Rlgl.DrawRenderBatchActive();
-        var submitted = System.Diagnostics.Stopwatch.GetTimestamp() - start;
+        var submitted = System.Diagnostics.Stopwatch.GetTimestamp();
         RL.EndDrawing();
-        return submitted;
+        return new DrawFigures
+        {
+            SubmitTicks = submitted - start,
+            SwapTicks = System.Diagnostics.Stopwatch.GetTimestamp() - submitted,
+            Draws = scene3d.DrawnLastFrame,
+            Vertices = scene3d.VerticesLastFrame,
+        };
     }
 
     public void Dispose()

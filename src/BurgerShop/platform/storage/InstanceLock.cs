@@ -35,7 +35,8 @@ public sealed class InstanceLock : IDisposable
         FileStream stream;
         try
         {
-            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // Unbuffered: a buffered stream would write the id again when closed, and throw from there.
+            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -58,15 +59,21 @@ public sealed class InstanceLock : IDisposable
                 $"BurgerShop cannot open its lock file {path} ({e.Message}). Check the data folder {folder}, or start the game with --data-dir pointing to another folder.", e);
         }
 
-        // The process id only helps a person who looks at the file; nothing reads it back.
+        // The process id only helps a person who looks at the file; nothing reads it back. But a folder
+        // that cannot take these few bytes cannot take the save either, and that is said as what it is.
         try
         {
             stream.SetLength(0);
             stream.Write(Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "\n"));
-            stream.Flush();
         }
-        catch (IOException)
+        catch (IOException e)
         {
+            stream.Dispose();
+            throw IsDiskFull(e)
+                ? new PreferenceStoreException(PreferenceStoreProblem.DiskFull, folder,
+                    $"The disk holding {folder} is full; free some space and start again; nothing saved so far was lost.", e)
+                : new PreferenceStoreException(PreferenceStoreProblem.FolderUnavailable, folder,
+                    $"BurgerShop cannot write its lock file {path} ({e.Message}). Check the data folder {folder}, or start the game with --data-dir pointing to another folder.", e);
         }
 
         return new InstanceLock(folder, path, stream);
@@ -75,6 +82,10 @@ public sealed class InstanceLock : IDisposable
     // Windows reports a sharing or lock violation; Linux and macOS report EWOULDBLOCK from the advisory lock.
     private static bool IsHeldElsewhere(IOException e) =>
         (e.HResult & 0xFFFF) is 32 or 33 || (!OperatingSystem.IsWindows() && e.HResult is 11 or 35);
+
+    // ENOSPC and EDQUOT on Linux and macOS; ERROR_HANDLE_DISK_FULL and ERROR_DISK_FULL on Windows.
+    private static bool IsDiskFull(IOException e) =>
+        OperatingSystem.IsWindows() ? (e.HResult & 0xFFFF) is 39 or 112 : e.HResult is 28 or 122 or 69;
 
     public void Dispose()
     {

@@ -23,4 +23,13 @@ public enum PreferenceStoreProblem
 
     /// <summary>Another program keeps the database locked.</summary>
     Busy,
+
+    /// <summary>A write found the disk full; everything acknowledged before it is on disk.</summary>
+    DiskFull,
+
+    /// <summary>A write failed for another reason (an I/O error); everything acknowledged before it is on disk.</summary>
+    WriteFailed,
+
+    /// <summary>The database file was deleted or moved while the game had it open.</summary>
+    Vanished,
 }

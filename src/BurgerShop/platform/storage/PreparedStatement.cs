@@ -27,11 +27,22 @@ internal sealed class PreparedStatement : IDisposable
 
     public void Bind(int index, long value) => raw.sqlite3_bind_int64(statement, index, value);
 
-    /// <summary>Runs the statement; on failure returns SQLite's message, and nothing of the statement has been applied.</summary>
-    public string? Run()
+    /// <summary>
+    /// Runs the statement to its end; on failure returns SQLite's extended result code and message, and
+    /// nothing of the statement has been applied.
+    /// </summary>
+    public (int Code, string Message)? Run()
     {
         int result = raw.sqlite3_step(statement);
-        string? error = result == raw.SQLITE_DONE ? null : raw.sqlite3_errmsg(database).utf8_to_string() ?? $"error {result}";
+        while (result == raw.SQLITE_ROW)
+        {
+            // A pragma answers with a row of figures that nothing here needs.
+            result = raw.sqlite3_step(statement);
+        }
+
+        (int, string)? error = result == raw.SQLITE_DONE
+            ? null
+            : (raw.sqlite3_extended_errcode(database), raw.sqlite3_errmsg(database).utf8_to_string() ?? $"error {result}");
         raw.sqlite3_reset(statement);
 
         // A huge text must not stay pinned in the statement until the next call.

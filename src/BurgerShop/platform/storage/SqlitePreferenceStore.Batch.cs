@@ -40,7 +40,7 @@ public sealed partial class SqlitePreferenceStore
 
             Execute(commit, null);
         }
-        catch (IOException)
+        catch (PreferenceStoreException)
         {
             // Leaves the file as it was; the rollback's own failure would say less than the first one.
             rollback.Run();

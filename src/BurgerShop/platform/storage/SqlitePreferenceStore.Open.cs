@@ -12,6 +12,8 @@ public sealed partial class SqlitePreferenceStore
     // mean "wait forever"); the writes of a running game wait at most the busy timeout.
     private const int CommandTimeoutSeconds = 1;
 
+    private const int LongestReadText = 1 << 16;
+
     private const string CreateTable =
         "CREATE TABLE IF NOT EXISTS prefs (key TEXT NOT NULL PRIMARY KEY, type INTEGER NOT NULL, value)";
 
@@ -21,21 +23,26 @@ public sealed partial class SqlitePreferenceStore
     /// folder is held by another process or the file cannot be read, written or trusted; an existing file
     /// is never deleted or recreated.
     /// </summary>
-    public SqlitePreferenceStore(string databasePath)
+    /// <remarks>
+    /// <paramref name="bound"/>, when given, is asked about every text read from the file, with its key,
+    /// and returns what the game keeps of it; the keys whose texts it cut are in <see cref="CutTexts"/>.
+    /// </remarks>
+    public SqlitePreferenceStore(string databasePath, Func<string, string, string>? bound = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(databasePath);
         Path = System.IO.Path.GetFullPath(databasePath);
         string folder = System.IO.Path.GetDirectoryName(Path) ?? Path;
+
+        // Before anything opens a file: a named pipe would block the open until someone writes to it.
+        SaveFiles.RefuseOddFiles(Path);
+        bool usedBefore = SaveFiles.UsedBefore(folder);
         instanceLock = InstanceLock.Acquire(folder);
         try
         {
+            EmptySaveKeptAs = SaveFiles.KeepEmptyAside(Path, usedBefore, DateTime.Now);
             if (File.Exists(Path))
             {
                 StoreFileCheck.Run(Path);
-            }
-            else if (Directory.Exists(Path))
-            {
-                throw Refuse(PreferenceStoreProblem.NotADatabase, "is a folder, not a file");
             }
 
             connection = new SqliteConnection(new SqliteConnectionStringBuilder
@@ -46,7 +53,7 @@ public sealed partial class SqlitePreferenceStore
                 DefaultTimeout = CommandTimeoutSeconds,
             }.ToString());
             connection.Open();
-            Prepare();
+            Prepare(bound);
             upsert = new PreparedStatement(connection.Handle!, "INSERT INTO prefs (key, type, value) VALUES (?1, ?2, ?3) "
                 + "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value");
             delete = new PreparedStatement(connection.Handle!, "DELETE FROM prefs WHERE key = ?1");
@@ -54,6 +61,7 @@ public sealed partial class SqlitePreferenceStore
             begin = new PreparedStatement(connection.Handle!, "BEGIN IMMEDIATE");
             commit = new PreparedStatement(connection.Handle!, "COMMIT");
             rollback = new PreparedStatement(connection.Handle!, "ROLLBACK");
+            checkpoint = new PreparedStatement(connection.Handle!, "PRAGMA wal_checkpoint(TRUNCATE)");
         }
         catch (SqliteException e)
         {
@@ -67,7 +75,13 @@ public sealed partial class SqlitePreferenceStore
         }
     }
 
-    private void Prepare()
+    /// <summary>Where an empty database found in a folder that earlier runs used was moved; null when none was.</summary>
+    public string? EmptySaveKeptAs { get; }
+
+    /// <summary>The keys whose stored texts were longer than the game keeps, each once.</summary>
+    public IReadOnlyList<string> CutTexts => cutTexts;
+
+    private void Prepare(Func<string, string, string>? bound)
     {
         Scalar($"PRAGMA busy_timeout = {BusyTimeoutMilliseconds}");
         string check = Scalar("PRAGMA quick_check");
@@ -84,7 +98,7 @@ public sealed partial class SqlitePreferenceStore
         }
 
         // Read before anything is written, so that a file that is not ours is refused unchanged.
-        Load();
+        Load(bound);
 
         string mode = Scalar("PRAGMA journal_mode = WAL");
         if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
@@ -106,7 +120,7 @@ public sealed partial class SqlitePreferenceStore
         transaction.Rollback();
     }
 
-    private void Load()
+    private void Load(Func<string, string, string>? bound)
     {
         string tables = Scalar("SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'prefs'");
         if (string.Equals(tables, "0", StringComparison.Ordinal))
@@ -114,7 +128,8 @@ public sealed partial class SqlitePreferenceStore
             return;
         }
 
-        using var select = Command("SELECT key, type, value FROM prefs");
+        // No text the game keeps comes near this; a far longer one is not even read into memory whole.
+        using var select = Command($"SELECT key, type, CASE WHEN type = {TextCode} THEN substr(value, 1, {LongestReadText + 1}) ELSE value END FROM prefs");
         using var reader = select.ExecuteReader();
         while (reader.Read())
         {
@@ -134,7 +149,7 @@ public sealed partial class SqlitePreferenceStore
                 IntCode => new PreferenceEntry(key, PreferenceType.Int, isNull ? 0 : unchecked((int)reader.GetInt64(2)), 0f, string.Empty),
                 FloatCode => new PreferenceEntry(key, PreferenceType.Float, 0,
                     isNull ? 0f : BitConverter.Int32BitsToSingle(unchecked((int)reader.GetInt64(2))), string.Empty),
-                TextCode => new PreferenceEntry(key, PreferenceType.Text, 0, 0f, isNull ? string.Empty : reader.GetString(2)),
+                TextCode => new PreferenceEntry(key, PreferenceType.Text, 0, 0f, isNull ? string.Empty : Bounded(bound, key, reader.GetString(2))),
                 _ => null,
             };
             if (entry is { } e)
@@ -142,6 +157,18 @@ public sealed partial class SqlitePreferenceStore
                 cache[key] = e;
             }
         }
+    }
+
+    private string Bounded(Func<string, string, string>? bound, string key, string text)
+    {
+        var kept = text.Length > LongestReadText ? text[..LongestReadText] : text;
+        kept = bound?.Invoke(key, kept) ?? kept;
+        if (kept.Length != text.Length)
+        {
+            cutTexts.Add(key);
+        }
+
+        return kept;
     }
 
     private string Scalar(string text)
@@ -177,7 +204,7 @@ public sealed partial class SqlitePreferenceStore
         11 => PreferenceStoreProblem.Corrupted,
         8 => PreferenceStoreProblem.ReadOnly,
         5 or 6 => PreferenceStoreProblem.Busy,
-        13 => PreferenceStoreProblem.FolderUnavailable,
+        13 => PreferenceStoreProblem.DiskFull,
         _ => PreferenceStoreProblem.Unreadable,
     };
 }

@@ -16,6 +16,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     private const long TextCode = 3;
 
     private readonly Dictionary<string, PreferenceEntry> cache = new(StringComparer.Ordinal);
+    private readonly List<string> cutTexts = [];
     private readonly InstanceLock instanceLock;
     private readonly SqliteConnection connection;
     private readonly PreparedStatement upsert;
@@ -24,6 +25,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     private readonly PreparedStatement begin;
     private readonly PreparedStatement commit;
     private readonly PreparedStatement rollback;
+    private readonly PreparedStatement checkpoint;
     private bool disposed;
 
     /// <summary>The database file.</summary>
@@ -111,6 +113,19 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         return list;
     }
 
+    /// <summary>
+    /// Moves everything the journal holds into the database file and empties the journal, so that the
+    /// database file alone is the whole save. Each write is durable without it; this only keeps a copy
+    /// of the one file (a backup, a move) from being behind.
+    /// </summary>
+    public void Checkpoint() => Execute(checkpoint, null);
+
+    /// <summary>
+    /// Lets the file grow by no more pages from now on, so that the next write that needs room fails the way
+    /// it does on a full disk (SQLite's own "database or disk is full"); for the tests of that failure.
+    /// </summary>
+    internal void StopGrowing() => Scalar("PRAGMA max_page_count = " + Scalar("PRAGMA page_count"));
+
     /// <summary>Closes the file and gives the data folder free for the next process.</summary>
     public void Dispose()
     {
@@ -126,6 +141,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         begin.Dispose();
         commit.Dispose();
         rollback.Dispose();
+        checkpoint.Dispose();
 
         // Closing the last connection checkpoints the journal into the database file.
         connection.Dispose();
@@ -152,11 +168,21 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     {
         ObjectDisposedException.ThrowIf(disposed, this);
 
-        // The callers change the cache only after this returns, so memory never claims what the disk lacks.
-        if (statement.Run() is string error)
+        // A file deleted or moved under the open game would take every later write with it when the game
+        // closes; stop before acknowledging one more.
+        if (!File.Exists(Path))
         {
-            string what = key is null ? (statement == deleteAll ? "the reset of all saved data" : "a set of texts") : $"'{key}'";
-            throw new IOException($"BurgerShop could not save {what} to {Path}: {error}");
+            throw StoreWriteFailure.Vanished(Path);
+        }
+
+        // The callers change the cache only after this returns, so memory never claims what the disk lacks.
+        if (statement.Run() is var (code, message))
+        {
+            string what = key is not null ? $"'{key}'"
+                : statement == deleteAll ? "the reset of all saved data"
+                : statement == checkpoint ? "the journal into the database file"
+                : "a set of texts";
+            throw StoreWriteFailure.Of(Path, code, $"could not save {what}: {message}");
         }
     }
 }

@@ -60,6 +60,8 @@ internal static class StoreFileCheck
                 $"{path} is not a BurgerShop save file ({reason}). Move it away or restore it from a backup, {OtherFolder}. {Untouched}",
             PreferenceStoreProblem.Corrupted =>
                 $"The saved data {path} is damaged ({reason}). Restore it from a backup, or move it away to start a new game. {Untouched}",
+            PreferenceStoreProblem.DiskFull =>
+                $"The disk holding {System.IO.Path.GetDirectoryName(path)} is full ({reason}); free some space and start again; nothing saved so far was lost.",
             PreferenceStoreProblem.Busy =>
                 $"Another program keeps the saved data {path} locked ({reason}). Close it, then start the game again.",
             _ =>

@@ -3,7 +3,9 @@ using BurgerShop.Market;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.Scenes.Kitchen;
+using BurgerShop.Kitchen;
 using BurgerShop.Scenes.Shop;
+using BurgerShop.View;
 
 namespace BurgerShop.Scenes.Game;
 
@@ -95,7 +97,65 @@ public static class TutorialArrows
             list.Add(arrows[i] ?? World(scene, i, new Vector3(0, -50, 0)));
         }
 
+        var guide = scene.Create("Arrow Guide").Add(new ArrowGuide { Arrows = list, Poses = new List<SceneObject>(room.Kameralar), Outline = ArrowGuide.BuildOutline(scene, Yellow) });
+        Aim(guide, scene, room, kitchen, soda);
         return list;
+    }
+
+    /// <summary>What each world arrow points at when it shows, and the station the player sees it from.</summary>
+    private static void Aim(ArrowGuide guide, Scene scene, ShopRoom room, KitchenParts kitchen, DrinkMachineParts? soda)
+    {
+        var aims = guide.Aims;
+        void Set(int step, int station, Func<SceneObject?> target) => aims[step] = (station, target);
+        SceneObject? Customer()
+        {
+            foreach (var figure in room.Kostümler)
+            {
+                if (figure.ActiveInHierarchy && figure.Get<BoxCollider>() is not null)
+                {
+                    return figure;
+                }
+            }
+
+            return null;
+        }
+
+        Set(0, 0, Customer);
+        Set(52, 0, Customer);
+        foreach (var (step, station, tag) in new[]
+        {
+            (3, 1, "Hamburger Ekmeği"), (43, 1, "Hamburger Ekmeği"), (7, 1, "Marul"), (60, 1, "Domates"), (11, 3, "Patates"), (15, 3, "Et"),
+            (19, 8, "Asitli"), (23, 8, "Asitli Kapak"), (26, 9, "Ketcap"), (28, 9, "Mayonez"), (30, 9, "Tuz"), (32, 9, "Pipet"), (46, 2, "Kaplama"),
+        })
+        {
+            var source = kitchen.Sources.GetValueOrDefault(tag);
+            Set(step, station, () => source);
+        }
+
+        Set(5, 2, () => kitchen.Table);
+        foreach (var step in new[] { 9, 41, 45, 47 })
+        {
+            Set(step, 2, () => ArrowGuide.BurgerTop(scene));
+        }
+
+        Set(48, 2, () => ArrowGuide.Newest(scene, PlayerHand.Package));
+        foreach (var step in new[] { 25, 27, 29, 31, 33, 37, 50 })
+        {
+            Set(step, 9, () => kitchen.Tray);
+        }
+
+        var fryer = kitchen.Fryers.Length > 0 ? kitchen.Fryers[0] : null;
+        Set(13, 4, () => fryer);
+        Set(35, 4, () => ArrowGuide.Newest(scene, "Patates 2") ?? fryer);
+        Set(17, 5, () => kitchen.Grill);
+        Set(39, 5, () => ArrowGuide.Newest(scene, "Et 2") ?? kitchen.Grill);
+        if (soda is not null)
+        {
+            var place = soda.Places.Count > 0 ? soda.Places[0] : null;
+            Set(20, 8, () => place);
+            Set(21, 8, () => soda.Tap);
+            Set(22, 8, () => ArrowGuide.Newest(scene, "asitlidolu") ?? place);
+        }
     }
 
     private static SceneObject Over(Scene scene, int step, SceneObject target)
@@ -127,6 +187,8 @@ public static class TutorialArrows
         shaft.LocalScale = new Vector3(0.045f, 0.12f, 0.045f);
         shaft.Add(new Look(Shape.Cylinder, Yellow) { Unlit = true });
         scene.Tweens.Value(body, 0f, 0.06f, 0.45f, v => body.LocalPosition = new Vector3(0, v, 0)).SetEase(Ease.OutCubic).LoopPingPong();
+        // Turned to whichever camera looks, so the arrow shows its full length pointing down on screen.
+        root.Add(new lookatcamera());
         root.SetActive(false);
         return root;
     }

@@ -1,0 +1,30 @@
+using System.Globalization;
+using BurgerShop.Platform;
+using BurgerShop.Platform.Desktop;
+using BurgerShop.Platform.Raylib;
+using BurgerShop.Platform.Storage;
+using BurgerShop.Scenes;
+using BurgerShop.Startup;
+
+namespace BurgerShop;
+
+/// <summary>Runs the dialog of a failed save in the game's window until the player closes it.</summary>
+internal static class SaveFailureDialog
+{
+    /// <param name="language">The table code of the language the game showed; English when none was known.</param>
+    public static void Show(WindowRunner window, PreferenceStoreException failure, string? language, GameOptions options, TextWriter error)
+    {
+        var code = language ?? "en";
+        var message = SaveTrouble.Message(failure, code);
+        var close = OwnTexts.Get("save_close", code);
+        var services = new GameServices(new MemoryPreferenceStore(), new SystemRandom(options.Seed), new DesktopApp(options.Language, error), new NoNotifications(), new NumberText(CultureInfo.CurrentCulture))
+        {
+            Log = error,
+        };
+        var host = new GameHost(services, new SceneRegistry().Add(SaveFailureScene.Name, scene => SaveFailureScene.Build(scene, message, close)));
+        host.Start(SaveFailureScene.Name);
+        window.Script = options.Autoplay ? new DevScript(host, "wait:1.5;click:" + SaveFailureScene.CloseButton) : null;
+        window.StopWhenScriptDone = options.Autoplay;
+        window.Run(host);
+    }
+}

@@ -1,0 +1,53 @@
+using System.Globalization;
+using BurgerShop.Platform.Storage;
+using BurgerShop.Startup;
+
+namespace BurgerShop;
+
+/// <summary>
+/// What the player is told when the save stops the game: one line in the log and, for a failed write, the
+/// same words in the window's dialog. The log is English, as it may be written before any language is known.
+/// </summary>
+internal static class SaveTrouble
+{
+    private const string English = "en";
+
+    /// <summary>
+    /// The launcher's one filter: prints the message of a store failure or of a file system error of the
+    /// data folder and returns true; false for anything else, which is a fault of the game and stays one.
+    /// </summary>
+    public static bool Report(Exception e, TextWriter error)
+    {
+        string? line = e switch
+        {
+            PreferenceStoreException { IsWriteFailure: true } failure => Message(failure, English),
+            PreferenceStoreException refusal => refusal.Message,
+            IOException or UnauthorizedAccessException => $"cannot use the data folder: {e.Message}",
+            _ => null,
+        };
+        if (line is null)
+        {
+            return false;
+        }
+
+        error.WriteLine("burgershop: " + line);
+        return true;
+    }
+
+    /// <summary>The words for a failed write in the language with table code <paramref name="code"/>.</summary>
+    public static string Message(PreferenceStoreException failure, string code)
+    {
+        var folder = Directory.Exists(failure.Path) ? failure.Path : Path.GetDirectoryName(failure.Path) ?? failure.Path;
+        return failure.Problem switch
+        {
+            PreferenceStoreProblem.DiskFull => Format(OwnTexts.Get("save_disk_full", code), folder),
+            PreferenceStoreProblem.Vanished => Format(OwnTexts.Get("save_vanished", code), failure.Path),
+            _ => Format(OwnTexts.Get("save_write_failed", code), folder, failure.Cause),
+        };
+    }
+
+    /// <summary>The log line and the window's notice for an empty old save that was moved aside.</summary>
+    public static string EmptySave(string keptAs, string code) => Format(OwnTexts.Get("save_empty_notice", code), keptAs);
+
+    private static string Format(string text, params object[] args) => string.Format(CultureInfo.InvariantCulture, text, args);
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace BurgerShop.Platform.Storage;
+
+/// <summary>
+/// The files that make up a save beside the database (its journal, its shared memory, the lock) and what
+/// earlier runs leave behind, looked at before SQLite opens anything.
+/// </summary>
+internal static class SaveFiles
+{
+    private static readonly string[] Companions = ["-wal", "-shm"];
+
+    /// <summary>Refuses the save at once when the database, its journal, its shared memory or the lock file is not a regular file.</summary>
+    public static void RefuseOddFiles(string databasePath)
+    {
+        string folder = Path.GetDirectoryName(databasePath) ?? databasePath;
+        foreach (var path in new[] { databasePath, databasePath + Companions[0], databasePath + Companions[1], Path.Combine(folder, InstanceLock.FileName) })
+        {
+            if (FileKind.NotRegular(path) is { } what)
+            {
+                throw StoreFileCheck.Refuse(PreferenceStoreProblem.NotADatabase, path, $"it is {what}, not a regular file");
+            }
+        }
+    }
+
+    /// <summary>Whether earlier runs used the folder: they leave the lock file and the window's settings.</summary>
+    public static bool UsedBefore(string folder) =>
+        File.Exists(Path.Combine(folder, InstanceLock.FileName)) || File.Exists(Path.Combine(folder, Desktop.WindowSettings.FileName));
+
+    /// <summary>
+    /// A database of no bytes where a save was expected is no new game to start silently: it is moved aside
+    /// (its journal too, when that is as empty), and the name it got returned. Null when it is not that case.
+    /// </summary>
+    public static string? KeepEmptyAside(string databasePath, bool expected, DateTime now)
+    {
+        var wal = databasePath + Companions[0];
+        if (!expected || !File.Exists(databasePath) || new FileInfo(databasePath).Length != 0
+            || (File.Exists(wal) && new FileInfo(wal).Length != 0))
+        {
+            // A journal with something in it may hold the whole save: SQLite reads it back.
+            return null;
+        }
+
+        var aside = databasePath + ".empty-" + now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
+        try
+        {
+            File.Move(databasePath, aside, overwrite: false);
+            File.Delete(wal);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw StoreFileCheck.Refuse(PreferenceStoreProblem.ReadOnly, databasePath, $"the empty file could not be moved aside: {e.Message}", e);
+        }
+
+        return aside;
+    }
+}
