@@ -51,7 +51,7 @@ public class LayoutTests
         AssertLegible(game);
         game.Driver.Click("SıfırlaEvetText");
         game.Driver.Seconds(0.5f);
-        Layout.AssertApartAndInside(game, "Stats", "üstmenü", "Icons", "zaman", "Main Menu", "BurgerTarifObj", "burgerEkTarifObj");
+        Layout.AssertApartAndInside(game, "Stats", "üstmenü", "Icons", "zaman", "Main Menu", "Order Card");
         AssertLegible(game);
 
         game.Driver.Click("dur");

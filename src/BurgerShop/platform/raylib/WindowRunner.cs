@@ -277,6 +277,7 @@ public sealed class WindowRunner : IDisposable
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.F11 => Key.F11,
         KeyboardKey.Space => Key.Space,
+        KeyboardKey.Tab => Key.Tab,
         _ => Key.None,
     };
 

@@ -113,6 +113,8 @@ public static class GameScene
 
         var pause = controller.Add(new PauseOverlay { shopPlay = shop, Overlay = hud.PauseOverlay, Text = hud.PausedText, Resume = hud.PauseResume });
         pause.Held.Add(hud.EndDay.Get<Button>()!);
+        var card = hud.RecipeCard;
+        controller.Add(new Orders.OrderCard { shopPlay = shop, Card = card.Card, Body = card.Body, SidesCount = card.SidesCount, Header = card.Header, Title = card.Title, Time = card.Time, SidesText = card.SidesText, Fold = card.Fold });
         controller.Add(new ReviewBadge { shopPlay = shop, Count = hud.NewReviewCount });
 
         // The close button does what a tap on the backdrop does, whatever that is at the moment.

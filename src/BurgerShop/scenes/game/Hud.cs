@@ -52,5 +52,15 @@ public sealed record Popup(SceneObject Backdrop, SceneObject Panel, Label Title,
 /// <summary>The reviews panel with its rows.</summary>
 public sealed record ReviewsPanel(SceneObject Backdrop, SceneObject Panel, Button Close, Label Header, Label Average, UIRect Content, ScrollView View, List<SceneObject> Rows, List<Label> Texts, List<Label> Scores);
 
-/// <summary>The two halves of the recipe card and their rows.</summary>
-public sealed record RecipeCard(SceneObject Burger, SceneObject Sides, List<SceneObject> BurgerRows, List<SceneObject> SideRows);
+/// <summary>The two halves of the recipe card and their rows, on the order card with its header.</summary>
+public sealed record RecipeCard(SceneObject Burger, SceneObject Sides, List<SceneObject> BurgerRows, List<SceneObject> SideRows)
+{
+    public required SceneObject Card { get; init; }
+    public required Button Header { get; init; }
+    public required Label Title { get; init; }
+    public required Label Time { get; init; }
+    public required Image Fold { get; init; }
+    public required SceneObject Body { get; init; }
+    public required SceneObject SidesCount { get; init; }
+    public required Label SidesText { get; init; }
+}

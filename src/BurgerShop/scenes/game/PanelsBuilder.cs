@@ -1,5 +1,6 @@
 using System.Numerics;
 using BurgerShop.Kitchen;
+using BurgerShop.Orders;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 
@@ -83,24 +84,60 @@ public static class PanelsBuilder
 
     public static RecipeCard RecipeCard(SceneObject canvas)
     {
-        // Between the stats at the top and the menu buttons at the bottom left, clear of both.
-        var burger = UiKit.Panel(canvas, "BurgerTarifObj", UiKit.At(0f, 0.5f, 14, -5, 96, 440), new Rgba(255, 248, 236, 225), 18f);
-        var sides = UiKit.Panel(canvas, "burgerEkTarifObj", UiKit.At(0f, 0.5f, 118, -5, 96, 440), new Rgba(255, 248, 236, 225), 18f);
-        var burgerRows = Rows(burger, "Burger Row ", BurgerRows, bottomUp: true);
-        var sideRows = Rows(sides, "Side Row ", SideRows, bottomUp: false);
+        // An opaque card with a dark header (title, deadline, fold arrow); under it the burger column, built
+        // bottom up, and the sides column. The order card behaviour sizes and places it.
+        var card = UiKit.Panel(canvas, "Order Card", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = Vector2.Zero, Position = new Vector2(14, OrderCard.Top), Size = new Vector2(OrderCard.Width, 300) }, CardColour, 16f);
+        card.Get<Image>()!.OutlineColor = UiKit.Ink;
+        card.Get<Image>()!.OutlineWidth = 2f;
+        var header = UiKit.Panel(card, "Order Card Header", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = new Vector2(1, 0), Pivot = new Vector2(0.5f, 0), Size = new Vector2(0, OrderCard.HeaderHeight) }, UiKit.Ink, 16f);
+        header.Add(new Button());
+        var title = UiKit.Text(header, "Order Card Title", UiKit.At(0f, 0.5f, 12, 0, 120, 36), string.Empty, 22, Rgba.White, TextAlign.Left);
+        var time = UiKit.Text(header, "Order Card Time", UiKit.At(1f, 0.5f, -40, 0, 70, 36), string.Empty, 24, UiKit.Mustard, TextAlign.Right);
+        var fold = UiKit.Panel(header, "Order Card Fold", UiKit.At(1f, 0.5f, -8, 0, 28, 28), Rgba.Clear, 0f);
+        fold.Get<Image>()!.Icon = "arrow-down";
+        fold.Get<Image>()!.RaycastTarget = false;
+        var body = UiKit.Element(card, "Order Card Body", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new Vector2(0, -OrderCard.HeaderHeight), Position = new Vector2(0, OrderCard.HeaderHeight / 2f) });
+        var burger = UiKit.Panel(body, "BurgerTarifObj", Column(0f, 8), Rgba.White, 10f);
+        var sides = UiKit.Panel(body, "burgerEkTarifObj", Column(1f, -8), Rgba.White, 10f);
+        var count = UiKit.Panel(sides, "Order Card Sides", UiKit.At(1f, 0f, 6, -6, 34, 24), UiKit.Tomato, 12f);
+        count.Get<Image>()!.RaycastTarget = false;
+        var countText = UiKit.Text(count, "Order Card Sides Text", UIRect.Fill(1f), string.Empty, 16, Rgba.White);
+        var burgerRows = Rows(burger, "Burger Row ", BurgerRows);
+        var sideRows = Rows(sides, "Side Row ", SideRows);
         burger.SetActive(false);
         sides.SetActive(false);
-        return new RecipeCard(burger, sides, burgerRows, sideRows);
+        card.SetActive(false);
+        return new RecipeCard(burger, sides, burgerRows, sideRows)
+        {
+            Card = card,
+            Header = header.Get<Button>()!,
+            Title = title,
+            Time = time,
+            Fold = fold.Get<Image>()!,
+            Body = body,
+            SidesCount = count,
+            SidesText = countText,
+        };
     }
 
-    private static List<SceneObject> Rows(SceneObject panel, string name, int count, bool bottomUp)
+    private static readonly Rgba CardColour = Rgba.Hex("#FFF3DC");
+
+    private static UIRect Column(float side, float x) => new()
+    {
+        AnchorMin = new Vector2(side, 0f),
+        AnchorMax = new Vector2(side, 1f),
+        Pivot = new Vector2(side, 0.5f),
+        Position = new Vector2(x, 0),
+        Size = new Vector2(OrderCard.ColumnWidth, -12f),
+    };
+
+    /// <summary>Rows of pictures; the order card sets their places once it knows how many the order fills.</summary>
+    private static List<SceneObject> Rows(SceneObject panel, string name, int count)
     {
         var rows = new List<SceneObject>();
-        var h = 424f / count;
         for (var i = 0; i < count; i++)
         {
-            var y = bottomUp ? 432 - ((i + 1) * h) : 8 + (i * h);
-            var row = UiKit.Element(panel, name + i, UiKit.At(0.5f, 0f, 0, y, 84, h));
+            var row = UiKit.Element(panel, name + i, UiKit.At(0.5f, 0f, 0, 6 + (i * OrderCard.RowHeight), OrderCard.ColumnWidth - 8, OrderCard.RowHeight));
             row.Get<UIRect>()!.Pivot = new Vector2(0.5f, 0f);
             row.Add(new malzeme());
             rows.Add(row);
