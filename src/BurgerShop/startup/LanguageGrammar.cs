@@ -37,6 +37,9 @@ public sealed class LanguageGrammar
     public string NoSidesFind { get; }
     public string NoSidesReplace { get; }
 
+    /// <summary>What stands between the bread and the items when there is no sentence to put them in.</summary>
+    public string Colon { get; }
+
     public string Raw { get; }
     public string Burnt { get; }
     public string Day { get; }
@@ -66,6 +69,8 @@ public sealed class LanguageGrammar
             NoSidesReplace = string.Empty;
         }
 
+        var colon = Text(root, "colon");
+        Colon = colon.Length > 0 ? colon : ": ";
         Raw = Text(root, "raw");
         Burnt = Text(root, "burnt");
         Day = Text(root, "day");

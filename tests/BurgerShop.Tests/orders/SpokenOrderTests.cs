@@ -88,6 +88,23 @@ public class SpokenOrderTests
     }
 
     [Theory]
+    [InlineData("ko-KR", "햄버거 빵: ", "랑")]
+    [InlineData("zh-Hans", "汉堡面包：", "，外加")]
+    [InlineData("tr-TR", "hamburger ekmeği: ", "yanında")]
+    public void Without_templates_the_order_is_one_list_after_the_bread(string tag, string start, string lead)
+    {
+        var game = ShopGame.Open(ShopGame.Finished(3, 20f, 3), language: tag);
+        game.OpenShop();
+        game.Store.SetString(TextKeys.Dialogs, string.Empty);
+        Counter.TouchCustomer(game);
+
+        var line = game.Shop().dialog;
+        Assert.StartsWith(start, line, StringComparison.Ordinal);
+        Assert.DoesNotContain(lead, line, StringComparison.Ordinal);
+        Assert.DoesNotContain("<", line, StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData("en-US", "Uncooked Meat", "Burnt out Meat", "Day 3")]
     [InlineData("tr-TR", "Pişmemiş Köfte", "Yanmış Köfte", "3. Gün")]
     [InlineData("zh-Hans", "生牛肉饼", "烧焦的牛肉饼", "第3天")]
