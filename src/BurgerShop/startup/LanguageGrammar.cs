@@ -95,6 +95,25 @@ public sealed class LanguageGrammar
         Items = items;
     }
 
+    /// <summary>Every piece of text the grammar can put on screen, so the font atlas holds its letters.</summary>
+    public IEnumerable<string> Shown()
+    {
+        foreach (var text in new[] { List, Last, One, Many, SidesLead, NoSidesReplace, Colon, Raw, Burnt, Day })
+        {
+            yield return text;
+        }
+
+        foreach (var item in Items.Values)
+        {
+            yield return item.Counter;
+            yield return item.Noun;
+            foreach (var form in item.Forms)
+            {
+                yield return form;
+            }
+        }
+    }
+
     /// <summary>The grammar of table language <paramref name="code"/>, or null for English and any language without one.</summary>
     public static LanguageGrammar? For(string code)
     {

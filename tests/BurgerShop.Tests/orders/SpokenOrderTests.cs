@@ -1,5 +1,6 @@
 using BurgerShop.Kitchen;
 using BurgerShop.Orders;
+using BurgerShop.Scenes;
 using BurgerShop.Startup;
 using BurgerShop.Tests.Support;
 
@@ -38,6 +39,14 @@ public class SpokenOrderTests
         var templates = game.Store.GetString(TextKeys.Dialogs).Split('|')[..^1];
         Assert.Equal(LanguageTable.TemplateCount, templates.Length);
 
+        // The font atlas holds the letters of the game's texts; an assembled line may show no others.
+        var letters = new HashSet<char>();
+        foreach (var (text, language) in GameTexts.All())
+        {
+            if (language is null || language == code)
+                letters.UnionWith(text);
+        }
+
         foreach (var (bread, items) in Orders)
         {
             Counter.SetOrder(shop, bread, items);
@@ -46,6 +55,7 @@ public class SpokenOrderTests
                 var line = shop.OrderLine(templates[t]);
                 Assert.DoesNotContain("<", line, StringComparison.Ordinal);
                 Assert.DoesNotContain("{", line, StringComparison.Ordinal);
+                Assert.All(line, c => Assert.True(letters.Contains(c), $"{code}: '{c}' has no glyph in \"{line}\""));
                 foreach (var stray in StraySeparators)
                 {
                     Assert.False(line.Contains(stray, StringComparison.Ordinal), $"{code} template {t}: \"{stray}\" in \"{line}\"");
