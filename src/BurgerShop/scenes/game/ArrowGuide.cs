@@ -75,7 +75,7 @@ public sealed class ArrowGuide : Behaviour
         // A slow pulse, brighter than the hover glow at its peak, so the target reads as "this one".
         var pulse = MathF.Sin((float)now * 5f);
         TargetGlow.Set(target, 0.16f + (0.14f * pulse));
-        Frame(target, 0.007f + (0.003f * pulse));
+        Frame(target, 0.011f + (0.004f * pulse));
     }
 
     /// <summary>Builds the outline's edges, hidden until a target needs them.</summary>

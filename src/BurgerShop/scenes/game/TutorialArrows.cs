@@ -146,9 +146,9 @@ public static class TutorialArrows
 
         var fryer = kitchen.Fryers.Length > 0 ? kitchen.Fryers[0] : null;
         Set(13, 4, () => fryer);
-        Set(35, 4, () => ArrowGuide.Newest(scene, "Patates 2") ?? fryer);
+        Set(35, 4, () => ArrowGuide.Newest(scene, "Patates 2") ?? ArrowGuide.Newest(scene, "Patates") ?? fryer);
         Set(17, 5, () => kitchen.Grill);
-        Set(39, 5, () => ArrowGuide.Newest(scene, "Et 2") ?? kitchen.Grill);
+        Set(39, 5, () => ArrowGuide.Newest(scene, "Et 2") ?? ArrowGuide.Newest(scene, "Et") ?? kitchen.Grill);
         if (soda is not null)
         {
             var place = soda.Places.Count > 0 ? soda.Places[0] : null;
