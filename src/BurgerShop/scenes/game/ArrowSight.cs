@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 
 namespace BurgerShop.Scenes.Game;
@@ -80,7 +81,8 @@ public static class ArrowSight
         var tipY = top - (InsidePixels * pixel);
         if (top - bottom > LargePixels * pixel)
         {
-            tipY = top - ((top - bottom) * 0.3f);
+            // A customer is pointed at on the chest, not in the face.
+            tipY = top - ((top - bottom) * (target.Layer == PlayerHand.CustomerLayer ? 0.45f : 0.3f));
         }
         else if (tipY - bottom < BelowPixels * pixel)
         {
