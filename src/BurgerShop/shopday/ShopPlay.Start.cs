@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
+using BurgerShop.Scenes;
 using BurgerShop.Startup;
 
 namespace BurgerShop.ShopDay;
@@ -14,11 +15,11 @@ public sealed partial class ShopPlay
 
     public override void Start()
     {
-        // 1-2. Quit and main menu.
+        // 1-2. Quit and main menu; while the shop is open the leave guard asks first.
         çık!.Text = Text(TextKeys.Çık);
-        ButtonOf(çık.Object)?.AddListener(Scene.Services.App.Quit);
+        ButtonOf(çık.Object)?.AddListener(() => Leaving(Scene.Services.App.Quit, çık.Text));
         anamenü!.Text = Text(TextKeys.AnaMenü);
-        ButtonOf(anamenü.Object)?.AddListener(() => go = true);
+        ButtonOf(anamenü.Object)?.AddListener(() => Leaving(() => go = true, anamenü.Text));
 
         // 3. The position first, so setting it does not count as a change.
         if (dil is not null)
@@ -99,7 +100,7 @@ public sealed partial class ShopPlay
 
         // 19.
         paraText!.Text = CashText(para);
-        GünText!.Text = Text(TextKeys.Gün) + " " + day.ToString(CultureInfo.InvariantCulture);
+        GünText!.Text = Wording.DayLabel(Store, day);
         bitirText!.Text = "-" + Scene.Services.Numbers.Format(kira) + "$ " + Text(TextKeys.GünüBitir);
         MüsteriText!.Text = müsteri.ToString(CultureInfo.InvariantCulture);
         YeniMüsteriText!.Text = Text(TextKeys.YeniMüsteri);
@@ -127,6 +128,18 @@ public sealed partial class ShopPlay
 
         Clickable(enarka2);
         enarka2!.Get<Button>()!.AddListener(() => PopupClose(details2!, enarka2));
+    }
+
+    private void Leaving(Action leave, string caption)
+    {
+        if (leaveGuard is null)
+        {
+            leave();
+        }
+        else
+        {
+            leaveGuard.Ask(leave, caption);
+        }
     }
 
     private void LoadProgress()
@@ -190,6 +203,7 @@ public sealed partial class ShopPlay
         Show(SıfırlaEvetText, true);
         Show(SıfırlaHayırText, true);
         Replace(enarka, GuardedCloseDetails);
+        Tones(UiKit.Confirm);
         Replace(SıfırlaEvetText, () =>
         {
             PopupClose(details!, enarka!);

@@ -127,8 +127,14 @@ public sealed class WindowRunner : IDisposable
         this.host = host;
         var start = host.Clock.Time;
         var frames = 0;
-        while (!RL.WindowShouldClose() && !host.Services.App.QuitRequested)
+        while (!host.Services.App.QuitRequested)
         {
+            // The close request lasts one frame; the scene may answer it with a question instead.
+            if (RL.WindowShouldClose() && host.RequestClose())
+            {
+                break;
+            }
+
             var frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             ReadInput();
@@ -271,6 +277,7 @@ public sealed class WindowRunner : IDisposable
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.F11 => Key.F11,
         KeyboardKey.Space => Key.Space,
+        KeyboardKey.Tab => Key.Tab,
         _ => Key.None,
     };
 

@@ -116,6 +116,18 @@ public static class GameScene
         hand.adımIsaret = TutorialArrows.Build(scene, room, kitchen, hud, design);
         FeedbackBuilder.WarningPlate(scene, hud);
 
+        var pause = controller.Add(new PauseOverlay { shopPlay = shop, Overlay = hud.PauseOverlay, Text = hud.PausedText, Resume = hud.PauseResume });
+        pause.Held.Add(hud.EndDay.Get<Button>()!);
+        var card = hud.RecipeCard;
+        controller.Add(new Orders.OrderCard { shopPlay = shop, Card = card.Card, Body = card.Body, SidesCount = card.SidesCount, Header = card.Header, Title = card.Title, Time = card.Time, SidesText = card.SidesText, Fold = card.Fold });
+        controller.Add(new ReviewBadge { shopPlay = shop, Count = hud.NewReviewCount });
+
+        // The close button does what a tap on the backdrop does, whatever that is at the moment.
+        hud.ReviewsPanel.Close.AddListener(() => hud.ReviewsPanel.Backdrop.Get<Button>()?.Press());
+
+        var leave = LeaveDialogBuilder.Build(hud.Canvas);
+        shop.leaveGuard = controller.Add(new LeaveGuard { shopPlay = shop, Backdrop = leave.Backdrop, Panel = leave.Panel, Title = leave.Title, Body = leave.Body, Yes = leave.Yes, No = leave.No });
+
         // Drawn last, over every panel. The hand's own label keeps its text for the pointer label to show.
         var tooltip = UiKit.Panel(hud.Canvas, "Tooltip", new UIRect { AnchorMin = System.Numerics.Vector2.Zero, AnchorMax = System.Numerics.Vector2.Zero, Pivot = System.Numerics.Vector2.Zero, Size = new System.Numerics.Vector2(220, PointerLabel.Height) }, UiKit.Ink.WithAlpha(220), 10f);
         tooltip.Get<Image>()!.RaycastTarget = false;
@@ -126,6 +138,7 @@ public static class GameScene
         handObject.Add(new PointerLabel { shopPlay = shop, hand = hand, hover = hover, Panel = tooltip, Text = tooltipText });
 
         var keys = controller.Add(new DesktopShortcuts { shopPlay = shop });
+        keys.Backdrops.Add(leave.Backdrop);
         keys.Backdrops.Add(market.Popup.Backdrop);
         keys.Backdrops.Add(market.Page.Backdrop);
         keys.Backdrops.Add(hud.Popup.Backdrop);

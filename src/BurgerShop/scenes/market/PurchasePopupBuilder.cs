@@ -34,7 +34,7 @@ public static class PurchasePopupBuilder
         shortLine.Object.SetActive(false);
 
         var buy = UiKit.Button(panel, "albut", UiKit.At(0.5f, 1f, -140, -26, 240, 70), string.Empty, UiKit.Mint, 30).Object;
-        var cancel = UiKit.Button(panel, "iptalbut", UiKit.At(0.5f, 1f, 140, -26, 240, 70), string.Empty, UiKit.Tomato, 30).Object;
+        var cancel = UiKit.Button(panel, "iptalbut", UiKit.At(0.5f, 1f, 140, -26, 240, 70), string.Empty, UiKit.Neutral, 30).Object;
         buy.Get<UIRect>()!.Pivot = new Vector2(0.5f, 1f);
         cancel.Get<UIRect>()!.Pivot = new Vector2(0.5f, 1f);
         panel.SetActive(false);
