@@ -184,7 +184,7 @@ public static class Launcher
         catch (PreferenceStoreException e) when (e.IsWriteFailure && shown)
         {
             // The player is looking at the window, not at a terminal: the reason goes there first.
-            SaveFailureDialog.Show(window!, e, store is null ? null : GameStartup.ShownLanguageTag(store), options, error);
+            SaveFailureDialog.Show(window!, e, store is null ? null : GameStartup.ChosenLanguageTag(store), options, error);
             throw;
         }
         finally

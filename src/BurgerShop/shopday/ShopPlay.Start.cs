@@ -100,7 +100,7 @@ public sealed partial class ShopPlay
 
         // 19.
         paraText!.Text = CashText(para);
-        GünText!.Text = Text(TextKeys.Gün) + " " + day.ToString(CultureInfo.InvariantCulture);
+        GünText!.Text = Wording.DayLabel(Store, day);
         bitirText!.Text = "-" + Scene.Services.Numbers.Format(kira) + "$ " + Text(TextKeys.GünüBitir);
         MüsteriText!.Text = müsteri.ToString(CultureInfo.InvariantCulture);
         YeniMüsteriText!.Text = Text(TextKeys.YeniMüsteri);

@@ -49,6 +49,10 @@ internal sealed class LitShader : IDisposable
     private readonly int unlitLoc;
     private readonly int highlightLoc;
 
+    // What the program's surface uniforms hold; NaN until first set.
+    private float shownUnlit = float.NaN;
+    private float shownHighlight = float.NaN;
+
     public unsafe LitShader()
     {
         Shader = Raylib_cs.Raylib.LoadShaderFromMemory(Vertex, Fragment);
@@ -70,10 +74,21 @@ internal sealed class LitShader : IDisposable
         Raylib_cs.Raylib.SetShaderValue(Shader, ambientLoc, ToVec(lighting.Ambient), ShaderUniformDataType.Vec3);
     }
 
+    /// <summary>Sets the surface values; each only when it differs from what the program holds, as uniforms stay set between draws.</summary>
     public void SetSurface(bool unlit, float highlight)
     {
-        Raylib_cs.Raylib.SetShaderValue(Shader, unlitLoc, unlit ? 1f : 0f, ShaderUniformDataType.Float);
-        Raylib_cs.Raylib.SetShaderValue(Shader, highlightLoc, highlight, ShaderUniformDataType.Float);
+        var u = unlit ? 1f : 0f;
+        if (u != shownUnlit)
+        {
+            shownUnlit = u;
+            Raylib_cs.Raylib.SetShaderValue(Shader, unlitLoc, u, ShaderUniformDataType.Float);
+        }
+
+        if (highlight != shownHighlight)
+        {
+            shownHighlight = highlight;
+            Raylib_cs.Raylib.SetShaderValue(Shader, highlightLoc, highlight, ShaderUniformDataType.Float);
+        }
     }
 
     private static Vector3 ToVec(Rgba c) => new(c.R / 255f, c.G / 255f, c.B / 255f);

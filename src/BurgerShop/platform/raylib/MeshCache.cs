@@ -20,7 +20,8 @@ internal sealed class MeshCache : IDisposable
 
     private readonly Mesh[] primitives = new Mesh[(int)Shape.Custom];
     private readonly Matrix4x4[] offsets = new Matrix4x4[(int)Shape.Custom];
-    private readonly Dictionary<MeshData, (Mesh Mesh, long LastDrawn)> custom = new(ReferenceEqualityComparer.Instance);
+    private readonly MeshBounds[] primitiveBounds = new MeshBounds[(int)Shape.Custom];
+    private readonly Dictionary<MeshData, (Mesh Mesh, long LastDrawn, MeshBounds Bounds)> custom = new(ReferenceEqualityComparer.Instance);
 
     // Each upload with how many of the cached meshes draw with it, found by content.
     private readonly Dictionary<MeshData, (Mesh Mesh, int Users)> uploads = new(MeshContent.Instance);
@@ -36,11 +37,6 @@ internal sealed class MeshCache : IDisposable
         primitives[(int)Shape.Torus] = Raylib_cs.Raylib.GenMeshTorus(0.3f, 0.8f, 18, 12);
         primitives[(int)Shape.HemiSphere] = Raylib_cs.Raylib.GenMeshHemiSphere(0.5f, 8, 14);
         primitives[(int)Shape.Plane] = Raylib_cs.Raylib.GenMeshPlane(1, 1, 1, 1);
-        for (var i = 0; i < primitives.Length; i++)
-        {
-            DropCpuCopy(ref primitives[i]);
-        }
-
         for (var i = 0; i < offsets.Length; i++)
         {
             offsets[i] = Matrix4x4.Identity;
@@ -51,23 +47,41 @@ internal sealed class MeshCache : IDisposable
         offsets[(int)Shape.Cone] = Matrix4x4.CreateTranslation(0, -0.5f, 0);
         offsets[(int)Shape.HemiSphere] = Matrix4x4.CreateTranslation(0, -0.25f, 0);
         offsets[(int)Shape.Torus] = Matrix4x4.CreateRotationX(MathF.PI / 2f);
+        for (var i = 0; i < primitives.Length; i++)
+        {
+            primitiveBounds[i] = BoundsOf(primitives[i], offsets[i]);
+            DropCpuCopy(ref primitives[i]);
+        }
     }
 
-    public Mesh Get(Look look, out Matrix4x4 offset)
+    private static unsafe MeshBounds BoundsOf(Mesh mesh, Matrix4x4 offset) =>
+        MeshBounds.Of(new ReadOnlySpan<Vector3>(mesh.Vertices, mesh.VertexCount), offset);
+
+    public Mesh Get(Look look, out Matrix4x4 offset) => Get(look, out offset, out _);
+
+    /// <summary>The mesh of a look, what places it in the object's space, and its bounds there (the offset applied).</summary>
+    public Mesh Get(Look look, out Matrix4x4 offset, out MeshBounds bounds)
     {
         if (look.Shape == Shape.Custom)
         {
             offset = Matrix4x4.Identity;
-            return look.Mesh is null ? primitives[(int)Shape.Box] : GetCustom(look.Mesh);
+            if (look.Mesh is null)
+            {
+                bounds = primitiveBounds[(int)Shape.Box];
+                return primitives[(int)Shape.Box];
+            }
+
+            return GetCustom(look.Mesh, out bounds);
         }
 
         offset = offsets[(int)look.Shape];
+        bounds = primitiveBounds[(int)look.Shape];
         return primitives[(int)look.Shape];
     }
 
     public Mesh Primitive(Shape shape) => primitives[(int)shape];
 
-    private Mesh GetCustom(MeshData data)
+    private Mesh GetCustom(MeshData data, out MeshBounds bounds)
     {
         var now = Stopwatch.GetTimestamp();
         if (now >= nextSweep)
@@ -86,9 +100,11 @@ internal sealed class MeshCache : IDisposable
 
             upload.Users++;
             entry.Mesh = upload.Mesh;
+            entry.Bounds = MeshBounds.Of(data.Vertices, Matrix4x4.Identity);
         }
 
         entry.LastDrawn = now;
+        bounds = entry.Bounds;
         return entry.Mesh;
     }
 

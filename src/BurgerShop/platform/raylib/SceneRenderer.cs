@@ -10,7 +10,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LitShader shader = new();
     private readonly MeshCache meshes = new();
     private readonly List<(Look Look, Matrix4x4 World)> transparent = new();
+    private readonly DrawList opaque = new();
     private Material material;
+    private ViewFrustum frustum;
 
     public SceneRenderer()
     {
@@ -59,21 +61,42 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         shader.SetLight(scene.Lighting);
-        RL.BeginMode3D(ToCamera(cam!, screen));
+        var camera = ToCamera(cam!, screen);
+        frustum = ViewFrustum.Of(ViewProjection(camera, screen));
+        RL.BeginMode3D(camera);
         transparent.Clear();
+        opaque.Clear();
         var roots = scene.Roots;
         for (var i = 0; i < roots.Count; i++)
         {
             DrawTree(roots[i], Matrix4x4.Identity);
         }
 
+        opaque.Sort();
+        for (var i = 0; i < opaque.Count; i++)
+        {
+            ref readonly var d = ref opaque[i];
+            DrawMesh(d.Mesh, d.Transform, d.Color, d.Unlit, d.Highlight);
+        }
+
         for (var i = 0; i < transparent.Count; i++)
         {
-            DrawLook(transparent[i].Look, transparent[i].World);
+            var (look, world) = transparent[i];
+            var mesh = meshes.Get(look, out var offset);
+            DrawMesh(mesh, Matrix4x4.Transpose(offset * world), look.Color, look.Unlit, look.Highlight);
         }
 
         DrawParticles(scene);
         RL.EndMode3D();
+    }
+
+    /// <summary>The view and projection raylib's BeginMode3D sets up for the camera, as one matrix for row vectors.</summary>
+    internal static Matrix4x4 ViewProjection(in Camera3D camera, Vector2 screen)
+    {
+        var view = Matrix4x4.CreateLookAt(camera.Position, camera.Target, camera.Up);
+        var aspect = screen.X / MathF.Max(1f, screen.Y);
+        var projection = Matrix4x4.CreatePerspectiveFieldOfView(camera.FovY * MathF.PI / 180f, aspect, (float)Rlgl.CULL_DISTANCE_NEAR, (float)Rlgl.CULL_DISTANCE_FAR);
+        return view * projection;
     }
 
     private void DrawTree(SceneObject o, Matrix4x4 parent)
@@ -87,13 +110,18 @@ internal sealed class SceneRenderer : IDisposable
         var look = o.Get<Look>();
         if (look is not null && look.Visible)
         {
-            if (look.Color.A < 255)
+            var mesh = meshes.Get(look, out var offset, out var bounds);
+            var placed = offset * world;
+            if (frustum.Sees(bounds.Moved(placed)))
             {
-                transparent.Add((look, world));
-            }
-            else
-            {
-                DrawLook(look, world);
+                if (look.Color.A < 255)
+                {
+                    transparent.Add((look, world));
+                }
+                else
+                {
+                    opaque.Add(mesh, Matrix4x4.Transpose(placed), look.Color, look.Unlit, look.Highlight);
+                }
             }
         }
 
@@ -103,13 +131,11 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private unsafe void DrawLook(Look look, Matrix4x4 world)
+    private unsafe void DrawMesh(in Mesh mesh, in Matrix4x4 transform, Rgba c, bool unlit, float highlight)
     {
-        var mesh = meshes.Get(look, out var offset);
-        var c = look.Color;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(c.R, c.G, c.B, c.A);
-        shader.SetSurface(look.Unlit, look.Highlight);
-        RL.DrawMesh(mesh, material, Matrix4x4.Transpose(offset * world));
+        shader.SetSurface(unlit, highlight);
+        RL.DrawMesh(mesh, material, transform);
         DrawnLastFrame++;
         VerticesLastFrame += mesh.TriangleCount * 3;
     }

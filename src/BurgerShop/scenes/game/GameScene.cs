@@ -90,6 +90,7 @@ public static class GameScene
         shop.eğitimbas = hud.TutorialHint;
         shop.dil = hud.Language;
         controller.Add(shop);
+        FeedbackBuilder.Build(scene, hud, shop);
 
         // Controls whose clicks the scene binds.
         for (var i = 0; i < hud.StationButtons.Count; i++)
@@ -106,10 +107,14 @@ public static class GameScene
         hand.click = scene.Services.Clip(GameClips.Click);
         hand.source = handObject.Add(new AudioSource());
         KitchenWiring.Wire(kitchen, hand, design, shop);
+        var badges = scene.Create("Station Badges").Add(new StationBadges());
+        badges.Add(hud.StationButtons[4], hand.Kızartma1!, hand.Kızartma2!, hand.Kızartma3!);
+        badges.Add(hud.StationButtons[5], hand.Mangallık!);
         shop.sesOgeleri.Add(hand.source);
         shop.anlıkKapa.Add(hand.source);
         var market = MarketWiring.Wire(scene, room, hud, design, shop);
         hand.adımIsaret = TutorialArrows.Build(scene, room, kitchen, hud, design);
+        FeedbackBuilder.WarningPlate(scene, hud);
 
         var pause = controller.Add(new PauseOverlay { shopPlay = shop, Overlay = hud.PauseOverlay, Text = hud.PausedText, Resume = hud.PauseResume });
         pause.Held.Add(hud.EndDay.Get<Button>()!);

@@ -42,6 +42,7 @@ public static class MarketWiring
 
         hud.Market.Get<Button>()?.AddListener(design.marketegit);
         page.Close.AddListener(design.CloseMarket);
+        page.Panel.Add(new MarketAfford { shopPlay = shop, Buy = page.Buy, Needs = page.Needs });
         var mirror = page.Panel.Add(new MarketCashMirror { Source = hud.Para });
         mirror.Target = page.Panel.FindChild("Market Cash Text")?.Get<Label>();
 
