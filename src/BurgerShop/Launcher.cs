@@ -161,7 +161,7 @@ public static class Launcher
             var profiler = GameStartup.ProfilerFor(options);
             window.Profiler = profiler;
             // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
-            window.OnClose = (w, h, full) => (full ? settings with { Fullscreen = true } : new WindowSettings(w, h, false)).Save(folder);
+            window.OnClose = (w, h, full) => (g.Host.Services.App as DesktopApp)?.WindowClosed(w, h, full);
             var sound = new AudioSync(audio.GetAwaiter().GetResult());
             window.AfterUpdate = sound.Follow;
             if (GameStartup.AutoplayerFor(options, g.Host, output) is { } autoplayer)

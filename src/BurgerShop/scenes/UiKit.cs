@@ -24,6 +24,9 @@ public static class UiKit
     /// <summary>The colour of a choice that goes ahead and loses nothing.</summary>
     public static readonly Rgba Confirm = Mint;
 
+    /// <summary>The language drop-downs' entries, in the order of the stored language number.</summary>
+    public static readonly string[] Languages = ["Türkçe", "English", "中文", "日本語", "한국어", "Русский"];
+
     public static SceneObject Canvas(Scene scene)
     {
         var o = scene.Create("Canvas");

@@ -128,6 +128,14 @@ public static class GameScene
         var leave = LeaveDialogBuilder.Build(hud.Canvas);
         shop.leaveGuard = controller.Add(new LeaveGuard { shopPlay = shop, Backdrop = leave.Backdrop, Panel = leave.Panel, Title = leave.Title, Body = leave.Body, Yes = leave.Yes, No = leave.No });
 
+        var settings = SettingsBuilder.Build(hud.Canvas);
+        controller.Add(new SettingsPanel
+        {
+            shopPlay = shop, Backdrop = settings.Backdrop, Panel = settings.Panel, OpenButton = hud.Settings, Close = settings.Close,
+            Sound = settings.Sound, Music = settings.Music, Fullscreen = settings.Fullscreen, Smaller = settings.Smaller, Larger = settings.Larger,
+            Smoothing = settings.Smoothing, Language = settings.Language, Title = settings.Title, Scale = settings.Scale, Keys = settings.Keys, Names = settings.Names,
+        });
+
         // Drawn last, over every panel. The hand's own label keeps its text for the pointer label to show.
         var tooltip = UiKit.Panel(hud.Canvas, "Tooltip", new UIRect { AnchorMin = System.Numerics.Vector2.Zero, AnchorMax = System.Numerics.Vector2.Zero, Pivot = System.Numerics.Vector2.Zero, Size = new System.Numerics.Vector2(220, PointerLabel.Height) }, UiKit.Ink.WithAlpha(220), 10f);
         tooltip.Get<Image>()!.RaycastTarget = false;
@@ -139,6 +147,7 @@ public static class GameScene
 
         var keys = controller.Add(new DesktopShortcuts { shopPlay = shop });
         keys.Backdrops.Add(leave.Backdrop);
+        keys.Backdrops.Add(settings.Backdrop);
         keys.Backdrops.Add(market.Popup.Backdrop);
         keys.Backdrops.Add(market.Page.Backdrop);
         keys.Backdrops.Add(hud.Popup.Backdrop);
