@@ -53,7 +53,8 @@ public static class Launcher
 
             if (!DisplayProbe.HasDisplay())
             {
-                error.WriteLine("burgershop: no display to open a window on. Run it under a virtual display with `xvfb-run -a dotnet run --project src/BurgerShop`, or use --headless.");
+                // Players start the release and developers dotnet run, so the advice names neither command.
+                error.WriteLine("burgershop: no display to open a window on. Start the game on a desktop, or under a virtual display by putting `xvfb-run -a` before the command that starts it, or use --headless.");
                 return Failure;
             }
 
