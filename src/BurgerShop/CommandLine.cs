@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using BurgerShop.Install;
 
 namespace BurgerShop;
 
@@ -60,6 +61,9 @@ public static class CommandLine
     private static readonly Option<bool> InstallDesktopEntry = new("--install-desktop-entry") { Description = "Linux: put the game with its icon into your application menu, then exit" };
     private static readonly Option<bool> RemoveDesktopEntry = new("--remove-desktop-entry") { Description = "Linux: take the game out of your application menu again, then exit" };
 
+    // The game's own, not the library's, which reports whatever assembly happens to be the entry point.
+    private static readonly Option<bool> ShowVersion = new("--version") { Description = "Print the game's version, then exit" };
+
     // For build/release.sh: the desktop entry and the icons the archives carry, written into a folder.
     private static readonly Option<string> DevReleaseFiles = new("--dev-release-files") { Hidden = true };
 
@@ -80,7 +84,12 @@ public static class CommandLine
     public static int Run(string[] args, Func<GameOptions, int> run, TextWriter output, TextWriter error)
     {
         var root = new RootCommand("BurgerShop: run a small burger shop, day by day.");
-        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, Autoplay, Days, Profile, InstallDesktopEntry, RemoveDesktopEntry, DevReleaseFiles, DevFirstFrame, DevScene, DevScript, DevEmptyWindow, DevStoreJournal })
+        foreach (var builtIn in root.Options.OfType<VersionOption>().ToList())
+        {
+            root.Options.Remove(builtIn);
+        }
+
+        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, Autoplay, Days, Profile, InstallDesktopEntry, RemoveDesktopEntry, ShowVersion, DevReleaseFiles, DevFirstFrame, DevScene, DevScript, DevEmptyWindow, DevStoreJournal })
         {
             root.Options.Add(o);
         }
@@ -104,6 +113,12 @@ public static class CommandLine
         var options = default(GameOptions);
         root.SetAction(r =>
         {
+            if (r.GetValue(ShowVersion))
+            {
+                output.WriteLine(GameVersion.Text);
+                return 0;
+            }
+
             options = new GameOptions
             {
                 DataDir = r.GetValue(DataDir),

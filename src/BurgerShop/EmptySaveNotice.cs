@@ -25,7 +25,7 @@ public sealed class EmptySaveNotice : Behaviour
         {
             if (scene.Canvas?.Object is { } canvas && scene.Clock.Time < until)
             {
-                var panel = UiKit.Panel(canvas, Name, UiKit.At(0.5f, 0f, 0, 8, 1160, 44), UiKit.Shade, 12f);
+                var panel = UiKit.Panel(canvas, Name, UiKit.At(0.5f, 0f, 0, 140, 1100, 44), UiKit.Shade, 12f);
                 UiKit.Text(panel, Name + " Text", UIRect.Fill(6f), text(), 22, Rgba.White);
                 panel.Add(new EmptySaveNotice { until = until });
             }

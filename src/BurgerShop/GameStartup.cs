@@ -56,7 +56,7 @@ internal static class GameStartup
                 {
                     // In the language the game shows by then; English while none is chosen yet.
                     var shown = services.Store;
-                    EmptySaveNotice.Follow(host, () => SaveTrouble.EmptySave(Path.GetFileName(aside), ShownLanguageTag(shown) ?? "en"));
+                    EmptySaveNotice.Follow(host, () => SaveTrouble.EmptySave(Path.GetFileName(aside), ChosenLanguageTag(shown) ?? "en"));
                 }
             }
 
@@ -84,6 +84,9 @@ internal static class GameStartup
         using var builder = FontAtlasBuilder.ForSystemFonts(error);
         return builder.Add(texts.GetAwaiter().GetResult()).Build();
     }
+
+    /// <summary>The tag of the language the player has, null while none is stored yet (a missing number would read as the first one).</summary>
+    internal static string? ChosenLanguageTag(IPreferenceStore store) => store.HasKey(ShopDay.Keys.Dil) ? ShownLanguageTag(store) : null;
 
     /// <summary>The tag of the language the game shows, from its stored language number; null when the number is none of them.</summary>
     internal static string? ShownLanguageTag(IPreferenceStore store)

@@ -39,7 +39,7 @@ public sealed partial class Pisirme
         var copy = Scene.Instantiate(template, old.Position);
         copy.Tag = next.Tag;
         var r = copy.Add(new BilgiTut());
-        r.baslik = next.IsDone ? Text(next.Item.TitleKey) : Text(TextKeys.Yanmıs) + " " + Text(next.Item.TitleKey);
+        r.baslik = next.IsDone ? Text(next.Item.TitleKey) : Wording.BurntTitle(Scene.Services.Store, next.Item.TitleKey);
         r.görüntüId = next.Tag;
         if (next.IsDone)
         {

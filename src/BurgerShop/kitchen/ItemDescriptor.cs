@@ -15,7 +15,7 @@ public static class ItemDescriptor
     /// <summary>A fresh item from a source; a raw cookable's title says it is uncooked.</summary>
     public static string Fresh(CatalogItem item, IPreferenceStore store)
     {
-        var title = item.IsCookable ? store.GetString(TextKeys.Cig) + " " + store.GetString(item.TitleKey) : store.GetString(item.TitleKey);
+        var title = item.IsCookable ? Wording.RawTitle(store, item.TitleKey) : store.GetString(item.TitleKey);
         return item.Prefix + title + item.Suffix;
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BurgerShop.Scenes;
 using BurgerShop.Startup;
 
 namespace BurgerShop.ShopDay;
@@ -91,6 +92,7 @@ public sealed partial class ShopPlay
     {
         SetCaption(SıfırlaEvetText, Text(yesKey));
         SetCaption(SıfırlaHayırText, Text(noKey));
+        Tones(UiKit.Confirm);
         Show(SıfırlaEvetText, true);
         Show(SıfırlaHayırText, true);
         Replace(SıfırlaEvetText, yes);

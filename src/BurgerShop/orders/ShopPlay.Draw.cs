@@ -97,6 +97,13 @@ public sealed partial class ShopPlay
     /// <summary>A template filled with the current order: the bread, the burger items and the sides.</summary>
     internal string OrderLine(string template)
     {
+        var grammar = Wording.GrammarOf(Store);
+        return grammar is null ? PlainOrderLine(template) : SpokenOrderLine(template, grammar);
+    }
+
+    /// <summary>The English shape: "1 " and the item, joined by ", ", the sides each led by ", ".</summary>
+    private string PlainOrderLine(string template)
+    {
         var bread = Text(OrderItems.BreadKeys[Math.Clamp(ekmek, 0, 2)]);
         var burger = new StringBuilder();
         if (et > 0)
@@ -135,6 +142,45 @@ public sealed partial class ShopPlay
             .Replace("<ekmek>", bread, StringComparison.Ordinal)
             .Replace("<siparis>", burger.ToString(), StringComparison.Ordinal)
             .Replace("<ek>", sides.ToString(), StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// The order said the way the language says it: each amount with its counter or plural form, the lists
+    /// with the language's separators and "and", the sides led in only when there are any.
+    /// </summary>
+    private string SpokenOrderLine(string template, LanguageGrammar grammar)
+    {
+        var breadKey = OrderItems.BreadKeys[Math.Clamp(ekmek, 0, 2)];
+        var bread = Wording.Noun(grammar, breadKey, Text(breadKey), 1);
+        var burger = new List<string>();
+        var sides = new List<string>();
+        for (var i = 0; i < OrderItems.Count; i++)
+        {
+            var amount = OrderField(i);
+            if (amount > 0)
+            {
+                var key = OrderItems.All[i].TextKey;
+                (i < OrderItems.BurgerCount ? burger : sides).Add(Wording.Amount(grammar, key, Text(key), amount));
+            }
+        }
+
+        if (ReferenceEquals(template, BareTemplate))
+        {
+            // No sentence to fit the sides into: the bread, then everything in one list.
+            burger.AddRange(sides);
+            return bread + grammar.Colon + Wording.Join(grammar, burger);
+        }
+
+        if (sides.Count == 0 && grammar.NoSidesFind.Length > 0)
+        {
+            template = template.Replace(grammar.NoSidesFind, grammar.NoSidesReplace, StringComparison.Ordinal);
+        }
+
+        var sidesText = sides.Count == 0 ? string.Empty : grammar.SidesLead + Wording.Join(grammar, sides);
+        return template
+            .Replace("<ekmek>", bread, StringComparison.Ordinal)
+            .Replace("<siparis>", Wording.Join(grammar, burger), StringComparison.Ordinal)
+            .Replace("<ek>", sidesText, StringComparison.Ordinal);
     }
 
     private void Amount(StringBuilder text, string separator, int amount, string key) =>

@@ -14,10 +14,15 @@ public sealed partial class ShopPlay
     /// <summary>The tip is a money unit for every this many seconds left.</summary>
     public const float TipSeconds = 45f;
 
+    /// <summary>The verdict shown to the player when an order ends.</summary>
+    public OrderResult? orderResult;
+
     /// <summary>Ends the order served (delivered, or out of time): judges the tray, pays, writes the review, sends the customer away.</summary>
     public void siparisiBitir()
     {
         yorumlar = ReviewList.Normalize(yorumlar);
+        var timedOut = _timer > MüsteriTimer;
+        var before = para;
         if (_timer < MüsteriTimer - TipMargin)
         {
             paraDüş((MüsteriTimer - _timer) / -TipSeconds);
@@ -26,6 +31,7 @@ public sealed partial class ShopPlay
         dialog = string.Empty;
         ClearRecipeCard();
 
+        var tipped = para;
         var judge = JudgeTray();
         var (score, review) = judge.Verdict();
 
@@ -44,6 +50,10 @@ public sealed partial class ShopPlay
         paraDüş(-judge.Pay);
         noktayaGit(0);
 
+        // What the cash really moved by, after its rounding: the same sums the store now holds.
+        orderResult?.Show(Scene.Services.Numbers.Format(score), OrderResult.StarsOf(score), "+" + CashText(Cents(para - tipped)),
+            tipped > before ? "+" + CashText(Cents(tipped - before)) : string.Empty, review, timedOut);
+
         if (müsteri > 0)
         {
             // The leaving figure shrinks away while the next grows in, with the door chime.
@@ -54,6 +64,8 @@ public sealed partial class ShopPlay
             FiguresLeave();
         }
     }
+
+    private static float Cents(float value) => MathF.Round(value * 100f) / 100f;
 
     /// <summary>Judges every item on the tray and takes it off the world.</summary>
     private TrayJudge JudgeTray()

@@ -68,6 +68,9 @@ public sealed class GameHost
         PendingScene = name;
     }
 
+    /// <summary>The player closes the window: true when it may close now, false when the scene is asking first.</summary>
+    public bool RequestClose() => Scene?.CloseGuard?.Invoke() ?? true;
+
     /// <summary>Advances the game by one frame of <paramref name="dt"/> seconds.</summary>
     public void Frame(float dt)
     {

@@ -18,4 +18,5 @@ public enum Key
     Enter,
     F11,
     Space,
+    Tab,
 }

@@ -49,6 +49,12 @@ public sealed partial class Scene
     /// <summary>Light direction and colours used by the renderer.</summary>
     public SceneLighting Lighting { get; } = new();
 
+    /// <summary>
+    /// Asked when the player closes the window: true lets it close now; false means the scene asked the
+    /// player first and will quit through the application if they confirm.
+    /// </summary>
+    public Func<bool>? CloseGuard { get; set; }
+
     public bool IsUnloaded { get; private set; }
 
     public IReadOnlyList<SceneObject> Roots => roots;

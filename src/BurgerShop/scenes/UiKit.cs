@@ -15,6 +15,18 @@ public static class UiKit
     public static readonly Rgba Sky = Rgba.Hex("#5AA9E6");
     public static readonly Rgba Shade = new(40, 26, 18, 150);
 
+    /// <summary>The colour of a choice that loses something (a wipe, leaving mid-day).</summary>
+    public static readonly Rgba Destructive = Rgba.Hex("#D23B2A");
+
+    /// <summary>The colour of a choice that keeps things as they are (cancel, stay, close).</summary>
+    public static readonly Rgba Neutral = Rgba.Hex("#8C7B6E");
+
+    /// <summary>The colour of a choice that goes ahead and loses nothing.</summary>
+    public static readonly Rgba Confirm = Mint;
+
+    /// <summary>The language drop-downs' entries, in the order of the stored language number.</summary>
+    public static readonly string[] Languages = ["Türkçe", "English", "中文", "日本語", "한국어", "Русский"];
+
     public static SceneObject Canvas(Scene scene)
     {
         var o = scene.Create("Canvas");

@@ -219,6 +219,7 @@ public sealed partial class ShopPlay
         Replace(SıfırlaEvetText, Sıfırla);
         Show(SıfırlaHayırText, false);
         Show(SıfırlaEvetText, true);
+        Tones(UiKit.Destructive);
         PopupOpen(details!, enarka!);
     }
 }

@@ -104,6 +104,7 @@ public sealed partial class ShopPlay
         SetCaption(SıfırlaHayırText, Text(TextKeys.İptal));
         Show(SıfırlaEvetText, true);
         Show(SıfırlaHayırText, true);
+        Tones(UiKit.Destructive);
         Replace(SıfırlaEvetText, Sıfırla);
         Replace(SıfırlaHayırText, () => PopupClose(details!, enarka!));
         PopupOpen(details!, enarka!);

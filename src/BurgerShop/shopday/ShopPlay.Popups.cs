@@ -1,5 +1,6 @@
 using System.Numerics;
 using BurgerShop.Platform;
+using BurgerShop.Scenes;
 
 namespace BurgerShop.ShopDay;
 
@@ -42,4 +43,20 @@ public sealed partial class ShopPlay
     }
 
     public void GuardedCloseDetails() => GuardedClose(details!, enarka!);
+
+    /// <summary>Colours the shared popup's choices: the yes as what it does (red when it loses something), the no always neutral.</summary>
+    private void Tones(Rgba yes)
+    {
+        Tone(SıfırlaEvetText, yes);
+        Tone(SıfırlaHayırText, UiKit.Neutral);
+    }
+
+    private static void Tone(SceneObject? button, Rgba colour)
+    {
+        var image = button?.Get<Platform.UI.Image>();
+        if (image is not null)
+        {
+            image.Color = colour;
+        }
+    }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
+using BurgerShop.Scenes;
 using BurgerShop.Startup;
 
 namespace BurgerShop.ShopDay;
@@ -14,11 +15,11 @@ public sealed partial class ShopPlay
 
     public override void Start()
     {
-        // 1-2. Quit and main menu.
+        // 1-2. Quit and main menu; while the shop is open the leave guard asks first.
         çık!.Text = Text(TextKeys.Çık);
-        ButtonOf(çık.Object)?.AddListener(Scene.Services.App.Quit);
+        ButtonOf(çık.Object)?.AddListener(() => Leaving(Scene.Services.App.Quit, çık.Text));
         anamenü!.Text = Text(TextKeys.AnaMenü);
-        ButtonOf(anamenü.Object)?.AddListener(() => go = true);
+        ButtonOf(anamenü.Object)?.AddListener(() => Leaving(() => go = true, anamenü.Text));
 
         // 3. The position first, so setting it does not count as a change.
         if (dil is not null)
@@ -99,7 +100,7 @@ public sealed partial class ShopPlay
 
         // 19.
         paraText!.Text = CashText(para);
-        GünText!.Text = Text(TextKeys.Gün) + " " + day.ToString(CultureInfo.InvariantCulture);
+        GünText!.Text = Wording.DayLabel(Store, day);
         bitirText!.Text = "-" + Scene.Services.Numbers.Format(kira) + "$ " + Text(TextKeys.GünüBitir);
         MüsteriText!.Text = müsteri.ToString(CultureInfo.InvariantCulture);
         YeniMüsteriText!.Text = Text(TextKeys.YeniMüsteri);
@@ -127,6 +128,18 @@ public sealed partial class ShopPlay
 
         Clickable(enarka2);
         enarka2!.Get<Button>()!.AddListener(() => PopupClose(details2!, enarka2));
+    }
+
+    private void Leaving(Action leave, string caption)
+    {
+        if (leaveGuard is null)
+        {
+            leave();
+        }
+        else
+        {
+            leaveGuard.Ask(leave, caption);
+        }
     }
 
     private void LoadProgress()
@@ -179,24 +192,42 @@ public sealed partial class ShopPlay
         return s;
     }
 
+    /// <summary>
+    /// The day-5 prompt. Nothing in the game writes "url", so the go button shows only when it holds a web
+    /// address the browser would open; otherwise the prompt keeps just its close button, never a dead one.
+    /// </summary>
     private void RatingPrompt()
     {
         Store.SetInt(Keys.Star, 1);
         stop = true;
         SıfırlaBaslık!.Text = Text(TextKeys.Rewiew);
         SıfırlaDetayText!.Text = Text(TextKeys.Rew);
-        SetCaption(SıfırlaEvetText, Text(TextKeys.Git));
-        SetCaption(SıfırlaHayırText, Text(TextKeys.Kapa));
-        Show(SıfırlaEvetText, true);
-        Show(SıfırlaHayırText, true);
         Replace(enarka, GuardedCloseDetails);
-        Replace(SıfırlaEvetText, () =>
+        var url = Store.GetString(Keys.Url);
+        if (Platform.Desktop.UrlOpener.IsSafeWebAddress(url))
         {
-            PopupClose(details!, enarka!);
-            // The browser only ever gets a web address, as one argument; anything else is ignored.
-            Scene.Services.App.OpenUrl(Store.GetString(Keys.Url));
-        });
-        Replace(SıfırlaHayırText, () => PopupClose(details!, enarka!));
+            SetCaption(SıfırlaEvetText, Text(TextKeys.Git));
+            SetCaption(SıfırlaHayırText, Text(TextKeys.Kapa));
+            Show(SıfırlaEvetText, true);
+            Show(SıfırlaHayırText, true);
+            Tones(UiKit.Confirm);
+            Replace(SıfırlaEvetText, () =>
+            {
+                PopupClose(details!, enarka!);
+                // The browser only ever gets a web address, as one argument.
+                Scene.Services.App.OpenUrl(url);
+            });
+            Replace(SıfırlaHayırText, () => PopupClose(details!, enarka!));
+        }
+        else
+        {
+            SetCaption(SıfırlaEvetText, Text(TextKeys.Kapa));
+            Show(SıfırlaEvetText, true);
+            Show(SıfırlaHayırText, false);
+            Tones(UiKit.Neutral);
+            Replace(SıfırlaEvetText, () => PopupClose(details!, enarka!));
+        }
+
         PopupOpen(details!, enarka!);
     }
 

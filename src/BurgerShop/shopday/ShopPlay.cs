@@ -77,6 +77,9 @@ public sealed partial class ShopPlay : Behaviour
     public SceneObject? eğitimbas;
     public Dropdown? dil;
 
+    /// <summary>Asks before the open shop is left; none leaves at once.</summary>
+    public LeaveGuard? leaveGuard;
+
     /// <summary>The controller's own audio source, on which the door chime plays.</summary>
     public AudioSource? source;
 

@@ -16,7 +16,7 @@ public sealed class skipday : Behaviour
     public override void Start()
     {
         var store = Scene.Services.Store;
-        dayText!.Text = store.GetString(TextKeys.Gün) + " " + store.GetInt(Keys.Day).ToString(CultureInfo.InvariantCulture);
+        dayText!.Text = Wording.DayLabel(store, store.GetInt(Keys.Day));
         Invoke(gec, Seconds);
     }
 

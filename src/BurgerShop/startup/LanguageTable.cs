@@ -139,6 +139,8 @@ public sealed class LanguageTable
         }
 
         CheckTemplates(Report);
+        if (LanguageGrammar.For(Code) is { } grammar)
+            problems.AddRange(GrammarCheck.Problems(grammar, this));
         return problems;
     }
 

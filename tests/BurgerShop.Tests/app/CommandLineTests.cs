@@ -33,6 +33,15 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void The_version_option_prints_the_projects_version_and_starts_nothing()
+    {
+        var (code, output, error) = Run("--version");
+
+        Assert.Equal((0, string.Empty), (code, error));
+        Assert.Equal(Install.GameVersionTests.ProjectVersion(), output.Trim());
+    }
+
+    [Fact]
     public void Good_options_reach_the_game()
     {
         var output = new StringWriter();

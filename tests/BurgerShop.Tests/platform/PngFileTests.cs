@@ -8,22 +8,34 @@ namespace BurgerShop.Tests.Platform;
 
 public class PngFileTests
 {
-    public static TheoryData<string, int, int> Pictures => new()
+    public static TheoryData<string, int, int, bool> PicturesEachWay()
     {
-        { "one pixel", 1, 1 },
-        { "flat with a gradient", 37, 23 },
+        var data = new TheoryData<string, int, int, bool>();
         // Noise barely compresses, so the data runs over several 64 KiB chunks.
-        { "noise", 300, 200 },
-    };
+        foreach (var (kind, width, height) in new[] { ("one pixel", 1, 1), ("flat with a gradient", 37, 23), ("noise", 300, 200) })
+        {
+            data.Add(kind, width, height, false);
+            data.Add(kind, width, height, true);
+        }
+
+        return data;
+    }
 
     [Theory]
-    [MemberData(nameof(Pictures))]
-    public void A_written_picture_reads_back_with_the_same_colours_and_opaque(string kind, int width, int height)
+    [MemberData(nameof(PicturesEachWay))]
+    public void A_written_picture_reads_back_with_the_same_colours_and_opaque_unless_its_alpha_is_kept(string kind, int width, int height, bool keepAlpha)
     {
         var rgba = Picture(kind, width, height);
         var file = new MemoryStream();
 
-        PngFile.WriteRgb(file, rgba, width, height);
+        if (keepAlpha)
+        {
+            PngFile.WriteRgba(file, rgba, width, height);
+        }
+        else
+        {
+            PngFile.WriteRgb(file, rgba, width, height);
+        }
 
         var image = RL.LoadImageFromMemory(".png", file.ToArray());
         try
@@ -35,7 +47,7 @@ public class PngFileTests
                 {
                     var at = ((y * width) + x) * 4;
                     var c = RL.GetImageColor(image, x, y);
-                    Assert.Equal((rgba[at], rgba[at + 1], rgba[at + 2], (byte)255), (c.R, c.G, c.B, c.A));
+                    Assert.Equal((rgba[at], rgba[at + 1], rgba[at + 2], keepAlpha ? rgba[at + 3] : (byte)255), (c.R, c.G, c.B, c.A));
                 }
             }
         }

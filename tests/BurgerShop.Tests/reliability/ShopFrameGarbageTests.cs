@@ -50,4 +50,30 @@ public class ShopFrameGarbageTests
         Assert.Equal(0, allocated);
         Assert.True(shop.müsteriVar);
     }
+
+    [Fact]
+    public void The_order_result_and_the_counting_cash_allocate_nothing_per_frame_while_they_show()
+    {
+        var game = Support.Kitchen.OpenKitchen(ShopGame.Finished(3, 80f, 3));
+        var shop = game.Shop();
+
+        long allocated = 0;
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            // Showing makes its texts once; the frames while it shows must make nothing.
+            shop.orderResult!.Show("4.5", 4.5f, "+8.5$", "+1.25$", "Good.", timedOut: attempt % 2 == 1);
+            shop.paraDüş(attempt % 2 == 0 ? -9.75f : 2f);
+            game.Driver.Frames(3);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Driver.Frames(120);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(shop.orderResult.Showing);
+            if (allocated == 0)
+            {
+                break;
+            }
+        }
+
+        Assert.Equal(0, allocated);
+    }
 }

@@ -40,9 +40,10 @@ public sealed class SqlitePreferenceStoreBusyTests : IDisposable
         using (var other = HoldWriteLock())
         {
             var clock = Stopwatch.StartNew();
-            var error = Assert.Throws<IOException>(() => store.SetInt("day", 2));
+            var error = Assert.Throws<PreferenceStoreException>(() => store.SetInt("day", 2));
 
             Assert.InRange(clock.Elapsed, TimeSpan.Zero, WriteBound);
+            Assert.Equal(PreferenceStoreProblem.WriteFailed, error.Problem);
             Assert.Contains(folder.Database, error.Message, StringComparison.Ordinal);
             Assert.Equal(1, store.GetInt("day"));
         }
@@ -59,7 +60,7 @@ public sealed class SqlitePreferenceStoreBusyTests : IDisposable
 
         using (var other = HoldWriteLock())
         {
-            Assert.Throws<IOException>(() => store.SetStrings([new("c_git", "Git"), new("c_tuz", "Tuz")]));
+            Assert.Throws<PreferenceStoreException>(() => store.SetStrings([new("c_git", "Git"), new("c_tuz", "Tuz")]));
             Assert.Equal("Go", store.GetString("c_git"));
             Assert.False(store.HasKey("c_tuz"));
         }

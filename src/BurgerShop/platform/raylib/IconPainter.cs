@@ -43,6 +43,15 @@ internal static class IconPainter
                 }
 
                 break;
+            case "gear":
+                for (var i = 0; i < 4; i++)
+                {
+                    RL.DrawRectanglePro(new Rectangle(cx, cy, s * 0.16f, s * 0.72f), new Vector2(s * 0.08f, s * 0.36f), i * 45f, c);
+                }
+
+                RL.DrawCircleV(new Vector2(cx, cy), s * 0.27f, c);
+                RL.DrawCircleV(new Vector2(cx, cy), s * 0.11f, new Color(255, 255, 255, 120));
+                break;
             case "pause":
                 RL.DrawRectangleRounded(new Rectangle(cx - (s * 0.22f), cy - (s * 0.25f), s * 0.15f, s * 0.5f), 0.3f, 4, c);
                 RL.DrawRectangleRounded(new Rectangle(cx + (s * 0.07f), cy - (s * 0.25f), s * 0.15f, s * 0.5f), 0.3f, 4, c);
@@ -52,6 +61,11 @@ internal static class IconPainter
                 break;
             case "star":
                 Star(cx, cy, s * 0.4f, c);
+                break;
+            case "star-half":
+                // The left half in the tint, the right half faint: a half point of a score.
+                Star(cx, cy, s * 0.4f, new Color(c.R, c.G, c.B, (byte)(c.A / 4)), 0, 5);
+                Star(cx, cy, s * 0.4f, c, 5, 10);
                 break;
             case "reviews":
                 RL.DrawRectangleRounded(new Rectangle(cx - (s * 0.34f), cy - (s * 0.28f), s * 0.68f, s * 0.46f), 0.35f, 6, c);
@@ -127,7 +141,7 @@ internal static class IconPainter
         RL.DrawLineEx(new Vector2(cx - r, cy + r), new Vector2(cx + r, cy - r), r * 0.45f, c);
     }
 
-    private static void Star(float cx, float cy, float r, Color c)
+    private static void Star(float cx, float cy, float r, Color c, int from = 0, int to = 10)
     {
         Span<Vector2> pts = stackalloc Vector2[10];
         for (var i = 0; i < 10; i++)
@@ -138,7 +152,7 @@ internal static class IconPainter
         }
 
         var centre = new Vector2(cx, cy);
-        for (var i = 0; i < 10; i++)
+        for (var i = from; i < to; i++)
         {
             // Counter-clockwise winding on screen, as raylib wants.
             RL.DrawTriangle(centre, pts[(i + 1) % 10], pts[i], c);

@@ -36,6 +36,7 @@ public sealed class WindowRunner : IDisposable
     private UiRenderer? ui;
     private TextDrawer? text;
     private string? shownTag;
+    private bool fullscreenWish;
     private int shownLanguage = Fonts.CjkLanguage.None;
     private Task? screenshotWrite;
 
@@ -95,7 +96,7 @@ public sealed class WindowRunner : IDisposable
         }
 
         Samples = GlInfo.Samples();
-        RL.SetWindowMinSize(640, 360);
+        RL.SetWindowMinSize(Desktop.WindowSettings.MinWidth, Desktop.WindowSettings.MinHeight);
         // The frame rate is held by the loop itself (see WaitForSlot).
         RL.SetTargetFPS(0);
         RL.SetExitKey(KeyboardKey.Null);
@@ -116,6 +117,7 @@ public sealed class WindowRunner : IDisposable
     public void Show()
     {
         RL.ClearWindowState(ConfigFlags.HiddenWindow);
+        fullscreenWish = options.Fullscreen;
         if (options.Fullscreen)
         {
             RL.ToggleBorderlessWindowed();
@@ -127,8 +129,14 @@ public sealed class WindowRunner : IDisposable
         this.host = host;
         var start = host.Clock.Time;
         var frames = 0;
-        while (!RL.WindowShouldClose() && !host.Services.App.QuitRequested)
+        while (!host.Services.App.QuitRequested)
         {
+            // The close request lasts one frame; the scene may answer it with a question instead.
+            if (RL.WindowShouldClose() && host.RequestClose())
+            {
+                break;
+            }
+
             var frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             ReadInput();
@@ -238,8 +246,21 @@ public sealed class WindowRunner : IDisposable
         return System.Diagnostics.Stopwatch.GetTimestamp() - before;
     }
 
+    private static bool IsFullscreen() => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
+
     private void ReadInput()
     {
+        // Once per change of the wish, so a window manager that refuses fullscreen is not asked every frame.
+        var wish = host.Services.App.Fullscreen;
+        if (wish != fullscreenWish)
+        {
+            fullscreenWish = wish;
+            if (IsFullscreen() != wish)
+            {
+                RL.ToggleBorderlessWindowed();
+            }
+        }
+
         var next = host.Input.Next;
         host.Input.ScreenSize = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
         next.MousePosition = RL.GetMousePosition();
@@ -255,10 +276,10 @@ public sealed class WindowRunner : IDisposable
                 next.AddPressed(mapped);
             }
 
-            // Fullscreen is the window's business, not the game's.
+            // The fullscreen keys flip the wish; the window follows it below, as it does the settings' switch.
             if ((KeyboardKey)key == KeyboardKey.F11 || ((KeyboardKey)key == KeyboardKey.Enter && next.AltDown))
             {
-                RL.ToggleBorderlessWindowed();
+                host.Services.App.Fullscreen = !host.Services.App.Fullscreen;
             }
         }
     }
@@ -271,6 +292,7 @@ public sealed class WindowRunner : IDisposable
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.F11 => Key.F11,
         KeyboardKey.Space => Key.Space,
+        KeyboardKey.Tab => Key.Tab,
         _ => Key.None,
     };
 

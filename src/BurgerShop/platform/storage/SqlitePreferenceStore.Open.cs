@@ -25,7 +25,8 @@ public sealed partial class SqlitePreferenceStore
     /// </summary>
     /// <remarks>
     /// <paramref name="bound"/>, when given, is asked about every text read from the file, with its key,
-    /// and returns what the game keeps of it; the keys whose texts it cut are in <see cref="CutTexts"/>.
+    /// and returns what the game keeps of it (it never sees more than 65,536 characters of one); the keys
+    /// whose texts were cut are in <see cref="CutTexts"/>. Without one, every text is read whole.
     /// </remarks>
     public SqlitePreferenceStore(string databasePath, Func<string, string, string>? bound = null)
     {
@@ -128,8 +129,10 @@ public sealed partial class SqlitePreferenceStore
             return;
         }
 
-        // No text the game keeps comes near this; a far longer one is not even read into memory whole.
-        using var select = Command($"SELECT key, type, CASE WHEN type = {TextCode} THEN substr(value, 1, {LongestReadText + 1}) ELSE value END FROM prefs");
+        // With a bound, no text it keeps comes near this, and a far longer one is not even read into memory whole.
+        using var select = Command(bound is null
+            ? "SELECT key, type, value FROM prefs"
+            : $"SELECT key, type, CASE WHEN type = {TextCode} AND length(value) > {LongestReadText} THEN substr(value, 1, {LongestReadText + 1}) ELSE value END FROM prefs");
         using var reader = select.ExecuteReader();
         while (reader.Read())
         {
@@ -161,8 +164,12 @@ public sealed partial class SqlitePreferenceStore
 
     private string Bounded(Func<string, string, string>? bound, string key, string text)
     {
-        var kept = text.Length > LongestReadText ? text[..LongestReadText] : text;
-        kept = bound?.Invoke(key, kept) ?? kept;
+        if (bound is null)
+        {
+            return text;
+        }
+
+        var kept = bound(key, text.Length > LongestReadText ? text[..LongestReadText] : text);
         if (kept.Length != text.Length)
         {
             cutTexts.Add(key);

@@ -16,7 +16,7 @@ internal static class StoreWriteFailure
             ? new PreferenceStoreException(PreferenceStoreProblem.DiskFull, path,
                 $"The disk holding {folder} is full; free some space and start again; nothing saved so far was lost.", inner)
             : new PreferenceStoreException(PreferenceStoreProblem.WriteFailed, path,
-                $"BurgerShop could not write its saved data in {folder} ({cause}); check the disk and start again; nothing saved so far was lost.", inner);
+                $"BurgerShop could not write its saved data {path} ({cause}); check the disk and start again; nothing saved so far was lost.", inner);
     }
 
     public static PreferenceStoreException Vanished(string path) =>

@@ -90,6 +90,7 @@ public static class GameScene
         shop.eğitimbas = hud.TutorialHint;
         shop.dil = hud.Language;
         controller.Add(shop);
+        FeedbackBuilder.Build(scene, hud, shop);
 
         // Controls whose clicks the scene binds.
         for (var i = 0; i < hud.StationButtons.Count; i++)
@@ -106,10 +107,34 @@ public static class GameScene
         hand.click = scene.Services.Clip(GameClips.Click);
         hand.source = handObject.Add(new AudioSource());
         KitchenWiring.Wire(kitchen, hand, design, shop);
+        var badges = scene.Create("Station Badges").Add(new StationBadges());
+        badges.Add(hud.StationButtons[4], hand.Kızartma1!, hand.Kızartma2!, hand.Kızartma3!);
+        badges.Add(hud.StationButtons[5], hand.Mangallık!);
         shop.sesOgeleri.Add(hand.source);
         shop.anlıkKapa.Add(hand.source);
         var market = MarketWiring.Wire(scene, room, hud, design, shop);
         hand.adımIsaret = TutorialArrows.Build(scene, room, kitchen, hud, design);
+        FeedbackBuilder.WarningPlate(scene, hud);
+
+        var pause = controller.Add(new PauseOverlay { shopPlay = shop, Overlay = hud.PauseOverlay, Text = hud.PausedText, Resume = hud.PauseResume });
+        pause.Held.Add(hud.EndDay.Get<Button>()!);
+        var card = hud.RecipeCard;
+        controller.Add(new Orders.OrderCard { shopPlay = shop, Card = card.Card, Body = card.Body, SidesCount = card.SidesCount, Header = card.Header, Title = card.Title, Time = card.Time, SidesText = card.SidesText, Fold = card.Fold });
+        controller.Add(new ReviewBadge { shopPlay = shop, Count = hud.NewReviewCount });
+
+        // The close button does what a tap on the backdrop does, whatever that is at the moment.
+        hud.ReviewsPanel.Close.AddListener(() => hud.ReviewsPanel.Backdrop.Get<Button>()?.Press());
+
+        var leave = LeaveDialogBuilder.Build(hud.Canvas);
+        shop.leaveGuard = controller.Add(new LeaveGuard { shopPlay = shop, Backdrop = leave.Backdrop, Panel = leave.Panel, Title = leave.Title, Body = leave.Body, Yes = leave.Yes, No = leave.No });
+
+        var settings = SettingsBuilder.Build(hud.Canvas);
+        controller.Add(new SettingsPanel
+        {
+            shopPlay = shop, Backdrop = settings.Backdrop, Panel = settings.Panel, OpenButton = hud.Settings, Close = settings.Close,
+            Sound = settings.Sound, Music = settings.Music, Fullscreen = settings.Fullscreen, Smaller = settings.Smaller, Larger = settings.Larger,
+            Smoothing = settings.Smoothing, Language = settings.Language, Title = settings.Title, Scale = settings.Scale, Keys = settings.Keys, Names = settings.Names,
+        });
 
         // Drawn last, over every panel. The hand's own label keeps its text for the pointer label to show.
         var tooltip = UiKit.Panel(hud.Canvas, "Tooltip", new UIRect { AnchorMin = System.Numerics.Vector2.Zero, AnchorMax = System.Numerics.Vector2.Zero, Pivot = System.Numerics.Vector2.Zero, Size = new System.Numerics.Vector2(220, PointerLabel.Height) }, UiKit.Ink.WithAlpha(220), 10f);
@@ -121,6 +146,8 @@ public static class GameScene
         handObject.Add(new PointerLabel { shopPlay = shop, hand = hand, hover = hover, Panel = tooltip, Text = tooltipText });
 
         var keys = controller.Add(new DesktopShortcuts { shopPlay = shop });
+        keys.Backdrops.Add(leave.Backdrop);
+        keys.Backdrops.Add(settings.Backdrop);
         keys.Backdrops.Add(market.Popup.Backdrop);
         keys.Backdrops.Add(market.Page.Backdrop);
         keys.Backdrops.Add(hud.Popup.Backdrop);

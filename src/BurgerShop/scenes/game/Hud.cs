@@ -11,6 +11,9 @@ public sealed class Hud
     public required Label Gün { get; init; }
     public required Label Müsteri { get; init; }
     public required SceneObject TopMenu { get; init; }
+    public required SceneObject PauseOverlay { get; init; }
+    public required Label PausedText { get; init; }
+    public required Button PauseResume { get; init; }
     public required List<Button> StationButtons { get; init; }
     public required SceneObject Pause { get; init; }
     public required SceneObject Resume { get; init; }
@@ -21,7 +24,9 @@ public sealed class Hud
     public required SceneObject MusicOn { get; init; }
     public required SceneObject MusicOff { get; init; }
     public required Button Reviews { get; init; }
+    public required Button Settings { get; init; }
     public required SceneObject NewReviewMarker { get; init; }
+    public required Label NewReviewCount { get; init; }
     public required SceneObject Start { get; init; }
     public required SceneObject NewGame { get; init; }
     public required SceneObject Market { get; init; }
@@ -46,7 +51,17 @@ public sealed class Hud
 public sealed record Popup(SceneObject Backdrop, SceneObject Panel, Label Title, Label Body, SceneObject Yes, SceneObject No);
 
 /// <summary>The reviews panel with its rows.</summary>
-public sealed record ReviewsPanel(SceneObject Backdrop, SceneObject Panel, Label Header, Label Average, UIRect Content, ScrollView View, List<SceneObject> Rows, List<Label> Texts, List<Label> Scores);
+public sealed record ReviewsPanel(SceneObject Backdrop, SceneObject Panel, Button Close, Label Header, Label Average, UIRect Content, ScrollView View, List<SceneObject> Rows, List<Label> Texts, List<Label> Scores);
 
-/// <summary>The two halves of the recipe card and their rows.</summary>
-public sealed record RecipeCard(SceneObject Burger, SceneObject Sides, List<SceneObject> BurgerRows, List<SceneObject> SideRows);
+/// <summary>The two halves of the recipe card and their rows, on the order card with its header.</summary>
+public sealed record RecipeCard(SceneObject Burger, SceneObject Sides, List<SceneObject> BurgerRows, List<SceneObject> SideRows)
+{
+    public required SceneObject Card { get; init; }
+    public required Button Header { get; init; }
+    public required Label Title { get; init; }
+    public required Label Time { get; init; }
+    public required Image Fold { get; init; }
+    public required SceneObject Body { get; init; }
+    public required SceneObject SidesCount { get; init; }
+    public required Label SidesText { get; init; }
+}

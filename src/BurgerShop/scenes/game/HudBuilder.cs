@@ -31,8 +31,16 @@ public static class HudBuilder
             stationButtons.Add(b);
         }
 
+        // While paused: the scene and the stations dimmed, with the word and a big resume button. The top-right
+        // buttons come after it, so they stay bright and the small resume button among them still takes a click.
+        var pauseOverlay = UiKit.Panel(canvas, "Pause Overlay", UIRect.Fill(), new Rgba(24, 16, 10, 160), 0f);
+        var pausedText = UiKit.Text(pauseOverlay, "Paused Text", UiKit.At(0.5f, 0.5f, 0, -70, 640, 96), string.Empty, 68, Rgba.White);
+        pausedText.Shadow = true;
+        var pauseResume = UiKit.IconButton(pauseOverlay, "Pause Resume", UiKit.At(0.5f, 0.5f, 0, 50, 112, 112), "play", UiKit.Mint);
+        pauseOverlay.SetActive(false);
+
         // Top right: pause and resume share a place; sound, music and reviews beside them.
-        var icons = UiKit.Panel(canvas, "Icons", UiKit.At(1f, 0f, -14, 14, 246, 56), Panel, 28f);
+        var icons = UiKit.Panel(canvas, "Icons", UiKit.At(1f, 0f, -14, 14, 306, 56), Panel, 28f);
         var pause = UiKit.IconButton(icons, "dur", UiKit.At(0f, 0.5f, 8, 0, 50, 50), "pause", UiKit.Sky).Object;
         var resume = UiKit.IconButton(icons, "devam", UiKit.At(0f, 0.5f, 8, 0, 50, 50), "play", UiKit.Mint).Object;
         var sound = UiKit.IconButton(icons, "Sound", UiKit.At(0f, 0.5f, 68, 0, 50, 50), null, Wood);
@@ -42,8 +50,12 @@ public static class HudBuilder
         var musicOn = Icon(music.Object, "müzikaç", "music-on");
         var musicOff = Icon(music.Object, "müzikkapat", "music-off");
         var reviews = UiKit.IconButton(icons, "Reviews", UiKit.At(0f, 0.5f, 188, 0, 50, 50), "reviews", Plum);
-        var marker = UiKit.Panel(reviews.Object, "yeniyorumobj", UiKit.At(1f, 0f, 4, -4, 18, 18), UiKit.Tomato, 9f);
+        var settings = UiKit.IconButton(icons, "Settings", UiKit.At(0f, 0.5f, 248, 0, 50, 50), "gear", UiKit.Ink);
+        var marker = UiKit.Panel(reviews.Object, "yeniyorumobj", UiKit.At(1f, 0f, 6, -6, 26, 26), UiKit.Tomato, 13f);
         marker.Get<Image>()!.RaycastTarget = false;
+        marker.Get<Image>()!.OutlineColor = Rgba.White;
+        marker.Get<Image>()!.OutlineWidth = 2f;
+        var reviewCount = UiKit.Text(marker, "New Reviews", UIRect.Fill(2f), string.Empty, 17, Rgba.White);
 
         // Right: countdown, then the end-of-day button and the new-customer sign.
         var countdown = UiKit.Panel(canvas, "zaman", UiKit.At(1f, 0f, -14, 80, 170, 64), UiKit.Ink.WithAlpha(225), 22f);
@@ -67,7 +79,9 @@ public static class HudBuilder
         var newGame = UiKit.Button(canvas, "SıfırlaText", UiKit.At(0.5f, 1f, -300, -48, 220, 64), string.Empty, Wood, 26).Object;
         var market = UiKit.Panel(canvas, "MarketAna", UiKit.At(0.5f, 1f, 300, -48, 220, 64), Plum, 14f);
         market.Add(new Button());
-        var more = UiKit.Text(market, "Daha Cok Müsteri", UiKit.At(0.5f, 0f, 0, -30, 320, 40), string.Empty, 27, UiKit.Tomato);
+        // Above the market button and no further left than it, so the pulse never reaches the start button.
+        var more = UiKit.Text(market, "Daha Cok Müsteri", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = new Vector2(0f, 1f), Position = new Vector2(0, -6), Size = new Vector2(300, 40) }, string.Empty, 27, UiKit.Tomato);
+        more.Align = TextAlign.Left;
         more.Shadow = true;
         var marketLabel = market.Add(new Label(string.Empty, 28, Rgba.White) { Shadow = true, ShrinkToFit = true });
         _ = marketLabel;
@@ -75,11 +89,11 @@ public static class HudBuilder
         var quit = UiKit.Button(canvas, "Quit", UiKit.At(0f, 1f, 14, -14, 190, 50), string.Empty, Wood.WithAlpha(230), 22);
         var mainMenu = UiKit.Button(canvas, "Main Menu", UiKit.At(0f, 1f, 14, -72, 190, 50), string.Empty, Wood.WithAlpha(230), 22);
 
-        var languageBox = UiKit.Panel(canvas, "dil", UiKit.At(1f, 1f, -14, -14, 220, 52), UiKit.Cream, 14f);
+        var languageBox = UiKit.Panel(canvas, "dil", UiKit.At(1f, 1f, -14, -14, 200, 52), UiKit.Cream, 14f);
         languageBox.Get<Image>()!.OutlineColor = Wood;
         languageBox.Get<Image>()!.OutlineWidth = 2f;
         var language = languageBox.Add(new Dropdown());
-        language.Options.AddRange(["Türkçe", "English", "中文", "日本語", "한국어", "Русский"]);
+        language.Options.AddRange(UiKit.Languages);
 
         // Centre: the growing warning and the first tutorial hint.
         var warning = UiKit.Element(canvas, "Uyarı", UiKit.At(0.5f, 0.62f, 0, 0, 1100, 70));
@@ -103,6 +117,9 @@ public static class HudBuilder
             Gün = gün,
             Müsteri = müsteri,
             TopMenu = menu,
+            PauseOverlay = pauseOverlay,
+            PausedText = pausedText,
+            PauseResume = pauseResume,
             StationButtons = stationButtons,
             Pause = pause,
             Resume = resume,
@@ -113,7 +130,9 @@ public static class HudBuilder
             MusicOn = musicOn,
             MusicOff = musicOff,
             Reviews = reviews,
+            Settings = settings,
             NewReviewMarker = marker,
+            NewReviewCount = reviewCount,
             Start = start,
             NewGame = newGame,
             Market = market,

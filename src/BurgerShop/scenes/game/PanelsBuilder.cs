@@ -1,5 +1,6 @@
 using System.Numerics;
 using BurgerShop.Kitchen;
+using BurgerShop.Orders;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 
@@ -33,7 +34,7 @@ public static class PanelsBuilder
         var body = UiKit.Text(panel, "SıfırlaDetayText", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new Vector2(-60, -210), Position = new Vector2(0, -8) }, string.Empty, 26, UiKit.Ink);
         body.Wrap = true;
         var yes = UiKit.Button(panel, "SıfırlaEvetText", UiKit.At(0.5f, 1f, -140, -24, 250, 68), string.Empty, UiKit.Mint, 28).Object;
-        var no = UiKit.Button(panel, "SıfırlaHayırText", UiKit.At(0.5f, 1f, 140, -24, 250, 68), string.Empty, UiKit.Tomato, 28).Object;
+        var no = UiKit.Button(panel, "SıfırlaHayırText", UiKit.At(0.5f, 1f, 140, -24, 250, 68), string.Empty, UiKit.Neutral, 28).Object;
         // Anchored bottom-centre buttons pivot at their bottom centre; move them apart about the centre line.
         yes.Get<UIRect>()!.Pivot = new Vector2(0.5f, 1f);
         no.Get<UIRect>()!.Pivot = new Vector2(0.5f, 1f);
@@ -46,11 +47,12 @@ public static class PanelsBuilder
     {
         var backdrop = Backdrop(canvas, "enarka2");
         var panel = UiKit.Panel(canvas, "details2", UiKit.At(0.5f, 0.5f, 0, 10, 780, 580), UiKit.Cream, 28f);
-        var header = UiKit.Text(panel, "yorumlarheader", UiKit.At(0f, 0f, 30, 18, 480, 56), string.Empty, 38, UiKit.Ink, TextAlign.Left);
-        var star = UiKit.Panel(panel, "Average Star", UiKit.At(1f, 0f, -130, 16, 56, 56), Rgba.Clear, 0f);
+        var header = UiKit.Text(panel, "yorumlarheader", UiKit.At(0f, 0f, 30, 18, 450, 56), string.Empty, 38, UiKit.Ink, TextAlign.Left);
+        var close = UiKit.IconButton(panel, "Reviews Close", UiKit.At(1f, 0f, -18, 18, 52, 52), "close", UiKit.Neutral);
+        var star = UiKit.Panel(panel, "Average Star", UiKit.At(1f, 0f, -196, 16, 56, 56), Rgba.Clear, 0f);
         star.Get<Image>()!.Icon = "star";
         star.Get<Image>()!.IconColor = UiKit.Mustard;
-        var average = UiKit.Text(panel, "ortalama", UiKit.At(1f, 0f, -24, 16, 100, 56), "-", 40, UiKit.Ink, TextAlign.Left);
+        var average = UiKit.Text(panel, "ortalama", UiKit.At(1f, 0f, -86, 16, 104, 56), "-", 40, UiKit.Ink, TextAlign.Left);
 
         var viewport = UiKit.Panel(panel, "Reviews View", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new Vector2(-40, -110), Position = new Vector2(0, 40) }, new Rgba(255, 255, 255, 120), 18f);
         var view = viewport.Add(new ScrollView());
@@ -77,29 +79,65 @@ public static class PanelsBuilder
         }
 
         panel.SetActive(false);
-        return new ReviewsPanel(backdrop, panel, header, average, contentRect, view, rows, texts, scores);
+        return new ReviewsPanel(backdrop, panel, close, header, average, contentRect, view, rows, texts, scores);
     }
 
     public static RecipeCard RecipeCard(SceneObject canvas)
     {
-        // Between the stats at the top and the menu buttons at the bottom left, clear of both.
-        var burger = UiKit.Panel(canvas, "BurgerTarifObj", UiKit.At(0f, 0.5f, 14, -5, 96, 440), new Rgba(255, 248, 236, 225), 18f);
-        var sides = UiKit.Panel(canvas, "burgerEkTarifObj", UiKit.At(0f, 0.5f, 118, -5, 96, 440), new Rgba(255, 248, 236, 225), 18f);
-        var burgerRows = Rows(burger, "Burger Row ", BurgerRows, bottomUp: true);
-        var sideRows = Rows(sides, "Side Row ", SideRows, bottomUp: false);
+        // An opaque card with a dark header (title, deadline, fold arrow); under it the burger column, built
+        // bottom up, and the sides column. The order card behaviour sizes and places it.
+        var card = UiKit.Panel(canvas, "Order Card", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = Vector2.Zero, Position = new Vector2(14, OrderCard.Top), Size = new Vector2(OrderCard.Width, 300) }, CardColour, 16f);
+        card.Get<Image>()!.OutlineColor = UiKit.Ink;
+        card.Get<Image>()!.OutlineWidth = 2f;
+        var header = UiKit.Panel(card, "Order Card Header", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = new Vector2(1, 0), Pivot = new Vector2(0.5f, 0), Size = new Vector2(0, OrderCard.HeaderHeight) }, UiKit.Ink, 16f);
+        header.Add(new Button());
+        var title = UiKit.Text(header, "Order Card Title", UiKit.At(0f, 0.5f, 12, 0, 120, 36), string.Empty, 22, Rgba.White, TextAlign.Left);
+        var time = UiKit.Text(header, "Order Card Time", UiKit.At(1f, 0.5f, -40, 0, 70, 36), string.Empty, 24, UiKit.Mustard, TextAlign.Right);
+        var fold = UiKit.Panel(header, "Order Card Fold", UiKit.At(1f, 0.5f, -8, 0, 28, 28), Rgba.Clear, 0f);
+        fold.Get<Image>()!.Icon = "arrow-down";
+        fold.Get<Image>()!.RaycastTarget = false;
+        var body = UiKit.Element(card, "Order Card Body", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new Vector2(0, -OrderCard.HeaderHeight), Position = new Vector2(0, OrderCard.HeaderHeight / 2f) });
+        var burger = UiKit.Panel(body, "BurgerTarifObj", Column(0f, 8), Rgba.White, 10f);
+        var sides = UiKit.Panel(body, "burgerEkTarifObj", Column(1f, -8), Rgba.White, 10f);
+        var count = UiKit.Panel(sides, "Order Card Sides", UiKit.At(1f, 0f, 6, -6, 34, 24), UiKit.Tomato, 12f);
+        count.Get<Image>()!.RaycastTarget = false;
+        var countText = UiKit.Text(count, "Order Card Sides Text", UIRect.Fill(1f), string.Empty, 16, Rgba.White);
+        var burgerRows = Rows(burger, "Burger Row ", BurgerRows);
+        var sideRows = Rows(sides, "Side Row ", SideRows);
         burger.SetActive(false);
         sides.SetActive(false);
-        return new RecipeCard(burger, sides, burgerRows, sideRows);
+        card.SetActive(false);
+        return new RecipeCard(burger, sides, burgerRows, sideRows)
+        {
+            Card = card,
+            Header = header.Get<Button>()!,
+            Title = title,
+            Time = time,
+            Fold = fold.Get<Image>()!,
+            Body = body,
+            SidesCount = count,
+            SidesText = countText,
+        };
     }
 
-    private static List<SceneObject> Rows(SceneObject panel, string name, int count, bool bottomUp)
+    private static readonly Rgba CardColour = Rgba.Hex("#FFF3DC");
+
+    private static UIRect Column(float side, float x) => new()
+    {
+        AnchorMin = new Vector2(side, 0f),
+        AnchorMax = new Vector2(side, 1f),
+        Pivot = new Vector2(side, 0.5f),
+        Position = new Vector2(x, 0),
+        Size = new Vector2(OrderCard.ColumnWidth, -12f),
+    };
+
+    /// <summary>Rows of pictures; the order card sets their places once it knows how many the order fills.</summary>
+    private static List<SceneObject> Rows(SceneObject panel, string name, int count)
     {
         var rows = new List<SceneObject>();
-        var h = 424f / count;
         for (var i = 0; i < count; i++)
         {
-            var y = bottomUp ? 432 - ((i + 1) * h) : 8 + (i * h);
-            var row = UiKit.Element(panel, name + i, UiKit.At(0.5f, 0f, 0, y, 84, h));
+            var row = UiKit.Element(panel, name + i, UiKit.At(0.5f, 0f, 0, 6 + (i * OrderCard.RowHeight), OrderCard.ColumnWidth - 8, OrderCard.RowHeight));
             row.Get<UIRect>()!.Pivot = new Vector2(0.5f, 0f);
             row.Add(new malzeme());
             rows.Add(row);

@@ -42,7 +42,7 @@ public static class KitchenColors
 
     public static readonly Rgba PattyRaw = Rgba.Hex("#E47C86");
     public static readonly Rgba PattyRawFat = Rgba.Hex("#F6C6C8");
-    public static readonly Rgba PattyCooked = Rgba.Hex("#7A4226");
+    public static readonly Rgba PattyCooked = Rgba.Hex("#9C5B2C");
     public static readonly Rgba ChickenRaw = Rgba.Hex("#F4D7C8");
     public static readonly Rgba ChickenRawShade = Rgba.Hex("#EBB9A6");
     public static readonly Rgba ChickenCooked = Rgba.Hex("#D9952F");
@@ -61,7 +61,7 @@ public static class KitchenColors
     public static readonly Rgba BaconCooked = Rgba.Hex("#93391F");
     public static readonly Rgba BaconCookedFat = Rgba.Hex("#E2A15B");
     public static readonly Rgba KebabRaw = Rgba.Hex("#D9606A");
-    public static readonly Rgba KebabCooked = Rgba.Hex("#7E4020");
+    public static readonly Rgba KebabCooked = Rgba.Hex("#92502A");
     public static readonly Rgba Pepper = Rgba.Hex("#4FA83D");
     public static readonly Rgba PepperCooked = Rgba.Hex("#3B7A2B");
     public static readonly Rgba PepperRed = Rgba.Hex("#E0412F");

@@ -51,6 +51,7 @@ public static class MarketPageBuilder
         var buy = new Button[MarketCatalog.Page.Count];
         var titles = new Label[MarketCatalog.Page.Count];
         var images = new Image[MarketCatalog.Page.Count];
+        var needs = new Label[MarketCatalog.Page.Count];
         var rows = (MarketCatalog.Page.Count + Columns - 1) / Columns;
         var top = Top + Band + Top;
         var w = (PanelWidth - (2 * Margin) - ((Columns - 1) * Gap)) / Columns;
@@ -60,6 +61,7 @@ public static class MarketPageBuilder
             var (x, y) = (Margin + (k % Columns * (w + Gap)), top + (k / Columns * (h + Gap)));
             var entry = MarketCatalog.Page[k];
             (buy[k], titles[k], images[k]) = CardAt(panel, k, x, y, w, h, numbers.Format(entry.Price) + "$");
+            needs[k] = NeedAt(panel.FindChild("Market Card " + k.ToString(CultureInfo.InvariantCulture))!, k, w, h);
             var model = pictures(k);
             if (model is not null)
             {
@@ -68,7 +70,7 @@ public static class MarketPageBuilder
         }
 
         panel.SetActive(false);
-        return new MarketPage(backdrop, panel, title, close, buy, titles, images) { };
+        return new MarketPage(backdrop, panel, title, close, buy, titles, images) { Needs = needs };
     }
 
     /// <summary>
@@ -104,6 +106,18 @@ public static class MarketPageBuilder
         pill.Get<Image>()!.RaycastTarget = false;
         UiKit.Text(pill, "satınal " + n + " Price Text", UIRect.Fill(3f), price, 23, UiKit.Mustard);
         return (b, title, picture);
+    }
+
+    /// <summary>The line over the bottom of a card's picture that tells the cash a purchase needs, or what is short.</summary>
+    private static Label NeedAt(SceneObject card, int k, float w, float h)
+    {
+        var n = k.ToString(CultureInfo.InvariantCulture);
+        var plate = UiKit.Panel(card, "Market Need " + n, AtTop(h - 114, w - 24, 28), Rgba.White.WithAlpha(225), 12f);
+        plate.Get<Image>()!.RaycastTarget = false;
+        var label = UiKit.Text(plate, "Market Need Text " + n, UIRect.Fill(2f), string.Empty, 19, UiKit.Ink);
+        label.ShrinkToFit = true;
+        plate.SetActive(false);
+        return label;
     }
 
     /// <summary>Sauces, signs, machines, and the bigger pieces each get their own tile colour.</summary>

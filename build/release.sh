@@ -1,0 +1,161 @@
+#!/usr/bin/env bash
+# Builds a release a player can unpack and start with no .NET installed:
+#
+#     build/release.sh RID OUTDIR        (RID: linux-x64, win-x64, osx-arm64, ...)
+#
+# writes OUTDIR/BurgerShop-<version>-<RID>.tar.gz (.zip for Windows): the game's executable, the native
+# raylib and SQLite libraries beside it, a README for players, the licence texts of all that is bundled
+# and, for Linux, the desktop entry and the icons. The executable is compiled ahead of time to native
+# code where this machine can (its own system, with clang); for any other system it is one self-contained
+# ReadyToRun file, because native compilation cannot cross operating systems. Any trimming, AOT or
+# single-file warning fails the build.
+set -euo pipefail
+
+if [ $# -ne 2 ]; then
+  echo "usage: build/release.sh RID OUTDIR   (RID: linux-x64, win-x64, osx-arm64, ...)" >&2
+  exit 2
+fi
+rid=$1
+root=$(cd "$(dirname "$0")/.." && pwd)
+mkdir -p "$2"
+out=$(cd "$2" && pwd)
+project="$root/src/BurgerShop/BurgerShop.csproj"
+export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
+
+case "$(uname -s)-$(uname -m)" in
+  Linux-x86_64) host_rid=linux-x64 ;;
+  Linux-aarch64) host_rid=linux-arm64 ;;
+  *) host_rid=unknown ;;
+esac
+
+version=$(dotnet msbuild "$project" -nologo -getProperty:Version)
+name="BurgerShop-$version-$rid"
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+publish="$work/publish"
+stage="$work/$name"
+mkdir -p "$stage/licences"
+
+# What runs here draws the icons and the help text for the archive: the release itself when it is for
+# this machine, the developer's build otherwise.
+if [ "$rid" = "$host_rid" ]; then
+  command -v clang >/dev/null 2>&1 || { echo "release: native compilation needs clang (apt-get install clang)" >&2; exit 1; }
+  mode="native (ahead of time)"
+  publish_args=(-p:PublishAot=true)
+else
+  # Trimmed as the native build is: the same analysis, which finds nothing to warn about.
+  mode="single file, ReadyToRun, trimmed"
+  publish_args=(--self-contained -p:PublishSingleFile=true -p:PublishReadyToRun=true -p:PublishTrimmed=true)
+fi
+
+echo "release: $name, $mode"
+host_game=()
+if [ "$rid" != "$host_rid" ]; then
+  dotnet build "$project" -c Release -nologo -v q >"$work/host-build.log" 2>&1 || { cat "$work/host-build.log"; exit 1; }
+  host_game=(dotnet "$root/src/BurgerShop/bin/Release/net10.0/BurgerShop.dll")
+  "${host_game[@]}" --dev-release-files "$work/files"
+  case "$rid" in
+    # A game opens no console window beside its own; --help still prints where its output is piped.
+    win-*) publish_args+=("-p:ApplicationIcon=$work/files/burgershop.ico" -p:OutputType=WinExe) ;;
+  esac
+fi
+
+# A clean intermediate folder per RID, so a release never picks up a developer's leftovers.
+if ! dotnet publish "$project" -c Release -r "$rid" -nologo -o "$publish" \
+  "${publish_args[@]}" -p:DebugType=none -p:StripSymbols=true -p:IntermediateOutputPath="$work/obj/" \
+  >"$work/publish.log" 2>&1; then
+  cat "$work/publish.log"
+  exit 1
+fi
+if grep -E 'warning (IL|NETSDK|CS)[0-9]+' "$work/publish.log" >/dev/null; then
+  grep -E 'warning (IL|NETSDK|CS)[0-9]+' "$work/publish.log" | sort -u >&2
+  echo "release: the build has warnings" >&2
+  exit 1
+fi
+
+if [ "$rid" = "$host_rid" ]; then
+  host_game=("$publish/BurgerShop")
+  "${host_game[@]}" --dev-release-files "$work/files"
+fi
+
+# The executable and the native libraries; debug symbols stay behind.
+for f in "$publish"/*; do
+  case "$f" in
+    *.dbg|*.pdb|*.dSYM) ;;
+    *) cp -R "$f" "$stage/" ;;
+  esac
+done
+
+cp "$root"/build/licences/*.txt "$stage/licences/"
+dotnet_root=$(dirname "$(readlink -f "$(command -v dotnet)")")
+cp "$dotnet_root/LICENSE.txt" "$stage/licences/dotnet.txt"
+cp "$dotnet_root/ThirdPartyNotices.txt" "$stage/licences/dotnet-third-party-notices.txt"
+
+case "$rid" in
+  win-*) exe=BurgerShop.exe; start="Double-click BurgerShop.exe. Windows may ask once whether to run a program from the internet: choose \"More info\", then \"Run anyway\". The options below are given in a command prompt; to see what the game prints, pipe it, e.g. BurgerShop.exe --help | more" ;;
+  osx-*) exe=BurgerShop; start="Open a terminal in this folder and run ./BurgerShop. The game is not signed by Apple: if macOS refuses to open it, run  xattr -dr com.apple.quarantine .  in this folder once." ;;
+  *) exe=BurgerShop; start="Run ./BurgerShop in this folder (or double-click it, where your file manager starts programs). To have the game in your application menu with its icon, run ./BurgerShop --install-desktop-entry once; ./BurgerShop --remove-desktop-entry takes it out again. The game needs a desktop with OpenGL 3.3 and the ICU library (libicu), which nearly every Linux desktop has." ;;
+esac
+
+case "$rid" in
+  linux-*)
+    cp "$work/files/burgershop.desktop" "$work/files/burgershop.png" "$stage/"
+    cp -R "$work/files/icons" "$stage/"
+    ;;
+esac
+
+title="BurgerShop $version ($rid)"
+{
+  cat <<EOF
+$title
+$(printf '%*s' "${#title}" '' | tr ' ' '=')
+
+A first-person burger-shop game. You run a small shop day by day: customers come to the counter and
+speak an order; you build it in a 3D kitchen with the mouse, wrap it and put it on the tray. Rent is
+due every day, and cash below the limit ends the game.
+
+Start
+-----
+$(echo "$start" | fold -s -w 100 | sed 's/ *$//')
+
+Nothing needs to be installed: the game carries everything it needs in this folder. Keep the files
+together; the folder can live anywhere.
+
+In the window the mouse is your hand. Closing the window quits cleanly; F11 or Alt+Enter toggle
+fullscreen.
+
+Saves
+-----
+Everything the game remembers is in one file, prefs.db, in the data folder:
+
+- Linux: \$XDG_DATA_HOME/burgershop/ (by default ~/.local/share/burgershop/)
+- Windows: %LOCALAPPDATA%\\BurgerShop\\
+- macOS: ~/Library/Application Support/BurgerShop/
+
+Every change is written the moment it happens. To start over, quit the game and delete that folder.
+A newer release reads the same saves: unpack it anywhere and start it.
+
+Options
+-------
+EOF
+  "${host_game[@]}" --help | sed -n '/^Options:/,$p' | sed 1d
+  printf '\nIn the archive\n--------------\n'
+  printf '%-22s %s\n' "$exe" "the game" "raylib, e_sqlite3" "the native libraries it draws and saves with" \
+    "licences/" "the licence texts of everything bundled (.NET, raylib, SQLite, ...)"
+  case "$rid" in
+    linux-*) printf '%-22s %s\n' "burgershop.desktop" "the desktop entry and the icon, for packagers;" "burgershop.png, icons/" "--install-desktop-entry writes an entry that points at this folder" ;;
+  esac
+} > "$stage/README.txt"
+
+case "$rid" in
+  win-*)
+    archive="$out/$name.zip"
+    rm -f "$archive"
+    (cd "$work" && python3 -m zipfile -c "$archive" "$name")
+    ;;
+  *)
+    archive="$out/$name.tar.gz"
+    tar -C "$work" -czf "$archive" "$name"
+    ;;
+esac
+echo "release: $archive ($(du -h "$archive" | cut -f1))"

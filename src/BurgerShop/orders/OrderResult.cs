@@ -1,0 +1,74 @@
+using BurgerShop.Platform;
+using BurgerShop.Platform.UI;
+using BurgerShop.Startup;
+
+namespace BurgerShop.Orders;
+
+/// <summary>
+/// The verdict of an order, shown for a few seconds at the top of the view without catching a click: the
+/// score as stars in halves, what the customer paid with the tip apart, the review's phrases, and "Time's up"
+/// when the deadline judged it. It is handed the very numbers the review list and the cash got.
+/// </summary>
+public sealed class OrderResult : Behaviour
+{
+    public const float ShowSeconds = 3f;
+    public const int StarCount = 5;
+
+    public SceneObject? Panel;
+    public Label? Title, Pay, Tip, Review;
+    public List<Image> Stars = new();
+
+    private double hideAt;
+
+    /// <summary>The stars the score earns: whole stars and at most one half, from 0 to 5.</summary>
+    public static float StarsOf(float score) => Math.Clamp(MathF.Round(score * 2f, MidpointRounding.AwayFromZero) / 2f, 0f, StarCount);
+
+    public bool Showing => Panel.Alive() && Panel!.ActiveSelf;
+
+    public void Show(string score, float stars, string pay, string tip, string review, bool timedOut)
+    {
+        var language = Scene.Services.Store.GetInt(ShopDay.Keys.Dil);
+        for (var i = 0; i < Stars.Count; i++)
+        {
+            var left = stars - i;
+            Stars[i].Icon = left >= 1f ? "star" : left >= 0.5f ? "star-half" : "star";
+            Stars[i].IconColor = left >= 0.5f ? Gold : Dim;
+        }
+
+        if (Title is not null)
+        {
+            Title.Text = timedOut ? OwnTexts.Get("timeUp", language) + "  " + score : score;
+            Title.Color = timedOut ? Late : Rgba.White;
+        }
+
+        if (Pay is not null)
+        {
+            Pay.Text = pay;
+        }
+
+        if (Tip is not null)
+        {
+            Tip.Text = tip.Length == 0 ? string.Empty : tip + " " + OwnTexts.Get("tip", language);
+        }
+
+        if (Review is not null)
+        {
+            Review.Text = review;
+        }
+
+        Panel.SetShown(true);
+        hideAt = Scene.Clock.Time + ShowSeconds;
+    }
+
+    public override void Update()
+    {
+        if (Showing && Scene.Clock.Time >= hideAt)
+        {
+            Panel.SetShown(false);
+        }
+    }
+
+    public static readonly Rgba Gold = Rgba.Hex("#FFC83D");
+    public static readonly Rgba Dim = new(255, 255, 255, 60);
+    public static readonly Rgba Late = Rgba.Hex("#FF8A70");
+}

@@ -1,0 +1,59 @@
+using BurgerShop.Market;
+using BurgerShop.Platform;
+using BurgerShop.Platform.UI;
+using BurgerShop.ShopDay;
+using BurgerShop.Startup;
+
+namespace BurgerShop.Scenes.Market;
+
+/// <summary>
+/// Tells, on each market card, what the purchase asks: where the cash it needs is more than its price, that
+/// sum; and while the cash is short of it, a grey button and the missing sum. It only looks: a click on a
+/// grey button is still the market's to refuse, with its own warning.
+/// </summary>
+public sealed class MarketAfford : Behaviour
+{
+    public static readonly Rgba Short = Rgba.Hex("#A89F96");
+
+    public ShopPlay? shopPlay;
+    public Button[] Buy = [];
+    public Label[] Needs = [];
+
+    private Rgba buyColor;
+    private bool buyColorKnown;
+    private float shownCash = float.NaN;
+    private int shownLanguage = -1;
+
+    public override void Update()
+    {
+        var shop = shopPlay!;
+        var language = Scene.Services.Store.GetInt(Keys.Dil);
+        if (shop.para == shownCash && language == shownLanguage)
+        {
+            return;
+        }
+
+        shownCash = shop.para;
+        shownLanguage = language;
+        var page = MarketCatalog.Page;
+        for (var k = 0; k < page.Count && k < Buy.Length && k < Needs.Length; k++)
+        {
+            var entry = page[k];
+            var image = Buy[k].Object.Get<Image>()!;
+            if (!buyColorKnown)
+            {
+                buyColor = image.Color;
+                buyColorKnown = true;
+            }
+
+            var afford = shop.para >= entry.CashNeeded;
+            image.Color = afford ? buyColor : Short;
+            var text = afford
+                ? entry.CashNeeded > entry.Price ? string.Format(OwnTexts.Get("cashNeeded", language), shop.CashText(entry.CashNeeded)) : string.Empty
+                : string.Format(OwnTexts.Get("short", language), shop.CashText(MathF.Round((entry.CashNeeded - shop.para) * 100f) / 100f));
+            Needs[k].Text = text;
+            Needs[k].Color = afford ? UiKit.Ink : Rgba.Hex("#C0392B");
+            Needs[k].Object.Parent!.SetShown(text.Length > 0);
+        }
+    }
+}

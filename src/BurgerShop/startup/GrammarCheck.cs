@@ -1,0 +1,92 @@
+using BurgerShop.Orders;
+
+namespace BurgerShop.Startup;
+
+/// <summary>
+/// The faults of a grammar against its table: a pattern without its placeholders, an ordered item without the
+/// counter or plural forms its patterns need, forms that name the item differently from its label, and a
+/// no-sides rewrite that some template does not hold (so that template would keep a dangling lead).
+/// </summary>
+public static class GrammarCheck
+{
+    private static readonly string[] NounRules = ["turkish", "lowerFirst", "asWritten"];
+
+    public static IReadOnlyList<string> Problems(LanguageGrammar grammar, LanguageTable table)
+    {
+        var problems = new List<string>();
+        void Report(string what) => problems.Add($"grammar {grammar.Code}.json: {what}");
+
+        if (!NounRules.Contains(grammar.Nouns, StringComparer.Ordinal))
+            Report($"unknown noun rule \"{grammar.Nouns}\"");
+        if (grammar.List.Length == 0)
+            Report("the list separator is empty");
+        Needs("one", grammar.One, Report, "{noun}");
+        Needs("many", grammar.Many, Report, "{n}", "{noun}");
+        Needs("day", grammar.Day, Report, "{n}");
+        foreach (var (name, pattern) in new[] { ("raw", grammar.Raw), ("burnt", grammar.Burnt) })
+        {
+            Needs(name, pattern, Report, "{state}");
+            if (!pattern.Contains("{name}", StringComparison.Ordinal) && !pattern.Contains("{noun}", StringComparison.Ordinal))
+                Report($"pattern \"{name}\" names no item");
+        }
+
+        var labels = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (key, text) in table.Texts)
+            labels.TryAdd(key, text);
+        foreach (var key in grammar.Items.Keys)
+        {
+            if (!labels.ContainsKey(key))
+                Report($"item \"{key}\" is no key of the table");
+        }
+
+        var counted = (grammar.One + grammar.Many).Contains("{counter}", StringComparison.Ordinal);
+        var russian = string.Equals(grammar.Plural, "ru", StringComparison.Ordinal);
+        if (grammar.Plural.Length > 0 && !russian)
+            Report($"unknown plural rule \"{grammar.Plural}\"");
+        foreach (var item in OrderItems.All)
+        {
+            grammar.Items.TryGetValue(item.TextKey, out var entry);
+            if (counted && (entry is null || entry.Counter.Trim().Length == 0))
+                Report($"item \"{item.TextKey}\" has no counter");
+            if (russian)
+                CheckForms(item.TextKey, entry, labels.GetValueOrDefault(item.TextKey, string.Empty), grammar, Report);
+        }
+
+        if (grammar.NoSidesFind.Length > 0)
+        {
+            if (!grammar.NoSidesFind.Contains("<ek>", StringComparison.Ordinal))
+                Report("the no-sides rewrite does not hold <ek>");
+            for (var i = 0; i < table.Dialogs.Count; i++)
+            {
+                if (!table.Dialogs[i].Contains(grammar.NoSidesFind, StringComparison.Ordinal))
+                    Report($"template {i} does not hold the no-sides text \"{grammar.NoSidesFind}\"");
+            }
+        }
+
+        return problems;
+    }
+
+    private static void CheckForms(string key, GrammarItem? entry, string label, LanguageGrammar grammar, Action<string> report)
+    {
+        if (entry is null || entry.Forms.Count != 3 || entry.Forms.Any(f => f.Trim().Length == 0))
+        {
+            report($"item \"{key}\" needs three forms (after 1, after 2 to 4, after 5)");
+            return;
+        }
+
+        // The form after 1 is the label itself as it reads inside a sentence, so a renamed label cannot
+        // leave the orders speaking of the old name.
+        var expected = Wording.SentenceCase(grammar.Nouns, label);
+        if (!string.Equals(entry.Forms[0], expected, StringComparison.Ordinal))
+            report($"item \"{key}\" reads \"{entry.Forms[0]}\" in a sentence but \"{expected}\" on its label");
+    }
+
+    private static void Needs(string name, string pattern, Action<string> report, params string[] placeholders)
+    {
+        foreach (var p in placeholders)
+        {
+            if (!pattern.Contains(p, StringComparison.Ordinal))
+                report($"pattern \"{name}\" lacks {p}");
+        }
+    }
+}

@@ -1,0 +1,171 @@
+using System.Text.Json;
+
+namespace BurgerShop.Startup;
+
+/// <summary>
+/// How one translated language puts the shown texts together: its list separators, how an amount of an item
+/// is said (counters, plural forms, the noun as it stands inside a sentence), where the sides go in the order
+/// sentence, and the patterns of the raw and burnt titles and of the day label. Read from the game's embedded
+/// grammar files; English has none and is assembled the way the stored tables were written for.
+/// </summary>
+public sealed class LanguageGrammar
+{
+    private const string ResourcePrefix = "grammar.";
+
+    private static readonly Dictionary<string, LanguageGrammar?> Loaded = new(StringComparer.Ordinal);
+
+    public string Code { get; }
+
+    /// <summary>How a label becomes the noun inside a sentence: "turkish" or "lowerFirst" lower it, "asWritten" keeps it.</summary>
+    public string Nouns { get; }
+
+    /// <summary>"ru" for the Russian numeral agreement of the item forms, empty for none.</summary>
+    public string Plural { get; }
+
+    public string List { get; }
+
+    /// <summary>Between the last two entries of a list; the list separator when the language has no "and".</summary>
+    public string Last { get; }
+
+    public string One { get; }
+    public string Many { get; }
+
+    /// <summary>Put before the sides when the customer asks for any.</summary>
+    public string SidesLead { get; }
+
+    /// <summary>The part of a template dropped, and what stands instead, when no side is ordered; empty when nothing is.</summary>
+    public string NoSidesFind { get; }
+    public string NoSidesReplace { get; }
+
+    /// <summary>What stands between the bread and the items when there is no sentence to put them in.</summary>
+    public string Colon { get; }
+
+    public string Raw { get; }
+    public string Burnt { get; }
+    public string Day { get; }
+
+    /// <summary>Per text key: its counter, its plural forms, or the noun that stands for it in a sentence.</summary>
+    public IReadOnlyDictionary<string, GrammarItem> Items { get; }
+
+    private LanguageGrammar(string code, JsonElement root)
+    {
+        Code = code;
+        Nouns = Text(root, "nouns");
+        Plural = Text(root, "plural");
+        List = Text(root, "list");
+        var last = Text(root, "last");
+        Last = last.Length > 0 ? last : List;
+        One = Text(root, "one");
+        Many = Text(root, "many");
+        SidesLead = Text(root, "sidesLead");
+        if (root.TryGetProperty("noSides", out var noSides))
+        {
+            NoSidesFind = Text(noSides, "find");
+            NoSidesReplace = Text(noSides, "replace");
+        }
+        else
+        {
+            NoSidesFind = string.Empty;
+            NoSidesReplace = string.Empty;
+        }
+
+        var colon = Text(root, "colon");
+        Colon = colon.Length > 0 ? colon : ": ";
+        Raw = Text(root, "raw");
+        Burnt = Text(root, "burnt");
+        Day = Text(root, "day");
+        var items = new Dictionary<string, GrammarItem>(StringComparer.Ordinal);
+        if (root.TryGetProperty("items", out var list))
+        {
+            foreach (var entry in list.EnumerateObject())
+            {
+                var forms = new List<string>();
+                if (entry.Value.TryGetProperty("forms", out var f))
+                {
+                    foreach (var form in f.EnumerateArray())
+                    {
+                        forms.Add(form.GetString() ?? string.Empty);
+                    }
+                }
+
+                items[entry.Name] = new GrammarItem(Text(entry.Value, "counter"), forms, Text(entry.Value, "noun"));
+            }
+        }
+
+        Items = items;
+    }
+
+    /// <summary>Every piece of text the grammar can put on screen, so the font atlas holds its letters.</summary>
+    public IEnumerable<string> Shown()
+    {
+        foreach (var text in new[] { List, Last, One, Many, SidesLead, NoSidesReplace, Colon, Raw, Burnt, Day })
+        {
+            yield return text;
+        }
+
+        foreach (var item in Items.Values)
+        {
+            yield return item.Counter;
+            yield return item.Noun;
+            foreach (var form in item.Forms)
+            {
+                yield return form;
+            }
+        }
+    }
+
+    /// <summary>The grammar of table language <paramref name="code"/>, or null for English and any language without one.</summary>
+    public static LanguageGrammar? For(string code)
+    {
+        lock (Loaded)
+        {
+            if (!Loaded.TryGetValue(code, out var grammar))
+            {
+                grammar = Load(code);
+                Loaded[code] = grammar;
+            }
+
+            return grammar;
+        }
+    }
+
+    /// <summary>The grammar of the language number stored under "dil"; null for English or a foreign number.</summary>
+    public static LanguageGrammar? For(int language) =>
+        language >= 0 && language < LanguageTable.Codes.Count ? For(LanguageTable.Codes[language]) : null;
+
+    private static LanguageGrammar? Load(string code)
+    {
+        using var stream = typeof(LanguageGrammar).Assembly.GetManifestResourceStream(ResourcePrefix + code + ".json");
+        if (stream is null)
+        {
+            return null;
+        }
+
+        using var reader = new StreamReader(stream, System.Text.Encoding.UTF8);
+        return Parse(code, reader.ReadToEnd());
+    }
+
+    /// <summary>A grammar from the text of its file; throws naming the file when it is not a JSON object.</summary>
+    internal static LanguageGrammar Parse(string code, string json)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                throw new InvalidDataException($"Grammar file {code}.json is malformed: the top level must be an object.");
+            }
+
+            return new LanguageGrammar(code, document.RootElement);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        {
+            throw new InvalidDataException($"Grammar file {code}.json is malformed: {e.Message}", e);
+        }
+    }
+
+    private static string Text(JsonElement element, string name) =>
+        element.ValueKind == JsonValueKind.Object && element.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String
+            ? value.GetString()!
+            : string.Empty;
+}

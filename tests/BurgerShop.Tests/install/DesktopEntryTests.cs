@@ -1,0 +1,90 @@
+using BurgerShop.Install;
+
+namespace BurgerShop.Tests.Install;
+
+public sealed class DesktopEntryTests : IDisposable
+{
+    private readonly string home = Directory.CreateTempSubdirectory("burgershop-desktop-").FullName;
+
+    public void Dispose() => Directory.Delete(home, recursive: true);
+
+    public static TheoryData<string[], string> Commands => new()
+    {
+        { ["/opt/BurgerShop/BurgerShop"], "/opt/BurgerShop/BurgerShop" },
+        { ["/home/ayşe/My Games/BurgerShop"], "\"/home/ayşe/My Games/BurgerShop\"" },
+        // A literal % would read as a field code such as %f.
+        { ["/srv/100%/BurgerShop"], "/srv/100%%/BurgerShop" },
+        // Inside quotes ", ` and $ take a backslash, which the file's own string escaping doubles.
+        { ["/g/$HOME \"x\" `y`/BurgerShop"], "\"/g/\\\\$HOME \\\\\"x\\\\\" \\\\`y\\\\`/BurgerShop\"" },
+        { ["/g/a\\b/BurgerShop"], "\"/g/a\\\\\\\\b/BurgerShop\"" },
+        { ["/usr/bin/dotnet", "/src/my build/BurgerShop.dll"], "/usr/bin/dotnet \"/src/my build/BurgerShop.dll\"" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Commands))]
+    public void The_command_is_quoted_and_escaped_as_desktop_entries_read_it(string[] command, string exec) =>
+        Assert.Equal(exec, DesktopEntry.Exec(command));
+
+    [Fact]
+    public void A_path_with_a_line_break_cannot_be_written_into_an_entry() =>
+        Assert.Throws<ArgumentException>(() => DesktopEntry.Exec(["/tmp/a\nb/BurgerShop"]));
+
+    [Fact]
+    public void Install_writes_the_entry_and_an_icon_per_size_and_remove_takes_only_those()
+    {
+        var apps = Path.Combine(home, "applications");
+        Directory.CreateDirectory(apps);
+        File.WriteAllText(Path.Combine(apps, "other.desktop"), "[Desktop Entry]\n");
+
+        var written = DesktopEntry.Install(home, ["/opt/Burger Shop/BurgerShop"]);
+
+        var entry = File.ReadAllLines(Path.Combine(apps, "burgershop.desktop"));
+        Assert.Equal("[Desktop Entry]", entry[0]);
+        Assert.Contains("Exec=\"/opt/Burger Shop/BurgerShop\"", entry);
+        Assert.Contains("Name=BurgerShop", entry);
+        Assert.Contains("Icon=burgershop", entry);
+        Assert.Contains("Type=Application", entry);
+        foreach (var locale in new[] { "tr", "zh_CN", "ja", "ko", "ru" })
+        {
+            Assert.Single(entry, l => l.StartsWith($"Comment[{locale}]=", StringComparison.Ordinal) && l.Length > $"Comment[{locale}]=".Length);
+        }
+
+        Assert.All(entry.Skip(1), l => Assert.Matches(@"^[A-Za-z0-9-]+(\[[A-Za-z_]+\])?=\S", l));
+        foreach (var size in new[] { 16, 24, 32, 48, 64, 128, 256 })
+        {
+            var png = File.ReadAllBytes(Path.Combine(home, "icons", "hicolor", $"{size}x{size}", "apps", "burgershop.png"));
+            Assert.Equal(size, System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16)));
+        }
+
+        Assert.Equal(8, written.Count);
+
+        var removed = DesktopEntry.Remove(home);
+
+        Assert.Equal(written.Order(StringComparer.Ordinal), removed.Order(StringComparer.Ordinal));
+        Assert.Equal([Path.Combine(apps, "other.desktop")], Directory.GetFiles(home, "*", SearchOption.AllDirectories));
+        Assert.Empty(DesktopEntry.Remove(home));
+    }
+
+    [Fact]
+    public void Installing_again_replaces_the_entry_with_the_new_place()
+    {
+        DesktopEntry.Install(home, ["/old/BurgerShop"]);
+        DesktopEntry.Install(home, ["/new/BurgerShop"]);
+
+        var entry = File.ReadAllLines(DesktopEntry.EntryPath(home));
+        Assert.Single(entry, l => l.StartsWith("Exec=", StringComparison.Ordinal));
+        Assert.Contains("Exec=/new/BurgerShop", entry);
+        Assert.Empty(Directory.GetFiles(home, "*.new", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData("/data/xdg", "/data/xdg")]
+    // A relative XDG_DATA_HOME is invalid and the default is used.
+    [InlineData("relative/share", "/home/p/.local/share")]
+    [InlineData(null, "/home/p/.local/share")]
+    public void The_data_home_follows_xdg(string? xdg, string expected)
+    {
+        var environment = new Dictionary<string, string?> { ["HOME"] = "/home/p", ["XDG_DATA_HOME"] = xdg };
+        Assert.Equal(expected, DesktopEntry.DataHome(k => environment.GetValueOrDefault(k)));
+    }
+}

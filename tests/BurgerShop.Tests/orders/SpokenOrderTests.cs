@@ -1,0 +1,144 @@
+using BurgerShop.Kitchen;
+using BurgerShop.Orders;
+using BurgerShop.Scenes;
+using BurgerShop.Startup;
+using BurgerShop.Tests.Support;
+
+namespace BurgerShop.Tests.Orders;
+
+/// <summary>What a customer says in each translated language, and the titles and day label formed per language.</summary>
+public class SpokenOrderTests
+{
+    public static TheoryData<string, string> Translated => new()
+    {
+        { "tr", "tr-TR" }, { "zh", "zh-Hans" }, { "ja", "ja-JP" }, { "ko", "ko-KR" }, { "ru", "ru-RU" },
+    };
+
+    /// <summary>Orders that reach every shape: the smallest, doubles, both patties, no sides at all, everything at once.</summary>
+    private static readonly (int Bread, (int Item, int Amount)[] Items)[] Orders =
+    [
+        (0, [(OrderItems.Et, 1)]),
+        (0, [(OrderItems.Et, 1), (OrderItems.Patates, 1)]),
+        (1, [(OrderItems.Et, 2), (OrderItems.Marul, 2), (OrderItems.Patates, 1), (OrderItems.Asitli, 1)]),
+        (2, [(OrderItems.Tavuk, 2), (OrderItems.Marul, 1), (OrderItems.Peynir, 1), (OrderItems.Barbekü, 1)]),
+        (0, [(OrderItems.Et, 1), (OrderItems.Tavuk, 1), (OrderItems.Marul, 2), (OrderItems.Domates, 1)]),
+        (1, AllOnce()),
+    ];
+
+    private static readonly string[] StraySeparators =
+    [
+        "  ", " ,", ",,", ", ,", ",.", ", .", "、、", "、。", "，，", "，。", "、，", "，、", "(,", "( ", " )", " .", "—,", "— ,", "和。", "和，", " и)", " ve istiyorum",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Translated))]
+    public void Every_template_filled_with_every_order_reads_clean(string code, string tag)
+    {
+        var game = ShopGame.Open(ShopGame.Finished(3), language: tag);
+        var shop = game.Shop();
+        var templates = game.Store.GetString(TextKeys.Dialogs).Split('|')[..^1];
+        Assert.Equal(LanguageTable.TemplateCount, templates.Length);
+
+        // The font atlas holds the letters of the game's texts; an assembled line may show no others.
+        var letters = new HashSet<char>();
+        foreach (var (text, language) in GameTexts.All())
+        {
+            if (language is null || language == code)
+                letters.UnionWith(text);
+        }
+
+        foreach (var (bread, items) in Orders)
+        {
+            Counter.SetOrder(shop, bread, items);
+            for (var t = 0; t < templates.Length; t++)
+            {
+                var line = shop.OrderLine(templates[t]);
+                Assert.DoesNotContain("<", line, StringComparison.Ordinal);
+                Assert.DoesNotContain("{", line, StringComparison.Ordinal);
+                Assert.All(line, c => Assert.True(letters.Contains(c), $"{code}: '{c}' has no glyph in \"{line}\""));
+                foreach (var stray in StraySeparators)
+                {
+                    Assert.False(line.Contains(stray, StringComparison.Ordinal), $"{code} template {t}: \"{stray}\" in \"{line}\"");
+                }
+            }
+        }
+    }
+
+    // Template 1, a sandwich bread with two beef patties, two lettuce leaves, tomato and onion, fries, ketchup
+    // and mayonnaise: the doubles are where agreement and counters show.
+    [Theory]
+    [InlineData("tr-TR", "Siparişim sandviç ekmeği arasında 2\u00A0köfte, 2\u00A0marul, 1\u00A0domates ve 1\u00A0soğan olan 1 hamburger, yanında 1\u00A0patates, 1\u00A0ketçap ve 1\u00A0mayonez istiyorum.")]
+    [InlineData("zh-Hans", "我要一个用三明治面包做的汉堡，夹2块牛肉饼、2片生菜、1片番茄和1片洋葱，外加1份薯条、1包番茄酱和1包蛋黄酱。")]
+    [InlineData("ja-JP", "サンドイッチパンにビーフパティ2枚、レタス2枚、トマト1枚、玉ねぎ1枚をはさんだハンバーガー1つと、フライドポテト1つ、ケチャップ1つ、マヨネーズ1つをお願いします。")]
+    [InlineData("ko-KR", "샌드위치 빵에 소고기 패티\u00A02장, 양상추\u00A02장, 토마토\u00A01조각, 양파\u00A01조각 넣은 버거 하나랑 감자튀김\u00A01개, 케첩\u00A01개, 마요네즈\u00A01개 주세요.")]
+    [InlineData("ru-RU", "Мне, пожалуйста, 1 бургер на хлебе для сэндвича (начинка — 2\u00A0говяжьи котлеты, 2\u00A0листа салата, помидор и лук), а к нему картошка фри, кетчуп и майонез.")]
+    [InlineData("en-US", "I want 1 hamburger with 2 Meat, 2 Lettuce, 1 Tomato, 1 Onion in my order Sandwich Bread, with , 1 Fried Potatoes, 1 Ketchup, 1 Mayonnaise next to it.")]
+    public void The_order_is_said_as_the_language_says_it(string tag, string sentence)
+    {
+        var game = ShopGame.Open(ShopGame.Finished(3), language: tag);
+        var shop = game.Shop();
+        Counter.SetOrder(shop, 1, (OrderItems.Et, 2), (OrderItems.Marul, 2), (OrderItems.Domates, 1), (OrderItems.Soğan, 1), (OrderItems.Patates, 1), (OrderItems.Ketcap, 1), (OrderItems.Mayonez, 1));
+
+        Assert.EndsWith(sentence, shop.OrderLine(game.Store.GetString(TextKeys.Dialogs).Split('|')[1]), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("tr-TR", "Siparişim hamburger ekmeği arasında 1\u00A0köfte olan 1 hamburger istiyorum.")]
+    [InlineData("zh-Hans", "我要一个用汉堡面包做的汉堡，夹1块牛肉饼。")]
+    [InlineData("ja-JP", "バーガーバンズにビーフパティ1枚をはさんだハンバーガー1つをお願いします。")]
+    [InlineData("ko-KR", "햄버거 빵에 소고기 패티\u00A01장 넣은 버거 하나 주세요.")]
+    [InlineData("ru-RU", "Мне, пожалуйста, 1 бургер на булочке для бургера (начинка — говяжья котлета).")]
+    public void An_order_without_sides_leaves_no_lead_behind(string tag, string sentence)
+    {
+        var game = ShopGame.Open(ShopGame.Finished(3), language: tag);
+        var shop = game.Shop();
+        Counter.SetOrder(shop, 0, (OrderItems.Et, 1));
+
+        Assert.EndsWith(sentence, shop.OrderLine(game.Store.GetString(TextKeys.Dialogs).Split('|')[0]), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("ko-KR", "햄버거 빵: ", "랑")]
+    [InlineData("zh-Hans", "汉堡面包：", "，外加")]
+    [InlineData("tr-TR", "hamburger ekmeği: ", "yanında")]
+    public void Without_templates_the_order_is_one_list_after_the_bread(string tag, string start, string lead)
+    {
+        var game = ShopGame.Open(ShopGame.Finished(3, 20f, 3), language: tag);
+        game.OpenShop();
+        game.Store.SetString(TextKeys.Dialogs, string.Empty);
+        Counter.TouchCustomer(game);
+
+        var line = game.Shop().dialog;
+        Assert.StartsWith(start, line, StringComparison.Ordinal);
+        Assert.DoesNotContain(lead, line, StringComparison.Ordinal);
+        Assert.DoesNotContain("<", line, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("en-US", "Uncooked Meat", "Burnt out Meat", "Day 3")]
+    [InlineData("tr-TR", "Pişmemiş Köfte", "Yanmış Köfte", "3. Gün")]
+    [InlineData("zh-Hans", "生牛肉饼", "烧焦的牛肉饼", "第3天")]
+    [InlineData("ja-JP", "生のビーフパティ", "焦げたビーフパティ", "3日目")]
+    [InlineData("ko-KR", "덜 익은 소고기 패티", "탄 소고기 패티", "영업 3일차")]
+    [InlineData("ru-RU", "Сырая говяжья котлета", "Сгоревшая говяжья котлета", "День 3")]
+    public void Titles_and_the_day_label_are_formed_per_language(string tag, string raw, string burnt, string day)
+    {
+        var game = ShopGame.Open(ShopGame.Finished(3), language: tag);
+
+        Assert.Equal(day, game.Driver.LabelText("GünText"));
+        Assert.Equal(raw, ItemDescriptor.Title(ItemDescriptor.Fresh(ItemCatalog.Find("Et")!, game.Store)));
+        Assert.Equal(burnt, Wording.BurntTitle(game.Store, TextKeys.Et));
+    }
+
+    private static (int, int)[] AllOnce()
+    {
+        var all = new List<(int, int)>();
+        for (var i = 0; i < OrderItems.Count; i++)
+        {
+            if (i != OrderItems.Tavuk)
+                all.Add((i, 1));
+        }
+
+        return [.. all];
+    }
+}

@@ -1,0 +1,93 @@
+using BurgerShop.Startup;
+
+namespace BurgerShop.Tests.Startup;
+
+/// <summary>The checker of the per-language grammars finds what would make an order or a title read wrong.</summary>
+public class GrammarCheckTests
+{
+    private const string Counted = """
+        "nouns": "asWritten", "list": "、", "one": "1{counter}{noun}", "many": "{n}{counter}{noun}",
+        "raw": "{state}{name}", "burnt": "{state}{name}", "day": "第{n}天"
+        """;
+
+    private const string Russian = """
+        "nouns": "lowerFirst", "plural": "ru", "list": ", ", "one": "{noun}", "many": "{n} {noun}",
+        "raw": "{state} {noun}", "burnt": "{state} {noun}", "day": "{day} {n}"
+        """;
+
+    [Theory]
+    [InlineData("zh", "{" + Counted + """, "items": { "c_tavuk": { "counter": "块" } } }""", "item \"c_et\" has no counter")]
+    [InlineData("zh", "{" + Counted + """, "items": { "c_nosuch": { "counter": "块" } } }""", "item \"c_nosuch\" is no key of the table")]
+    [InlineData("ru", "{" + Russian + """, "items": { "c_et": { "forms": ["котлета", "котлеты", "котлет"] } } }""", "item \"c_et\" reads \"котлета\" in a sentence but \"говяжья котлета\" on its label")]
+    [InlineData("ru", "{" + Russian + """, "items": { "c_et": { "forms": ["говяжья котлета", "говяжьи котлеты"] } } }""", "item \"c_et\" needs three forms")]
+    [InlineData("ru", "{" + Russian + """, "items": {} }""", "item \"c_marul\" needs three forms")]
+    [InlineData("tr", """{ "nouns": "turkish", "list": ", ", "one": "1 {noun}", "many": "{n} {noun}", "raw": "{state} {name}", "burnt": "{state}", "day": "Gün", "noSides": { "find": ", yanında <ek> alayım", "replace": "" } }""", "pattern \"day\" lacks {n}")]
+    [InlineData("tr", """{ "nouns": "turkish", "list": ", ", "one": "1 {noun}", "many": "{n} {noun}", "raw": "{state} {name}", "burnt": "{state}", "day": "{n}. Gün" }""", "pattern \"burnt\" names no item")]
+    [InlineData("tr", """{ "nouns": "turkish", "list": ", ", "one": "1 {noun}", "many": "{noun}", "raw": "{state} {name}", "burnt": "{state} {name}", "day": "{n}. Gün" }""", "pattern \"many\" lacks {n}")]
+    [InlineData("tr", """{ "nouns": "turkish", "list": ", ", "one": "1 {noun}", "many": "{n} {noun}", "raw": "{state} {name}", "burnt": "{state} {name}", "day": "{n}. Gün", "noSides": { "find": ", yanında <ek> alayım", "replace": "" } }""", "template 0 does not hold the no-sides text")]
+    [InlineData("tr", """{ "nouns": "upper", "list": ", ", "one": "1 {noun}", "many": "{n} {noun}", "raw": "{state} {name}", "burnt": "{state} {name}", "day": "{n}. Gün" }""", "unknown noun rule \"upper\"")]
+    public void A_broken_grammar_is_reported(string code, string json, string fault)
+    {
+        var problems = GrammarCheck.Problems(LanguageGrammar.Parse(code, json), LanguageTable.Load(code));
+
+        Assert.Contains(problems, p => p.Contains(fault, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("tr")]
+    [InlineData("zh")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("ru")]
+    public void Every_translated_language_has_a_sound_grammar(string code)
+    {
+        var grammar = LanguageGrammar.For(code);
+
+        Assert.NotNull(grammar);
+        Assert.Empty(GrammarCheck.Problems(grammar, LanguageTable.Load(code)));
+    }
+
+    [Fact]
+    public void English_has_no_grammar_and_keeps_the_plain_shapes()
+    {
+        Assert.Null(LanguageGrammar.For("en"));
+        Assert.Null(LanguageGrammar.For(1));
+        Assert.Null(LanguageGrammar.For(17));
+    }
+
+    [Fact]
+    public void A_grammar_file_that_is_no_object_names_itself()
+    {
+        var e = Assert.Throws<InvalidDataException>(() => LanguageGrammar.Parse("zz", "[1, 2]"));
+
+        Assert.Contains("zz.json", e.Message, StringComparison.Ordinal);
+    }
+
+    // 1 котлета, 2 котлеты, 5 котлет; 11 to 14 always take the last form.
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(4, 1)]
+    [InlineData(5, 2)]
+    [InlineData(11, 2)]
+    [InlineData(12, 2)]
+    [InlineData(14, 2)]
+    [InlineData(21, 0)]
+    [InlineData(22, 1)]
+    [InlineData(25, 2)]
+    [InlineData(111, 2)]
+    [InlineData(101, 0)]
+    public void Russian_numbers_pick_the_agreeing_form(int n, int form)
+    {
+        Assert.Equal(form, Wording.RussianForm(n));
+    }
+
+    [Theory]
+    [InlineData("turkish", "Işık İçecek", "ışık içecek")]
+    [InlineData("lowerFirst", "Лист салата", "лист салата")]
+    [InlineData("asWritten", "Лист салата", "Лист салата")]
+    public void Labels_read_in_sentence_case(string rule, string label, string expected)
+    {
+        Assert.Equal(expected, Wording.SentenceCase(rule, label));
+    }
+}

@@ -1,0 +1,76 @@
+using BurgerShop.Tests.Support;
+
+namespace BurgerShop.Tests.UI;
+
+public class LayoutTests
+{
+    /// <summary>Legible on the smallest window the game allows.</summary>
+    private const float MinTextPixels = 12f;
+
+    public static TheoryData<int, int> Windows()
+    {
+        var data = new TheoryData<int, int>();
+        foreach (var (w, h) in Layout.Windows)
+        {
+            data.Add(w, h);
+        }
+
+        return data;
+    }
+
+    private static void AssertLegible(TestGame game)
+    {
+        var (pixels, name) = Layout.SmallestText(game);
+        Assert.True(pixels >= MinTextPixels, $"{name} is drawn at {pixels:0.0} px at {game.Driver.ScreenSize}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_closed_shop_buttons_and_the_more_customers_pulse_stay_apart(int width, int height)
+    {
+        var game = ShopGame.Open(ShopGame.Finished(3, 30f, 3));
+        game.Resize(width, height);
+        var more = game.Driver.Find("Daha Cok Müsteri").Get<BurgerShop.Platform.UI.Label>()!;
+        // The pulse at its largest.
+        game.Driver.RunUntil(() => more.FontSize >= 34f, 2f);
+        Layout.AssertApartAndInside(game, "Stats", "Icons", "startText", "SıfırlaText", "Daha Cok Müsteri", "Quit", "Main Menu", "dil");
+        Layout.AssertApartAndInside(game, "MarketAna", "startText", "SıfırlaText", "Quit", "Main Menu", "dil");
+        Layout.AssertApartAndInside(game, "Para Pill", "Gün Pill", "Müsteri Pill");
+        AssertLegible(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_open_shop_with_an_order_keeps_every_bar_and_the_card_apart(int width, int height)
+    {
+        var game = Support.Kitchen.OpenKitchen(ShopGame.Finished(3, 30f, 3));
+        game.Resize(width, height);
+        var shop = game.Shop();
+        game.Use(shop.Kostümler.First(f => f.ActiveInHierarchy));
+        game.Driver.Seconds(0.3f);
+        AssertLegible(game);
+        game.Driver.Click("SıfırlaEvetText");
+        game.Driver.Seconds(0.5f);
+        Layout.AssertApartAndInside(game, "Stats", "üstmenü", "Icons", "zaman", "Main Menu", "Order Card");
+        AssertLegible(game);
+
+        game.Driver.Click("dur");
+        game.Driver.Frames(2);
+        Layout.AssertApartAndInside(game, "Paused Text", "Pause Resume", "Icons");
+        AssertLegible(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_end_of_day_button_and_the_new_customer_sign_stay_clear(int width, int height)
+    {
+        var game = Support.Kitchen.OpenKitchen(ShopGame.Finished(3, 30f, 0, 3));
+        game.Resize(width, height);
+        Layout.AssertApartAndInside(game, "Stats", "üstmenü", "Icons", "bitir", "Main Menu", "yenimüs");
+        game.Driver.Click("Reviews");
+        game.Driver.Seconds(0.5f);
+        Layout.AssertApartAndInside(game, "details2");
+        Layout.AssertApartAndInside(game, "yorumlarheader", "Average Star", "ortalama", "Reviews Close");
+        AssertLegible(game);
+    }
+}
