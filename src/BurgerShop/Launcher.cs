@@ -110,8 +110,9 @@ public static class Launcher
     /// <summary>
     /// Opening the window is most of a start-up and nothing else needs it, so the glyphs are rasterised and
     /// the store, the services and the first scene are got ready on workers meanwhile (the culture set on
-    /// this thread flows into them). The window stays hidden until they are, so a start that fails (a locked
-    /// or broken save, an unknown scene) never shows one.
+    /// this thread flows into them). The window stays hidden until they are, so a start that is refused (a
+    /// locked or broken save, an unknown scene) never shows one; only a write that fails, at the start or in
+    /// play, shows it, for the dialog that says why.
     /// </summary>
     private static int PlayInWindow(GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
     {
@@ -124,6 +125,7 @@ public static class Launcher
         SqlitePreferenceStore? store = null;
         JournaledPreferenceStore? journal = null;
         WindowRunner? window = null;
+        var opened = false;
         var shown = false;
         try
         {
@@ -135,6 +137,7 @@ public static class Launcher
             })
             { Log = error };
             window.Open();
+            opened = true;
             if (smoothing.SoftwareRenderer != window.SoftwareRenderer)
             {
                 (smoothing with { SoftwareRenderer = window.SoftwareRenderer }).Save(folder);
@@ -181,9 +184,15 @@ public static class Launcher
             g.Notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
             return 0;
         }
-        catch (PreferenceStoreException e) when (e.IsWriteFailure && shown)
+        catch (PreferenceStoreException e) when (e.IsWriteFailure && opened)
         {
-            // The player is looking at the window, not at a terminal: the reason goes there first.
+            // The player is looking at the window, not at a terminal: the reason goes there first. A start
+            // that failed has no language yet, and says it in English.
+            if (!shown)
+            {
+                window!.Show();
+            }
+
             SaveFailureDialog.Show(window!, e, store is null ? null : GameStartup.ChosenLanguageTag(store), options, error);
             throw;
         }

@@ -149,6 +149,50 @@ public class ArrowTipTests
         Assert.False(outline.ActiveSelf);
     }
 
+    [Fact]
+    public void Screen_arrows_touch_their_button_from_outside_with_the_tip()
+    {
+        var game = ShopGame.Open(seed: 5);
+        var checkedSteps = 0;
+        foreach (var (_, move, _) in Moves.Take(4))
+        {
+            move(game);
+            var step = game.Hand().adım;
+            var arrow = game.Hand().adımIsaret[step];
+            var button = arrow.Parent;
+            if (step is not (1 or 2 or 3) || button?.Get<BurgerShop.Platform.UI.UIRect>() is null || game.Driver.ScreenBoxOf(arrow) is not { } a)
+            {
+                continue;
+            }
+
+            // The drawn arrow's tip lies a tenth of its box inside the box; the bounce moves it up to 10 units away.
+            var b = game.Driver.ScreenBoxOf(button)!.Value;
+            var k = game.Driver.ScreenSize.Y / 720f;
+            var above = a.Y < b.Y;
+            var gap = above ? b.Y - (a.Y + (a.Height * 0.9f)) : (a.Y + (a.Height * 0.1f)) - (b.Y + b.Height);
+            Assert.InRange(gap, -0.5f, (10f * k) + 0.5f);
+            Assert.Equal(b.Center.X, a.Center.X, 1f);
+            checkedSteps++;
+        }
+
+        Assert.True(checkedSteps >= 2, "no screen arrow was looked at");
+    }
+
+    [Fact]
+    public void Before_the_first_step_an_arrow_shows_the_open_shop_button_and_goes_with_the_click()
+    {
+        var game = ShopGame.Open(seed: 5);
+        game.Driver.Frames(2);
+        Assert.True(game.Driver.Find("Arrow Start").ActiveSelf);
+        Click(game, "startText");
+        Assert.False(game.Driver.Find("Arrow Start").ActiveSelf);
+
+        // A finished tutorial has no such arrow.
+        var done = ShopGame.Open(ShopGame.Finished(2));
+        done.Driver.Frames(2);
+        Assert.False(done.Driver.Find("Arrow Start").ActiveSelf);
+    }
+
     private static void WaitForCustomer(TestGame game) =>
         Assert.True(game.Driver.RunUntil(() => !game.Hand().clickKeeper && StandingCustomer(game) is not null, 3f), "no customer at the counter");
 

@@ -48,3 +48,22 @@ public class MarketAffordTests
         Assert.Equal("Needs 20$ cash", game.Driver.LabelText("Market Need Text 0"));
     }
 }
+
+/// <summary>The kitchen's purchase popup tells what is short before the click.</summary>
+public class PurchaseAffordTests
+{
+    [Theory]
+    [InlineData(19.99f, "0.01$ short")]
+    [InlineData(20f, "")]
+    public void The_popup_greys_its_buy_button_and_tells_the_sum_short(float cash, string line)
+    {
+        // The second fryer costs 20.
+        var game = MarketGame.WithCash(cash);
+        game.Design().SatınAlma("Kızartma 2");
+        game.Driver.Seconds(0.3f);
+        Assert.Equal(line.Length > 0, game.Driver.Find("Purchase Short").ActiveSelf);
+        Assert.Equal(line, game.Driver.LabelText("Purchase Short"));
+        Assert.Equal(line.Length > 0, game.Driver.Find("albut").Get<Image>()!.Color == MarketAfford.Short);
+        Assert.Equal("20$", game.Driver.LabelText("parasatın"));
+    }
+}

@@ -26,6 +26,11 @@ public sealed class ArrowGuide : Behaviour
 
     private readonly List<SceneObject> edges = new();
 
+    /// <summary>The arrow at the open-shop button before the tutorial's first step, and when it shows.</summary>
+    public SceneObject? StartArrow;
+
+    public Func<bool>? StartShown;
+
     private int aimedStep = -1;
     private SceneObject? aimedTarget;
     private SceneObject? glowing;
@@ -50,6 +55,15 @@ public sealed class ArrowGuide : Behaviour
 
     public override void Update()
     {
+        if (StartArrow.Alive() && StartShown is not null)
+        {
+            var start = StartShown();
+            if (StartArrow!.ActiveSelf != start)
+            {
+                StartArrow.SetActive(start);
+            }
+        }
+
         var step = ShownStep;
         var target = step < 0 ? null : Aims[step]!.Value.Target();
         if (target is not null && !target.Alive())
@@ -75,7 +89,7 @@ public sealed class ArrowGuide : Behaviour
         // A slow pulse, brighter than the hover glow at its peak, so the target reads as "this one".
         var pulse = MathF.Sin((float)now * 5f);
         TargetGlow.Set(target, 0.16f + (0.14f * pulse));
-        Frame(target, 0.007f + (0.003f * pulse));
+        Frame(target, 0.011f + (0.004f * pulse));
     }
 
     /// <summary>Builds the outline's edges, hidden until a target needs them.</summary>

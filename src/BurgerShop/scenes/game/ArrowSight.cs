@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 
 namespace BurgerShop.Scenes.Game;
@@ -16,6 +17,7 @@ public static class ArrowSight
     /// <summary>How far inside the outline the tip sits, and how much of the target it keeps under the tip.</summary>
     private const float InsidePixels = 3f;
     private const float BelowPixels = 12f;
+    private const float LargePixels = 60f;
 
     /// <summary>How far the tip is drawn out of the surface towards the camera, so the arrow never sinks in.</summary>
     private const float Lift = 0.12f;
@@ -74,8 +76,15 @@ public static class ArrowSight
 
         var top = MathF.Min(highest, Walk(scene, eye, forward, up, right, target, reach, x, y, 0f, pixel));
         var bottom = Walk(scene, eye, forward, up, right, target, reach, x, y, 0f, -pixel);
+        // A small target is pointed at on its top edge; a wide surface (the grill, the table) a third of the
+        // way in, where it reads as "here" rather than as the wall behind it.
         var tipY = top - (InsidePixels * pixel);
-        if (tipY - bottom < BelowPixels * pixel)
+        if (top - bottom > LargePixels * pixel)
+        {
+            // A customer is pointed at on the chest, not in the face.
+            tipY = top - ((top - bottom) * (target.Layer == PlayerHand.CustomerLayer ? 0.45f : 0.3f));
+        }
+        else if (tipY - bottom < BelowPixels * pixel)
         {
             tipY = (top + bottom) * 0.5f + ((top - bottom) * 0.25f);
         }

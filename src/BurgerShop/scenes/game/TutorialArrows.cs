@@ -98,6 +98,13 @@ public static class TutorialArrows
         }
 
         var guide = scene.Create("Arrow Guide").Add(new ArrowGuide { Arrows = list, Poses = new List<SceneObject>(room.Kameralar), Outline = ArrowGuide.BuildOutline(scene, Yellow) });
+
+        // Before the first step the hint says "follow the yellow arrows": one shows the way to open the shop.
+        guide.StartArrow = Screen(-1, hud.Start, below: false);
+        guide.StartArrow.Name = "Arrow Start";
+        var hand = design.playerHand;
+        var shop = design.shopPlay;
+        guide.StartShown = () => hand is { eğitim: false, adım: 0 } && shop is { playingnow: false };
         Aim(guide, scene, room, kitchen, soda);
         return list;
     }
@@ -146,9 +153,9 @@ public static class TutorialArrows
 
         var fryer = kitchen.Fryers.Length > 0 ? kitchen.Fryers[0] : null;
         Set(13, 4, () => fryer);
-        Set(35, 4, () => ArrowGuide.Newest(scene, "Patates 2") ?? fryer);
+        Set(35, 4, () => ArrowGuide.Newest(scene, "Patates 2") ?? ArrowGuide.Newest(scene, "Patates") ?? fryer);
         Set(17, 5, () => kitchen.Grill);
-        Set(39, 5, () => ArrowGuide.Newest(scene, "Et 2") ?? kitchen.Grill);
+        Set(39, 5, () => ArrowGuide.Newest(scene, "Et 2") ?? ArrowGuide.Newest(scene, "Et") ?? kitchen.Grill);
         if (soda is not null)
         {
             var place = soda.Places.Count > 0 ? soda.Places[0] : null;
@@ -196,7 +203,11 @@ public static class TutorialArrows
     /// <summary>A bouncing arrow by a screen button: above it pointing down, or below it pointing up.</summary>
     private static SceneObject Screen(int step, SceneObject target, bool below)
     {
-        var size = 46f;
+        var size = 58f;
+
+        // The icon's tip sits a tenth of the box inside it: move the box that much onto the button, so at rest
+        // the tip touches the button's edge, and bounce away from it.
+        var inset = size * 0.1f;
         var rect = new UIRect
         {
             AnchorMin = new Vector2(0.5f, below ? 1f : 0f),
@@ -208,7 +219,8 @@ public static class TutorialArrows
         var image = o.Add(new Image(Rgba.Clear) { Icon = below ? "arrow-up" : "arrow-big-down", IconColor = Yellow, RaycastTarget = false });
         _ = image;
         var scene = target.Scene;
-        scene.Tweens.Value(o, 0f, 12f, 0.4f, v => rect.Position = new Vector2(0, below ? v : -v)).SetEase(Ease.OutCubic).LoopPingPong();
+        rect.Position = new Vector2(0, below ? -inset : inset);
+        scene.Tweens.Value(o, 0f, 10f, 0.4f, v => rect.Position = new Vector2(0, below ? v - inset : inset - v)).SetEase(Ease.OutCubic).LoopPingPong();
         o.SetActive(false);
         return o;
     }

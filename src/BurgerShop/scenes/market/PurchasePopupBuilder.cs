@@ -30,6 +30,9 @@ public static class PurchasePopupBuilder
         coin.Get<Image>()!.RaycastTarget = false;
         var price = UiKit.Text(pill, "parasatın", UiKit.At(0f, 0.5f, 88, 0, 176, 84), string.Empty, 58, UiKit.Ink);
 
+        var shortLine = UiKit.Text(panel, "Purchase Short", UiKit.At(0.5f, 0.5f, 0, 62, 420, 30), string.Empty, 24, Rgba.Hex("#C0392B"));
+        shortLine.Object.SetActive(false);
+
         var buy = UiKit.Button(panel, "albut", UiKit.At(0.5f, 1f, -140, -26, 240, 70), string.Empty, UiKit.Mint, 30).Object;
         var cancel = UiKit.Button(panel, "iptalbut", UiKit.At(0.5f, 1f, 140, -26, 240, 70), string.Empty, UiKit.Neutral, 30).Object;
         buy.Get<UIRect>()!.Pivot = new Vector2(0.5f, 1f);

@@ -1,0 +1,50 @@
+using BurgerShop.Market;
+using BurgerShop.Platform;
+using BurgerShop.Platform.UI;
+using BurgerShop.ShopDay;
+using BurgerShop.Startup;
+
+namespace BurgerShop.Scenes.Market;
+
+/// <summary>
+/// The kitchen's purchase popup shows, while the cash is short of the offer's price, a grey buy button and
+/// the missing sum. It only looks: the popup still refuses the click with its own warning.
+/// </summary>
+public sealed class PurchaseAfford : Behaviour
+{
+    public ShopDesign? design;
+    public Image? Buy;
+    public Label? Short;
+
+    private Rgba buyColor;
+    private bool buyColorKnown;
+    private float shownCash = float.NaN, shownPrice = float.NaN;
+    private int shownLanguage = -1;
+
+    public override void Update()
+    {
+        var shop = design?.shopPlay;
+        if (shop is null || Buy is null || Short is null)
+        {
+            return;
+        }
+
+        var language = Scene.Services.Store.GetInt(Keys.Dil);
+        if (shop.para == shownCash && design!.fiyat == shownPrice && language == shownLanguage)
+        {
+            return;
+        }
+
+        (shownCash, shownPrice, shownLanguage) = (shop.para, design!.fiyat, language);
+        if (!buyColorKnown)
+        {
+            buyColor = Buy.Color;
+            buyColorKnown = true;
+        }
+
+        var afford = shop.para >= design.fiyat;
+        Buy.Color = afford ? buyColor : MarketAfford.Short;
+        Short.Text = afford ? string.Empty : string.Format(OwnTexts.Get("short", language), shop.CashText(MathF.Round((design.fiyat - shop.para) * 100f) / 100f));
+        Short.Object.SetShown(!afford);
+    }
+}
