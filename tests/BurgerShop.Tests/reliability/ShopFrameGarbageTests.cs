@@ -76,4 +76,32 @@ public class ShopFrameGarbageTests
 
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void A_tutorial_step_with_its_arrow_aimed_and_its_target_pulsing_allocates_nothing_per_frame()
+    {
+        var game = ShopGame.Open(seed: 5);
+        E2e.Walk.Click(game, "startText");
+        E2e.Walk.Customer(game);
+        E2e.Walk.Click(game, "SıfırlaEvetText");
+        E2e.Walk.Station(game, 1);
+        Assert.Equal(3, game.Hand().adım);
+        game.Driver.Frames(60);
+
+        // 300 frames re-aim the arrow ten times.
+        long allocated = 0;
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Driver.Frames(300);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (allocated == 0)
+            {
+                break;
+            }
+        }
+
+        Assert.Equal(0, allocated);
+        Assert.True(game.Driver.Find("Arrow Target Outline").ActiveSelf);
+    }
 }
