@@ -87,9 +87,14 @@ for f in "$publish"/*; do
 done
 
 cp "$root"/build/licences/*.txt "$stage/licences/"
-dotnet_root=$(dirname "$(readlink -f "$(command -v dotnet)")")
-cp "$dotnet_root/LICENSE.txt" "$stage/licences/dotnet.txt"
-cp "$dotnet_root/ThirdPartyNotices.txt" "$stage/licences/dotnet-third-party-notices.txt"
+# The .NET runtime's own licence and notices, from the very runtime pack the build bundled.
+packages=$(dotnet nuget locals global-packages --list | sed 's/^global-packages: *//')
+runtime_version=$(dotnet msbuild "$project" -nologo -getProperty:BundledNETCoreAppPackageVersion)
+if [ "$rid" = "$host_rid" ]; then pack="microsoft.netcore.app.runtime.nativeaot.$rid"; else pack="microsoft.netcore.app.runtime.$rid"; fi
+runtime_pack="${packages%/}/$pack/$runtime_version"
+test -s "$runtime_pack/LICENSE.TXT" || { echo "release: no .NET runtime pack at $runtime_pack to take the licence from" >&2; exit 1; }
+cp "$runtime_pack/LICENSE.TXT" "$stage/licences/dotnet.txt"
+cp "$runtime_pack/THIRD-PARTY-NOTICES.TXT" "$stage/licences/dotnet-third-party-notices.txt"
 
 case "$rid" in
   win-*) exe=BurgerShop.exe; start="Double-click BurgerShop.exe. Windows may ask once whether to run a program from the internet: choose \"More info\", then \"Run anyway\". The options below are given in a command prompt; to see what the game prints, pipe it, e.g. BurgerShop.exe --help | more" ;;

@@ -53,7 +53,8 @@ public static class Launcher
 
             if (!DisplayProbe.HasDisplay())
             {
-                error.WriteLine("burgershop: no display to open a window on. Run it under a virtual display with `xvfb-run -a dotnet run --project src/BurgerShop`, or use --headless.");
+                // Players start the release and developers dotnet run, so the advice names neither command.
+                error.WriteLine("burgershop: no display to open a window on. Start the game on a desktop, or under a virtual display by putting `xvfb-run -a` before the command that starts it, or use --headless.");
                 return Failure;
             }
 
@@ -110,8 +111,9 @@ public static class Launcher
     /// <summary>
     /// Opening the window is most of a start-up and nothing else needs it, so the glyphs are rasterised and
     /// the store, the services and the first scene are got ready on workers meanwhile (the culture set on
-    /// this thread flows into them). The window stays hidden until they are, so a start that fails (a locked
-    /// or broken save, an unknown scene) never shows one.
+    /// this thread flows into them). The window stays hidden until they are, so a start that is refused (a
+    /// locked or broken save, an unknown scene) never shows one; only a write that fails, at the start or in
+    /// play, shows it, for the dialog that says why.
     /// </summary>
     private static int PlayInWindow(GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
     {
@@ -124,6 +126,7 @@ public static class Launcher
         SqlitePreferenceStore? store = null;
         JournaledPreferenceStore? journal = null;
         WindowRunner? window = null;
+        var opened = false;
         var shown = false;
         try
         {
@@ -135,6 +138,7 @@ public static class Launcher
             })
             { Log = error };
             window.Open();
+            opened = true;
             if (smoothing.SoftwareRenderer != window.SoftwareRenderer)
             {
                 (smoothing with { SoftwareRenderer = window.SoftwareRenderer }).Save(folder);
@@ -158,7 +162,7 @@ public static class Launcher
             var profiler = GameStartup.ProfilerFor(options);
             window.Profiler = profiler;
             // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
-            window.OnClose = (w, h, full) => (full ? settings with { Fullscreen = true } : new WindowSettings(w, h, false)).Save(folder);
+            window.OnClose = (w, h, full) => (g.Host.Services.App as DesktopApp)?.WindowClosed(w, h, full);
             var sound = new AudioSync(audio.GetAwaiter().GetResult());
             window.AfterUpdate = sound.Follow;
             if (GameStartup.AutoplayerFor(options, g.Host, output) is { } autoplayer)
@@ -181,9 +185,15 @@ public static class Launcher
             g.Notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
             return 0;
         }
-        catch (PreferenceStoreException e) when (e.IsWriteFailure && shown)
+        catch (PreferenceStoreException e) when (e.IsWriteFailure && opened)
         {
-            // The player is looking at the window, not at a terminal: the reason goes there first.
+            // The player is looking at the window, not at a terminal: the reason goes there first. A start
+            // that failed has no language yet, and says it in English.
+            if (!shown)
+            {
+                window!.Show();
+            }
+
             SaveFailureDialog.Show(window!, e, store is null ? null : GameStartup.ChosenLanguageTag(store), options, error);
             throw;
         }

@@ -22,7 +22,7 @@ internal static class SaveTrouble
         {
             PreferenceStoreException { IsWriteFailure: true } failure => Message(failure, English),
             PreferenceStoreException refusal => refusal.Message,
-            IOException or UnauthorizedAccessException => $"cannot use the data folder: {e.Message}",
+            IOException or UnauthorizedAccessException => e.Message,
             _ => null,
         };
         if (line is null)

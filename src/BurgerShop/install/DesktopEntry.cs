@@ -74,7 +74,7 @@ public static class DesktopEntry
         var text = new StringBuilder();
         text.Append("[Desktop Entry]\n");
         text.Append("Type=Application\n");
-        text.Append("Version=1.5\n");
+        text.Append("Version=1.4\n");
         text.Append("Name=BurgerShop\n");
         text.Append("Comment=").Append(OwnTexts.Get("desktop_comment", "en")).Append('\n');
         foreach (var (code, locale) in Locales)

@@ -164,6 +164,13 @@ public sealed partial class ShopPlay
             }
         }
 
+        if (ReferenceEquals(template, BareTemplate))
+        {
+            // No sentence to fit the sides into: the bread, then everything in one list.
+            burger.AddRange(sides);
+            return bread + grammar.Colon + Wording.Join(grammar, burger);
+        }
+
         if (sides.Count == 0 && grammar.NoSidesFind.Length > 0)
         {
             template = template.Replace(grammar.NoSidesFind, grammar.NoSidesReplace, StringComparison.Ordinal);

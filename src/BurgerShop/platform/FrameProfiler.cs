@@ -87,6 +87,16 @@ public sealed class FrameProfiler
         }
 
         output.WriteLine(string.Create(inv, $"managed bytes per frame\tmedian {steady}\tmean {(count == 0 ? 0 : total / count)}\tmax {(bytes.Length == 0 ? 0 : bytes[^1])}"));
+        PrintMemory(output, inv);
+    }
+
+    /// <summary>The process's resident memory now and at its peak, and how much of it the managed heap holds.</summary>
+    private static void PrintMemory(TextWriter output, CultureInfo inv)
+    {
+        const double MiB = 1024.0 * 1024.0;
+        using var self = Process.GetCurrentProcess();
+        var gc = GC.GetGCMemoryInfo();
+        output.WriteLine(string.Create(inv, $"memory MiB\tresident {self.WorkingSet64 / MiB:0.0}\tpeak {self.PeakWorkingSet64 / MiB:0.0}\tmanaged heap {gc.HeapSizeBytes / MiB:0.0} (committed {gc.TotalCommittedBytes / MiB:0.0})"));
     }
 
     /// <summary>The share of frames by the rate they would run at on their own: a whole frame within 60 Hz, within 30 Hz, slower.</summary>

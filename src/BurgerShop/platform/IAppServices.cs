@@ -24,6 +24,23 @@ public interface IAppServices
         set { }
     }
 
+    /// <summary>
+    /// Whether the window fills the screen. Setting it asks the window to follow at its next frame and is
+    /// stored the moment it is set; the window's own fullscreen keys set it too.
+    /// </summary>
+    bool Fullscreen
+    {
+        get => false;
+        set { }
+    }
+
+    /// <summary>The size of the screen interface against the window, in percent (75 to 150); stored the moment it is set.</summary>
+    int UiScale
+    {
+        get => 100;
+        set { }
+    }
+
     void OpenUrl(string url);
 
     void Quit();

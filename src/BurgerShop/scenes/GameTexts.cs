@@ -58,6 +58,12 @@ public static class GameTexts
             {
                 yield return (d, code);
             }
+
+            // Counters, separators and forms that the assembled orders, titles and day labels add.
+            foreach (var piece in LanguageGrammar.For(code)?.Shown() ?? [])
+            {
+                yield return (piece, code);
+            }
         }
     }
 }

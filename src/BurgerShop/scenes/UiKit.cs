@@ -24,11 +24,22 @@ public static class UiKit
     /// <summary>The colour of a choice that goes ahead and loses nothing.</summary>
     public static readonly Rgba Confirm = Mint;
 
+    /// <summary>The language drop-downs' entries, in the order of the stored language number.</summary>
+    public static readonly string[] Languages = ["Türkçe", "English", "中文", "日本語", "한국어", "Русский"];
+
     public static SceneObject Canvas(Scene scene)
     {
         var o = scene.Create("Canvas");
         var canvas = o.Add(new Canvas());
         scene.Canvas = canvas;
+        return o;
+    }
+
+    /// <summary>A full-canvas holder for a panel of <paramref name="size"/> that shrinks it to fit a small canvas.</summary>
+    public static SceneObject Fit(SceneObject canvas, string name, float width, float height)
+    {
+        var o = Element(canvas, name, UIRect.Fill());
+        o.Add(new FitInside { Size = new Vector2(width, height) });
         return o;
     }
 

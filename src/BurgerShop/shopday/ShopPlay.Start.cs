@@ -192,25 +192,42 @@ public sealed partial class ShopPlay
         return s;
     }
 
+    /// <summary>
+    /// The day-5 prompt. Nothing in the game writes "url", so the go button shows only when it holds a web
+    /// address the browser would open; otherwise the prompt keeps just its close button, never a dead one.
+    /// </summary>
     private void RatingPrompt()
     {
         Store.SetInt(Keys.Star, 1);
         stop = true;
         SıfırlaBaslık!.Text = Text(TextKeys.Rewiew);
         SıfırlaDetayText!.Text = Text(TextKeys.Rew);
-        SetCaption(SıfırlaEvetText, Text(TextKeys.Git));
-        SetCaption(SıfırlaHayırText, Text(TextKeys.Kapa));
-        Show(SıfırlaEvetText, true);
-        Show(SıfırlaHayırText, true);
         Replace(enarka, GuardedCloseDetails);
-        Tones(UiKit.Confirm);
-        Replace(SıfırlaEvetText, () =>
+        var url = Store.GetString(Keys.Url);
+        if (Platform.Desktop.UrlOpener.IsSafeWebAddress(url))
         {
-            PopupClose(details!, enarka!);
-            // The browser only ever gets a web address, as one argument; anything else is ignored.
-            Scene.Services.App.OpenUrl(Store.GetString(Keys.Url));
-        });
-        Replace(SıfırlaHayırText, () => PopupClose(details!, enarka!));
+            SetCaption(SıfırlaEvetText, Text(TextKeys.Git));
+            SetCaption(SıfırlaHayırText, Text(TextKeys.Kapa));
+            Show(SıfırlaEvetText, true);
+            Show(SıfırlaHayırText, true);
+            Tones(UiKit.Confirm);
+            Replace(SıfırlaEvetText, () =>
+            {
+                PopupClose(details!, enarka!);
+                // The browser only ever gets a web address, as one argument.
+                Scene.Services.App.OpenUrl(url);
+            });
+            Replace(SıfırlaHayırText, () => PopupClose(details!, enarka!));
+        }
+        else
+        {
+            SetCaption(SıfırlaEvetText, Text(TextKeys.Kapa));
+            Show(SıfırlaEvetText, true);
+            Show(SıfırlaHayırText, false);
+            Tones(UiKit.Neutral);
+            Replace(SıfırlaEvetText, () => PopupClose(details!, enarka!));
+        }
+
         PopupOpen(details!, enarka!);
     }
 

@@ -37,6 +37,9 @@ public sealed class LanguageGrammar
     public string NoSidesFind { get; }
     public string NoSidesReplace { get; }
 
+    /// <summary>What stands between the bread and the items when there is no sentence to put them in.</summary>
+    public string Colon { get; }
+
     public string Raw { get; }
     public string Burnt { get; }
     public string Day { get; }
@@ -66,6 +69,8 @@ public sealed class LanguageGrammar
             NoSidesReplace = string.Empty;
         }
 
+        var colon = Text(root, "colon");
+        Colon = colon.Length > 0 ? colon : ": ";
         Raw = Text(root, "raw");
         Burnt = Text(root, "burnt");
         Day = Text(root, "day");
@@ -88,6 +93,25 @@ public sealed class LanguageGrammar
         }
 
         Items = items;
+    }
+
+    /// <summary>Every piece of text the grammar can put on screen, so the font atlas holds its letters.</summary>
+    public IEnumerable<string> Shown()
+    {
+        foreach (var text in new[] { List, Last, One, Many, SidesLead, NoSidesReplace, Colon, Raw, Burnt, Day })
+        {
+            yield return text;
+        }
+
+        foreach (var item in Items.Values)
+        {
+            yield return item.Counter;
+            yield return item.Noun;
+            foreach (var form in item.Forms)
+            {
+                yield return form;
+            }
+        }
     }
 
     /// <summary>The grammar of table language <paramref name="code"/>, or null for English and any language without one.</summary>

@@ -124,6 +124,36 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
         }
     }
 
+    [Fact]
+    public void A_disk_full_at_the_start_shows_the_window_only_for_the_dialog_in_english()
+    {
+        var mountPoint = Path.Combine(dir, "disk");
+        Directory.CreateDirectory(mountPoint);
+        var data = Path.Combine(mountPoint, "data");
+        var shot = Path.Combine(dir, "full.png");
+
+        // A small tmpfs filled to its last block, in a mount namespace of the game's own (as the read-only folder test does).
+        var (code, error) = GameProcess.Run(["--data-dir", data, "--exit-after", "1", "--screenshot", shot], psi =>
+        {
+            psi.Environment["DISPLAY"] = display.Display;
+            psi.Environment.Remove("WAYLAND_DISPLAY");
+        }, launcher: ["unshare", "--mount", "--map-root-user", "sh", "-c", "mount -t tmpfs -o size=1m tmpfs \"$1\" || exit 97; mkdir \"$1/data\"; dd if=/dev/zero of=\"$1/fill\" bs=4k 2>/dev/null; shift; exec \"$@\"", "sh", mountPoint]);
+
+        Assert.True(code != 97, "this machine cannot mount a tmpfs for the test: " + error);
+        Assert.True(code == 1, error);
+        Assert.Contains($"burgershop: The disk holding {data} is full. Free some space and start the game again; nothing saved so far was lost.", error, StringComparison.Ordinal);
+        var image = RL.LoadImageFromMemory(".png", File.ReadAllBytes(shot));
+        try
+        {
+            var panel = RL.GetImageColor(image, 200, 360);
+            Assert.Equal((74, 52, 38), (panel.R, panel.G, panel.B));
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
     private static int Acks(string journal)
     {
         using var reader = new StreamReader(new FileStream(journal, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));

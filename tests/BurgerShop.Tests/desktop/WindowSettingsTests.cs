@@ -15,7 +15,7 @@ public class WindowSettingsTests
     [Theory]
     [InlineData("")]
     [InlineData("abc")]
-    [InlineData("100 100 windowed")]
+    [InlineData("0 100 windowed")]
     [InlineData("99999999999 720 windowed")]
     [InlineData("1280,5 720 windowed")]
     public void Bad_contents_fall_back_to_the_default_window(string contents)

@@ -1,5 +1,6 @@
 using BurgerShop.Kitchen;
 using BurgerShop.Orders;
+using BurgerShop.Scenes;
 using BurgerShop.Startup;
 using BurgerShop.Tests.Support;
 
@@ -38,6 +39,14 @@ public class SpokenOrderTests
         var templates = game.Store.GetString(TextKeys.Dialogs).Split('|')[..^1];
         Assert.Equal(LanguageTable.TemplateCount, templates.Length);
 
+        // The font atlas holds the letters of the game's texts; an assembled line may show no others.
+        var letters = new HashSet<char>();
+        foreach (var (text, language) in GameTexts.All())
+        {
+            if (language is null || language == code)
+                letters.UnionWith(text);
+        }
+
         foreach (var (bread, items) in Orders)
         {
             Counter.SetOrder(shop, bread, items);
@@ -46,6 +55,7 @@ public class SpokenOrderTests
                 var line = shop.OrderLine(templates[t]);
                 Assert.DoesNotContain("<", line, StringComparison.Ordinal);
                 Assert.DoesNotContain("{", line, StringComparison.Ordinal);
+                Assert.All(line, c => Assert.True(letters.Contains(c), $"{code}: '{c}' has no glyph in \"{line}\""));
                 foreach (var stray in StraySeparators)
                 {
                     Assert.False(line.Contains(stray, StringComparison.Ordinal), $"{code} template {t}: \"{stray}\" in \"{line}\"");
@@ -57,11 +67,11 @@ public class SpokenOrderTests
     // Template 1, a sandwich bread with two beef patties, two lettuce leaves, tomato and onion, fries, ketchup
     // and mayonnaise: the doubles are where agreement and counters show.
     [Theory]
-    [InlineData("tr-TR", "Siparişim sandviç ekmeği arasında 2 köfte, 2 marul, 1 domates ve 1 soğan olan 1 hamburger, yanında 1 patates, 1 ketçap ve 1 mayonez istiyorum.")]
+    [InlineData("tr-TR", "Siparişim sandviç ekmeği arasında 2\u00A0köfte, 2\u00A0marul, 1\u00A0domates ve 1\u00A0soğan olan 1 hamburger, yanında 1\u00A0patates, 1\u00A0ketçap ve 1\u00A0mayonez istiyorum.")]
     [InlineData("zh-Hans", "我要一个用三明治面包做的汉堡，夹2块牛肉饼、2片生菜、1片番茄和1片洋葱，外加1份薯条、1包番茄酱和1包蛋黄酱。")]
     [InlineData("ja-JP", "サンドイッチパンにビーフパティ2枚、レタス2枚、トマト1枚、玉ねぎ1枚をはさんだハンバーガー1つと、フライドポテト1つ、ケチャップ1つ、マヨネーズ1つをお願いします。")]
-    [InlineData("ko-KR", "샌드위치 빵에 소고기 패티 2장, 양상추 2장, 토마토 1조각, 양파 1조각 넣은 버거 하나랑 감자튀김 1개, 케첩 1개, 마요네즈 1개 주세요.")]
-    [InlineData("ru-RU", "Мне, пожалуйста, 1 бургер на хлебе для сэндвича (начинка — 2 говяжьи котлеты, 2 листа салата, помидор и лук), а к нему картошка фри, кетчуп и майонез.")]
+    [InlineData("ko-KR", "샌드위치 빵에 소고기 패티\u00A02장, 양상추\u00A02장, 토마토\u00A01조각, 양파\u00A01조각 넣은 버거 하나랑 감자튀김\u00A01개, 케첩\u00A01개, 마요네즈\u00A01개 주세요.")]
+    [InlineData("ru-RU", "Мне, пожалуйста, 1 бургер на хлебе для сэндвича (начинка — 2\u00A0говяжьи котлеты, 2\u00A0листа салата, помидор и лук), а к нему картошка фри, кетчуп и майонез.")]
     [InlineData("en-US", "I want 1 hamburger with 2 Meat, 2 Lettuce, 1 Tomato, 1 Onion in my order Sandwich Bread, with , 1 Fried Potatoes, 1 Ketchup, 1 Mayonnaise next to it.")]
     public void The_order_is_said_as_the_language_says_it(string tag, string sentence)
     {
@@ -73,10 +83,10 @@ public class SpokenOrderTests
     }
 
     [Theory]
-    [InlineData("tr-TR", "Siparişim hamburger ekmeği arasında 1 köfte olan 1 hamburger istiyorum.")]
+    [InlineData("tr-TR", "Siparişim hamburger ekmeği arasında 1\u00A0köfte olan 1 hamburger istiyorum.")]
     [InlineData("zh-Hans", "我要一个用汉堡面包做的汉堡，夹1块牛肉饼。")]
     [InlineData("ja-JP", "バーガーバンズにビーフパティ1枚をはさんだハンバーガー1つをお願いします。")]
-    [InlineData("ko-KR", "햄버거 빵에 소고기 패티 1장 넣은 버거 하나 주세요.")]
+    [InlineData("ko-KR", "햄버거 빵에 소고기 패티\u00A01장 넣은 버거 하나 주세요.")]
     [InlineData("ru-RU", "Мне, пожалуйста, 1 бургер на булочке для бургера (начинка — говяжья котлета).")]
     public void An_order_without_sides_leaves_no_lead_behind(string tag, string sentence)
     {
@@ -85,6 +95,23 @@ public class SpokenOrderTests
         Counter.SetOrder(shop, 0, (OrderItems.Et, 1));
 
         Assert.EndsWith(sentence, shop.OrderLine(game.Store.GetString(TextKeys.Dialogs).Split('|')[0]), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("ko-KR", "햄버거 빵: ", "랑")]
+    [InlineData("zh-Hans", "汉堡面包：", "，外加")]
+    [InlineData("tr-TR", "hamburger ekmeği: ", "yanında")]
+    public void Without_templates_the_order_is_one_list_after_the_bread(string tag, string start, string lead)
+    {
+        var game = ShopGame.Open(ShopGame.Finished(3, 20f, 3), language: tag);
+        game.OpenShop();
+        game.Store.SetString(TextKeys.Dialogs, string.Empty);
+        Counter.TouchCustomer(game);
+
+        var line = game.Shop().dialog;
+        Assert.StartsWith(start, line, StringComparison.Ordinal);
+        Assert.DoesNotContain(lead, line, StringComparison.Ordinal);
+        Assert.DoesNotContain("<", line, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -13,9 +13,13 @@ public sealed class FakeApp : IAppServices
 
     public DateTime Now { get; set; } = new(2024, 3, 7, 10, 0, 0);
 
-    public AntiAliasing AntiAliasing { get; set; }
-
     public List<string> OpenedUrls { get; } = new();
+
+    public bool Fullscreen { get; set; }
+
+    public int UiScale { get; set; } = 100;
+
+    public AntiAliasing AntiAliasing { get; set; }
 
     public bool QuitRequested { get; private set; }
 

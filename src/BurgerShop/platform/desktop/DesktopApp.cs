@@ -8,6 +8,7 @@ public sealed class DesktopApp : IAppServices
     private readonly TextWriter log;
     private readonly string? folder;
     private AntiAliasing antiAliasing;
+    private WindowSettings window;
 
     /// <param name="folder">The data folder, where the anti-aliasing choice is kept; none keeps it in memory only.</param>
     public DesktopApp(string? languageOverride, TextWriter log, string? folder = null)
@@ -15,6 +16,7 @@ public sealed class DesktopApp : IAppServices
         this.log = log;
         this.folder = folder;
         antiAliasing = folder is null ? AntiAliasing.Auto : AntiAliasingFile.Load(folder).Choice;
+        window = folder is null ? new WindowSettings() : WindowSettings.Load(folder);
         SystemLanguage = string.IsNullOrWhiteSpace(languageOverride) ? CultureInfo.CurrentUICulture.Name : languageOverride!;
     }
 
@@ -37,6 +39,36 @@ public sealed class DesktopApp : IAppServices
                 // The renderer the last start found stays: it only tells the next start how to make the window.
                 (AntiAliasingFile.Load(folder) with { Choice = value }).Save(folder);
             }
+        }
+    }
+
+    public bool Fullscreen
+    {
+        get => window.Fullscreen;
+        set => SaveWindow(window with { Fullscreen = value });
+    }
+
+    public int UiScale
+    {
+        get => window.UiScale;
+        set => SaveWindow(window with { UiScale = Math.Clamp(value, WindowSettings.MinUiScale, WindowSettings.MaxUiScale) });
+    }
+
+    /// <summary>The window as it closes: its windowed size is kept for the next start (in fullscreen, the one it had before).</summary>
+    public void WindowClosed(int width, int height, bool fullscreen) =>
+        SaveWindow(fullscreen ? window with { Fullscreen = true } : window with { Width = width, Height = height, Fullscreen = false });
+
+    private void SaveWindow(WindowSettings settings)
+    {
+        if (settings == window)
+        {
+            return;
+        }
+
+        window = settings;
+        if (folder is not null)
+        {
+            window.Save(folder);
         }
     }
 

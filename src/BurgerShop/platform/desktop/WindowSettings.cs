@@ -3,14 +3,19 @@ using System.Globalization;
 namespace BurgerShop.Platform.Desktop;
 
 /// <summary>
-/// The window's size and fullscreen state, kept beside the save data in "window.txt" so that a new game,
-/// which wipes the store, leaves them alone. Bad or foreign contents fall back to the defaults.
+/// The window's size, fullscreen state and interface scale (in percent), kept beside the save data in
+/// "window.txt" so that a new game, which wipes the store, leaves them alone. Bad or foreign contents fall
+/// back to the defaults; a file from before the scale existed keeps its size with the scale at 100.
 /// </summary>
-public sealed record WindowSettings(int Width = 1280, int Height = 720, bool Fullscreen = false)
+public sealed record WindowSettings(int Width = 1280, int Height = 720, bool Fullscreen = false, int UiScale = 100)
 {
     public const string FileName = "window.txt";
-    public const int MinWidth = 640;
-    public const int MinHeight = 360;
+
+    /// <summary>The smallest window the interface is laid out for; the window cannot be made smaller.</summary>
+    public const int MinWidth = 960;
+    public const int MinHeight = 540;
+    public const int MinUiScale = 75;
+    public const int MaxUiScale = 150;
     public const int MaxSide = 16384;
 
     public static WindowSettings Load(string folder)
@@ -27,9 +32,11 @@ public sealed record WindowSettings(int Width = 1280, int Height = 720, bool Ful
             if (parts.Length >= 3 &&
                 int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var w) &&
                 int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var h) &&
-                w is >= MinWidth and <= MaxSide && h is >= MinHeight and <= MaxSide)
+                w is >= 1 and <= MaxSide && h is >= 1 and <= MaxSide)
             {
-                return new WindowSettings(w, h, string.Equals(parts[2], "fullscreen", StringComparison.Ordinal));
+                // A window saved smaller than the game now allows opens at the smallest size instead.
+                var scale = parts.Length >= 4 && int.TryParse(parts[3], NumberStyles.Integer, CultureInfo.InvariantCulture, out var percent) && percent is >= MinUiScale and <= MaxUiScale ? percent : 100;
+                return new WindowSettings(Math.Max(w, MinWidth), Math.Max(h, MinHeight), string.Equals(parts[2], "fullscreen", StringComparison.Ordinal), scale);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -46,7 +53,14 @@ public sealed record WindowSettings(int Width = 1280, int Height = 720, bool Ful
         {
             var path = Path.Combine(folder, FileName);
             var temp = path + ".tmp";
-            File.WriteAllText(temp, string.Create(CultureInfo.InvariantCulture, $"{Width} {Height} {(Fullscreen ? "fullscreen" : "windowed")}\n"));
+            using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write))
+            using (var writer = new StreamWriter(file))
+            {
+                writer.Write(string.Create(CultureInfo.InvariantCulture, $"{Width} {Height} {(Fullscreen ? "fullscreen" : "windowed")} {UiScale}\n"));
+                writer.Flush();
+                file.Flush(flushToDisk: true);
+            }
+
             File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -4,10 +4,11 @@ using Raylib_cs;
 namespace BurgerShop.Platform.Raylib;
 
 /// <summary>
-/// The opaque draws of a frame, gathered and then handed over sorted by surface state and mesh, so the
-/// shader's surface values change and the mesh buffers are bound as seldom as possible. The order of
-/// equal draws stays the order they were gathered in, so nothing flickers from frame to frame. The
-/// arrays grow to the busiest frame and are kept.
+/// The opaque draws of a frame, gathered and then handed over sorted by surface state, so the shader's
+/// surface values change as seldom as possible. Within a state the draws keep the order they were
+/// gathered in: a surface laid flush on another (the soil in a pot, the lines on the road) shows because
+/// it is drawn after it, and nearest-first would turn that round. The arrays grow to the busiest frame
+/// and are kept.
 /// </summary>
 internal sealed class DrawList
 {
@@ -26,9 +27,9 @@ internal sealed class DrawList
             Array.Resize(ref keys, Count * 2);
         }
 
-        // Unlit, then the glow (in 1/1024 steps), then the vertex array, then the order of gathering.
+        // Unlit, then the glow (in 1/1024 steps), then the order of gathering.
         var glow = (long)Math.Clamp(highlight * 1024f, 0f, 1023f);
-        keys[Count] = ((unlit ? 1L : 0L) << 62) | (glow << 52) | ((long)(mesh.VaoId & 0xFFFFF) << 32) | (uint)Count;
+        keys[Count] = ((unlit ? 1L : 0L) << 62) | (glow << 52) | (uint)Count;
         items[Count] = new Entry(mesh, transform, color, unlit, highlight);
         Count++;
     }

@@ -43,6 +43,15 @@ internal static class IconPainter
                 }
 
                 break;
+            case "gear":
+                for (var i = 0; i < 4; i++)
+                {
+                    RL.DrawRectanglePro(new Rectangle(cx, cy, s * 0.16f, s * 0.72f), new Vector2(s * 0.08f, s * 0.36f), i * 45f, c);
+                }
+
+                RL.DrawCircleV(new Vector2(cx, cy), s * 0.27f, c);
+                RL.DrawCircleV(new Vector2(cx, cy), s * 0.11f, new Color(255, 255, 255, 120));
+                break;
             case "pause":
                 RL.DrawRectangleRounded(new Rectangle(cx - (s * 0.22f), cy - (s * 0.25f), s * 0.15f, s * 0.5f), 0.3f, 4, c);
                 RL.DrawRectangleRounded(new Rectangle(cx + (s * 0.07f), cy - (s * 0.25f), s * 0.15f, s * 0.5f), 0.3f, 4, c);

@@ -21,6 +21,13 @@ internal sealed class MeshCache : IDisposable
     private readonly Mesh[] primitives = new Mesh[(int)Shape.Custom];
     private readonly Matrix4x4[] offsets = new Matrix4x4[(int)Shape.Custom];
     private readonly MeshBounds[] primitiveBounds = new MeshBounds[(int)Shape.Custom];
+
+    // Round shapes also come with fewer segments, for when they are small on screen: each level with the
+    // on-screen radius, in pixels, up to which its outline stays within half a pixel of the true curve.
+    private readonly Mesh[] coarse = new Mesh[(int)Shape.Custom];
+    private readonly Mesh[] middle = new Mesh[(int)Shape.Custom];
+    private readonly float[] coarseUpTo = new float[(int)Shape.Custom];
+    private readonly float[] middleUpTo = new float[(int)Shape.Custom];
     private readonly Dictionary<MeshData, (Mesh Mesh, long LastDrawn, MeshBounds Bounds)> custom = new(ReferenceEqualityComparer.Instance);
 
     // Each upload with how many of the cached meshes draw with it, found by content.
@@ -37,6 +44,17 @@ internal sealed class MeshCache : IDisposable
         primitives[(int)Shape.Torus] = Raylib_cs.Raylib.GenMeshTorus(0.3f, 0.8f, 18, 12);
         primitives[(int)Shape.HemiSphere] = Raylib_cs.Raylib.GenMeshHemiSphere(0.5f, 8, 14);
         primitives[(int)Shape.Plane] = Raylib_cs.Raylib.GenMeshPlane(1, 1, 1, 1);
+        Levels(Shape.Sphere, Raylib_cs.Raylib.GenMeshSphere(0.5f, 5, 7), 7, Raylib_cs.Raylib.GenMeshSphere(0.5f, 7, 10), 10);
+        Levels(Shape.Cylinder, Raylib_cs.Raylib.GenMeshCylinder(0.5f, 1f, 8), 8, Raylib_cs.Raylib.GenMeshCylinder(0.5f, 1f, 12), 12);
+        Levels(Shape.Cone, Raylib_cs.Raylib.GenMeshCone(0.5f, 1f, 8), 8, Raylib_cs.Raylib.GenMeshCone(0.5f, 1f, 12), 12);
+        Levels(Shape.Torus, Raylib_cs.Raylib.GenMeshTorus(0.3f, 0.8f, 8, 6), 8, Raylib_cs.Raylib.GenMeshTorus(0.3f, 0.8f, 12, 8), 12);
+        Levels(Shape.HemiSphere, Raylib_cs.Raylib.GenMeshHemiSphere(0.5f, 4, 7), 7, Raylib_cs.Raylib.GenMeshHemiSphere(0.5f, 6, 10), 10);
+        foreach (var shape in new[] { Shape.Box, Shape.Plane })
+        {
+            coarse[(int)shape] = primitives[(int)shape];
+            middle[(int)shape] = primitives[(int)shape];
+        }
+
         for (var i = 0; i < offsets.Length; i++)
         {
             offsets[i] = Matrix4x4.Identity;
@@ -52,6 +70,26 @@ internal sealed class MeshCache : IDisposable
             primitiveBounds[i] = BoundsOf(primitives[i], offsets[i]);
             DropCpuCopy(ref primitives[i]);
         }
+    }
+
+    private void Levels(Shape shape, Mesh coarseMesh, int coarseSegments, Mesh middleMesh, int middleSegments)
+    {
+        DropCpuCopy(ref coarseMesh);
+        DropCpuCopy(ref middleMesh);
+        coarse[(int)shape] = coarseMesh;
+        middle[(int)shape] = middleMesh;
+        coarseUpTo[(int)shape] = RadiusWithinHalfAPixel(coarseSegments);
+        middleUpTo[(int)shape] = RadiusWithinHalfAPixel(middleSegments);
+    }
+
+    /// <summary>The largest radius at which a circle of this many segments strays less than half a pixel from round.</summary>
+    private static float RadiusWithinHalfAPixel(int segments) => 0.5f / (1f - MathF.Cos(MathF.PI / segments));
+
+    /// <summary>A primitive with as many segments as its size on screen needs (its radius in pixels).</summary>
+    public Mesh Fitted(Shape shape, float pixelRadius)
+    {
+        var i = (int)shape;
+        return pixelRadius <= coarseUpTo[i] ? coarse[i] : pixelRadius <= middleUpTo[i] ? middle[i] : primitives[i];
     }
 
     private static unsafe MeshBounds BoundsOf(Mesh mesh, Matrix4x4 offset) =>
@@ -200,6 +238,12 @@ internal sealed class MeshCache : IDisposable
         foreach (var m in primitives)
         {
             Raylib_cs.Raylib.UnloadMesh(m);
+        }
+
+        foreach (var shape in new[] { Shape.Sphere, Shape.Cylinder, Shape.Cone, Shape.Torus, Shape.HemiSphere })
+        {
+            Raylib_cs.Raylib.UnloadMesh(coarse[(int)shape]);
+            Raylib_cs.Raylib.UnloadMesh(middle[(int)shape]);
         }
 
         ForgetCustom();

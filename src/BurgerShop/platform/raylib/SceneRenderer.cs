@@ -13,6 +13,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly DrawList opaque = new();
     private Material material;
     private ViewFrustum frustum;
+    private Vector3 eye;
+    private float pixelsPerSlope;
 
     public SceneRenderer()
     {
@@ -62,6 +64,8 @@ internal sealed class SceneRenderer : IDisposable
 
         shader.SetLight(scene.Lighting);
         var camera = ToCamera(cam!, screen);
+        eye = camera.Position;
+        pixelsPerSlope = screen.Y / (2f * MathF.Tan(camera.FovY * MathF.PI / 360f));
         frustum = ViewFrustum.Of(ViewProjection(camera, screen));
         RL.BeginMode3D(camera);
         transparent.Clear();
@@ -112,8 +116,14 @@ internal sealed class SceneRenderer : IDisposable
         {
             var mesh = meshes.Get(look, out var offset, out var bounds);
             var placed = offset * world;
-            if (frustum.Sees(bounds.Moved(placed)))
+            var box = bounds.Moved(placed);
+            if (frustum.Sees(box))
             {
+                if (look.Shape != Shape.Custom)
+                {
+                    mesh = meshes.Fitted(look.Shape, PixelRadius(box));
+                }
+
                 if (look.Color.A < 255)
                 {
                     transparent.Add((look, world));
@@ -131,6 +141,14 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>About how many pixels the box's half size spans on screen; the full size when the eye is inside it.</summary>
+    private float PixelRadius(in MeshBounds box)
+    {
+        var size = MathF.Max(box.Extent.X, MathF.Max(box.Extent.Y, box.Extent.Z));
+        var distance = Vector3.Distance(eye, box.Center);
+        return distance <= size ? float.MaxValue : size / distance * pixelsPerSlope;
+    }
+
     private unsafe void DrawMesh(in Mesh mesh, in Matrix4x4 transform, Rgba c, bool unlit, float highlight)
     {
         material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(c.R, c.G, c.B, c.A);
@@ -143,7 +161,7 @@ internal sealed class SceneRenderer : IDisposable
     private unsafe void DrawParticles(Scene scene)
     {
         var list = scene.Particles;
-        var sphere = meshes.Primitive(Shape.Sphere);
+        var sphere = meshes.Fitted(Shape.Sphere, 0f);
         shader.SetSurface(true, 0f);
         for (var i = 0; i < list.Count; i++)
         {

@@ -36,6 +36,7 @@ public sealed class WindowRunner : IDisposable
     private UiRenderer? ui;
     private TextDrawer? text;
     private string? shownTag;
+    private bool fullscreenWish;
     private int shownLanguage = Fonts.CjkLanguage.None;
     private Task? screenshotWrite;
 
@@ -95,7 +96,7 @@ public sealed class WindowRunner : IDisposable
         }
 
         Samples = GlInfo.Samples();
-        RL.SetWindowMinSize(640, 360);
+        RL.SetWindowMinSize(Desktop.WindowSettings.MinWidth, Desktop.WindowSettings.MinHeight);
         // The frame rate is held by the loop itself (see WaitForSlot).
         RL.SetTargetFPS(0);
         RL.SetExitKey(KeyboardKey.Null);
@@ -116,6 +117,7 @@ public sealed class WindowRunner : IDisposable
     public void Show()
     {
         RL.ClearWindowState(ConfigFlags.HiddenWindow);
+        fullscreenWish = options.Fullscreen;
         if (options.Fullscreen)
         {
             RL.ToggleBorderlessWindowed();
@@ -244,8 +246,28 @@ public sealed class WindowRunner : IDisposable
         return System.Diagnostics.Stopwatch.GetTimestamp() - before;
     }
 
+    private static bool IsFullscreen() => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
+
     private void ReadInput()
     {
+        // The window manager is asked to keep the minimum size; one that does not (or none) is put right here.
+        var (w, h) = (RL.GetScreenWidth(), RL.GetScreenHeight());
+        if ((w < Desktop.WindowSettings.MinWidth || h < Desktop.WindowSettings.MinHeight) && !IsFullscreen())
+        {
+            RL.SetWindowSize(Math.Max(w, Desktop.WindowSettings.MinWidth), Math.Max(h, Desktop.WindowSettings.MinHeight));
+        }
+
+        // Once per change of the wish, so a window manager that refuses fullscreen is not asked every frame.
+        var wish = host.Services.App.Fullscreen;
+        if (wish != fullscreenWish)
+        {
+            fullscreenWish = wish;
+            if (IsFullscreen() != wish)
+            {
+                RL.ToggleBorderlessWindowed();
+            }
+        }
+
         var next = host.Input.Next;
         host.Input.ScreenSize = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
         next.MousePosition = RL.GetMousePosition();
@@ -261,10 +283,10 @@ public sealed class WindowRunner : IDisposable
                 next.AddPressed(mapped);
             }
 
-            // Fullscreen is the window's business, not the game's.
+            // The fullscreen keys flip the wish; the window follows it below, as it does the settings' switch.
             if ((KeyboardKey)key == KeyboardKey.F11 || ((KeyboardKey)key == KeyboardKey.Enter && next.AltDown))
             {
-                RL.ToggleBorderlessWindowed();
+                host.Services.App.Fullscreen = !host.Services.App.Fullscreen;
             }
         }
     }

@@ -21,12 +21,12 @@ internal static partial class FileKind
             return "a folder";
         }
 
-        if (OperatingSystem.IsWindows() || !File.Exists(path) || Stat(path, out var status) != 0)
+        if (OperatingSystem.IsWindows() || !File.Exists(path) || ModeOf(path) is not int mode)
         {
             return null;
         }
 
-        return (status.Mode & TypeMask) switch
+        return (mode & TypeMask) switch
         {
             Regular => null,
             0x1000 => "a named pipe",
@@ -34,6 +34,19 @@ internal static partial class FileKind
             0x2000 or 0x6000 => "a device",
             _ => "not a regular file",
         };
+    }
+
+    private static int? ModeOf(string path)
+    {
+        try
+        {
+            return Stat(path, out var status) == 0 ? status.Mode : null;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Without the runtime's stat nothing here tells a pipe from a file; the folder check above still holds.
+            return null;
+        }
     }
 
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]

@@ -19,7 +19,7 @@ public sealed class PreferenceStoreException : Exception
     /// <summary>The file or folder the problem is about.</summary>
     public string Path { get; }
 
-    /// <summary>A failed write, after which the game cannot go on; the rest are refusals at opening.</summary>
+    /// <summary>A write that failed, after which the game cannot go on (a full disk may show first at opening); the rest are refusals at opening.</summary>
     public bool IsWriteFailure => Problem is PreferenceStoreProblem.DiskFull or PreferenceStoreProblem.WriteFailed or PreferenceStoreProblem.Vanished;
 
     /// <summary>What the system said, without the advice around it (the whole message when nothing else is known).</summary>

@@ -119,7 +119,12 @@ public static class GameScene
         var pause = controller.Add(new PauseOverlay { shopPlay = shop, Overlay = hud.PauseOverlay, Text = hud.PausedText, Resume = hud.PauseResume });
         pause.Held.Add(hud.EndDay.Get<Button>()!);
         var card = hud.RecipeCard;
-        controller.Add(new Orders.OrderCard { shopPlay = shop, Card = card.Card, Body = card.Body, SidesCount = card.SidesCount, Header = card.Header, Title = card.Title, Time = card.Time, SidesText = card.SidesText, Fold = card.Fold });
+        var orderCard = controller.Add(new Orders.OrderCard { shopPlay = shop, Card = card.Card, Body = card.Body, SidesCount = card.SidesCount, Header = card.Header, Title = card.Title, Time = card.Time, SidesText = card.SidesText, Fold = card.Fold });
+        controller.Add(new HudLayout
+        {
+            Menu = hud.TopMenu.Get<UIRect>(), Countdown = hud.Countdown.Get<UIRect>(), NewCustomer = hud.NewCustomer.Get<UIRect>(), NewGame = hud.NewGame.Get<UIRect>(),
+            Market = hud.Market.Get<UIRect>(), Hint = hud.TutorialHint.Get<UIRect>(), Warning = hud.Warning.Get<UIRect>(), Card = orderCard,
+        });
         controller.Add(new ReviewBadge { shopPlay = shop, Count = hud.NewReviewCount });
 
         // The close button does what a tap on the backdrop does, whatever that is at the moment.
@@ -127,6 +132,14 @@ public static class GameScene
 
         var leave = LeaveDialogBuilder.Build(hud.Canvas);
         shop.leaveGuard = controller.Add(new LeaveGuard { shopPlay = shop, Backdrop = leave.Backdrop, Panel = leave.Panel, Title = leave.Title, Body = leave.Body, Yes = leave.Yes, No = leave.No });
+
+        var settings = SettingsBuilder.Build(hud.Canvas);
+        controller.Add(new SettingsPanel
+        {
+            shopPlay = shop, Backdrop = settings.Backdrop, Panel = settings.Panel, OpenButton = hud.Settings, Close = settings.Close,
+            Sound = settings.Sound, Music = settings.Music, Fullscreen = settings.Fullscreen, Smaller = settings.Smaller, Larger = settings.Larger,
+            Smoothing = settings.Smoothing, Language = settings.Language, Title = settings.Title, Scale = settings.Scale, Keys = settings.Keys, Names = settings.Names,
+        });
 
         // Drawn last, over every panel. The hand's own label keeps its text for the pointer label to show.
         var tooltip = UiKit.Panel(hud.Canvas, "Tooltip", new UIRect { AnchorMin = System.Numerics.Vector2.Zero, AnchorMax = System.Numerics.Vector2.Zero, Pivot = System.Numerics.Vector2.Zero, Size = new System.Numerics.Vector2(220, PointerLabel.Height) }, UiKit.Ink.WithAlpha(220), 10f);
@@ -139,6 +152,7 @@ public static class GameScene
 
         var keys = controller.Add(new DesktopShortcuts { shopPlay = shop });
         keys.Backdrops.Add(leave.Backdrop);
+        keys.Backdrops.Add(settings.Backdrop);
         keys.Backdrops.Add(market.Popup.Backdrop);
         keys.Backdrops.Add(market.Page.Backdrop);
         keys.Backdrops.Add(hud.Popup.Backdrop);

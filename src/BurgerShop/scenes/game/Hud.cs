@@ -24,6 +24,7 @@ public sealed class Hud
     public required SceneObject MusicOn { get; init; }
     public required SceneObject MusicOff { get; init; }
     public required Button Reviews { get; init; }
+    public required Button Settings { get; init; }
     public required SceneObject NewReviewMarker { get; init; }
     public required Label NewReviewCount { get; init; }
     public required SceneObject Start { get; init; }

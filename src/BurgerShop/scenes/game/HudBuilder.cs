@@ -40,7 +40,7 @@ public static class HudBuilder
         pauseOverlay.SetActive(false);
 
         // Top right: pause and resume share a place; sound, music and reviews beside them.
-        var icons = UiKit.Panel(canvas, "Icons", UiKit.At(1f, 0f, -14, 14, 246, 56), Panel, 28f);
+        var icons = UiKit.Panel(canvas, "Icons", UiKit.At(1f, 0f, -14, 14, 306, 56), Panel, 28f);
         var pause = UiKit.IconButton(icons, "dur", UiKit.At(0f, 0.5f, 8, 0, 50, 50), "pause", UiKit.Sky).Object;
         var resume = UiKit.IconButton(icons, "devam", UiKit.At(0f, 0.5f, 8, 0, 50, 50), "play", UiKit.Mint).Object;
         var sound = UiKit.IconButton(icons, "Sound", UiKit.At(0f, 0.5f, 68, 0, 50, 50), null, Wood);
@@ -50,6 +50,7 @@ public static class HudBuilder
         var musicOn = Icon(music.Object, "müzikaç", "music-on");
         var musicOff = Icon(music.Object, "müzikkapat", "music-off");
         var reviews = UiKit.IconButton(icons, "Reviews", UiKit.At(0f, 0.5f, 188, 0, 50, 50), "reviews", Plum);
+        var settings = UiKit.IconButton(icons, "Settings", UiKit.At(0f, 0.5f, 248, 0, 50, 50), "gear", UiKit.Ink);
         var marker = UiKit.Panel(reviews.Object, "yeniyorumobj", UiKit.At(1f, 0f, 6, -6, 26, 26), UiKit.Tomato, 13f);
         marker.Get<Image>()!.RaycastTarget = false;
         marker.Get<Image>()!.OutlineColor = Rgba.White;
@@ -92,7 +93,7 @@ public static class HudBuilder
         languageBox.Get<Image>()!.OutlineColor = Wood;
         languageBox.Get<Image>()!.OutlineWidth = 2f;
         var language = languageBox.Add(new Dropdown());
-        language.Options.AddRange(["Türkçe", "English", "中文", "日本語", "한국어", "Русский"]);
+        language.Options.AddRange(UiKit.Languages);
 
         // Centre: the growing warning and the first tutorial hint.
         var warning = UiKit.Element(canvas, "Uyarı", UiKit.At(0.5f, 0.62f, 0, 0, 1100, 70));
@@ -129,6 +130,7 @@ public static class HudBuilder
             MusicOn = musicOn,
             MusicOff = musicOff,
             Reviews = reviews,
+            Settings = settings,
             NewReviewMarker = marker,
             NewReviewCount = reviewCount,
             Start = start,
