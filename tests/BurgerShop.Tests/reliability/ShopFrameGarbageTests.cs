@@ -78,18 +78,7 @@ public class ShopFrameGarbageTests
         game.Driver.Frames(60);
 
         // 300 frames re-aim the arrow ten times.
-        long allocated = 0;
-        for (var attempt = 0; attempt < 3; attempt++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Driver.Frames(300);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (allocated == 0)
-            {
-                break;
-            }
-        }
-
+        var allocated = FrameGarbage.Allocated(game);
         Assert.Equal(0, allocated);
         Assert.True(game.Driver.Find("Arrow Target Outline").ActiveSelf);
     }
