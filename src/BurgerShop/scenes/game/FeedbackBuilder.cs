@@ -46,7 +46,7 @@ public static class FeedbackBuilder
     public static void WarningPlate(Scene scene, Hud hud)
     {
         var rect = hud.Warning.Get<UIRect>()!;
-        var plate = UiKit.Panel(hud.Canvas, "Uyarı Hold", new UIRect { AnchorMin = rect.AnchorMin, AnchorMax = rect.AnchorMax, Pivot = rect.Pivot, Position = rect.Position, Size = new System.Numerics.Vector2(980f, rect.Size.Y) }, UiKit.Ink.WithAlpha(200), rect.Size.Y * 0.5f);
+        var plate = UiKit.Panel(hud.Canvas, "Uyarı Hold", new UIRect { AnchorMin = rect.AnchorMin, AnchorMax = rect.AnchorMax, Pivot = rect.Pivot, Position = rect.Position, Size = new System.Numerics.Vector2(WarningHold.PlateWidth, rect.Size.Y) }, UiKit.Ink.WithAlpha(200), rect.Size.Y * 0.5f);
         plate.Get<Image>()!.RaycastTarget = false;
         var text = UiKit.Text(plate, "Uyarı Hold Text", UIRect.Fill(6f), string.Empty, 34, Rgba.White);
         text.Shadow = true;
