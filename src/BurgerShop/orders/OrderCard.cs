@@ -19,14 +19,15 @@ public sealed class OrderCard : Behaviour
     public const float ColumnWidth = 100f;
     public const float HeaderHeight = 44f;
     public const float RowHeight = 44f;
-    public const float MinRowHeight = 24f;
+    public const float MinRowHeight = 16f;
 
     /// <summary>Top of the card on the left, below the day's numbers, and on the right, below the countdown.</summary>
     public const float Top = 78f;
     public const float RightTop = 154f;
 
-    /// <summary>Room kept free at the bottom for the main-menu button.</summary>
+    /// <summary>Room kept free at the bottom: for the main-menu button on the left, the window's edge on the right.</summary>
     public const float BottomClear = 132f;
+    public const float RightBottomClear = 20f;
 
     private const float Margin = 14f;
     private const float Padding = 12f;
@@ -46,6 +47,9 @@ public sealed class OrderCard : Behaviour
     public Image? Fold;
 
     public bool Folded { get; private set; }
+
+    /// <summary>Set by the heads-up layout when the top bar takes a second row: the card starts that much lower.</summary>
+    public float Drop { get; set; }
 
     /// <summary>The card stands on the right of the screen for this station.</summary>
     public bool OnRight { get; private set; }
@@ -97,9 +101,9 @@ public sealed class OrderCard : Behaviour
             OnRight = Covered(false, canvas) > Covered(true, canvas);
         }
 
-        var top = OnRight ? RightTop : Top;
+        var top = (OnRight ? RightTop : Top) + Drop;
         var rows = Math.Max(1, Math.Max(burger, sides));
-        var room = canvas.Height - top - BottomClear - HeaderHeight - (2 * Padding);
+        var room = canvas.Height - top - (OnRight ? RightBottomClear : BottomClear) - HeaderHeight - (2 * Padding);
         var row = Math.Clamp(room / rows, MinRowHeight, RowHeight);
         if (burger != laidBurger || sides != laidSides || row != laidRow || Folded != laidFolded)
         {
@@ -164,9 +168,9 @@ public sealed class OrderCard : Behaviour
 
         var screen = Scene.Input.ScreenSize;
         var k = screen.X / MathF.Max(1f, canvas.Width);
-        var top = right ? RightTop : Top;
+        var top = (right ? RightTop : Top) + Drop;
         var x = right ? canvas.Width - Margin - Width : Margin;
-        var box = new UIBox(x * k, top * k, Width * k, (canvas.Height - top - BottomClear) * k);
+        var box = new UIBox(x * k, top * k, Width * k, (canvas.Height - top - (right ? RightBottomClear : BottomClear)) * k);
         var colliders = Scene.Colliders;
         var n = 0;
         for (var i = 0; i < colliders.Count; i++)

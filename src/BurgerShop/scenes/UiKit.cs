@@ -35,6 +35,14 @@ public static class UiKit
         return o;
     }
 
+    /// <summary>A full-canvas holder for a panel of <paramref name="size"/> that shrinks it to fit a small canvas.</summary>
+    public static SceneObject Fit(SceneObject canvas, string name, float width, float height)
+    {
+        var o = Element(canvas, name, UIRect.Fill());
+        o.Add(new FitInside { Size = new Vector2(width, height) });
+        return o;
+    }
+
     public static SceneObject Element(SceneObject parent, string name, UIRect rect)
     {
         var o = parent.Scene.Create(name, parent);

@@ -43,11 +43,13 @@ public class InterfaceSettingsTests
     [InlineData(1f, 75, 0.75f)]
     [InlineData(1.5f, 75, 1.125f)]
     [InlineData(0.75f, 75, 0.75f)]
-    // Larger never pushes the 1280x720 layout out of the window.
-    [InlineData(1f, 150, 1f)]
+    // Larger grows it up to one and a half times; the interface reflows into the smaller canvas.
+    [InlineData(1f, 150, 1.5f)]
+    [InlineData(0.75f, 125, 0.9375f)]
+    [InlineData(1f, 400, 1.5f)]
     // A window below the minimum size (a tiling window manager) keeps what fits.
     [InlineData(0.5f, 100, 0.5f)]
-    public void The_canvas_scale_follows_the_setting_within_legible_and_fitting_bounds(float fit, int percent, float expected)
+    public void The_canvas_scale_follows_the_setting_within_legible_bounds(float fit, int percent, float expected)
     {
         Assert.Equal(expected, Canvas.Scale(fit, percent), 4);
     }

@@ -33,6 +33,15 @@ public class MarketAffordTests
     }
 
     [Fact]
+    public void A_card_already_bought_asks_nothing()
+    {
+        var game = MarketGame.WithCash(5f, store => store.SetInt(BurgerShop.ShopDay.Keys.Hardal, 1));
+        game.OpenMarket();
+        Assert.False(game.Driver.Find("Market Need 0").ActiveInHierarchy);
+        Assert.True(game.Driver.Find("Market Need 1").ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_grey_button_is_still_refused_by_the_market_with_its_warning_and_goes_green_once_the_cash_is_there()
     {
         var game = MarketGame.WithCash(18.76f);

@@ -35,18 +35,7 @@ public class ShopFrameGarbageTests
         game.Use(game.Tagged("Kızartma", 7));
         game.Driver.Seconds(1f);
 
-        long allocated = 0;
-        for (var attempt = 0; attempt < 3; attempt++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Driver.Frames(300);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (allocated == 0)
-            {
-                break;
-            }
-        }
-
+        var allocated = FrameGarbage.Allocated(game);
         Assert.Equal(0, allocated);
         Assert.True(shop.müsteriVar);
     }

@@ -7,14 +7,22 @@ public class LayoutTests
     /// <summary>Legible on the smallest window the game allows.</summary>
     private const float MinTextPixels = 12f;
 
-    public static TheoryData<int, int> Windows()
+    /// <summary>Every window size at the usual interface size, and the smallest and the largest window at each other size.</summary>
+    public static TheoryData<int, int, int> Windows()
     {
-        var data = new TheoryData<int, int>();
+        var data = new TheoryData<int, int, int>();
         foreach (var (w, h) in Layout.Windows)
         {
-            data.Add(w, h);
+            data.Add(w, h, 100);
         }
 
+        foreach (var scale in new[] { 75, 125, 150 })
+        {
+            data.Add(960, 540, scale);
+            data.Add(1920, 1080, scale);
+        }
+
+        data.Add(1080, 1350, 150);
         return data;
     }
 
@@ -26,9 +34,10 @@ public class LayoutTests
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void The_closed_shop_buttons_and_the_more_customers_pulse_stay_apart(int width, int height)
+    public void The_closed_shop_buttons_and_the_more_customers_pulse_stay_apart(int width, int height, int scale)
     {
         var game = ShopGame.Open(ShopGame.Finished(3, 30f, 3));
+        game.App.UiScale = scale;
         game.Resize(width, height);
         var more = game.Driver.Find("Daha Cok Müsteri").Get<BurgerShop.Platform.UI.Label>()!;
         // The pulse at its largest.
@@ -37,13 +46,25 @@ public class LayoutTests
         Layout.AssertApartAndInside(game, "MarketAna", "startText", "SıfırlaText", "Quit", "Main Menu", "dil");
         Layout.AssertApartAndInside(game, "Para Pill", "Gün Pill", "Müsteri Pill");
         AssertLegible(game);
+
+        game.Driver.Click("Settings");
+        game.Driver.Frames(2);
+        Layout.AssertApartAndInside(game, "Settings Panel");
+        AssertLegible(game);
+        game.Driver.Click("Settings Close");
+        game.Driver.Frames(2);
+        game.Driver.Click("MarketAna");
+        game.Driver.Seconds(0.5f);
+        Layout.AssertApartAndInside(game, "Market Page");
+        AssertLegible(game);
     }
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void The_open_shop_with_an_order_keeps_every_bar_and_the_card_apart(int width, int height)
+    public void The_open_shop_with_an_order_keeps_every_bar_and_the_card_apart(int width, int height, int scale)
     {
         var game = Support.Kitchen.OpenKitchen(ShopGame.Finished(3, 30f, 3));
+        game.App.UiScale = scale;
         game.Resize(width, height);
         var shop = game.Shop();
         game.Use(shop.Kostümler.First(f => f.ActiveInHierarchy));
@@ -62,9 +83,10 @@ public class LayoutTests
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void The_end_of_day_button_and_the_new_customer_sign_stay_clear(int width, int height)
+    public void The_end_of_day_button_and_the_new_customer_sign_stay_clear(int width, int height, int scale)
     {
         var game = Support.Kitchen.OpenKitchen(ShopGame.Finished(3, 30f, 0, 3));
+        game.App.UiScale = scale;
         game.Resize(width, height);
         Layout.AssertApartAndInside(game, "Stats", "üstmenü", "Icons", "bitir", "Main Menu", "yenimüs");
         game.Driver.Click("Reviews");

@@ -5,10 +5,10 @@ namespace BurgerShop.Platform.Raylib;
 
 /// <summary>
 /// The opaque draws of a frame, gathered and then handed over sorted by surface state, so the shader's
-/// surface values change as seldom as possible, and within a state nearest first, so that a software
-/// rasteriser's depth test throws away hidden pixels before it shades them. Draws as near as each other
-/// keep the order they were gathered in, so nothing flickers from frame to frame. The arrays grow to the
-/// busiest frame and are kept.
+/// surface values change as seldom as possible. Within a state the draws keep the order they were
+/// gathered in: a surface laid flush on another (the soil in a pot, the lines on the road) shows because
+/// it is drawn after it, and nearest-first would turn that round. The arrays grow to the busiest frame
+/// and are kept.
 /// </summary>
 internal sealed class DrawList
 {
@@ -19,8 +19,7 @@ internal sealed class DrawList
 
     public void Clear() => Count = 0;
 
-    /// <summary>Gathers a draw; <paramref name="distance"/> is how far from the eye it is, in metres.</summary>
-    public void Add(in Mesh mesh, in Matrix4x4 transform, Rgba color, bool unlit, float highlight, float distance)
+    public void Add(in Mesh mesh, in Matrix4x4 transform, Rgba color, bool unlit, float highlight)
     {
         if (Count == items.Length)
         {
@@ -28,11 +27,9 @@ internal sealed class DrawList
             Array.Resize(ref keys, Count * 2);
         }
 
-        // Unlit, then the glow (in 1/1024 steps), then the distance (in millimetres, up to a kilometre),
-        // then the order of gathering.
+        // Unlit, then the glow (in 1/1024 steps), then the order of gathering.
         var glow = (long)Math.Clamp(highlight * 1024f, 0f, 1023f);
-        var near = (long)Math.Clamp(distance * 1000f, 0f, 1_048_575f);
-        keys[Count] = ((unlit ? 1L : 0L) << 62) | (glow << 52) | (near << 32) | (uint)Count;
+        keys[Count] = ((unlit ? 1L : 0L) << 62) | (glow << 52) | (uint)Count;
         items[Count] = new Entry(mesh, transform, color, unlit, highlight);
         Count++;
     }

@@ -23,7 +23,7 @@ internal sealed class MeshCache : IDisposable
     private readonly MeshBounds[] primitiveBounds = new MeshBounds[(int)Shape.Custom];
 
     // Round shapes also come with fewer segments, for when they are small on screen: each level with the
-    // on-screen radius, in pixels, up to which its outline stays within a pixel of the true curve.
+    // on-screen radius, in pixels, up to which its outline stays within half a pixel of the true curve.
     private readonly Mesh[] coarse = new Mesh[(int)Shape.Custom];
     private readonly Mesh[] middle = new Mesh[(int)Shape.Custom];
     private readonly float[] coarseUpTo = new float[(int)Shape.Custom];
@@ -78,12 +78,12 @@ internal sealed class MeshCache : IDisposable
         DropCpuCopy(ref middleMesh);
         coarse[(int)shape] = coarseMesh;
         middle[(int)shape] = middleMesh;
-        coarseUpTo[(int)shape] = RadiusWithinAPixel(coarseSegments);
-        middleUpTo[(int)shape] = RadiusWithinAPixel(middleSegments);
+        coarseUpTo[(int)shape] = RadiusWithinHalfAPixel(coarseSegments);
+        middleUpTo[(int)shape] = RadiusWithinHalfAPixel(middleSegments);
     }
 
-    /// <summary>The largest radius at which a circle of this many segments strays less than a pixel from round.</summary>
-    private static float RadiusWithinAPixel(int segments) => 1f / (1f - MathF.Cos(MathF.PI / segments));
+    /// <summary>The largest radius at which a circle of this many segments strays less than half a pixel from round.</summary>
+    private static float RadiusWithinHalfAPixel(int segments) => 0.5f / (1f - MathF.Cos(MathF.PI / segments));
 
     /// <summary>A primitive with as many segments as its size on screen needs (its radius in pixels).</summary>
     public Mesh Fitted(Shape shape, float pixelRadius)

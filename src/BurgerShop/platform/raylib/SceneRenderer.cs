@@ -130,7 +130,7 @@ internal sealed class SceneRenderer : IDisposable
                 }
                 else
                 {
-                    opaque.Add(mesh, Matrix4x4.Transpose(placed), look.Color, look.Unlit, look.Highlight, Vector3.Distance(eye, box.Center));
+                    opaque.Add(mesh, Matrix4x4.Transpose(placed), look.Color, look.Unlit, look.Highlight);
                 }
             }
         }

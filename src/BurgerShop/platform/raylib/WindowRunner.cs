@@ -250,6 +250,13 @@ public sealed class WindowRunner : IDisposable
 
     private void ReadInput()
     {
+        // The window manager is asked to keep the minimum size; one that does not (or none) is put right here.
+        var (w, h) = (RL.GetScreenWidth(), RL.GetScreenHeight());
+        if ((w < Desktop.WindowSettings.MinWidth || h < Desktop.WindowSettings.MinHeight) && !IsFullscreen())
+        {
+            RL.SetWindowSize(Math.Max(w, Desktop.WindowSettings.MinWidth), Math.Max(h, Desktop.WindowSettings.MinHeight));
+        }
+
         // Once per change of the wish, so a window manager that refuses fullscreen is not asked every frame.
         var wish = host.Services.App.Fullscreen;
         if (wish != fullscreenWish)

@@ -4,14 +4,18 @@ namespace BurgerShop.Platform.UI;
 
 /// <summary>
 /// The root of the screen interface. The reference resolution is scaled uniformly to fit the window, times
-/// the player's interface scale, and the canvas grows in reference units along the longer side, so anchored
-/// elements stay at the edges on any size. The scale never goes below a legible size, and never so far up
-/// that the reference no longer fits the window.
+/// the player's interface scale (75 % to 150 %), and the canvas grows in reference units along the longer
+/// side, so anchored elements stay at the edges on any size. Above 100 % the canvas has fewer units than the
+/// reference, down to two thirds of it, and the interface reflows into that. The scale never goes below a
+/// legible size.
 /// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>Screen pixels per reference unit below which text would be too small to read (a 16-unit text at 12 px).</summary>
     public const float MinScale = 0.75f;
+
+    public const int MinPercent = 75;
+    public const int MaxPercent = 150;
 
     public Vector2 ReferenceSize { get; set; } = new(1280, 720);
 
@@ -30,7 +34,7 @@ public sealed class Canvas : Component
     /// <summary>The pixels per unit for the scale that fits the window and an interface scale in percent.</summary>
     public static float Scale(float fit, int percent)
     {
-        var k = fit * Math.Clamp(percent, 50, 200) / 100f;
-        return Math.Clamp(k, MathF.Min(fit, MinScale), fit);
+        var k = fit * Math.Clamp(percent, MinPercent, MaxPercent) / 100f;
+        return MathF.Max(k, MathF.Min(fit, MinScale));
     }
 }

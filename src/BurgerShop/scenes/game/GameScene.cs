@@ -119,7 +119,12 @@ public static class GameScene
         var pause = controller.Add(new PauseOverlay { shopPlay = shop, Overlay = hud.PauseOverlay, Text = hud.PausedText, Resume = hud.PauseResume });
         pause.Held.Add(hud.EndDay.Get<Button>()!);
         var card = hud.RecipeCard;
-        controller.Add(new Orders.OrderCard { shopPlay = shop, Card = card.Card, Body = card.Body, SidesCount = card.SidesCount, Header = card.Header, Title = card.Title, Time = card.Time, SidesText = card.SidesText, Fold = card.Fold });
+        var orderCard = controller.Add(new Orders.OrderCard { shopPlay = shop, Card = card.Card, Body = card.Body, SidesCount = card.SidesCount, Header = card.Header, Title = card.Title, Time = card.Time, SidesText = card.SidesText, Fold = card.Fold });
+        controller.Add(new HudLayout
+        {
+            Menu = hud.TopMenu.Get<UIRect>(), Countdown = hud.Countdown.Get<UIRect>(), NewCustomer = hud.NewCustomer.Get<UIRect>(), NewGame = hud.NewGame.Get<UIRect>(),
+            Market = hud.Market.Get<UIRect>(), Hint = hud.TutorialHint.Get<UIRect>(), Warning = hud.Warning.Get<UIRect>(), Card = orderCard,
+        });
         controller.Add(new ReviewBadge { shopPlay = shop, Count = hud.NewReviewCount });
 
         // The close button does what a tap on the backdrop does, whatever that is at the moment.

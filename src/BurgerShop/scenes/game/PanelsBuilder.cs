@@ -25,7 +25,7 @@ public static class PanelsBuilder
     public static Popup Popup(SceneObject canvas)
     {
         var backdrop = Backdrop(canvas, "enarka");
-        var panel = UiKit.Panel(canvas, "details", UiKit.At(0.5f, 0.5f, 0, -20, 700, 400), UiKit.Cream, 28f);
+        var panel = UiKit.Panel(UiKit.Fit(canvas, "details Fit", 700, 440), "details", UiKit.At(0.5f, 0.5f, 0, -20, 700, 400), UiKit.Cream, 28f);
         panel.Get<Image>()!.OutlineColor = Rgba.Hex("#E7CBA2");
         panel.Get<Image>()!.OutlineWidth = 4f;
         var band = UiKit.Panel(panel, "Title Band", new UIRect { AnchorMin = new Vector2(0, 0), AnchorMax = new Vector2(1, 0), Pivot = new Vector2(0.5f, 0), Size = new Vector2(-40, 64), Position = new Vector2(0, 20) }, UiKit.Tomato, 20f);
@@ -46,7 +46,7 @@ public static class PanelsBuilder
     public static ReviewsPanel Reviews(SceneObject canvas)
     {
         var backdrop = Backdrop(canvas, "enarka2");
-        var panel = UiKit.Panel(canvas, "details2", UiKit.At(0.5f, 0.5f, 0, 10, 780, 580), UiKit.Cream, 28f);
+        var panel = UiKit.Panel(UiKit.Fit(canvas, "details2 Fit", 780, 600), "details2", UiKit.At(0.5f, 0.5f, 0, 10, 780, 580), UiKit.Cream, 28f);
         var header = UiKit.Text(panel, "yorumlarheader", UiKit.At(0f, 0f, 30, 18, 450, 56), string.Empty, 38, UiKit.Ink, TextAlign.Left);
         var close = UiKit.IconButton(panel, "Reviews Close", UiKit.At(1f, 0f, -18, 18, 52, 52), "close", UiKit.Neutral);
         var star = UiKit.Panel(panel, "Average Star", UiKit.At(1f, 0f, -196, 16, 56, 56), Rgba.Clear, 0f);

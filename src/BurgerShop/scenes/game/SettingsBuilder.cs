@@ -15,7 +15,7 @@ public static class SettingsBuilder
     {
         var backdrop = PanelsBuilder.Backdrop(canvas, "Settings Backdrop");
         backdrop.Add(new Button());
-        var panel = UiKit.Panel(canvas, "Settings Panel", UiKit.At(0.5f, 0.5f, 0, 0, 720, 620), UiKit.Cream, 28f);
+        var panel = UiKit.Panel(UiKit.Fit(canvas, "Settings Fit", 720, 620), "Settings Panel", UiKit.At(0.5f, 0.5f, 0, 0, 720, 620), UiKit.Cream, 28f);
         panel.Get<Image>()!.OutlineColor = Rgba.Hex("#E7CBA2");
         panel.Get<Image>()!.OutlineWidth = 4f;
         var title = UiKit.Text(panel, "Settings Title", UiKit.At(0f, 0f, 36, 20, 520, 56), string.Empty, 36, UiKit.Ink, TextAlign.Left);

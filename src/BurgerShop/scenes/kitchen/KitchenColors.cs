@@ -69,7 +69,7 @@ public static class KitchenColors
 
     public static readonly Rgba FriesRaw = Rgba.Hex("#F4EAC0");
     public static readonly Rgba FriesCooked = Rgba.Hex("#F4B431");
-    public static readonly Rgba FriesBurnt = Rgba.Hex("#4B3220");
+    public static readonly Rgba FriesBurnt = Rgba.Hex("#35251A");
     public static readonly Rgba BatterRaw = Rgba.Hex("#F1E4BE");
     public static readonly Rgba BatterCooked = Rgba.Hex("#DE9A33");
     public static readonly Rgba PaperRed = Rgba.Hex("#D8352E");

@@ -20,6 +20,7 @@ public sealed class MarketAfford : Behaviour
     public Label[] Needs = [];
 
     private Rgba buyColor;
+    private bool[] offered = [];
     private bool buyColorKnown;
     private float shownCash = float.NaN;
     private int shownLanguage = -1;
@@ -27,8 +28,19 @@ public sealed class MarketAfford : Behaviour
     public override void Update()
     {
         var shop = shopPlay!;
+        if (offered.Length != Buy.Length)
+        {
+            offered = new bool[Buy.Length];
+        }
+
         var language = Scene.Services.Store.GetInt(Keys.Dil);
-        if (shop.para == shownCash && language == shownLanguage)
+        var sold = false;
+        for (var k = 0; k < Buy.Length && k < offered.Length; k++)
+        {
+            sold |= offered[k] != Buy[k].Object.ActiveSelf;
+        }
+
+        if (shop.para == shownCash && language == shownLanguage && !sold)
         {
             return;
         }
@@ -46,6 +58,8 @@ public sealed class MarketAfford : Behaviour
                 buyColorKnown = true;
             }
 
+            // A card already bought shows its star and asks nothing more.
+            var onSale = offered[k] = Buy[k].Object.ActiveSelf;
             var afford = shop.para >= entry.CashNeeded;
             image.Color = afford ? buyColor : Short;
             var text = afford
@@ -53,7 +67,7 @@ public sealed class MarketAfford : Behaviour
                 : string.Format(OwnTexts.Get("short", language), shop.CashText(MathF.Round((entry.CashNeeded - shop.para) * 100f) / 100f));
             Needs[k].Text = text;
             Needs[k].Color = afford ? UiKit.Ink : Rgba.Hex("#C0392B");
-            Needs[k].Object.Parent!.SetShown(text.Length > 0);
+            Needs[k].Object.Parent!.SetShown(onSale && text.Length > 0);
         }
     }
 }

@@ -30,7 +30,7 @@ public static class MarketPageBuilder
     public static MarketPage Build(SceneObject canvas, NumberText numbers, Func<int, SceneObject?> pictures)
     {
         var backdrop = PanelsBuilder.Backdrop(canvas, "Market Backdrop");
-        var panel = UiKit.Panel(canvas, "Market Page", UiKit.At(0.5f, 0.5f, 0, 0, PanelWidth, PanelHeight), UiKit.Cream, 30f);
+        var panel = UiKit.Panel(UiKit.Fit(canvas, "Market Page Fit", PanelWidth, PanelHeight), "Market Page", UiKit.At(0.5f, 0.5f, 0, 0, PanelWidth, PanelHeight), UiKit.Cream, 30f);
         var image = panel.Get<Image>()!;
         image.OutlineColor = Rgba.Hex("#E7CBA2");
         image.OutlineWidth = 4f;

@@ -10,6 +10,25 @@ namespace BurgerShop.Platform.Raylib.Fonts;
 /// </summary>
 internal static class GlyphRasteriser
 {
+    private const int SliceSize = 200;
+
+    private static unsafe (nint Glyphs, int[] Keys, int[] Codepoints, FontFace Face, float Scale, int Shift) Slice(
+        IReadOnlyList<(FontFace Face, int[] Codepoints)> groups, StandaloneFace[] files, (int Group, int Start, int Length) slice, float emPixels, int baseline)
+    {
+        var (face, all) = groups[slice.Group];
+        var keys = all[slice.Start..(slice.Start + slice.Length)];
+        var cps = Array.ConvertAll(keys, CjkLanguage.CodepointOf);
+        var sfnt = face.Sfnt;
+        var faceSize = Math.Max(1, (int)MathF.Round(emPixels * sfnt.LineHeightUnits / sfnt.UnitsPerEm));
+        var scale = (float)faceSize / sfnt.LineHeightUnits;
+        var shift = baseline - (int)(sfnt.AscenderUnits * scale);
+        var file = files[slice.Group];
+        fixed (int* points = cps)
+        {
+            return ((nint)RL.LoadFontData(file.Pointer, file.Length, faceSize, points, cps.Length, FontType.Default), keys, cps, face, scale, shift);
+        }
+    }
+
     /// <summary>The glyphs of every group, ascending by key (see <see cref="CjkLanguage.Key"/>), in memory raylib owns (freed by UnloadFontData or UnloadFont).</summary>
     public static unsafe GlyphInfo* Load(IReadOnlyList<(FontFace Face, int[] Codepoints)> groups, int size, TextWriter log, out int count)
     {
@@ -18,26 +37,46 @@ internal static class GlyphRasteriser
         var reference = groups[0].Face.Sfnt;
         var emPixels = size * (float)reference.UnitsPerEm / reference.LineHeightUnits;
         var baseline = (int)(reference.AscenderUnits * (float)size / reference.LineHeightUnits);
-        count = 0;
-        foreach (var (face, keys) in groups)
+        // The faces are rasterised at once, in slices of a few hundred characters each on a worker of its
+        // own (raylib's rasteriser keeps no state between calls); the glyphs are then put together in the
+        // groups' order.
+        var slices = new List<(int Group, int Start, int Length)>();
+        for (var g = 0; g < groups.Count; g++)
         {
-            var cps = Array.ConvertAll(keys, CjkLanguage.CodepointOf);
-            var sfnt = face.Sfnt;
-            var faceSize = Math.Max(1, (int)MathF.Round(emPixels * sfnt.LineHeightUnits / sfnt.UnitsPerEm));
-            var scale = (float)faceSize / sfnt.LineHeightUnits;
-            var shift = baseline - (int)(sfnt.AscenderUnits * scale);
-            GlyphInfo* glyphs;
-            using (var file = face.OpenStandalone())
+            var length = groups[g].Codepoints.Length;
+            for (var start = 0; start < length; start += SliceSize)
             {
-                fixed (int* points = cps)
-                {
-                    glyphs = RL.LoadFontData(file.Pointer, file.Length, faceSize, points, cps.Length, FontType.Default);
-                }
+                slices.Add((g, start, Math.Min(SliceSize, length - start)));
+            }
+        }
+
+        // One standalone file per face, which its slices read together.
+        var files = new StandaloneFace[groups.Count];
+        var parts = new (nint Glyphs, int[] Keys, int[] Codepoints, FontFace Face, float Scale, int Shift)[slices.Count];
+        try
+        {
+            for (var g = 0; g < groups.Count; g++)
+            {
+                files[g] = groups[g].Face.OpenStandalone();
             }
 
+            Parallel.For(0, slices.Count, i => parts[i] = Slice(groups, files, slices[i], emPixels, baseline));
+        }
+        finally
+        {
+            foreach (var file in files)
+            {
+                file?.Dispose();
+            }
+        }
+
+        count = 0;
+        foreach (var (pointer, keys, cps, face, scale, shift) in parts)
+        {
+            var glyphs = (GlyphInfo*)pointer;
             if (glyphs is null)
             {
-                log.WriteLine($"fonts: raylib could not read {face.Name}; its {cps.Length} characters show as '?'");
+                log.WriteLine($"fonts: raylib could not read {face.Name}; {cps.Length} of its characters show as '?'");
                 continue;
             }
 

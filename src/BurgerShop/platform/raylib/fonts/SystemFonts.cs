@@ -34,10 +34,12 @@ public static class SystemFonts
             return KnownFiles(MacCandidates, File.Exists);
         }
 
+        // Each answer is a process of its own, a good part of a start-up one after another: ask them all at once.
+        var answers = Array.ConvertAll(Queries, q => Task.Run(() => RunFcMatch(q.Pattern)));
         var found = new List<FontSource>();
-        foreach (var (pattern, language) in Queries)
+        for (var i = 0; i < Queries.Length; i++)
         {
-            var source = ParseFcMatch(RunFcMatch(pattern), language);
+            var source = ParseFcMatch(answers[i].GetAwaiter().GetResult(), Queries[i].Language);
             if (source is null)
             {
                 // No fontconfig (or it hung): fall back to where distributions put these fonts.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Kitchen;
 using BurgerShop.Orders;
 using BurgerShop.Platform.UI;
 using BurgerShop.Startup;
@@ -7,8 +8,8 @@ using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.Orders;
 
-/// <summary>Every order sentence and day label fits its box, in the largest usual window and the smallest one.</summary>
-public class OrderFitTests
+/// <summary>Every order sentence, day label and stage title fits its box, in the largest usual window and the smallest one.</summary>
+public class AssembledTextFitTests
 {
     public static TheoryData<string, string> Languages => new()
     {
@@ -52,6 +53,16 @@ public class OrderFitTests
             var (day, daySize) = Box(game, "GünText", window);
             var dayLabel = game.Driver.LabelText("GünText");
             Assert.True(TextFit.Fits(dayLabel, day, daySize, code), $"{code} at {window}: \"{dayLabel}\" overflows");
+
+            // A placed raw or burnt item shows its title in the hover tooltip.
+            var (tip, tipSize) = Box(game, "Tooltip Text", window);
+            foreach (var item in ItemCatalog.Items)
+            {
+                if (!item.IsCookable)
+                    continue;
+                foreach (var title in new[] { Wording.RawTitle(game.Store, item.TitleKey), Wording.BurntTitle(game.Store, item.TitleKey) })
+                    Assert.True(TextFit.Fits(title, tip, tipSize, code), $"{code} at {window}: \"{title}\" overflows the tooltip");
+            }
         }
     }
 
