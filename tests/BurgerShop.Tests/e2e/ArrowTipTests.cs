@@ -207,6 +207,12 @@ public class ArrowTipTests
         game.Driver.Frames(2);
         var cam = game.Scene.MainCamera!;
         Assert.True(cam.WorldToScreen(arrow.Position, game.Driver.ScreenSize, out var tip), $"step {step}: the arrow is behind the camera");
+
+        // The whole arrow, up to the top of its shaft, is on screen and clear of the top menu.
+        Assert.True(cam.WorldToScreen(arrow.Position + (arrow.Up * 0.2f), game.Driver.ScreenSize, out var top));
+        Assert.InRange(top.X, 0, game.Driver.ScreenSize.X);
+        Assert.InRange(top.Y, 0, game.Driver.ScreenSize.Y);
+        Assert.InRange(tip.Y, 150f * game.Driver.ScreenSize.Y / 720f - 1f, game.Driver.ScreenSize.Y);
         game.Driver.Tap(tip + new Vector2(0, UnderTip));
         game.Driver.Seconds(0.45f);
     }

@@ -104,7 +104,7 @@ public class OrderResultTests
         Assert.NotEqual(early, game.Driver.LabelText("Cash Change"));
 
         game.Driver.Seconds(2f);
-        Assert.False(game.Driver.Find("Cash Change").ActiveSelf);
+        Assert.False(game.Driver.Find("Cash Change").ActiveInHierarchy);
         Assert.Equal(ink, game.Driver.Find("ParaText").Get<BurgerShop.Platform.UI.Label>()!.Color);
 
         shop.paraDüş(1.25f);

@@ -65,4 +65,21 @@ public class ShopFrameGarbageTests
 
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void A_tutorial_step_with_its_arrow_aimed_and_its_target_pulsing_allocates_nothing_per_frame()
+    {
+        var game = ShopGame.Open(seed: 5);
+        E2e.Walk.Click(game, "startText");
+        E2e.Walk.Customer(game);
+        E2e.Walk.Click(game, "SıfırlaEvetText");
+        E2e.Walk.Station(game, 1);
+        Assert.Equal(3, game.Hand().adım);
+        game.Driver.Frames(60);
+
+        // 300 frames re-aim the arrow ten times.
+        var allocated = FrameGarbage.Allocated(game);
+        Assert.Equal(0, allocated);
+        Assert.True(game.Driver.Find("Arrow Target Outline").ActiveSelf);
+    }
 }

@@ -8,9 +8,6 @@ namespace BurgerShop.Platform.Raylib;
 /// </summary>
 public static partial class DisplayProbe
 {
-    public const string NoDisplayMessage =
-        "No display: the game needs a desktop session to open its window. Without one, run it under a virtual display: xvfb-run -a dotnet run --project src/BurgerShop";
-
     public static bool HasDisplay()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())

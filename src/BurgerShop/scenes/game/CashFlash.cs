@@ -58,7 +58,7 @@ public sealed class CashFlash : Behaviour
         var colour = sum >= 0f ? Income : Charge;
         if (Change is not null)
         {
-            Change.Object.SetShown(active);
+            Change.Object.Parent.SetShown(active);
             if (active)
             {
                 Change.Text = steps[Math.Clamp((int)(age / CountSeconds * Ticks), 0, Ticks)];

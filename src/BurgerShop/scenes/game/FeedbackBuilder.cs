@@ -33,9 +33,12 @@ public static class FeedbackBuilder
         shop.orderResult = scene.Create("Order Result View").Add(new OrderResult { Panel = panel, Title = title, Pay = pay, Tip = tip, Review = review, Stars = stars });
 
         // The change beside the cash, counting up, green for income and red for a charge.
-        var delta = UiKit.Text(hud.Canvas, "Cash Change", UiKit.At(0f, 0f, 150, 64, 200, 34), string.Empty, 26, UiKit.Mint, TextAlign.Left);
-        delta.Shadow = true;
-        delta.Object.SetActive(false);
+        // Under the numbers and right of the order card, which hangs below the cash.
+        var plate = UiKit.Panel(hud.Canvas, "Cash Change Plate", UiKit.At(0f, 0f, 252, 70, 130, 36), UiKit.Cream.WithAlpha(235), 18f);
+        plate.Get<Image>()!.RaycastTarget = false;
+        var delta = UiKit.Text(plate, "Cash Change", UIRect.Fill(2f), string.Empty, 26, UiKit.Mint);
+        delta.ShrinkToFit = true;
+        plate.SetActive(false);
         scene.Create("Cash Flash").Add(new CashFlash { shopPlay = shop, Cash = shop.paraText, Change = delta });
     }
 
@@ -43,7 +46,7 @@ public static class FeedbackBuilder
     public static void WarningPlate(Scene scene, Hud hud)
     {
         var rect = hud.Warning.Get<UIRect>()!;
-        var plate = UiKit.Panel(hud.Canvas, "Uyarı Hold", new UIRect { AnchorMin = rect.AnchorMin, AnchorMax = rect.AnchorMax, Pivot = rect.Pivot, Position = rect.Position, Size = new System.Numerics.Vector2(980f, rect.Size.Y) }, UiKit.Ink.WithAlpha(200), rect.Size.Y * 0.5f);
+        var plate = UiKit.Panel(hud.Canvas, "Uyarı Hold", new UIRect { AnchorMin = rect.AnchorMin, AnchorMax = rect.AnchorMax, Pivot = rect.Pivot, Position = rect.Position, Size = new System.Numerics.Vector2(WarningHold.PlateWidth, rect.Size.Y) }, UiKit.Ink.WithAlpha(200), rect.Size.Y * 0.5f);
         plate.Get<Image>()!.RaycastTarget = false;
         var text = UiKit.Text(plate, "Uyarı Hold Text", UIRect.Fill(6f), string.Empty, 34, Rgba.White);
         text.Shadow = true;

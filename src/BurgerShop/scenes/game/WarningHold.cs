@@ -12,6 +12,7 @@ public sealed class WarningHold : Behaviour
 {
     public const float MinSeconds = 2.5f;
     public const float SecondsPerLetter = 0.05f;
+    public const float PlateWidth = 980f;
 
     public Label? Warning;
     public SceneObject? Plate;
@@ -42,6 +43,12 @@ public sealed class WarningHold : Behaviour
         {
             Text.Text = Warning.Text;
             until = now + SecondsFor(Warning.Text);
+        }
+
+        // The plate narrows with the line on a narrow interface.
+        if (Warning.Object.Get<UIRect>() is { } line && Plate!.Get<UIRect>() is { } rect && rect.Size.X != MathF.Min(PlateWidth, line.Size.X))
+        {
+            rect.Size = new System.Numerics.Vector2(MathF.Min(PlateWidth, line.Size.X), rect.Size.Y);
         }
 
         // While the line itself grows, the plate carries no letters of its own under it.
