@@ -72,6 +72,9 @@ public class CommandLineTests
         {
             Assert.Contains(option, output.ToString(), StringComparison.Ordinal);
         }
+
+        // The developers' options work but are not the player's business.
+        Assert.DoesNotContain("--dev-", output.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
