@@ -4,6 +4,7 @@ using System.Reflection;
 using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
+using BurgerShop.Tests.Scenes;
 using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.Platform;
@@ -102,6 +103,20 @@ public class ComponentCopyTests
         Assert.Contains(copy.Get<BoxCollider>()!, scene.Colliders);
         Assert.True(smoke.Alive > 0);
         game.Driver.Frames(1);
+    }
+
+    [Fact]
+    public void Every_template_the_kitchen_copies_items_from_can_be_copied()
+    {
+        var k = new KitchenContentTests.Kitchen();
+        var templates = k.Parts.Visuals.Values.Concat(k.Parts.Stages.Values.SelectMany(s => s)).Append(k.Parts.PaketlenmişBurger).Distinct().ToList();
+        Assert.True(templates.Count > 40, $"only {templates.Count} templates");
+        foreach (var template in templates)
+        {
+            var copy = k.Game.Scene.Instantiate(template, Vector3.Zero);
+            Assert.Equal(template.Components.Count, copy.Components.Count);
+            k.Game.Scene.Destroy(copy);
+        }
     }
 
     [Fact]
