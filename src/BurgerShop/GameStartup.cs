@@ -1,4 +1,5 @@
 using System.Globalization;
+using BurgerShop.Dev;
 using BurgerShop.Platform;
 using BurgerShop.Platform.Audio;
 using BurgerShop.Platform.Desktop;
@@ -32,7 +33,7 @@ internal static class GameStartup
                 Log = error,
                 Clips = new BackgroundClips(() => GameClips.Create(seed)),
             };
-            var registry = SceneCatalog.Create();
+            var registry = DevScenes.AddTo(SceneCatalog.Create());
             if (options.DevScene is not null && !registry.Contains(options.DevScene))
             {
                 error.WriteLine($"burgershop: there is no scene \"{options.DevScene}\"");
@@ -77,10 +78,13 @@ internal static class GameStartup
     internal static FrameProfiler? ProfilerFor(GameOptions options) =>
         options.Profile is float p ? new FrameProfiler((int)Math.Ceiling(p * 60f) + 60) : null;
 
+    /// <summary>Every text the window can show: the game's and the developer scenes'.</summary>
+    internal static IEnumerable<(string Text, string? Language)> AtlasTexts() => GameTexts.All().Concat(DevScenes.Texts());
+
     internal static FontAtlas BuildGlyphs(TextWriter error)
     {
         // The texts are read while the fonts are looked up: both take a while and need nothing of each other.
-        var texts = Task.Run(() => GameTexts.All().ToList());
+        var texts = Task.Run(() => AtlasTexts().ToList());
         using var builder = FontAtlasBuilder.ForSystemFonts(error);
         return builder.Add(texts.GetAwaiter().GetResult()).Build();
     }
