@@ -66,6 +66,29 @@ public class HoverHintTests
     }
 
     [Fact]
+    public void A_bin_with_no_look_of_its_own_is_framed_while_the_pointer_rests_on_it()
+    {
+        var game = Support.Kitchen.OpenKitchen();
+        game.Station(1);
+        var outline = game.Driver.Find("Hover Outline");
+        var lettuce = game.Source("Marul");
+
+        Rest(game, lettuce);
+        Assert.True(outline.ActiveSelf, "the lettuce bin is not framed");
+        var box = lettuce.Get<BoxCollider>()!;
+        Assert.Equal(box.WorldCenter.X, outline.Position.X, 3);
+        Assert.Equal(box.WorldCenter.Z, outline.Position.Z, 3);
+
+        // Onto the next bin the frame follows; off every bin it goes.
+        var tomato = game.Source("Domates");
+        Rest(game, tomato);
+        Assert.Equal(tomato.Get<BoxCollider>()!.WorldCenter.X, outline.Position.X, 3);
+        game.Driver.MoveTo(new Vector2(5, 700));
+        game.Driver.Frames(2);
+        Assert.False(outline.ActiveSelf);
+    }
+
+    [Fact]
     public void An_item_on_the_table_glows_while_the_pointer_rests_on_it_and_is_named_by_what_it_has_become()
     {
         var (game, bread) = BreadOnTheTable();
