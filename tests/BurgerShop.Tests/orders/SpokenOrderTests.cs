@@ -68,7 +68,7 @@ public class SpokenOrderTests
     // Template 1, a sandwich bread with two beef patties, two lettuce leaves, tomato and onion, fries, ketchup
     // and mayonnaise: the doubles are where agreement and counters show.
     [Theory]
-    [InlineData("tr-TR", "Siparişim sandviç ekmeği arasında 2\u00A0köfte, 2\u00A0marul, 1\u00A0domates ve 1\u00A0soğan olan 1 hamburger, yanında 1\u00A0patates, 1\u00A0ketçap ve 1\u00A0mayonez istiyorum.")]
+    [InlineData("tr-TR", "Siparişim şöyle, sandviç ekmeği arasında 2\u00A0köfte, 2\u00A0marul, 1\u00A0domates ve 1\u00A0soğan olan bir hamburger, yanında 1\u00A0patates, 1\u00A0ketçap ve 1\u00A0mayonez istiyorum.")]
     [InlineData("zh-Hans", "我要一个用三明治面包做的汉堡，夹2块牛肉饼、2片生菜、1片番茄和1片洋葱，外加1份薯条、1包番茄酱和1包蛋黄酱。")]
     [InlineData("ja-JP", "サンドイッチパンにビーフパティ2枚、レタス2枚、トマト1枚、玉ねぎ1枚をはさんだハンバーガー1つと、フライドポテト1つ、ケチャップ1つ、マヨネーズ1つをお願いします。")]
     [InlineData("ko-KR", "샌드위치 빵에 소고기 패티\u00A02장, 양상추\u00A02장, 토마토\u00A01조각, 양파\u00A01조각 넣은 버거 하나랑 감자튀김\u00A01개, 케첩\u00A01개, 마요네즈\u00A01개 주세요.")]
@@ -88,7 +88,7 @@ public class SpokenOrderTests
     [InlineData("zh-Hans", "我要一个用汉堡面包做的汉堡，夹1块牛肉饼。")]
     [InlineData("ja-JP", "バーガーバンズにビーフパティ1枚をはさんだハンバーガー1つをお願いします。")]
     [InlineData("ko-KR", "햄버거 빵에 소고기 패티\u00A01장 넣은 버거 하나 주세요.")]
-    [InlineData("ru-RU", "Мне, пожалуйста, 1 бургер на булочке для бургера (начинка — говяжья котлета).")]
+    [InlineData("ru-RU", "Мне, пожалуйста, 1 бургер на классической булочке (начинка — говяжья котлета).")]
     public void An_order_without_sides_leaves_no_lead_behind(string tag, string sentence)
     {
         var game = ShopGame.Open(ShopGame.Finished(3), language: tag);

@@ -8,6 +8,9 @@ public class LanguageTableTests
     private const string EnglishOrder = " I want 1 hamburger with <siparis> in my order <ekmek>, with <ek> next to it.";
     private const string TurkishOrder = " Siparişim <ekmek> arasında <siparis> olan 1 hamburger, yanında <ek> istiyorum.";
 
+    // Every Turkish customer after the tutorial's fixed first line says the order this way.
+    private const string TurkishSpokenOrder = " Siparişim şöyle, <ekmek> arasında <siparis> olan bir hamburger, yanında <ek> istiyorum.";
+
     public static TheoryData<string> AllCodes => new("tr", "en", "zh", "ja", "ko", "ru");
 
     [Theory]
@@ -50,14 +53,16 @@ public class LanguageTableTests
 
     // The sides text is spliced in as ", 1 Fried Potatoes, ..." so every line must end with the same order sentence.
     [Theory]
-    [InlineData("en", EnglishOrder)]
-    [InlineData("tr", TurkishOrder)]
-    public void EveryTemplateIsSmallTalkThenTheOrderSentence(string code, string order)
+    [InlineData("en", EnglishOrder, EnglishOrder)]
+    [InlineData("tr", TurkishOrder, TurkishSpokenOrder)]
+    public void EveryTemplateIsSmallTalkThenTheOrderSentence(string code, string first, string rest)
     {
-        foreach (var template in LanguageTable.Load(code).Dialogs)
+        var dialogs = LanguageTable.Load(code).Dialogs;
+        for (var i = 0; i < dialogs.Count; i++)
         {
-            Assert.EndsWith(order, template, StringComparison.Ordinal);
-            Assert.NotEqual("", template[..^order.Length].Trim());
+            var order = i == 0 ? first : rest;
+            Assert.EndsWith(order, dialogs[i], StringComparison.Ordinal);
+            Assert.NotEqual("", dialogs[i][..^order.Length].Trim());
         }
     }
 
