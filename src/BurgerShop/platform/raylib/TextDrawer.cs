@@ -7,7 +7,7 @@ namespace BurgerShop.Platform.Raylib;
 
 /// <summary>
 /// Lays out and draws text glyph by glyph from one font atlas, so nothing is allocated per frame:
-/// word wrapping at spaces, and between any two CJK characters, which have no spaces. Ideographs are drawn
+/// word wrapping at spaces, and where Chinese and Japanese allow a line to end (<see cref="LineBreaks"/>). Ideographs are drawn
 /// in the shape of the game's language where the atlas holds one of its own.
 /// </summary>
 internal sealed class TextDrawer
@@ -63,8 +63,6 @@ internal sealed class TextDrawer
         return c;
     }
 
-    private static bool IsCjk(char c) => c >= 0x2E80 && c <= 0xD7FF || c >= 0xF900 && c <= 0xFAFF || c >= 0xFF00 && c <= 0xFFEF;
-
     /// <summary>Breaks text into lines no wider than maxWidth; returns the line count.</summary>
     private int Wrap(string text, float size, float maxWidth, bool wrap)
     {
@@ -108,7 +106,7 @@ internal sealed class TextDrawer
                     lastBreak = i;
                     widthAtBreak = width;
                 }
-                else if (IsCjk(c))
+                else if (LineBreaks.MayEndAfter(text, i))
                 {
                     lastBreak = i + 1;
                     widthAtBreak = width + adv;

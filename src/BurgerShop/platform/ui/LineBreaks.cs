@@ -1,0 +1,32 @@
+namespace BurgerShop.Platform.UI;
+
+/// <summary>
+/// Where a line may end in text that has no spaces between its words. Chinese and Japanese may break after
+/// any character, except before punctuation and small kana that must never start a line and after an opening
+/// bracket; Korean writes spaces between words, so its syllables break only at those spaces.
+/// </summary>
+public static class LineBreaks
+{
+    private const string NoStart =
+        "、。，．・：；？！）」』】〕〉》〙〗〟’”ヽヾーァィゥェォッャュョヮヵヶぁぃぅぇぉっゃゅょゎゕゖ々〻‐゠–〜～…‥！），．：；？］｝｠)!?,.:;]}";
+
+    private const string NoEnd = "（「『【〔〈《〘〖〝‘“［｛｟([{";
+
+    /// <summary>Whether a line may end after <paramref name="text"/>[<paramref name="i"/>] without a space there.</summary>
+    public static bool MayEndAfter(string text, int i)
+    {
+        var c = text[i];
+        if (!BreaksAnywhere(c) || NoEnd.Contains(c, StringComparison.Ordinal))
+        {
+            return false;
+        }
+
+        return i + 1 >= text.Length || !NoStart.Contains(text[i + 1], StringComparison.Ordinal);
+    }
+
+    private static bool BreaksAnywhere(char c) => IsCjk(c) && !IsHangul(c);
+
+    private static bool IsCjk(char c) => c >= 0x2E80 && c <= 0xD7FF || c >= 0xF900 && c <= 0xFAFF || c >= 0xFF00 && c <= 0xFFEF;
+
+    private static bool IsHangul(char c) => c >= 0x3130 && c <= 0x318F || c >= 0xA960 && c <= 0xA97F || c >= 0xAC00 && c <= 0xD7FF;
+}
