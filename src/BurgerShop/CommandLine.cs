@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using BurgerShop.Dev;
 using BurgerShop.Install;
 
 namespace BurgerShop;
@@ -64,22 +65,6 @@ public static class CommandLine
     // The game's own, not the library's, which reports whatever assembly happens to be the entry point.
     private static readonly Option<bool> ShowVersion = new("--version") { Description = "Print the game's version, then exit" };
 
-    // For build/release.sh: the desktop entry and the icons the archives carry, written into a folder.
-    private static readonly Option<string> DevReleaseFiles = new("--dev-release-files") { Hidden = true };
-
-    // For measuring start-up: print the wall clock (microseconds since 1970) once the first frame is on the screen.
-    private static readonly Option<bool> DevFirstFrame = new("--dev-first-frame") { Hidden = true };
-
-    // For developers: start in another scene, e.g. a preview of the shop from one station.
-    private static readonly Option<string> DevScene = new("--dev-scene") { Hidden = true };
-    private static readonly Option<string> DevScript = new("--dev-script") { Hidden = true };
-
-    // For measuring start-up: an empty raylib window of the same size, one frame, then exit.
-    private static readonly Option<bool> DevEmptyWindow = new("--dev-empty-window") { Hidden = true };
-
-    // For the crash tests: every write to the store is logged to this file before it starts and after it returns.
-    private static readonly Option<string> DevStoreJournal = new("--dev-store-journal") { Hidden = true };
-
     /// <summary>Parses <paramref name="args"/>; runs <paramref name="run"/> with the options, or prints help or errors.</summary>
     public static int Run(string[] args, Func<GameOptions, int> run, TextWriter output, TextWriter error)
     {
@@ -89,7 +74,7 @@ public static class CommandLine
             root.Options.Remove(builtIn);
         }
 
-        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, Autoplay, Days, Profile, InstallDesktopEntry, RemoveDesktopEntry, ShowVersion, DevReleaseFiles, DevFirstFrame, DevScene, DevScript, DevEmptyWindow, DevStoreJournal })
+        foreach (var o in new Option[] { DataDir, Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Prefs, Reminders, Autoplay, Days, Profile, InstallDesktopEntry, RemoveDesktopEntry, ShowVersion }.Concat(DevOptions.All))
         {
             root.Options.Add(o);
         }
@@ -129,18 +114,18 @@ public static class CommandLine
                 ExitAfter = r.GetValue(ExitAfter),
                 Screenshot = r.GetValue(Screenshot),
                 Prefs = r.GetValue(Prefs),
-                DevScene = r.GetValue(DevScene),
-                DevScript = r.GetValue(DevScript),
-                DevEmptyWindow = r.GetValue(DevEmptyWindow),
-                DevStoreJournal = r.GetValue(DevStoreJournal),
+                DevScene = r.GetValue(DevOptions.Scene),
+                DevScript = r.GetValue(DevOptions.Script),
+                DevEmptyWindow = r.GetValue(DevOptions.EmptyWindow),
+                DevStoreJournal = r.GetValue(DevOptions.StoreJournal),
                 Reminders = r.GetValue(Reminders),
                 Autoplay = r.GetValue(Autoplay),
                 Days = r.GetValue(Days),
                 Profile = r.GetValue(Profile),
                 InstallDesktopEntry = r.GetValue(InstallDesktopEntry),
                 RemoveDesktopEntry = r.GetValue(RemoveDesktopEntry),
-                DevReleaseFiles = r.GetValue(DevReleaseFiles),
-                DevFirstFrame = r.GetValue(DevFirstFrame),
+                DevReleaseFiles = r.GetValue(DevOptions.ReleaseFiles),
+                DevFirstFrame = r.GetValue(DevOptions.FirstFrame),
             };
             return 0;
         });

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BurgerShop.Dev;
 using BurgerShop.Platform;
 using BurgerShop.Platform.Audio;
 using BurgerShop.Platform.Desktop;
@@ -32,7 +33,7 @@ internal static class GameStartup
                 Log = error,
                 Clips = new BackgroundClips(() => GameClips.Create(seed)),
             };
-            var registry = SceneCatalog.Create();
+            var registry = DevScenes.AddTo(SceneCatalog.Create());
             if (options.DevScene is not null && !registry.Contains(options.DevScene))
             {
                 error.WriteLine($"burgershop: there is no scene \"{options.DevScene}\"");
@@ -77,6 +78,9 @@ internal static class GameStartup
     internal static FrameProfiler? ProfilerFor(GameOptions options) =>
         options.Profile is float p ? new FrameProfiler((int)Math.Ceiling(p * 60f) + 60) : null;
 
+    /// <summary>Every text the window can show: the game's and the developer scenes'.</summary>
+    internal static IEnumerable<(string Text, string? Language)> AtlasTexts() => GameTexts.All().Concat(DevScenes.Texts());
+
     /// <summary>
     /// The atlas of every text's glyphs: the one the last start kept in the folder while the texts and the
     /// font files are the same, else built from the system fonts and kept for the next start. Whether
@@ -91,7 +95,7 @@ internal static class GameStartup
         var cache = Path.Combine(folder, GlyphAtlasCache.FileName);
 
         // The texts are read while the fonts are looked up: both take a while and need nothing of each other.
-        var texts = Task.Run(() => GameTexts.All().ToList());
+        var texts = Task.Run(() => AtlasTexts().ToList());
         var fonts = File.Exists(cache) ? null : Task.Run(SystemFonts.Find);
         var all = texts.GetAwaiter().GetResult();
         var key = GlyphAtlasCache.Key(all, FontAtlasBuilder.DefaultBaseSize, FontAtlasBuilder.DefaultPadding);

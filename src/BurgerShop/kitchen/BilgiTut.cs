@@ -20,11 +20,19 @@ public sealed class BilgiTut : Behaviour
     public SceneObject? Servis;
     public string siparis = string.Empty;
 
-    protected internal override Component? CloneForCopy()
+    protected internal override Component? CloneForCopy() => new BilgiTut
     {
-        var copy = (BilgiTut)base.CloneForCopy()!;
-        copy.HamburgerinİcerigiObject = new List<SceneObject>(HamburgerinİcerigiObject);
-        copy.ServisİcerigiObject = new List<SceneObject>(ServisİcerigiObject);
-        return copy;
-    }
+        Enabled = Enabled,
+        görüntüId = görüntüId,
+        temiz = temiz,
+        baslik = baslik,
+        fiyat = fiyat,
+        HamburgerinİcerigiObject = new List<SceneObject>(HamburgerinİcerigiObject),
+        Hamburgerİcerigi = Hamburgerİcerigi,
+        Hamburgeri = Hamburgeri,
+        ServisİcerigiObject = new List<SceneObject>(ServisİcerigiObject),
+        Servisİcerigi = Servisİcerigi,
+        Servis = Servis,
+        siparis = siparis,
+    };
 }

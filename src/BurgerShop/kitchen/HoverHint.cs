@@ -12,9 +12,14 @@ public sealed class HoverHint : Behaviour
 {
     public const float Glow = 0.22f;
 
+    private const float OutlineThickness = 0.006f;
+
     private SceneObject? lit;
 
     public ShopPlay? shopPlay;
+
+    /// <summary>Frames what the pointer rests on when that has no look of its own to glow (the bins and devices).</summary>
+    public BoxOutline? Outline;
 
     /// <summary>The name of the object under the pointer, or empty when nothing touchable is there.</summary>
     public string HoveredName { get; private set; } = string.Empty;
@@ -36,6 +41,7 @@ public sealed class HoverHint : Behaviour
             SetGlow(target, Glow);
             lit = target;
             HoveredName = target is null ? string.Empty : NameOf(target);
+            Outline?.Frame(target is not null && target.Layer != PlayerHand.CustomerLayer && !BoxOutline.HasLook(target) ? target : null, OutlineThickness);
         }
     }
 
@@ -62,7 +68,8 @@ public sealed class HoverHint : Behaviour
         return item is null ? string.Empty : store.GetString(item.TitleKey);
     }
 
-    private static void SetGlow(SceneObject? o, float glow)
+    /// <summary>Lights the object and every look under it (0 puts them out).</summary>
+    public static void SetGlow(SceneObject? o, float glow)
     {
         if (!o.Alive())
         {

@@ -251,9 +251,4 @@ public sealed partial class PlayerHand
         sıfırla();
         guncelleYazı();
     }
-
-    /// <summary>The tutorial's own dispatch, which accepts only the current step's touch.</summary>
-    partial void TutorialDispatch(RaycastHit hit);
-
-    private void EğitimDispatch(RaycastHit hit) => TutorialDispatch(hit);
 }

@@ -11,7 +11,8 @@ public sealed partial class PlayerHand
 
     private Action? tapAdvance;
 
-    partial void TutorialDispatch(RaycastHit hit)
+    /// <summary>The tutorial's own dispatch, which accepts only the current step's touch.</summary>
+    private void EğitimDispatch(RaycastHit hit)
     {
         var layer = hit.Layer;
         var tag = hit.Tag;

@@ -53,7 +53,7 @@ public sealed class OrderResult : Behaviour
 
         if (Review is not null)
         {
-            Review.Text = review;
+            Review.Text = Wording.ShownReview(Scene.Services.Store, review);
         }
 
         Panel.SetShown(true);

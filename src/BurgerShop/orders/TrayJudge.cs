@@ -34,9 +34,6 @@ public sealed partial class TrayJudge
     /// <summary>How many of an item were served, packaged or lying on the tray.</summary>
     public int Served(int item) => served[item];
 
-    /// <summary>Things on the tray that belong to no order: loose burger parts, empty or open cups.</summary>
-    public int Foreign => olmamalı;
-
     /// <summary>Judges one tray item by its name, its cleanliness and, for a package, its burger's layers.</summary>
     public void Judge(string tag, bool clean, string contents)
     {

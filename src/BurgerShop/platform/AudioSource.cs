@@ -1,7 +1,7 @@
 namespace BurgerShop.Platform;
 
 /// <summary>
-/// Plays one clip at a time on game time: once or looping, mutable, with play-on-wake off unless set.
+/// Plays one clip at a time on game time: once or looping, mutable.
 /// The audio backend follows its state every frame; headless, the state alone is the sound.
 /// </summary>
 public sealed class AudioSource : Component
@@ -15,8 +15,6 @@ public sealed class AudioSource : Component
     public bool Mute { get; set; }
 
     public float Volume { get; set; } = 1f;
-
-    public bool PlayOnAwake { get; set; }
 
     /// <summary>Counts Play calls; the backend restarts the sound whenever it changes.</summary>
     public int PlayCount { get; private set; }
@@ -59,12 +57,6 @@ public sealed class AudioSource : Component
         }
     }
 
-    protected internal override Component? CloneForCopy()
-    {
-        var copy = (AudioSource)base.CloneForCopy()!;
-        copy.PlayCount = 0;
-        copy.Stopped = true;
-        copy.startedAt = double.NegativeInfinity;
-        return copy;
-    }
+    /// <summary>The same clip and settings, not playing.</summary>
+    protected internal override Component? CloneForCopy() => new AudioSource { Clip = Clip, Loop = Loop, Mute = Mute, Volume = Volume };
 }

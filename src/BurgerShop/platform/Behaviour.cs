@@ -42,12 +42,4 @@ public abstract class Behaviour : Component
     public void CancelInvoke(Action operation) => Scene.Delayed.Cancel(this, operation);
 
     public void CancelInvoke() => Scene.Delayed.CancelAll(this);
-
-    protected internal override Component? CloneForCopy()
-    {
-        var copy = (Behaviour)base.CloneForCopy()!;
-        copy.Started = false;
-        copy.StartQueued = false;
-        return copy;
-    }
 }

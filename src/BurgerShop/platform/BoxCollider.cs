@@ -24,4 +24,6 @@ public sealed class BoxCollider : Component
 
     /// <summary>The centre of the box in world space.</summary>
     public Vector3 WorldCenter => Vector3.Transform(Center, Object.WorldMatrix);
+
+    protected internal override Component? CloneForCopy() => new BoxCollider(Center, Size) { Enabled = Enabled };
 }

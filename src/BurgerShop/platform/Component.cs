@@ -17,13 +17,11 @@ public abstract class Component
     public Scene Scene => Object.Scene;
 
     /// <summary>
-    /// A copy for a copied object. Data components copy their fields; a component that must not be
-    /// copied returns null.
+    /// A fresh component for a copy of this one's object (<see cref="Scene.Instantiate(SceneObject, System.Numerics.Vector3)"/>),
+    /// built field by field so that it shares no list, buffer or handler with this one; null when it must not
+    /// be copied. Nothing is copied by default: a component that can sit on a template says how, and any other
+    /// one stops the copy with its name rather than being shared half-way.
     /// </summary>
-    protected internal virtual Component? CloneForCopy()
-    {
-        var copy = (Component)MemberwiseClone();
-        copy.owner = null;
-        return copy;
-    }
+    protected internal virtual Component? CloneForCopy() =>
+        throw new InvalidOperationException($"{GetType().Name} on \"{Object.Name}\" cannot be copied: give it a CloneForCopy that builds its copy, or one that returns null");
 }

@@ -30,4 +30,8 @@ public sealed class Look : Component
 
     /// <summary>Tint added while the pointer hovers the object (desktop highlight); 0 when none.</summary>
     public float Highlight { get; set; }
+
+    /// <summary>The same look; the mesh is shared, as every look of a kind draws the one mesh.</summary>
+    protected internal override Component? CloneForCopy() =>
+        new Look(Shape, Color) { Mesh = Mesh, Unlit = Unlit, Visible = Visible, Highlight = Highlight };
 }

@@ -113,13 +113,13 @@ public sealed class ParticleEffect : Component
         return (seed & 0xFFFFFF) / 16777216f;
     }
 
-    protected internal override Component? CloneForCopy()
+    /// <summary>The same emitter, stopped and empty, going on from this one's random state.</summary>
+    protected internal override Component? CloneForCopy() => new ParticleEffect(Kind, Color)
     {
-        var copy = (ParticleEffect)base.CloneForCopy()!;
-        copy.positions = new Vector3[MaxParticles];
-        copy.ages = new float[MaxParticles];
-        Array.Fill(copy.ages, -1f);
-        copy.IsPlaying = false;
-        return copy;
-    }
+        Rate = Rate,
+        Lifetime = Lifetime,
+        Size = Size,
+        seed = seed,
+        spawnDebt = spawnDebt,
+    };
 }

@@ -192,16 +192,6 @@ public sealed class SceneObject
         }
     }
 
-    /// <summary>Moves this object under <paramref name="parent"/>, keeping where it is in the world.</summary>
-    public void SetParentKeepWorld(SceneObject? parent)
-    {
-        var pos = Position;
-        var rot = Rotation;
-        SetParent(parent);
-        Position = pos;
-        Rotation = rot;
-    }
-
     public T Add<T>(T component)
         where T : Component
     {
@@ -275,8 +265,6 @@ public sealed class SceneObject
 
         return null;
     }
-
-    internal void RemoveComponentsInternal() => components.Clear();
 
     internal List<SceneObject> ChildList => children;
 

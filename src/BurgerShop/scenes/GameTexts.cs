@@ -35,11 +35,6 @@ public static class GameTexts
             yield return (text, language);
         }
 
-        foreach (var line in ProofScenes.ScriptLines)
-        {
-            yield return (line, null);
-        }
-
         foreach (var (text, code) in OwnTexts.All())
         {
             yield return (text, code);

@@ -174,7 +174,7 @@ public sealed partial class ShopPlay
                 var afterScore = colon < 0 ? ReadOnlySpan<char>.Empty : entry[(colon + 1)..];
                 var colon2 = afterScore.IndexOf(':');
                 var review = colon2 < 0 ? afterScore : afterScore[..colon2];
-                Yorum[i].Text = review.ToString();
+                Yorum[i].Text = Wording.ShownReview(Store, review.ToString());
                 Puan[i].Text = scoreText.ToString();
                 sum += ParseScore(scoreText);
                 n++;

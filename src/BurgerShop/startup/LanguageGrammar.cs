@@ -37,6 +37,12 @@ public sealed class LanguageGrammar
     public string NoSidesFind { get; }
     public string NoSidesReplace { get; }
 
+    /// <summary>
+    /// Sentences end in full-width marks that carry their own gap, so the space that follows each stored
+    /// review phrase is left out when a review is shown.
+    /// </summary>
+    public bool CloseGaps { get; }
+
     /// <summary>What stands between the bread and the items when there is no sentence to put them in.</summary>
     public string Colon { get; }
 
@@ -69,6 +75,7 @@ public sealed class LanguageGrammar
             NoSidesReplace = string.Empty;
         }
 
+        CloseGaps = root.TryGetProperty("closeGaps", out var gaps) && gaps.ValueKind == JsonValueKind.True;
         var colon = Text(root, "colon");
         Colon = colon.Length > 0 ? colon : ": ";
         Raw = Text(root, "raw");

@@ -49,6 +49,32 @@ public static class Wording
             .Replace("{noun}", Noun(grammar, itemKey, name, 1), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A stored review as the panel shows it. The stored phrases each end with a space so that they can be
+    /// appended; where sentences end in full-width marks that space is no gap a reader expects.
+    /// </summary>
+    public static string ShownReview(IPreferenceStore store, string review)
+    {
+        if (GrammarOf(store) is not { CloseGaps: true } || review.IndexOf(' ') < 0)
+        {
+            return review;
+        }
+
+        var text = new StringBuilder(review.Length);
+        for (var i = 0; i < review.Length; i++)
+        {
+            var c = review[i];
+            if (c == ' ' && i > 0 && review[i - 1] is '。' or '！' or '？' or '）')
+            {
+                continue;
+            }
+
+            text.Append(c);
+        }
+
+        return text.ToString().TrimEnd();
+    }
+
     /// <summary><paramref name="amount"/> of the item of <paramref name="key"/>, whose label is <paramref name="label"/>.</summary>
     public static string Amount(LanguageGrammar grammar, string key, string label, int amount)
     {

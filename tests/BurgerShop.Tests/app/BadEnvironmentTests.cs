@@ -1,4 +1,5 @@
 using BurgerShop.Platform.Storage;
+using BurgerShop.Tests.Storage;
 using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.App;
@@ -10,7 +11,8 @@ public class BadEnvironmentTests
     [Fact]
     public void A_file_that_is_not_a_database_is_named_left_alone_and_no_new_game_starts_over_it()
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
+        using var folderTemp = new TempFolder();
+        var folder = folderTemp.Path;
         var db = DataFolder.DatabasePath(folder);
         File.WriteAllText(db, "this is not a database, it is a shopping list");
         var before = File.ReadAllBytes(db);
@@ -23,7 +25,8 @@ public class BadEnvironmentTests
     [Fact]
     public void A_second_game_on_the_same_folder_is_refused_with_a_clear_message()
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
+        using var folderTemp = new TempFolder();
+        var folder = folderTemp.Path;
         using var first = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));
         first.SetInt("day", 3);
         var (code, error) = RunGame("--headless", "--data-dir", folder, "--exit-after", "1");
@@ -35,7 +38,8 @@ public class BadEnvironmentTests
     [Fact]
     public void A_data_folder_path_that_is_a_file_is_refused()
     {
-        var file = Path.Combine(Directory.CreateTempSubdirectory().FullName, "not-a-folder");
+        using var fileFolder = new TempFolder();
+        var file = fileFolder.File("not-a-folder");
         File.WriteAllText(file, "x");
         var (code, error) = RunGame("--headless", "--data-dir", file, "--exit-after", "1");
         Assert.Equal(1, code);
@@ -45,7 +49,8 @@ public class BadEnvironmentTests
     [Fact]
     public void Headless_runs_are_silent_and_say_so_in_at_most_one_line_about_sound()
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
+        using var folderTemp = new TempFolder();
+        var folder = folderTemp.Path;
         var (code, error) = RunGame("--headless", "--data-dir", folder, "--exit-after", "3");
         Assert.Equal(0, code);
         Assert.True(error.Split('\n').Count(l => l.Contains("audio", StringComparison.Ordinal)) <= 1, error);
@@ -54,7 +59,8 @@ public class BadEnvironmentTests
     [Fact]
     public void A_named_pipe_in_place_of_the_save_is_refused_at_once()
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
+        using var folderTemp = new TempFolder();
+        var folder = folderTemp.Path;
         var db = DataFolder.DatabasePath(folder);
         using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [db]))
         {
@@ -72,7 +78,8 @@ public class BadEnvironmentTests
     [InlineData(false)]
     public void An_empty_old_save_is_named_in_the_log_and_a_first_start_says_nothing(bool playedBefore)
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
+        using var folderTemp = new TempFolder();
+        var folder = folderTemp.Path;
         File.WriteAllBytes(DataFolder.DatabasePath(folder), []);
         if (playedBefore)
         {

@@ -1,3 +1,4 @@
+using BurgerShop.Tests.Storage;
 using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.App;
@@ -71,12 +72,16 @@ public class CommandLineTests
         {
             Assert.Contains(option, output.ToString(), StringComparison.Ordinal);
         }
+
+        // The developers' options work but are not the player's business.
+        Assert.DoesNotContain("--dev-", output.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
     public void Without_a_display_the_window_is_not_opened_and_the_message_names_xvfb_run()
     {
-        var (code, error) = GameProcess.Run(["--data-dir", Directory.CreateTempSubdirectory().FullName], psi =>
+        using var folder = new TempFolder();
+        var (code, error) = GameProcess.Run(["--data-dir", folder.Path], psi =>
         {
             psi.Environment.Remove("DISPLAY");
             psi.Environment.Remove("WAYLAND_DISPLAY");

@@ -1,6 +1,7 @@
 using BurgerShop.Platform.Storage;
 using BurgerShop.ShopDay;
 using BurgerShop.Tests.Reliability;
+using BurgerShop.Tests.Storage;
 using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.App;
@@ -35,8 +36,10 @@ public class FullDiskTests
     {
         // The tmpfs lives as long as its namespace, so each run sets up its own: the save is made, the disk
         // filled and the game started in the same one, and the save is copied out for the next start.
-        var mountPoint = Directory.CreateTempSubdirectory("burgershop-full").FullName;
-        var kept = Directory.CreateTempSubdirectory("burgershop-kept").FullName;
+        using var mountPointTemp = new TempFolder();
+        var mountPoint = mountPointTemp.Path;
+        using var keptTemp = new TempFolder();
+        var kept = keptTemp.Path;
         var data = Path.Combine(mountPoint, "data");
         var setup = $"mkdir data && cp -a '{kept}/.' data/ && {Fill}";
         using (var store = new SqlitePreferenceStore(DataFolder.DatabasePath(kept)))
@@ -61,9 +64,12 @@ public class FullDiskTests
     [Fact]
     public void A_disk_that_fills_during_play_ends_the_game_cleanly_and_the_next_start_goes_on_from_every_acknowledged_write()
     {
-        var mountPoint = Directory.CreateTempSubdirectory("burgershop-full").FullName;
-        var journal = Path.Combine(Directory.CreateTempSubdirectory("burgershop-journal").FullName, "writes.log");
-        var kept = Directory.CreateTempSubdirectory("burgershop-kept").FullName;
+        using var mountPointTemp = new TempFolder();
+        var mountPoint = mountPointTemp.Path;
+        using var journalFolder = new TempFolder();
+        var journal = journalFolder.File("writes.log");
+        using var keptTemp = new TempFolder();
+        var kept = keptTemp.Path;
         var data = Path.Combine(mountPoint, "data");
 
         // Once the game has written for a while, a filler takes every block the file system has, and keeps

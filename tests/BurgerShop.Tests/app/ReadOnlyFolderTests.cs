@@ -1,4 +1,5 @@
 using BurgerShop.Platform.Storage;
+using BurgerShop.Tests.Storage;
 using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.App;
@@ -22,7 +23,8 @@ public class ReadOnlyFolderTests
     [Fact]
     public void A_fresh_read_only_folder_is_named_and_nothing_is_made_in_it()
     {
-        var folder = Directory.CreateTempSubdirectory("burgershop-ro").FullName;
+        using var folderTemp = new TempFolder();
+        var folder = folderTemp.Path;
         var (code, error) = RunOnReadOnly(folder, "--headless", "--data-dir", folder, "--exit-after", "1");
         Assert.Equal(1, code);
         Assert.Contains(folder, error, StringComparison.Ordinal);
@@ -32,7 +34,8 @@ public class ReadOnlyFolderTests
     [Fact]
     public void A_save_in_a_read_only_folder_is_left_exactly_as_it_was()
     {
-        var folder = Directory.CreateTempSubdirectory("burgershop-ro").FullName;
+        using var folderTemp = new TempFolder();
+        var folder = folderTemp.Path;
         using (var store = new SqlitePreferenceStore(DataFolder.DatabasePath(folder)))
         {
             store.SetInt("day", 9);

@@ -1,11 +1,17 @@
 using BurgerShop.Platform;
 using BurgerShop.Platform.Desktop;
+using BurgerShop.Tests.Storage;
 
 namespace BurgerShop.Tests.Desktop;
 
-public class AntiAliasingFileTests
+public sealed class AntiAliasingFileTests : IDisposable
 {
-    private readonly string dir = Directory.CreateTempSubdirectory().FullName;
+    private readonly TempFolder temp = new();
+    private readonly string dir;
+
+    public AntiAliasingFileTests() => dir = temp.Path;
+
+    public void Dispose() => temp.Dispose();
 
     [Fact]
     public void A_choice_set_in_the_game_is_stored_at_once_and_keeps_the_renderer_found()

@@ -1,5 +1,6 @@
 using BurgerShop.Platform.Desktop;
 using BurgerShop.Platform.UI;
+using BurgerShop.Tests.Storage;
 
 namespace BurgerShop.Tests.Desktop;
 
@@ -8,7 +9,8 @@ public class InterfaceSettingsTests
     [Fact]
     public void Fullscreen_and_the_interface_size_are_in_the_window_file_the_moment_they_are_set()
     {
-        var dir = Directory.CreateTempSubdirectory().FullName;
+        using var dirTemp = new TempFolder();
+        var dir = dirTemp.Path;
         new WindowSettings(1600, 900).Save(dir);
         var app = new DesktopApp(null, TextWriter.Null, dir);
         app.Fullscreen = true;
@@ -32,7 +34,8 @@ public class InterfaceSettingsTests
     [InlineData("1280 720 windowed x", 1280, 720, 100)]
     public void Old_small_or_odd_files_read_as_a_window_the_game_allows(string contents, int width, int height, int scale)
     {
-        var dir = Directory.CreateTempSubdirectory().FullName;
+        using var dirTemp = new TempFolder();
+        var dir = dirTemp.Path;
         File.WriteAllText(Path.Combine(dir, WindowSettings.FileName), contents);
         Assert.Equal(new WindowSettings(width, height, false, scale), WindowSettings.Load(dir));
     }

@@ -1,4 +1,5 @@
 using BurgerShop.Platform.Desktop;
+using BurgerShop.Tests.Storage;
 
 namespace BurgerShop.Tests.Desktop;
 
@@ -7,7 +8,8 @@ public class WindowSettingsTests
     [Fact]
     public void Saved_size_and_fullscreen_come_back()
     {
-        var dir = Directory.CreateTempSubdirectory().FullName;
+        using var dirTemp = new TempFolder();
+        var dir = dirTemp.Path;
         new WindowSettings(1600, 900, true).Save(dir);
         Assert.Equal(new WindowSettings(1600, 900, true), WindowSettings.Load(dir));
     }
@@ -20,7 +22,8 @@ public class WindowSettingsTests
     [InlineData("1280,5 720 windowed")]
     public void Bad_contents_fall_back_to_the_default_window(string contents)
     {
-        var dir = Directory.CreateTempSubdirectory().FullName;
+        using var dirTemp = new TempFolder();
+        var dir = dirTemp.Path;
         File.WriteAllText(Path.Combine(dir, WindowSettings.FileName), contents);
         Assert.Equal(new WindowSettings(), WindowSettings.Load(dir));
     }

@@ -1,5 +1,4 @@
 using BurgerShop.Platform.Raylib.Fonts;
-using BurgerShop.Scenes;
 
 namespace BurgerShop.Tests.Fonts;
 
@@ -8,7 +7,7 @@ public class GameTextCoverageTests
     [Fact]
     public void Every_letter_of_every_text_in_every_language_has_a_glyph_in_the_game_s_atlas()
     {
-        var builder = FontAtlasBuilder.ForSystemFonts(TextWriter.Null).Add(GameTexts.All());
+        var builder = FontAtlasBuilder.ForSystemFonts(TextWriter.Null).Add(GameStartup.AtlasTexts());
         Assert.Empty(builder.Missing.Select(cp => $"U+{cp:X4} '{char.ConvertFromUtf32(cp)}'"));
         using var atlas = builder.Build();
         Assert.Empty(atlas.Missing);

@@ -1,5 +1,4 @@
 using BurgerShop.Platform.Raylib.Fonts;
-using BurgerShop.Scenes;
 
 namespace BurgerShop.Tests.Fonts;
 
@@ -123,7 +122,7 @@ public sealed class GlyphAtlasCacheTests : IDisposable
             Assert.Equal(glyphs, rebuilt.GlyphCount);
         }
 
-        var key = GlyphAtlasCache.Key(GameTexts.All(), FontAtlasBuilder.DefaultBaseSize, FontAtlasBuilder.DefaultPadding);
+        var key = GlyphAtlasCache.Key(GameStartup.AtlasTexts(), FontAtlasBuilder.DefaultBaseSize, FontAtlasBuilder.DefaultPadding);
         var kept = GlyphAtlasCache.TryLoad(cache, key);
         Assert.NotNull(kept);
         kept.Value.Atlas.Dispose();
@@ -133,7 +132,7 @@ public sealed class GlyphAtlasCacheTests : IDisposable
     [Fact]
     public async Task A_kept_atlas_of_fonts_the_system_no_longer_picks_is_dropped_after_the_start()
     {
-        var key = GlyphAtlasCache.Key(GameTexts.All(), FontAtlasBuilder.DefaultBaseSize, FontAtlasBuilder.DefaultPadding);
+        var key = GlyphAtlasCache.Key(GameStartup.AtlasTexts(), FontAtlasBuilder.DefaultBaseSize, FontAtlasBuilder.DefaultPadding);
         using (var built = Build())
         {
             GlyphAtlasCache.Save(cache, key, built, Sources, TextWriter.Null);

@@ -1,6 +1,7 @@
 using BurgerShop.Kitchen;
 using BurgerShop.Orders;
 using BurgerShop.Scenes;
+using BurgerShop.ShopDay;
 using BurgerShop.Startup;
 using BurgerShop.Tests.Support;
 
@@ -128,6 +129,25 @@ public class SpokenOrderTests
         Assert.Equal(day, game.Driver.LabelText("GünText"));
         Assert.Equal(raw, ItemDescriptor.Title(ItemDescriptor.Fresh(ItemCatalog.Find("Et")!, game.Store)));
         Assert.Equal(burnt, Wording.BurntTitle(game.Store, TextKeys.Et));
+    }
+
+    // The stored list keeps the phrases' trailing spaces (each is appended to the next); only the panel drops
+    // them where sentences end in full-width marks.
+    [Theory]
+    [InlineData("zh-Hans", "4:汉堡很好吃，谢谢！ 服务很棒。 |", "汉堡很好吃，谢谢！服务很棒。")]
+    [InlineData("ja-JP", "3:バーガーのパンが違いました。 サービスが良かったです。 |", "バーガーのパンが違いました。サービスが良かったです。")]
+    [InlineData("en-US", "4:My burger was good, Thanks. Service was nice. |", "My burger was good, Thanks. Service was nice. ")]
+    [InlineData("ru-RU", "4:Бургер был вкусный, спасибо. Обслуживание понравилось. |", "Бургер был вкусный, спасибо. Обслуживание понравилось. ")]
+    public void Reviews_show_without_gaps_the_language_does_not_write(string tag, string stored, string shown)
+    {
+        var store = ShopGame.Finished(3);
+        store.SetString(Keys.Yorumlar, stored);
+        var game = ShopGame.Open(store, language: tag);
+        game.Driver.Click("Reviews");
+        game.Driver.Seconds(0.5f);
+
+        Assert.Equal(shown, game.Driver.LabelText("Yorum 0"));
+        Assert.Equal(stored, game.Store.GetString(Keys.Yorumlar));
     }
 
     private static (int, int)[] AllOnce()

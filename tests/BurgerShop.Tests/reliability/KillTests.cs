@@ -4,6 +4,7 @@ using System.Text.RegularExpressions;
 using BurgerShop.Platform;
 using BurgerShop.Platform.Storage;
 using BurgerShop.ShopDay;
+using BurgerShop.Tests.Storage;
 
 namespace BurgerShop.Tests.Reliability;
 
@@ -41,8 +42,10 @@ public class KillTests
     [Fact]
     public void Killing_the_game_at_random_moments_loses_no_acknowledged_write_and_the_next_start_goes_on()
     {
-        var folder = Directory.CreateTempSubdirectory("burgershop-kill").FullName;
-        var journal = Path.Combine(Directory.CreateTempSubdirectory("burgershop-journal").FullName, "writes.log");
+        using var folderTemp = new TempFolder();
+        var folder = folderTemp.Path;
+        using var journalFolder = new TempFolder();
+        var journal = journalFolder.File("writes.log");
         var random = new Random(30);
         var lastDay = 0;
         var reported = 0;
@@ -96,8 +99,10 @@ public class KillTests
     [Fact]
     public void After_a_kill_following_a_day_end_the_database_file_alone_holds_the_last_finished_day()
     {
-        var folder = Directory.CreateTempSubdirectory("burgershop-kill").FullName;
-        var journal = Path.Combine(Directory.CreateTempSubdirectory("burgershop-journal").FullName, "writes.log");
+        using var folderTemp = new TempFolder();
+        var folder = folderTemp.Path;
+        using var journalFolder = new TempFolder();
+        var journal = journalFolder.File("writes.log");
         var (p, lines) = StartAutoplay(folder, journal, 7);
 
         // The first order of day 4: days 1 to 3 are finished, and the game is at play again.
@@ -121,7 +126,8 @@ public class KillTests
         Assert.True(OnDay4(), "the game never reached day 4");
 
         // A backup of prefs.db alone, without the journal beside it.
-        var copy = Directory.CreateTempSubdirectory("burgershop-copy").FullName;
+        using var copyTemp = new TempFolder();
+        var copy = copyTemp.Path;
         File.Copy(DataFolder.DatabasePath(folder), DataFolder.DatabasePath(copy));
         using var alone = new SqlitePreferenceStore(DataFolder.DatabasePath(copy));
         using var whole = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));

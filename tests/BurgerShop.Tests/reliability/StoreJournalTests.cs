@@ -1,5 +1,6 @@
 using BurgerShop.Platform;
 using BurgerShop.Platform.Storage;
+using BurgerShop.Tests.Storage;
 
 namespace BurgerShop.Tests.Reliability;
 
@@ -9,7 +10,8 @@ public class StoreJournalTests
     [Fact]
     public void A_lost_acknowledged_write_is_found_and_the_write_under_way_may_go_either_way()
     {
-        var path = Path.Combine(Directory.CreateTempSubdirectory("burgershop-journal").FullName, "writes.log");
+        using var pathFolder = new TempFolder();
+        var path = pathFolder.File("writes.log");
         var inner = new MemoryPreferenceStore();
         using (var store = new JournaledPreferenceStore(inner, path))
         {
@@ -38,7 +40,8 @@ public class StoreJournalTests
     [Fact]
     public void A_batch_counts_key_by_key_and_one_cut_off_before_its_acks_may_have_landed_or_not()
     {
-        var path = Path.Combine(Directory.CreateTempSubdirectory("burgershop-journal").FullName, "writes.log");
+        using var pathFolder = new TempFolder();
+        var path = pathFolder.File("writes.log");
         var inner = new MemoryPreferenceStore();
         using (var store = new JournaledPreferenceStore(inner, path))
         {

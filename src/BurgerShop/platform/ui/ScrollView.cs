@@ -17,8 +17,6 @@ public sealed class ScrollView : Component
     /// <summary>How far the content is scrolled down, in the viewport's units.</summary>
     public float Offset { get; private set; }
 
-    internal bool Dragging { get; set; }
-
     internal float DragStartPointer { get; set; }
 
     internal float DragStartOffset { get; set; }

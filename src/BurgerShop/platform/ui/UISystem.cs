@@ -13,9 +13,6 @@ public sealed class UISystem
     private Dropdown? pressedDropdown;
     private int pressedOption = -1;
 
-    /// <summary>Height of one entry of an open drop-down's list, in the drop-down's own units.</summary>
-    public const float OptionHeightFactor = 1f;
-
     /// <summary>The element the pointer is over, or null.</summary>
     public SceneObject? Hovered { get; private set; }
 
@@ -344,7 +341,8 @@ public sealed class UISystem
     public static UIBox OptionBox(UIFrame dropdownFrame, int index, int count, float screenHeight)
     {
         var b = dropdownFrame.ScreenBox;
-        var h = b.Height * OptionHeightFactor;
+        // An entry of the list is as tall as the closed drop-down.
+        var h = b.Height;
         var below = b.Y + b.Height + (count * h) <= screenHeight;
         return below ? new UIBox(b.X, b.Y + b.Height + (index * h), b.Width, h) : new UIBox(b.X, b.Y - ((count - index) * h), b.Width, h);
     }

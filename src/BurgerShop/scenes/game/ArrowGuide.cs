@@ -21,10 +21,8 @@ public sealed class ArrowGuide : Behaviour
 
     public List<SceneObject> Poses = new();
 
-    /// <summary>Twelve thin edges drawn around the target's box: the kitchen's bins are touch boxes with no look of their own to light.</summary>
-    public SceneObject? Outline;
-
-    private readonly List<SceneObject> edges = new();
+    /// <summary>The frame around the target: the kitchen's bins are touch boxes with no look of their own to light.</summary>
+    public BoxOutline? Outline;
 
     /// <summary>The arrow at the open-shop button before the tutorial's first step, and when it shows.</summary>
     public SceneObject? StartArrow;
@@ -82,77 +80,18 @@ public sealed class ArrowGuide : Behaviour
         aimedTarget = target;
         if (glowing != target)
         {
-            TargetGlow.Set(glowing, 0f);
+            HoverHint.SetGlow(glowing, 0f);
             glowing = target;
         }
 
         // A slow pulse, brighter than the hover glow at its peak, so the target reads as "this one".
         var pulse = MathF.Sin((float)now * 5f);
-        TargetGlow.Set(target, 0.16f + (0.14f * pulse));
+        HoverHint.SetGlow(target, 0.16f + (0.14f * pulse));
         Frame(target, 0.011f + (0.004f * pulse));
     }
 
-    /// <summary>Builds the outline's edges, hidden until a target needs them.</summary>
-    public static SceneObject BuildOutline(Scene scene, Rgba color)
-    {
-        var root = scene.Create("Arrow Target Outline");
-        for (var i = 0; i < 12; i++)
-        {
-            scene.Create("Outline Edge", root).Add(new Look(Shape.Box, color) { Unlit = true });
-        }
-
-        root.SetActive(false);
-        return root;
-    }
-
-    private void Frame(SceneObject? target, float thickness)
-    {
-        if (!Outline.Alive())
-        {
-            return;
-        }
-
-        var collider = target.Alive() ? target!.Get<BoxCollider>() : null;
-        if (collider is null || !target!.ActiveInHierarchy || target.Layer == PlayerHand.CustomerLayer)
-        {
-            Outline.SetShown(false);
-            return;
-        }
-
-        if (edges.Count == 0)
-        {
-            for (var i = 0; i < Outline!.ChildCount; i++)
-            {
-                edges.Add(Outline.GetChild(i));
-            }
-        }
-
-        var world = target.WorldMatrix;
-        var size = collider.Size * new Vector3(
-            new Vector3(world.M11, world.M12, world.M13).Length(),
-            new Vector3(world.M21, world.M22, world.M23).Length(),
-            new Vector3(world.M31, world.M32, world.M33).Length());
-        var half = (size * 0.5f) + new Vector3(0.008f);
-        Outline!.LocalPosition = collider.WorldCenter;
-        Outline.LocalRotation = target.Rotation;
-        Outline.SetShown(true);
-        var e = 0;
-        for (var axis = 0; axis < 3 && e + 4 <= edges.Count; axis++)
-        {
-            for (var corner = 0; corner < 4; corner++, e++)
-            {
-                var a = (corner & 1) == 0 ? -1f : 1f;
-                var b = (corner & 2) == 0 ? -1f : 1f;
-                var edge = edges[e];
-                (edge.LocalPosition, edge.LocalScale) = axis switch
-                {
-                    0 => (new Vector3(0f, a * half.Y, b * half.Z), new Vector3(half.X * 2f, thickness, thickness)),
-                    1 => (new Vector3(a * half.X, 0f, b * half.Z), new Vector3(thickness, half.Y * 2f, thickness)),
-                    _ => (new Vector3(a * half.X, b * half.Y, 0f), new Vector3(thickness, thickness, half.Z * 2f)),
-                };
-            }
-        }
-    }
+    private void Frame(SceneObject? target, float thickness) =>
+        Outline?.Frame(target is not null && target.Layer != PlayerHand.CustomerLayer ? target : null, thickness);
 
     private void Aim(int step, SceneObject? target)
     {

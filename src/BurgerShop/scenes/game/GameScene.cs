@@ -147,7 +147,7 @@ public static class GameScene
         var tooltipText = UiKit.Text(tooltip, "Tooltip Text", UIRect.Fill(4f), string.Empty, PointerLabel.FontSize, Rgba.White);
         tooltip.SetActive(false);
         hand.elimdekiText!.Drawn = false;
-        var hover = handObject.Add(new HoverHint { shopPlay = shop });
+        var hover = handObject.Add(new HoverHint { shopPlay = shop, Outline = BoxOutline.Build(scene, "Hover Outline", UiKit.Sky) });
         handObject.Add(new PointerLabel { shopPlay = shop, hand = hand, hover = hover, Panel = tooltip, Text = tooltipText });
 
         var keys = controller.Add(new DesktopShortcuts { shopPlay = shop });

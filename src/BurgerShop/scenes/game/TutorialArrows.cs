@@ -97,7 +97,7 @@ public static class TutorialArrows
             list.Add(arrows[i] ?? World(scene, i, new Vector3(0, -50, 0)));
         }
 
-        var guide = scene.Create("Arrow Guide").Add(new ArrowGuide { Arrows = list, Poses = new List<SceneObject>(room.Kameralar), Outline = ArrowGuide.BuildOutline(scene, Yellow) });
+        var guide = scene.Create("Arrow Guide").Add(new ArrowGuide { Arrows = list, Poses = new List<SceneObject>(room.Kameralar), Outline = BoxOutline.Build(scene, "Arrow Target Outline", Yellow) });
 
         // Before the first step the hint says "follow the yellow arrows": one shows the way to open the shop.
         guide.StartArrow = Screen(-1, hud.Start, below: false);

@@ -1,6 +1,7 @@
 using BurgerShop.Platform;
+using BurgerShop.Scenes;
 
-namespace BurgerShop.Scenes;
+namespace BurgerShop.Dev;
 
 /// <summary>Marks the store on arrival and moves on to the showcase two seconds later.</summary>
 public sealed class ProofStart : Behaviour

@@ -1,7 +1,8 @@
+using BurgerShop.Dev;
 using BurgerShop.Scenes;
 using BurgerShop.Tests.Support;
 
-namespace BurgerShop.Tests.Platform;
+namespace BurgerShop.Tests.Dev;
 
 public class ProofSceneTests
 {

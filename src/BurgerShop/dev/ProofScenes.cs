@@ -1,8 +1,9 @@
 using System.Numerics;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
+using BurgerShop.Scenes;
 
-namespace BurgerShop.Scenes;
+namespace BurgerShop.Dev;
 
 /// <summary>A small start scene and a showcase scene that prove the engine end to end: store, timers, 3D, UI, text.</summary>
 public static class ProofScenes

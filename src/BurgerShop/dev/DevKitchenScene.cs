@@ -1,9 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using BurgerShop.Platform;
+using BurgerShop.Scenes.Kitchen;
 using BurgerShop.Scenes.Shop;
 
-namespace BurgerShop.Scenes.Kitchen;
+namespace BurgerShop.Dev;
 
 /// <summary>
 /// A preview of the kitchen for looking at the art: the room and the kitchen, the camera at the station

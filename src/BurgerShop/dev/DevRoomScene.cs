@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using BurgerShop.Platform;
+using BurgerShop.Scenes.Shop;
 
-namespace BurgerShop.Scenes.Shop;
+namespace BurgerShop.Dev;
 
 /// <summary>
 /// A preview of the shop room from one station, for looking at the art: the station comes from

@@ -1,7 +1,7 @@
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 
-namespace BurgerShop.Scenes;
+namespace BurgerShop.Dev;
 
 /// <summary>Counts clicks on the showcase button into its label.</summary>
 public sealed class ProofShowcase : Behaviour
