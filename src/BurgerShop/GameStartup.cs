@@ -81,12 +81,43 @@ internal static class GameStartup
     /// <summary>Every text the window can show: the game's and the developer scenes'.</summary>
     internal static IEnumerable<(string Text, string? Language)> AtlasTexts() => GameTexts.All().Concat(DevScenes.Texts());
 
-    internal static FontAtlas BuildGlyphs(TextWriter error)
+    /// <summary>
+    /// The atlas of every text's glyphs: the one the last start kept in the folder while the texts and the
+    /// font files are the same, else built from the system fonts and kept for the next start. Whether
+    /// fontconfig still picks those files (a font installed since) is asked later, off the start's path;
+    /// when it does not, the kept atlas is dropped and the next start builds it again.
+    /// </summary>
+    internal static FontAtlas BuildGlyphs(string folder, TextWriter error) => BuildGlyphs(folder, error, TimeSpan.FromSeconds(5), out _);
+
+    /// <param name="recheck">Done once the fonts of a kept atlas were asked after (at once when nothing was kept).</param>
+    internal static FontAtlas BuildGlyphs(string folder, TextWriter error, TimeSpan recheckAfter, out Task recheck)
     {
+        var cache = Path.Combine(folder, GlyphAtlasCache.FileName);
+
         // The texts are read while the fonts are looked up: both take a while and need nothing of each other.
         var texts = Task.Run(() => AtlasTexts().ToList());
-        using var builder = FontAtlasBuilder.ForSystemFonts(error);
-        return builder.Add(texts.GetAwaiter().GetResult()).Build();
+        var fonts = File.Exists(cache) ? null : Task.Run(SystemFonts.Find);
+        var all = texts.GetAwaiter().GetResult();
+        var key = GlyphAtlasCache.Key(all, FontAtlasBuilder.DefaultBaseSize, FontAtlasBuilder.DefaultPadding);
+        if (GlyphAtlasCache.TryLoad(cache, key) is var (kept, keptFrom))
+        {
+            recheck = Task.Run(async () =>
+            {
+                await Task.Delay(recheckAfter).ConfigureAwait(false);
+                if (!GlyphAtlasCache.SameFonts(SystemFonts.Find(), keptFrom))
+                {
+                    GlyphAtlasCache.Forget(cache);
+                }
+            });
+            return kept;
+        }
+
+        recheck = Task.CompletedTask;
+        var sources = fonts?.GetAwaiter().GetResult() ?? SystemFonts.Find();
+        using var builder = FontAtlasBuilder.ForFonts(sources, error);
+        var atlas = builder.Add(all).Build();
+        GlyphAtlasCache.Save(cache, key, atlas, sources, error);
+        return atlas;
     }
 
     /// <summary>The tag of the language the player has, null while none is stored yet (a missing number would read as the first one).</summary>

@@ -117,7 +117,7 @@ public static class Launcher
     /// </summary>
     private static int PlayInWindow(GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
     {
-        var glyphs = Task.Run(() => GameStartup.BuildGlyphs(error));
+        var glyphs = Task.Run(() => GameStartup.BuildGlyphs(folder, error));
         var ready = Task.Run(() => GameStartup.OpenAndPrepare(options, culture, folder, output, error));
         // The sound device can take a while to answer and needs nothing of the window either.
         var audio = Task.Run(() => RaylibAudio.Open(error));

@@ -7,7 +7,7 @@ namespace BurgerShop.Platform.Raylib;
 
 /// <summary>
 /// The GPU meshes of the primitive shapes, each normalised to sit centred in a unit cube, and of meshes
-/// made in code, uploaded on first use. Once uploaded, the positions and normals live in the GL buffers
+/// made in code, uploaded the first time a camera sees them. Once uploaded, the positions and normals live in the GL buffers
 /// only: drawing reads nothing else, and with a software GL a copy kept here doubles them. Meshes made in
 /// code come and go with the scenes and the customers, each a new one; a mesh not drawn for a while is
 /// let go (and uploaded again should it be drawn again), or every scene ever built would stay in memory.
@@ -95,31 +95,40 @@ internal sealed class MeshCache : IDisposable
     private static unsafe MeshBounds BoundsOf(Mesh mesh, Matrix4x4 offset) =>
         MeshBounds.Of(new ReadOnlySpan<Vector3>(mesh.Vertices, mesh.VertexCount), offset);
 
-    public Mesh Get(Look look, out Matrix4x4 offset) => Get(look, out offset, out _);
-
-    /// <summary>The mesh of a look, what places it in the object's space, and its bounds there (the offset applied).</summary>
-    public Mesh Get(Look look, out Matrix4x4 offset, out MeshBounds bounds)
+    /// <summary>
+    /// The bounds of a look in the object's space (the offset applied) and what places its mesh there. A mesh
+    /// made in code is not uploaded for this: the bounds tell whether it is seen, and one that no camera
+    /// sees (a room behind the station camera, a cabinet's contents) never takes GL memory.
+    /// </summary>
+    public MeshBounds Bounds(Look look, out Matrix4x4 offset)
     {
         if (look.Shape == Shape.Custom)
         {
             offset = Matrix4x4.Identity;
-            if (look.Mesh is null)
-            {
-                bounds = primitiveBounds[(int)Shape.Box];
-                return primitives[(int)Shape.Box];
-            }
-
-            return GetCustom(look.Mesh, out bounds);
+            return look.Mesh is null ? primitiveBounds[(int)Shape.Box] : Entry(look.Mesh).Bounds;
         }
 
         offset = offsets[(int)look.Shape];
-        bounds = primitiveBounds[(int)look.Shape];
+        return primitiveBounds[(int)look.Shape];
+    }
+
+    /// <summary>The mesh of a look, uploaded if it was not yet, and what places it in the object's space.</summary>
+    public Mesh Get(Look look, out Matrix4x4 offset)
+    {
+        if (look.Shape == Shape.Custom)
+        {
+            offset = Matrix4x4.Identity;
+            return look.Mesh is null ? primitives[(int)Shape.Box] : Uploaded(look.Mesh);
+        }
+
+        offset = offsets[(int)look.Shape];
         return primitives[(int)look.Shape];
     }
 
     public Mesh Primitive(Shape shape) => primitives[(int)shape];
 
-    private Mesh GetCustom(MeshData data, out MeshBounds bounds)
+    /// <summary>The cache entry of a mesh made in code, made on first sight, with its bounds but no upload yet.</summary>
+    private ref (Mesh Mesh, long LastDrawn, MeshBounds Bounds) Entry(MeshData data)
     {
         var now = Stopwatch.GetTimestamp();
         if (now >= nextSweep)
@@ -130,6 +139,18 @@ internal sealed class MeshCache : IDisposable
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(custom, data, out var known);
         if (!known)
         {
+            entry.Bounds = MeshBounds.Of(data.Vertices, Matrix4x4.Identity);
+        }
+
+        entry.LastDrawn = now;
+        return ref entry;
+    }
+
+    private Mesh Uploaded(MeshData data)
+    {
+        ref var entry = ref Entry(data);
+        if (entry.Mesh.VaoId == 0)
+        {
             ref var upload = ref CollectionsMarshal.GetValueRefOrAddDefault(uploads, data, out var uploaded);
             if (!uploaded)
             {
@@ -138,11 +159,8 @@ internal sealed class MeshCache : IDisposable
 
             upload.Users++;
             entry.Mesh = upload.Mesh;
-            entry.Bounds = MeshBounds.Of(data.Vertices, Matrix4x4.Identity);
         }
 
-        entry.LastDrawn = now;
-        bounds = entry.Bounds;
         return entry.Mesh;
     }
 
@@ -158,7 +176,7 @@ internal sealed class MeshCache : IDisposable
         custom.Clear();
     }
 
-    /// <summary>Unloads the meshes made in code that were not drawn for <see cref="UnusedFor"/>.</summary>
+    /// <summary>Unloads the meshes made in code whose objects were not shown for <see cref="UnusedFor"/>.</summary>
     internal void Sweep(long now)
     {
         nextSweep = now + SweepEvery;
@@ -172,7 +190,12 @@ internal sealed class MeshCache : IDisposable
 
         foreach (var data in stale)
         {
-            custom.Remove(data);
+            custom.Remove(data, out var entry);
+            if (entry.Mesh.VaoId == 0)
+            {
+                continue;
+            }
+
             ref var upload = ref CollectionsMarshal.GetValueRefOrNullRef(uploads, data);
             if (--upload.Users == 0)
             {

@@ -114,16 +114,12 @@ internal sealed class SceneRenderer : IDisposable
         var look = o.Get<Look>();
         if (look is not null && look.Visible)
         {
-            var mesh = meshes.Get(look, out var offset, out var bounds);
+            var bounds = meshes.Bounds(look, out var offset);
             var placed = offset * world;
             var box = bounds.Moved(placed);
             if (frustum.Sees(box))
             {
-                if (look.Shape != Shape.Custom)
-                {
-                    mesh = meshes.Fitted(look.Shape, PixelRadius(box));
-                }
-
+                var mesh = look.Shape == Shape.Custom ? meshes.Get(look, out _) : meshes.Fitted(look.Shape, PixelRadius(box));
                 if (look.Color.A < 255)
                 {
                     transparent.Add((look, world));

@@ -35,7 +35,10 @@ public sealed class FontAtlasBuilder : IDisposable
     }
 
     /// <summary>A builder over the installed faces <see cref="SystemFonts"/> picks; unreadable files are logged and skipped.</summary>
-    public static FontAtlasBuilder ForSystemFonts(TextWriter? log = null) => new(FontFace.LoadAll(SystemFonts.Find(), log), log) { ownsFaces = true };
+    public static FontAtlasBuilder ForSystemFonts(TextWriter? log = null) => ForFonts(SystemFonts.Find(), log);
+
+    /// <summary>A builder over the faces of these sources; unreadable files are logged and skipped.</summary>
+    public static FontAtlasBuilder ForFonts(IEnumerable<FontSource> sources, TextWriter? log = null) => new(FontFace.LoadAll(sources, log), log) { ownsFaces = true };
 
     /// <summary>
     /// Builds the game font from the installed faces and uploads it. Needs the window; never throws for
