@@ -11,8 +11,11 @@ namespace BurgerShop.Scenes.Game;
 /// </summary>
 public sealed class ArrowGuide : Behaviour
 {
-    /// <summary>How often a shown arrow looks again at its target, which may be cooking, growing or moving.</summary>
-    public const float AimSeconds = 0.5f;
+    /// <summary>
+    /// How often a shown arrow looks again at a target that has not moved, in case something was put in front
+    /// of it. Aiming walks hundreds of rays, so a still target is not aimed at every frame.
+    /// </summary>
+    public const float AimSeconds = 3f;
 
     public List<SceneObject> Arrows = new();
 
@@ -33,6 +36,8 @@ public sealed class ArrowGuide : Behaviour
     private SceneObject? aimedTarget;
     private SceneObject? glowing;
     private double nextAim;
+    private Vector3 aimedAt;
+    private Vector3 aimedScale;
 
     /// <summary>The step whose world arrow shows, or -1.</summary>
     public int ShownStep
@@ -70,10 +75,17 @@ public sealed class ArrowGuide : Behaviour
         }
 
         var now = Scene.Clock.Time;
-        if (step >= 0 && (step != aimedStep || target != aimedTarget || now >= nextAim))
+        // A target that moved or grew (a patty turned, a burger built higher) is aimed at again at once.
+        var moved = target is not null && (Vector3.DistanceSquared(target.Position, aimedAt) > 1e-6f || Vector3.DistanceSquared(target.LocalScale, aimedScale) > 1e-6f);
+        if (step >= 0 && (step != aimedStep || target != aimedTarget || moved || now >= nextAim))
         {
             Aim(step, target);
             nextAim = now + AimSeconds;
+            if (target is not null)
+            {
+                aimedAt = target.Position;
+                aimedScale = target.LocalScale;
+            }
         }
 
         aimedStep = step;

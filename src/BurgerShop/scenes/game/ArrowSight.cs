@@ -131,23 +131,40 @@ public static class ArrowSight
         return false;
     }
 
-    /// <summary>Steps from a point that hits the target while the next step still does; the last point that hit.</summary>
+    /// <summary>
+    /// Steps from a point that hits the target towards its edge; the last point that hit. The steps grow while
+    /// they hit and then halve back onto the edge, so a wide surface costs a few dozen rays, not hundreds.
+    /// </summary>
     private static float Walk(Scene scene, Vector3 eye, Vector3 forward, Vector3 up, Vector3 right, SceneObject target, float reach, float x, float y, float dx, float dy)
     {
-        var last = dx != 0f ? x : y;
-        for (var i = 1; i < 600; i++)
+        const int MaxSteps = 600;
+        var hit = 0;
+        var miss = MaxSteps;
+        for (var step = 1; hit + step < MaxSteps; step *= 2)
         {
-            var nx = x + (dx * i);
-            var ny = y + (dy * i);
-            if (!Hits(scene, eye, Direction(forward, up, right, nx, ny), target, reach, out _))
+            if (!Hits(scene, eye, Direction(forward, up, right, x + (dx * (hit + step)), y + (dy * (hit + step))), target, reach, out _))
             {
+                miss = hit + step;
                 break;
             }
 
-            last = dx != 0f ? nx : ny;
+            hit += step;
         }
 
-        return last;
+        while (miss - hit > 1)
+        {
+            var mid = (hit + miss) / 2;
+            if (Hits(scene, eye, Direction(forward, up, right, x + (dx * mid), y + (dy * mid)), target, reach, out _))
+            {
+                hit = mid;
+            }
+            else
+            {
+                miss = mid;
+            }
+        }
+
+        return dx != 0f ? x + (dx * hit) : y + (dy * hit);
     }
 
     private static Vector3 Direction(Vector3 forward, Vector3 up, Vector3 right, float x, float y) =>
