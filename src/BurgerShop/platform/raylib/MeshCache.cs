@@ -125,8 +125,6 @@ internal sealed class MeshCache : IDisposable
         return primitives[(int)look.Shape];
     }
 
-    public Mesh Primitive(Shape shape) => primitives[(int)shape];
-
     /// <summary>The cache entry of a mesh made in code, made on first sight, with its bounds but no upload yet.</summary>
     private ref (Mesh Mesh, long LastDrawn, MeshBounds Bounds) Entry(MeshData data)
     {

@@ -64,10 +64,14 @@ public sealed class MarketAfford : Behaviour
             image.Color = afford ? buyColor : Short;
             var text = afford
                 ? entry.CashNeeded > entry.Price ? string.Format(OwnTexts.Get("cashNeeded", language), shop.CashText(entry.CashNeeded)) : string.Empty
-                : string.Format(OwnTexts.Get("short", language), shop.CashText(MathF.Round((entry.CashNeeded - shop.para) * 100f) / 100f));
+                : ShortText(shop, entry.CashNeeded, language);
             Needs[k].Text = text;
             Needs[k].Color = afford ? UiKit.Ink : Rgba.Hex("#C0392B");
             Needs[k].Object.Parent!.SetShown(onSale && text.Length > 0);
         }
     }
+
+    /// <summary>"X$ short": what the cash lacks of <paramref name="needed"/>, to the cent.</summary>
+    internal static string ShortText(ShopPlay shop, float needed, int language) =>
+        string.Format(OwnTexts.Get("short", language), shop.CashText(MathF.Round((needed - shop.para) * 100f) / 100f));
 }

@@ -2,7 +2,6 @@ using BurgerShop.Market;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.ShopDay;
-using BurgerShop.Startup;
 
 namespace BurgerShop.Scenes.Market;
 
@@ -44,7 +43,7 @@ public sealed class PurchaseAfford : Behaviour
 
         var afford = shop.para >= design.fiyat;
         Buy.Color = afford ? buyColor : MarketAfford.Short;
-        Short.Text = afford ? string.Empty : string.Format(OwnTexts.Get("short", language), shop.CashText(MathF.Round((design.fiyat - shop.para) * 100f) / 100f));
+        Short.Text = afford ? string.Empty : MarketAfford.ShortText(shop, design.fiyat, language);
         Short.Object.SetShown(!afford);
     }
 }
