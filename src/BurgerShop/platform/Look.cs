@@ -31,7 +31,14 @@ public sealed class Look : Component
     /// <summary>Tint added while the pointer hovers the object (desktop highlight); 0 when none.</summary>
     public float Highlight { get; set; }
 
+    /// <summary>
+    /// The scene's word that this look stays where it is, as it is: room, furniture, gear nobody touches.
+    /// The renderer may then draw it merged with its fixed neighbours. Only shown or hidden is cheap; a
+    /// fixed look that moves, changes or glows after all is drawn as itself from then on.
+    /// </summary>
+    public bool Fixed { get; set; }
+
     /// <summary>The same look; the mesh is shared, as every look of a kind draws the one mesh.</summary>
     protected internal override Component? CloneForCopy() =>
-        new Look(Shape, Color) { Mesh = Mesh, Unlit = Unlit, Visible = Visible, Highlight = Highlight };
+        new Look(Shape, Color) { Mesh = Mesh, Unlit = Unlit, Visible = Visible, Highlight = Highlight, Fixed = Fixed };
 }

@@ -10,13 +10,16 @@ internal sealed class LitShader : IDisposable
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         out vec3 fragNormal;
+        flat out vec4 fragColor;
         void main()
         {
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -24,6 +27,7 @@ internal sealed class LitShader : IDisposable
     private const string Fragment = """
         #version 330
         in vec3 fragNormal;
+        flat in vec4 fragColor;
         uniform vec4 colDiffuse;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
@@ -33,13 +37,16 @@ internal sealed class LitShader : IDisposable
         out vec4 finalColor;
         void main()
         {
+            // Merged meshes carry their colours in the vertices and draw in white; the others have no
+            // colours, which GL then reads as white.
+            vec4 surface = colDiffuse * fragColor;
             vec3 n = normalize(fragNormal);
             float diffuse = max(dot(n, -lightDir), 0.0);
             float hemi = 0.5 + 0.5 * n.y;
-            vec3 lit = colDiffuse.rgb * (ambient * (0.7 + 0.3 * hemi) + lightColor * diffuse * 0.8);
-            vec3 c = mix(lit, colDiffuse.rgb, unlit);
+            vec3 lit = surface.rgb * (ambient * (0.7 + 0.3 * hemi) + lightColor * diffuse * 0.8);
+            vec3 c = mix(lit, surface.rgb, unlit);
             c = mix(c, vec3(1.0, 0.93, 0.55), highlight);
-            finalColor = vec4(c, colDiffuse.a);
+            finalColor = vec4(c, surface.a);
         }
         """;
 

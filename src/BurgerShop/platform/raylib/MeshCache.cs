@@ -22,6 +22,9 @@ internal sealed class MeshCache : IDisposable
     private readonly Matrix4x4[] offsets = new Matrix4x4[(int)Shape.Custom];
     private readonly MeshBounds[] primitiveBounds = new MeshBounds[(int)Shape.Custom];
 
+    // The flat shapes' vertices as data, for merging fixed looks: the same triangles the GPU draws.
+    private readonly MeshData?[] flatShapes = new MeshData?[(int)Shape.Custom];
+
     // Round shapes also come with fewer segments, for when they are small on screen: each level with the
     // on-screen radius, in pixels, up to which its outline stays within half a pixel of the true curve.
     private readonly Mesh[] coarse = new Mesh[(int)Shape.Custom];
@@ -65,6 +68,8 @@ internal sealed class MeshCache : IDisposable
         offsets[(int)Shape.Cone] = Matrix4x4.CreateTranslation(0, -0.5f, 0);
         offsets[(int)Shape.HemiSphere] = Matrix4x4.CreateTranslation(0, -0.25f, 0);
         offsets[(int)Shape.Torus] = Matrix4x4.CreateRotationX(MathF.PI / 2f);
+        flatShapes[(int)Shape.Box] = DataOf(primitives[(int)Shape.Box]);
+        flatShapes[(int)Shape.Plane] = DataOf(primitives[(int)Shape.Plane]);
         for (var i = 0; i < primitives.Length; i++)
         {
             primitiveBounds[i] = BoundsOf(primitives[i], offsets[i]);
@@ -90,6 +95,31 @@ internal sealed class MeshCache : IDisposable
     {
         var i = (int)shape;
         return pixelRadius <= coarseUpTo[i] ? coarse[i] : pixelRadius <= middleUpTo[i] ? middle[i] : primitives[i];
+    }
+
+    /// <summary>
+    /// The geometry of a shape that fixed looks are merged with: the box and the plane, which have one
+    /// tessellation; null for the round ones, whose segments follow their size on screen.
+    /// </summary>
+    public MeshData? FlatShape(Shape shape) => shape < Shape.Custom ? flatShapes[(int)shape] : null;
+
+    private static unsafe MeshData DataOf(in Mesh mesh)
+    {
+        var vertices = new Vector3[mesh.VertexCount];
+        var normals = new Vector3[mesh.VertexCount];
+        for (var i = 0; i < mesh.VertexCount; i++)
+        {
+            vertices[i] = new Vector3(mesh.Vertices[i * 3], mesh.Vertices[(i * 3) + 1], mesh.Vertices[(i * 3) + 2]);
+            normals[i] = new Vector3(mesh.Normals[i * 3], mesh.Normals[(i * 3) + 1], mesh.Normals[(i * 3) + 2]);
+        }
+
+        var indices = new ushort[mesh.Indices is null ? mesh.VertexCount : mesh.TriangleCount * 3];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            indices[i] = mesh.Indices is null ? (ushort)i : mesh.Indices[i];
+        }
+
+        return new MeshData(vertices, normals, indices);
     }
 
     private static unsafe MeshBounds BoundsOf(Mesh mesh, Matrix4x4 offset) =>
@@ -237,7 +267,7 @@ internal sealed class MeshCache : IDisposable
     /// Frees the CPU side of an uploaded mesh except the indices: raylib draws with the element buffer only
     /// while that pointer is set. UnloadMesh skips what is gone.
     /// </summary>
-    private static unsafe void DropCpuCopy(ref Mesh mesh)
+    internal static unsafe void DropCpuCopy(ref Mesh mesh)
     {
         if (mesh.VaoId == 0)
         {
@@ -248,6 +278,8 @@ internal sealed class MeshCache : IDisposable
         Raylib_cs.Raylib.MemFree(mesh.Normals);
         Raylib_cs.Raylib.MemFree(mesh.TexCoords);
         Raylib_cs.Raylib.MemFree(mesh.Tangents);
+        Raylib_cs.Raylib.MemFree(mesh.Colors);
+        mesh.Colors = null;
         mesh.Vertices = null;
         mesh.Normals = null;
         mesh.TexCoords = null;

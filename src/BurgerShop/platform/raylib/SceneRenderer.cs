@@ -11,6 +11,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly MeshCache meshes = new();
     private readonly List<(Look Look, Matrix4x4 World)> transparent = new();
     private readonly DrawList opaque = new();
+    private readonly FixedLooks fixedLooks;
+    private readonly MergedUploads merged = new();
+    private Scene? drawnScene;
     private Material material;
     private ViewFrustum frustum;
     private Vector3 eye;
@@ -20,6 +23,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         material = RL.LoadMaterialDefault();
         material.Shader = shader.Shader;
+        fixedLooks = new FixedLooks(meshes.FlatShape);
     }
 
     public int DrawnLastFrame { get; private set; }
@@ -37,6 +41,9 @@ internal sealed class SceneRenderer : IDisposable
     {
         meshes.ForgetCustom();
         transparent.Clear();
+        fixedLooks.Clear();
+        merged.Clear();
+        drawnScene = null;
     }
 
     public Camera3D ToCamera(Camera cam, Vector2 screen)
@@ -62,6 +69,13 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
 
+        if (scene != drawnScene)
+        {
+            fixedLooks.Clear();
+            merged.Clear();
+            drawnScene = scene;
+        }
+
         shader.SetLight(scene.Lighting);
         var camera = ToCamera(cam!, screen);
         eye = camera.Position;
@@ -70,12 +84,22 @@ internal sealed class SceneRenderer : IDisposable
         RL.BeginMode3D(camera);
         transparent.Clear();
         opaque.Clear();
+        fixedLooks.BeginFrame();
         var roots = scene.Roots;
         for (var i = 0; i < roots.Count; i++)
         {
             DrawTree(roots[i], Matrix4x4.Identity);
         }
 
+        fixedLooks.EndFrame();
+        if (fixedLooks.Changed)
+        {
+            merged.Sync(fixedLooks);
+        }
+
+        // The room first: what stands or lies on it is drawn after it, as before it was merged.
+        DrawMerged(unlit: false);
+        DrawMerged(unlit: true);
         opaque.Sort();
         for (var i = 0; i < opaque.Count; i++)
         {
@@ -112,7 +136,7 @@ internal sealed class SceneRenderer : IDisposable
 
         var world = o.LocalMatrix * parent;
         var look = o.Get<Look>();
-        if (look is not null && look.Visible)
+        if (look is not null && look.Visible && !(look.Fixed && fixedLooks.Take(look, world)))
         {
             var bounds = meshes.Bounds(look, out var offset);
             var placed = offset * world;
@@ -134,6 +158,19 @@ internal sealed class SceneRenderer : IDisposable
         for (var i = 0; i < o.ChildCount; i++)
         {
             DrawTree(o.GetChild(i), world);
+        }
+    }
+
+    private void DrawMerged(bool unlit)
+    {
+        var list = merged.Drawn;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var (mesh, bounds, meshUnlit) = list[i];
+            if (meshUnlit == unlit && frustum.Sees(bounds))
+            {
+                DrawMesh(mesh, Matrix4x4.Identity, Rgba.White, unlit, 0f);
+            }
         }
     }
 
@@ -187,6 +224,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        merged.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }

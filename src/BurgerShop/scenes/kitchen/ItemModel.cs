@@ -105,11 +105,11 @@ public sealed class ItemModel
     }
 
     /// <summary>Children of <paramref name="parent"/>, one per colour, named <paramref name="name"/>.</summary>
-    public void BuildUnder(Scene scene, SceneObject parent, string name)
+    public void BuildUnder(Scene scene, SceneObject parent, string name, bool fixedInPlace = false)
     {
         var batch = new StaticBatch();
         BakeInto(batch, name, Matrix4x4.Identity);
-        batch.Emit(scene, parent);
+        batch.Emit(scene, parent, fixedInPlace);
     }
 
     public static void Emit(MeshBuilder mesh, Solid solid, Matrix4x4 m)

@@ -59,7 +59,7 @@ public sealed class StationFrame
     public SceneObject Shown(Scene scene, SceneObject parent, string name, Vector3 local, ItemModel model)
     {
         var o = Marker(scene, parent, name, local);
-        model.BuildUnder(scene, o, name);
+        model.BuildUnder(scene, o, name, fixedInPlace: true);
         return o;
     }
 }

@@ -52,7 +52,7 @@ public static class CounterBuilder
         var slab = scene.Create("Serving Pass", counter);
         slab.LocalPosition = new Vector3(pass.Center.X, bodyTop + (topThick * 0.5f), 0f);
         slab.LocalScale = new Vector3(pass.Size.X, topThick, depth + 0.06f);
-        slab.Add(new Look(Shape.Box, ShopPalette.Worktop));
+        slab.Add(new Look(Shape.Box, ShopPalette.Worktop) { Fixed = true });
         var anchor = scene.Create("Place 9", counter);
         anchor.Position = pass.Center;
         anchor.Rotation = SceneObject.LookRotation(pass.Facing, Vector3.UnitY);

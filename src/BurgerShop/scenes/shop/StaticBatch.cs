@@ -29,8 +29,11 @@ public sealed class StaticBatch
         }
     }
 
-    /// <summary>Makes one object per non-empty group under <paramref name="parent"/>.</summary>
-    public void Emit(Scene scene, SceneObject parent)
+    /// <summary>
+    /// Makes one object per non-empty group under <paramref name="parent"/>; their looks are marked fixed
+    /// unless the parent is something that moves (an item's model).
+    /// </summary>
+    public void Emit(Scene scene, SceneObject parent, bool fixedInPlace = true)
     {
         foreach (var (name, color, unlit, mesh) in groups)
         {
@@ -40,7 +43,7 @@ public sealed class StaticBatch
             }
 
             var o = scene.Create(name, parent);
-            o.Add(new Look(mesh.ToMesh(), color) { Unlit = unlit });
+            o.Add(new Look(mesh.ToMesh(), color) { Unlit = unlit, Fixed = fixedInPlace });
         }
 
         groups.Clear();

@@ -1,0 +1,349 @@
+using System.Numerics;
+
+namespace BurgerShop.Platform;
+
+/// <summary>
+/// Merges the looks a scene marks <see cref="Look.Fixed"/> into a few large meshes, one per square of
+/// the floor plan (<see cref="CellSize"/> on a side near the origin, larger far out) and surface state, so the room costs a handful of
+/// draws and a camera still skips the squares it does not see. A look's triangles go to the square their
+/// centre lies over, so a long counter spreads over the squares it crosses. The renderer offers every shown
+/// look each frame (<see cref="Take"/>); a square is built again only when one of its looks was shown,
+/// hidden or left. The objects stay in the scene as they are: touches and ray casts never see this.
+/// <para>
+/// Not merged, and drawn as themselves: looks not marked fixed, see-through ones, the round primitives
+/// (drawn with as many segments as their size on screen needs, which one merged size cannot follow), and
+/// anything under a touch box, which glows when the pointer rests on it. A fixed look that turns out to
+/// move, change or glow leaves its square for good.
+/// </para>
+/// </summary>
+public sealed class FixedLooks
+{
+    public const float CellSize = 1.5f;
+
+    /// <summary>
+    /// How far from the origin, along x and along z, the squares are <see cref="CellSize"/>; beyond, where
+    /// only scenery far from every camera stands (a street, the sky), they are <see cref="FarCellSize"/>.
+    /// </summary>
+    public const float NearReach = 6f;
+
+    public const float FarCellSize = 16f;
+
+    // Far squares are numbered apart from the near ones.
+    private const int FarSquares = 1 << 20;
+
+    /// <summary>A mesh holds 65535 vertices at most, as the indices are 16 bits.</summary>
+    private const int MaxVertices = 65535;
+
+    private readonly Func<Shape, MeshData?> shapes;
+    private readonly Dictionary<Look, Member> members = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Member> order = new();
+    private readonly Dictionary<(int X, int Z, bool Unlit), Cell> cells = new();
+    private readonly List<Cell> cellOrder = new();
+    private readonly List<MergedMesh> meshes = new();
+    private readonly List<(int X, int Z)> scratchCells = new();
+    private Vector3[] world = new Vector3[256];
+    private int[] remap = new int[256];
+    private int frame;
+    private bool dirty;
+
+    /// <param name="shapes">The geometry a primitive shape draws with, in its look's space; null for one that is never merged.</param>
+    public FixedLooks(Func<Shape, MeshData?> shapes) => this.shapes = shapes;
+
+    /// <summary>The merged meshes, squares in the order their first look was seen, each square's looks in the order they were.</summary>
+    public IReadOnlyList<MergedMesh> Meshes => meshes;
+
+    /// <summary>True after an <see cref="EndFrame"/> that built some square again, until the next frame begins.</summary>
+    public bool Changed { get; private set; }
+
+    /// <summary>How many times a square was built, since the start.</summary>
+    public int Builds { get; private set; }
+
+    public void BeginFrame()
+    {
+        frame++;
+        Changed = false;
+    }
+
+    /// <summary>
+    /// Offers a shown look at its place this frame. True when a merged mesh draws it, so the caller draws
+    /// nothing for it; false when the caller draws it as itself.
+    /// </summary>
+    public bool Take(Look look, in Matrix4x4 placed)
+    {
+        if (!members.TryGetValue(look, out var m))
+        {
+            m = Join(look, placed);
+        }
+
+        if (m.Excluded)
+        {
+            return false;
+        }
+
+        if (m.World != placed || look.Highlight != 0f || !look.Fixed || look.Color != m.Color || look.Unlit != m.Unlit
+            || look.Shape != m.Shape || !ReferenceEquals(look.Mesh, m.Mesh))
+        {
+            m.Excluded = true;
+            if (m.InBatch)
+            {
+                m.InBatch = false;
+                MarkDirty(m);
+            }
+
+            return false;
+        }
+
+        if (!m.InBatch)
+        {
+            m.InBatch = true;
+            MarkDirty(m);
+        }
+
+        m.Seen = frame;
+        return true;
+    }
+
+    /// <summary>Lets the looks not offered this frame leave and builds the squares that changed.</summary>
+    public void EndFrame()
+    {
+        for (var i = 0; i < order.Count; i++)
+        {
+            var m = order[i];
+            if (m.InBatch && m.Seen != frame)
+            {
+                m.InBatch = false;
+                MarkDirty(m);
+            }
+        }
+
+        if (!dirty)
+        {
+            return;
+        }
+
+        dirty = false;
+        Changed = true;
+        meshes.Clear();
+        foreach (var cell in cellOrder)
+        {
+            if (cell.Dirty)
+            {
+                Build(cell);
+            }
+
+            meshes.AddRange(cell.Meshes);
+        }
+    }
+
+    /// <summary>Forgets every look and mesh, for a scene that is gone.</summary>
+    public void Clear()
+    {
+        members.Clear();
+        order.Clear();
+        cells.Clear();
+        cellOrder.Clear();
+        meshes.Clear();
+        dirty = false;
+        Changed = true;
+    }
+
+    private Member Join(Look look, in Matrix4x4 placed)
+    {
+        var m = new Member(look, placed);
+        members.Add(look, m);
+        var data = Geometry(look);
+        m.Excluded = !look.Fixed || look.Color.A < 255 || look.Highlight != 0f || data is null || data.Indices.Length == 0 || UnderTouchBox(look.Object);
+        if (m.Excluded)
+        {
+            return m;
+        }
+
+        order.Add(m);
+        Place(data!, placed);
+        scratchCells.Clear();
+        for (var t = 0; t + 2 < data!.Indices.Length; t += 3)
+        {
+            var c = CellOf(data.Indices, t);
+            if (!scratchCells.Contains(c))
+            {
+                scratchCells.Add(c);
+            }
+        }
+
+        m.Cells = new Cell[scratchCells.Count];
+        for (var i = 0; i < scratchCells.Count; i++)
+        {
+            var key = (scratchCells[i].X, scratchCells[i].Z, look.Unlit);
+            if (!cells.TryGetValue(key, out var cell))
+            {
+                cell = new Cell(key);
+                cells.Add(key, cell);
+                cellOrder.Add(cell);
+            }
+
+            cell.Members.Add(m);
+            m.Cells[i] = cell;
+        }
+
+        return m;
+    }
+
+    private static bool UnderTouchBox(SceneObject? o)
+    {
+        for (; o is not null; o = o.Parent)
+        {
+            if (o.Has<BoxCollider>())
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private MeshData? Geometry(Look look) =>
+        look.Shape == Shape.Custom ? look.Mesh ?? shapes(Shape.Box) : shapes(look.Shape);
+
+    private void MarkDirty(Member m)
+    {
+        foreach (var cell in m.Cells)
+        {
+            cell.Dirty = true;
+        }
+
+        dirty = true;
+    }
+
+    /// <summary>Carries the look's vertices to the world, into <see cref="world"/>.</summary>
+    private void Place(MeshData data, in Matrix4x4 placed)
+    {
+        var n = data.Vertices.Length;
+        if (world.Length < n)
+        {
+            world = new Vector3[Math.Max(n, world.Length * 2)];
+        }
+
+        for (var i = 0; i < n; i++)
+        {
+            world[i] = Vector3.Transform(data.Vertices[i], placed);
+        }
+    }
+
+    private (int X, int Z) CellOf(ushort[] indices, int t)
+    {
+        var centre = (world[indices[t]] + world[indices[t + 1]] + world[indices[t + 2]]) / 3f;
+        if (MathF.Abs(centre.X) <= NearReach && MathF.Abs(centre.Z) <= NearReach)
+        {
+            return ((int)MathF.Floor(centre.X / CellSize), (int)MathF.Floor(centre.Z / CellSize));
+        }
+
+        return (FarSquares + (int)MathF.Floor(centre.X / FarCellSize), (int)MathF.Floor(centre.Z / FarCellSize));
+    }
+
+    private void Build(Cell cell)
+    {
+        Builds++;
+        cell.Dirty = false;
+        cell.Meshes.Clear();
+        var positions = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var colors = new List<Rgba>();
+        var indices = new List<ushort>();
+        foreach (var m in cell.Members)
+        {
+            if (!m.InBatch || m.Excluded)
+            {
+                continue;
+            }
+
+            var data = Geometry(m.Look)!;
+            Place(data, m.World);
+            Matrix4x4.Invert(m.World, out var inverse);
+            var normalMatrix = Matrix4x4.Transpose(inverse);
+            var n = data.Vertices.Length;
+            if (remap.Length < n)
+            {
+                remap = new int[Math.Max(n, remap.Length * 2)];
+            }
+
+            remap.AsSpan(0, n).Fill(-1);
+            for (var t = 0; t + 2 < data.Indices.Length; t += 3)
+            {
+                if (CellOf(data.Indices, t) != (cell.Key.X, cell.Key.Z))
+                {
+                    continue;
+                }
+
+                if (positions.Count + 3 > MaxVertices)
+                {
+                    Flush(cell, positions, normals, colors, indices);
+                    remap.AsSpan(0, n).Fill(-1);
+                }
+
+                for (var k = 0; k < 3; k++)
+                {
+                    var v = data.Indices[t + k];
+                    if (remap[v] < 0)
+                    {
+                        remap[v] = positions.Count;
+                        positions.Add(world[v]);
+                        var normal = v < data.Normals.Length ? data.Normals[v] : Vector3.UnitY;
+                        normals.Add(Vector3.Normalize(Vector3.TransformNormal(normal, normalMatrix)));
+                        colors.Add(m.Color);
+                    }
+
+                    indices.Add((ushort)remap[v]);
+                }
+            }
+        }
+
+        Flush(cell, positions, normals, colors, indices);
+    }
+
+    private static void Flush(Cell cell, List<Vector3> positions, List<Vector3> normals, List<Rgba> colors, List<ushort> indices)
+    {
+        if (indices.Count > 0)
+        {
+            cell.Meshes.Add(new MergedMesh(cell.Key.Unlit, positions.ToArray(), normals.ToArray(), colors.ToArray(), indices.ToArray()));
+        }
+
+        positions.Clear();
+        normals.Clear();
+        colors.Clear();
+        indices.Clear();
+    }
+
+    private sealed class Member(Look look, Matrix4x4 world)
+    {
+        public Look Look { get; } = look;
+
+        public Matrix4x4 World { get; } = world;
+
+        public Rgba Color { get; } = look.Color;
+
+        public bool Unlit { get; } = look.Unlit;
+
+        public Shape Shape { get; } = look.Shape;
+
+        public MeshData? Mesh { get; } = look.Mesh;
+
+        public Cell[] Cells { get; set; } = [];
+
+        public int Seen { get; set; }
+
+        public bool InBatch { get; set; }
+
+        public bool Excluded { get; set; }
+    }
+
+    private sealed class Cell((int X, int Z, bool Unlit) key)
+    {
+        public (int X, int Z, bool Unlit) Key { get; } = key;
+
+        public List<Member> Members { get; } = new();
+
+        public List<MergedMesh> Meshes { get; } = new();
+
+        public bool Dirty { get; set; }
+    }
+}
