@@ -11,8 +11,9 @@ namespace BurgerShop.Platform;
 /// hidden or left. The objects stay in the scene as they are: touches and ray casts never see this.
 /// <para>
 /// Not merged, and drawn as themselves: looks not marked fixed, see-through ones, the round primitives
-/// (drawn with as many segments as their size on screen needs, which one merged size cannot follow), and
-/// anything under a touch box, which glows when the pointer rests on it. A fixed look that turns out to
+/// (drawn with as many segments as their size on screen needs, which one merged size cannot follow),
+/// looks of many triangles (see <see cref="MostIndices"/>), and anything under a touch box, which glows
+/// when the pointer rests on it. A fixed look that turns out to
 /// move, change or glow leaves its square for good.
 /// </para>
 /// </summary>
@@ -27,6 +28,12 @@ public sealed class FixedLooks
     public const float NearReach = 6f;
 
     public const float FarCellSize = 16f;
+
+    /// <summary>
+    /// A look of more triangles than this is drawn as itself: it costs one draw either way, and merged it
+    /// would be drawn whenever any corner of its square is seen, while alone its own bounds cull it.
+    /// </summary>
+    public const int MostIndices = 1200;
 
     // Far squares are numbered apart from the near ones.
     private const int FarSquares = 1 << 20;
@@ -152,7 +159,7 @@ public sealed class FixedLooks
         var m = new Member(look, placed);
         members.Add(look, m);
         var data = Geometry(look);
-        m.Excluded = !look.Fixed || look.Color.A < 255 || look.Highlight != 0f || data is null || data.Indices.Length == 0 || UnderTouchBox(look.Object);
+        m.Excluded = !look.Fixed || look.Color.A < 255 || look.Highlight != 0f || data is null || data.Indices.Length == 0 || data.Indices.Length > MostIndices || UnderTouchBox(look.Object);
         if (m.Excluded)
         {
             return m;

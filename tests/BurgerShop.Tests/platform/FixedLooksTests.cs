@@ -91,6 +91,14 @@ public class FixedLooksTests
         }
     }
 
+    private static IEnumerable<SceneObject> Ancestry(SceneObject o)
+    {
+        for (SceneObject? a = o; a is not null; a = a.Parent)
+        {
+            yield return a;
+        }
+    }
+
     private static string Key(Vector3 p) => string.Create(CultureInfo.InvariantCulture, $"{p.X:F3},{p.Y:F3},{p.Z:F3}");
 
     private static string Triangle(Vector3 a, Vector3 b, Vector3 c, Rgba color) => $"{Key(a)} {Key(b)} {Key(c)} #{color.R:X2}{color.G:X2}{color.B:X2}";
@@ -233,7 +241,7 @@ public class FixedLooksTests
         Assert.Contains(far, batches.Meshes);
     }
 
-    public static TheoryData<string> DrawnAsThemselves() => ["moves", "touch box above", "glows", "see-through", "round", "not fixed", "recoloured"];
+    public static TheoryData<string> DrawnAsThemselves() => ["moves", "touch box above", "glows", "see-through", "round", "many triangles", "not fixed", "recoloured"];
 
     [Theory]
     [MemberData(nameof(DrawnAsThemselves))]
@@ -257,6 +265,12 @@ public class FixedLooksTests
                 break;
             case "round":
                 look.Shape = Shape.Sphere;
+                break;
+            case "many triangles":
+                // A heap of 401 small triangles: one draw on its own, and culled by its own bounds.
+                var points = Enumerable.Range(0, 1203).Select(i => new Vector3(i % 3 == 1 ? 0.1f : 0f, i % 3 == 2 ? 0.1f : 0f, i * 0.0001f)).ToArray();
+                look.Shape = Shape.Custom;
+                look.Mesh = new MeshData(points, points.Select(_ => Vector3.UnitZ).ToArray(), Enumerable.Range(0, 1203).Select(i => (ushort)i).ToArray());
                 break;
             case "not fixed":
                 look.Fixed = false;
@@ -304,8 +318,13 @@ public class FixedLooksTests
         var taken = Support.Kitchen.All(game.Scene).Count(o => o.ActiveInHierarchy && o.Get<Look>() is { Visible: true } l && l.Fixed) - own.Count(l => l.Fixed);
         Assert.True(taken > 150, $"{taken} looks merged");
         Assert.True(batches.Meshes.Count > 20, $"{batches.Meshes.Count} meshes");
-        // Nothing that is touched is merged: the bins, devices and customers stay themselves.
-        Assert.DoesNotContain(own, l => l.Fixed && l.Object!.Get<BoxCollider>() is null && !l.Object.Parent!.Has<BoxCollider>() && l.Shape is Shape.Box or Shape.Custom && l.Color.A == 255 && l.Highlight == 0f);
+        // Nothing under a touch box is merged: what the pointer lights stays itself.
+        var touchable = Support.Kitchen.All(game.Scene)
+            .Where(o => o.ActiveInHierarchy && o.Get<Look>() is { Visible: true } && Ancestry(o).Any(a => a.Has<BoxCollider>()))
+            .Select(o => o.Get<Look>()!)
+            .ToList();
+        Assert.NotEmpty(touchable);
+        Assert.All(touchable, l => Assert.Contains(l, own));
 
         var tomatoLock = design.DomatesKilit!;
         var lockTriangles = Enumerable.Range(0, tomatoLock.ChildCount).Select(i => tomatoLock.GetChild(i).Get<Look>()).OfType<Look>().Sum(l => l.Mesh!.Indices.Length / 3);
