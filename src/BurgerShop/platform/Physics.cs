@@ -17,8 +17,7 @@ public static class Physics
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            var o = c.Object;
-            if (!c.Enabled || o.IsRemoved || (layerMask & (1 << o.Layer)) == 0 || !o.ActiveInHierarchy)
+            if (!Castable(c, layerMask))
             {
                 continue;
             }
@@ -26,12 +25,19 @@ public static class Physics
             if (IntersectBox(ray, c, out var distance) && distance <= maxDistance && distance < best)
             {
                 best = distance;
-                hit = new RaycastHit(o, c, ray.At(distance), distance);
+                hit = new RaycastHit(c.Object, c, ray.At(distance), distance);
                 found = true;
             }
         }
 
         return found;
+    }
+
+    /// <summary>Whether rays meet the collider: enabled, on a shown object, on one of the mask's layers.</summary>
+    internal static bool Castable(BoxCollider c, int layerMask)
+    {
+        var o = c.Object;
+        return c.Enabled && !o.IsRemoved && (layerMask & (1 << o.Layer)) != 0 && o.ActiveInHierarchy;
     }
 
     /// <summary>The ray from the main camera through a screen point.</summary>
@@ -92,10 +98,13 @@ public static class Physics
     {
         distance = 0f;
         var world = box.Object.WorldMatrix;
-        if (!Matrix4x4.Invert(world, out var inv))
-        {
-            return false;
-        }
+        return Matrix4x4.Invert(world, out var inv) && IntersectBox(ray, box, inv, out distance);
+    }
+
+    /// <summary>The ray against a box whose object's world matrix inverts to <paramref name="inv"/>.</summary>
+    internal static bool IntersectBox(Ray ray, BoxCollider box, in Matrix4x4 inv, out float distance)
+    {
+        distance = 0f;
 
         // Work in the box's local space, where it is axis aligned; scale carries over to distances
         // because the local direction is not renormalised.

@@ -97,4 +97,41 @@ public class RaycastTests
         Assert.Same(box, hit.Object);
         Assert.False(Physics.RaycastFromScreen(scene, new Vector2(640, 360), screen, 20f, out _));
     }
+
+    [Fact]
+    public void A_batch_of_rays_from_one_point_meets_what_single_ray_casts_meet()
+    {
+        Scene scene = null!;
+        TestGame.With(s => scene = s);
+        var random = new Random(3);
+        for (var i = 0; i < 40; i++)
+        {
+            var box = scene.Create("box " + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            box.LocalPosition = new Vector3((random.NextSingle() * 8f) - 4f, (random.NextSingle() * 3f) - 1.5f, (random.NextSingle() * 8f) - 4f);
+            box.LocalScale = new Vector3(0.2f + random.NextSingle(), 0.1f + random.NextSingle(), 0.2f + (random.NextSingle() * 2f));
+            box.LocalRotation = Quaternion.CreateFromYawPitchRoll(random.NextSingle() * 3f, random.NextSingle(), 0f);
+            box.Add(new BoxCollider(new Vector3(0.1f, 0f, 0f), Vector3.One));
+            box.SetActive(i % 7 != 3);
+        }
+
+        var origin = new Vector3(0.2f, 0.1f, -0.3f);
+        var batch = new RayBatch();
+        foreach (var reach in new[] { 1.5f, 3f, 20f })
+        {
+            batch.Gather(scene, origin, reach);
+            var hits = 0;
+            for (var k = 0; k < 400; k++)
+            {
+                var dir = Vector3.Normalize(new Vector3((random.NextSingle() * 2f) - 1f, (random.NextSingle() * 2f) - 1f, (random.NextSingle() * 2f) - 1f));
+                var ray = new Ray(origin, dir);
+                var single = Physics.Raycast(scene, ray, reach, out var expected);
+                Assert.Equal(single, batch.Raycast(ray, reach, out var hit));
+                Assert.Equal(expected.Object, hit.Object);
+                Assert.Equal(expected.Distance, hit.Distance);
+                hits += single ? 1 : 0;
+            }
+
+            Assert.True(hits > 0, $"no ray met a box within {reach}");
+        }
+    }
 }

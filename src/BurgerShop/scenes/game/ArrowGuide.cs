@@ -17,6 +17,12 @@ public sealed class ArrowGuide : Behaviour
     /// </summary>
     public const float AimSeconds = 3f;
 
+    /// <summary>
+    /// The rays a frame spends on a second look (a target that stood still or moved a little), so that it
+    /// spreads over a few frames; a new step or a new target is aimed at within its frame.
+    /// </summary>
+    public const int RaysPerFrame = 24;
+
     public List<SceneObject> Arrows = new();
 
     /// <summary>Per step: the station it is taken from and what it points at now (null: the step has no world arrow).</summary>
@@ -38,6 +44,8 @@ public sealed class ArrowGuide : Behaviour
     private double nextAim;
     private Vector3 aimedAt;
     private Vector3 aimedScale;
+    private readonly ArrowSight sight = new();
+    private int sightStep = -1;
 
     /// <summary>The step whose world arrow shows, or -1.</summary>
     public int ShownStep
@@ -77,15 +85,21 @@ public sealed class ArrowGuide : Behaviour
         var now = Scene.Clock.Time;
         // A target that moved or grew (a patty turned, a burger built higher) is aimed at again at once.
         var moved = target is not null && (Vector3.DistanceSquared(target.Position, aimedAt) > 1e-6f || Vector3.DistanceSquared(target.LocalScale, aimedScale) > 1e-6f);
-        if (step >= 0 && (step != aimedStep || target != aimedTarget || moved || now >= nextAim))
+        var fresh = step != aimedStep || target != aimedTarget;
+        if (step >= 0 && (fresh || moved || now >= nextAim))
         {
-            Aim(step, target);
+            Aim(step, target, fresh);
             nextAim = now + AimSeconds;
             if (target is not null)
             {
                 aimedAt = target.Position;
                 aimedScale = target.LocalScale;
             }
+        }
+
+        if (sight.Busy)
+        {
+            Walk(sight.Run(RaysPerFrame));
         }
 
         aimedStep = step;
@@ -105,7 +119,7 @@ public sealed class ArrowGuide : Behaviour
     private void Frame(SceneObject? target, float thickness) =>
         Outline?.Frame(target is not null && target.Layer != PlayerHand.CustomerLayer ? target : null, thickness);
 
-    private void Aim(int step, SceneObject? target)
+    private void Aim(int step, SceneObject? target, bool now)
     {
         var station = Aims[step]!.Value.Station;
         if (target is null || station >= Poses.Count)
@@ -114,9 +128,20 @@ public sealed class ArrowGuide : Behaviour
         }
 
         var fov = Scene.MainCamera?.FieldOfView ?? 60f;
-        if (ArrowSight.Tip(Scene, Poses[station], fov, target, PlayerHand.Reach, out var tip))
+        sight.Begin(Scene, Poses[station], fov, target, PlayerHand.Reach);
+        sightStep = step;
+        if (now)
         {
-            Arrows[step].LocalPosition = tip;
+            Walk(sight.Run(int.MaxValue));
+        }
+    }
+
+    /// <summary>Puts the arrow on the tip an aim found, once it is done and still about the shown step.</summary>
+    private void Walk(bool done)
+    {
+        if (done && sight.Found && sightStep == ShownStep && sight.Target.Alive())
+        {
+            Arrows[sightStep].LocalPosition = sight.Point;
         }
     }
 

@@ -8,8 +8,13 @@ namespace BurgerShop.Scenes.Game;
 /// Where a tutorial arrow's tip goes so that, seen from a station's camera, it touches the top edge of what
 /// the player must click: found with the same ray casts a click makes, so perspective cannot move the tip
 /// onto a neighbour. Works in view angles, so it holds for any window width.
+/// <para>
+/// An aim walks up to a few hundred rays in four legs (find the target; its left and right edges; the
+/// centre and the top edge; the bottom edge and the tip); <see cref="Run"/> goes on until a number of rays is spent, so a new aim can be had at once and a
+/// second look at a target that stands still can spread over a few frames.
+/// </para>
 /// </summary>
-public static class ArrowSight
+public sealed class ArrowSight
 {
     /// <summary>The screen height the pixel margins below are measured on; taller windows scale them up.</summary>
     public const float ReferenceHeight = 720f;
@@ -27,89 +32,183 @@ public static class ArrowSight
 
     private static readonly float[] Offsets = [0f, 0.3f, -0.3f, 0.45f, -0.45f];
 
+    private readonly RayBatch batch = new();
+    private Scene? scene;
+    private SceneObject? target;
+    private BoxCollider? collider;
+    private float reach;
+    private Vector3 eye;
+    private Vector3 forward;
+    private Vector3 up;
+    private Vector3 right;
+    private float pixel;
+    private float highest;
+    private Leg leg = Leg.Idle;
+    private int rays;
+    private float x;
+    private float y;
+    private float left;
+    private float rightEdge;
+    private float top;
+
+    private enum Leg
+    {
+        Idle,
+        Find,
+        Sides,
+        Centre,
+        Top,
+    }
+
+    /// <summary>True while an aim has legs left to walk.</summary>
+    public bool Busy => leg != Leg.Idle;
+
+    /// <summary>The target of the aim under way or last finished.</summary>
+    public SceneObject? Target => target;
+
+    /// <summary>The tip's world point, once an aim finished with <see cref="Found"/>.</summary>
+    public Vector3 Point { get; private set; }
+
+    /// <summary>Whether the last finished aim found a point a click from the pose reaches.</summary>
+    public bool Found { get; private set; }
+
     /// <summary>
     /// The tip's world point for <paramref name="target"/> seen from <paramref name="pose"/> within
-    /// <paramref name="reach"/>; false when no click from there could touch it.
+    /// <paramref name="reach"/>, worked out at once; false when no click from there could touch it.
     /// </summary>
     public static bool Tip(Scene scene, SceneObject pose, float fieldOfView, SceneObject target, float reach, out Vector3 tip)
     {
-        tip = default;
-        var collider = target.Get<BoxCollider>();
-        if (collider is null || !target.ActiveInHierarchy)
-        {
-            return false;
-        }
+        var sight = new ArrowSight();
+        sight.Begin(scene, pose, fieldOfView, target, reach);
+        sight.Run(int.MaxValue);
+        tip = sight.Point;
+        return sight.Found;
+    }
 
-        var eye = pose.Position;
+    /// <summary>Starts an aim at <paramref name="target"/> from <paramref name="pose"/>, dropping one under way.</summary>
+    public void Begin(Scene scene, SceneObject pose, float fieldOfView, SceneObject target, float reach)
+    {
+        this.scene = scene;
+        this.target = target;
+        this.reach = reach;
+        collider = target.Get<BoxCollider>();
+        eye = pose.Position;
         var rot = pose.Rotation;
-        var forward = Vector3.Transform(Vector3.UnitZ, rot);
-        var up = Vector3.Transform(Vector3.UnitY, rot);
-        var right = Vector3.Normalize(Vector3.Cross(forward, up));
+        forward = Vector3.Transform(Vector3.UnitZ, rot);
+        up = Vector3.Transform(Vector3.UnitY, rot);
+        right = Vector3.Normalize(Vector3.Cross(forward, up));
         var tan = MathF.Tan(fieldOfView * MathF.PI / 360f);
-        var pixel = 2f * tan / ReferenceHeight;
-        var highest = tan - (TopBandPixels * pixel);
+        pixel = 2f * tan / ReferenceHeight;
+        highest = tan - (TopBandPixels * pixel);
+        leg = Leg.Find;
+        Found = false;
+    }
 
-        // A point of the target a click reaches: its centre, or another sample when something covers that.
-        if (!Seen(scene, eye, forward, up, right, collider, target, reach, out var x, out var y))
+    /// <summary>Walks legs of the aim until it is done or at least <paramref name="budget"/> rays were cast; true when done.</summary>
+    public bool Run(int budget)
+    {
+        rays = 0;
+        if (leg != Leg.Idle)
         {
-            return false;
+            // Things may have moved since the last frame's legs.
+            batch.Gather(scene!, eye, reach);
         }
 
-        // Clicks under the top menu never reach the kitchen: come down out of its band.
-        if (y > highest)
+        while (leg != Leg.Idle && rays < budget)
         {
-            y = highest;
-            for (var i = 0; i < 600 && !Hits(scene, eye, Direction(forward, up, right, x, y), target, reach, out _); i++)
-            {
-                y -= pixel;
-            }
+            Walk();
         }
 
-        // Centre the column on what is visible at that height, then climb it to the top edge.
-        var left = Walk(scene, eye, forward, up, right, target, reach, x, y, -pixel, 0f);
-        var rightEdge = Walk(scene, eye, forward, up, right, target, reach, x, y, pixel, 0f);
-        x = (left + rightEdge) * 0.5f;
-        if (!Hits(scene, eye, Direction(forward, up, right, x, y), target, reach, out _))
-        {
-            x = (left + rightEdge) * 0.5f + ((rightEdge - left) * 0.25f);
-        }
+        return leg == Leg.Idle;
+    }
 
-        var top = MathF.Min(highest, Walk(scene, eye, forward, up, right, target, reach, x, y, 0f, pixel));
-        var bottom = Walk(scene, eye, forward, up, right, target, reach, x, y, 0f, -pixel);
+    private void Walk()
+    {
+        switch (leg)
+        {
+            case Leg.Find:
+                if (collider is null || !target!.ActiveInHierarchy || !Seen())
+                {
+                    leg = Leg.Idle;
+                    return;
+                }
+
+                // Clicks under the top menu never reach the kitchen: come down out of its band.
+                if (y > highest)
+                {
+                    y = highest;
+                    for (var i = 0; i < 600 && !Hits(Direction(x, y), out _); i++)
+                    {
+                        y -= pixel;
+                    }
+                }
+
+                leg = Leg.Sides;
+                return;
+            case Leg.Sides:
+                // Centre the column on what is visible at that height.
+                left = Edge(x, y, -pixel, 0f);
+                rightEdge = Edge(x, y, pixel, 0f);
+                leg = Leg.Centre;
+                return;
+            case Leg.Centre:
+                x = (left + rightEdge) * 0.5f;
+                if (!Hits(Direction(x, y), out _))
+                {
+                    x = (left + rightEdge) * 0.5f + ((rightEdge - left) * 0.25f);
+                }
+
+                // Then climb it to the top edge.
+                top = MathF.Min(highest, Edge(x, y, 0f, pixel));
+                leg = Leg.Top;
+                return;
+            case Leg.Top:
+                PlaceTip(Edge(x, y, 0f, -pixel));
+                leg = Leg.Idle;
+                return;
+            default:
+                leg = Leg.Idle;
+                return;
+        }
+    }
+
+    private void PlaceTip(float bottom)
+    {
         // A small target is pointed at on its top edge; a wide surface (the grill, the table) a third of the
         // way in, where it reads as "here" rather than as the wall behind it.
         var tipY = top - (InsidePixels * pixel);
         if (top - bottom > LargePixels * pixel)
         {
             // A customer is pointed at on the chest, not in the face.
-            tipY = top - ((top - bottom) * (target.Layer == PlayerHand.CustomerLayer ? 0.45f : 0.3f));
+            tipY = top - ((top - bottom) * (target!.Layer == PlayerHand.CustomerLayer ? 0.45f : 0.3f));
         }
         else if (tipY - bottom < BelowPixels * pixel)
         {
             tipY = (top + bottom) * 0.5f + ((top - bottom) * 0.25f);
         }
 
-        var dir = Direction(forward, up, right, x, tipY);
-        if (!Hits(scene, eye, dir, target, reach, out var distance))
+        var dir = Direction(x, tipY);
+        if (!Hits(dir, out var distance))
         {
-            dir = Direction(forward, up, right, x, y);
-            Hits(scene, eye, dir, target, reach, out distance);
+            dir = Direction(x, y);
+            Hits(dir, out distance);
         }
 
-        tip = eye + (dir * MathF.Max(0.05f, distance - MathF.Min(Lift, distance * 0.3f)));
-        return true;
+        Point = eye + (dir * MathF.Max(0.05f, distance - MathF.Min(Lift, distance * 0.3f)));
+        Found = true;
     }
 
-    private static bool Seen(Scene scene, Vector3 eye, Vector3 forward, Vector3 up, Vector3 right, BoxCollider collider, SceneObject target, float reach, out float x, out float y)
+    /// <summary>A point of the target a click reaches, into x and y: its centre, or another sample when something covers that.</summary>
+    private bool Seen()
     {
-        var world = target.WorldMatrix;
+        var world = target!.WorldMatrix;
         foreach (var oy in Offsets)
         {
             foreach (var ox in Offsets)
             {
                 foreach (var oz in Offsets)
                 {
-                    var p = Vector3.Transform(collider.Center + (collider.Size * new Vector3(ox, oy, oz)), world);
+                    var p = Vector3.Transform(collider!.Center + (collider.Size * new Vector3(ox, oy, oz)), world);
                     var rel = p - eye;
                     var z = Vector3.Dot(rel, forward);
                     if (z <= 1e-4f)
@@ -119,7 +218,7 @@ public static class ArrowSight
 
                     x = Vector3.Dot(rel, right) / z;
                     y = Vector3.Dot(rel, up) / z;
-                    if (Hits(scene, eye, Direction(forward, up, right, x, y), target, reach, out _))
+                    if (Hits(Direction(x, y), out _))
                     {
                         return true;
                     }
@@ -135,14 +234,14 @@ public static class ArrowSight
     /// Steps from a point that hits the target towards its edge; the last point that hit. The steps grow while
     /// they hit and then halve back onto the edge, so a wide surface costs a few dozen rays, not hundreds.
     /// </summary>
-    private static float Walk(Scene scene, Vector3 eye, Vector3 forward, Vector3 up, Vector3 right, SceneObject target, float reach, float x, float y, float dx, float dy)
+    private float Edge(float fromX, float fromY, float dx, float dy)
     {
         const int MaxSteps = 600;
         var hit = 0;
         var miss = MaxSteps;
         for (var step = 1; hit + step < MaxSteps; step *= 2)
         {
-            if (!Hits(scene, eye, Direction(forward, up, right, x + (dx * (hit + step)), y + (dy * (hit + step))), target, reach, out _))
+            if (!Hits(Direction(fromX + (dx * (hit + step)), fromY + (dy * (hit + step))), out _))
             {
                 miss = hit + step;
                 break;
@@ -154,7 +253,7 @@ public static class ArrowSight
         while (miss - hit > 1)
         {
             var mid = (hit + miss) / 2;
-            if (Hits(scene, eye, Direction(forward, up, right, x + (dx * mid), y + (dy * mid)), target, reach, out _))
+            if (Hits(Direction(fromX + (dx * mid), fromY + (dy * mid)), out _))
             {
                 hit = mid;
             }
@@ -164,16 +263,17 @@ public static class ArrowSight
             }
         }
 
-        return dx != 0f ? x + (dx * hit) : y + (dy * hit);
+        return dx != 0f ? fromX + (dx * hit) : fromY + (dy * hit);
     }
 
-    private static Vector3 Direction(Vector3 forward, Vector3 up, Vector3 right, float x, float y) =>
-        Vector3.Normalize(forward + (right * x) + (up * y));
+    private Vector3 Direction(float atX, float atY) =>
+        Vector3.Normalize(forward + (right * atX) + (up * atY));
 
-    private static bool Hits(Scene scene, Vector3 eye, Vector3 dir, SceneObject target, float reach, out float distance)
+    private bool Hits(Vector3 dir, out float distance)
     {
+        rays++;
         distance = 0f;
-        if (Physics.Raycast(scene, new Ray(eye, dir), reach, out var hit) && hit.Object == target)
+        if (batch.Raycast(new Ray(eye, dir), reach, out var hit) && hit.Object == target)
         {
             distance = hit.Distance;
             return true;
