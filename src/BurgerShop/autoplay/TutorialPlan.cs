@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 
@@ -72,10 +73,10 @@ internal sealed class TutorialPlan
             17 => Touch(scout.Grill?.Object, "put the patty on the grill"),
             20 => Touch(SodaPlace(), "put the cup under the soda tap"),
             21 => Touch(SodaTap(), "start the soda tap", settle: 3.1f),
-            22 => Touch(scout.First(PlayerHand.ItemLayer, Recipes.SodaFull), "take the filled cup"),
+            22 => Touch(scout.First(Layers.Item, Recipes.SodaFull), "take the filled cup"),
             35 => Touch(Cooked(scout.H.Kızartma1?.Slot(1), "Patates 2"), "take the fries"),
             39 => Touch(Cooked(scout.Grill?.Slot(1), "Et 2"), "take the patty"),
-            48 => Touch(scout.First(PlayerHand.ItemLayer, Recipes.Package), "take the package"),
+            48 => Touch(scout.First(Layers.Item, Recipes.Package), "take the package"),
             _ => Gesture.Wait(0.2f, "tutorial step " + step),
         };
     }
@@ -117,7 +118,7 @@ internal sealed class TutorialPlan
     /// <summary>The top layer of the burger on the table, where the next layer goes.</summary>
     private SceneObject? BurgerTop()
     {
-        foreach (var o in scout.On(PlayerHand.ItemLayer, Recipes.Bun))
+        foreach (var o in scout.On(Layers.Item, Recipes.Bun))
         {
             var r = o.Get<BilgiTut>();
             if (r is not null && r.Hamburgeri == o)

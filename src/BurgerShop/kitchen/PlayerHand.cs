@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Cooking;
 using BurgerShop.Market;
 using BurgerShop.Platform;
@@ -109,7 +110,7 @@ public sealed partial class PlayerHand : Behaviour
         }
 
         Store.SetInt(Keys.Eğitim, 1);
-        shopPlay?.uyar(Store.GetString(Startup.TextKeys.EğitimBitti));
+        shopPlay?.uyar(Store.GetString(TextKeys.EğitimBitti));
         eğitim = true;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.Scenes;
