@@ -34,12 +34,13 @@ internal sealed class LitShader : IDisposable
         uniform vec3 ambient;
         uniform float unlit;
         uniform float highlight;
+        uniform float vertexColors;
         out vec4 finalColor;
         void main()
         {
-            // Merged meshes carry their colours in the vertices and draw in white; the others have no
-            // colours, which GL then reads as white.
-            vec4 surface = colDiffuse * fragColor;
+            // Merged meshes carry their colours in the vertices; the others have none, and what GL reads
+            // for a missing attribute is not to be relied on.
+            vec4 surface = vertexColors > 0.5 ? fragColor : colDiffuse;
             vec3 n = normalize(fragNormal);
             float diffuse = max(dot(n, -lightDir), 0.0);
             float hemi = 0.5 + 0.5 * n.y;
@@ -55,6 +56,7 @@ internal sealed class LitShader : IDisposable
     private readonly int ambientLoc;
     private readonly int unlitLoc;
     private readonly int highlightLoc;
+    private readonly int vertexColorsLoc;
 
     // What the program's surface uniforms hold; NaN until first set.
     private float shownUnlit = float.NaN;
@@ -70,6 +72,8 @@ internal sealed class LitShader : IDisposable
         ambientLoc = Raylib_cs.Raylib.GetShaderLocation(Shader, "ambient");
         unlitLoc = Raylib_cs.Raylib.GetShaderLocation(Shader, "unlit");
         highlightLoc = Raylib_cs.Raylib.GetShaderLocation(Shader, "highlight");
+        vertexColorsLoc = Raylib_cs.Raylib.GetShaderLocation(Shader, "vertexColors");
+        Raylib_cs.Raylib.SetShaderValue(Shader, vertexColorsLoc, 0f, ShaderUniformDataType.Float);
     }
 
     public Shader Shader { get; }
@@ -97,6 +101,10 @@ internal sealed class LitShader : IDisposable
             Raylib_cs.Raylib.SetShaderValue(Shader, highlightLoc, highlight, ShaderUniformDataType.Float);
         }
     }
+
+    /// <summary>Whether the colours come from the vertices (merged meshes) rather than the material; set back to false after.</summary>
+    public void SetVertexColors(bool on) =>
+        Raylib_cs.Raylib.SetShaderValue(Shader, vertexColorsLoc, on ? 1f : 0f, ShaderUniformDataType.Float);
 
     private static Vector3 ToVec(Rgba c) => new(c.R / 255f, c.G / 255f, c.B / 255f);
 

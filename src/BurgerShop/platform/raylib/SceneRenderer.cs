@@ -98,8 +98,10 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         // The room first: what stands or lies on it is drawn after it, as before it was merged.
+        shader.SetVertexColors(true);
         DrawMerged(unlit: false);
         DrawMerged(unlit: true);
+        shader.SetVertexColors(false);
         opaque.Sort();
         for (var i = 0; i < opaque.Count; i++)
         {
