@@ -12,10 +12,18 @@ public sealed class RayBatch
 {
     private readonly List<(BoxCollider Collider, Matrix4x4 Inverse)> near = new();
 
-    /// <summary>Gathers the colliders on the layers of <paramref name="layerMask"/> that a ray from <paramref name="origin"/> could meet within <paramref name="reach"/>.</summary>
-    public void Gather(Scene scene, Vector3 origin, float reach, int layerMask = Physics.AllLayers)
+    /// <summary>
+    /// Gathers the colliders on the layers of <paramref name="layerMask"/> that a ray from <paramref name="origin"/>
+    /// could meet within <paramref name="reach"/>. With <paramref name="toward"/>, only those that could stand
+    /// between the origin and that object (or be it): the rays' answers are then whole for every ray that meets
+    /// it, and for the others say only that they do not meet it first.
+    /// </summary>
+    public void Gather(Scene scene, Vector3 origin, float reach, int layerMask = Physics.AllLayers, SceneObject? toward = null)
     {
         near.Clear();
+        var axis = Vector3.Zero;
+        var halfAngle = 0f;
+        var cone = toward is not null && Cone(scene, toward, origin, out axis, out halfAngle);
         var colliders = scene.Colliders;
         for (var i = 0; i < colliders.Count; i++)
         {
@@ -26,23 +34,88 @@ public sealed class RayBatch
             }
 
             var world = c.Object.WorldMatrix;
-            if (!Matrix4x4.Invert(world, out var inverse))
+            var (centre, radius) = Sphere(c, world);
+            var offset = centre - origin;
+            var distance = offset.Length();
+            if (distance - radius > reach)
             {
                 continue;
             }
 
-            // The box's world corners lie within the carried half diagonal of its centre.
-            var half = c.Size * 0.5f;
-            var reachOfBox = (MathF.Abs(half.X) * new Vector3(world.M11, world.M12, world.M13).Length())
-                + (MathF.Abs(half.Y) * new Vector3(world.M21, world.M22, world.M23).Length())
-                + (MathF.Abs(half.Z) * new Vector3(world.M31, world.M32, world.M33).Length());
-            if (Vector3.Distance(Vector3.Transform(c.Center, world), origin) - reachOfBox > reach)
+            // Outside the cone from the origin around the object, nothing meets a ray that meets the object.
+            if (cone && c.Object != toward && distance > radius &&
+                MathF.Acos(Math.Clamp(Vector3.Dot(offset, axis) / distance, -1f, 1f)) > halfAngle + MathF.Asin(radius / distance) + 1e-4f)
             {
                 continue;
             }
 
-            near.Add((c, inverse));
+            if (Matrix4x4.Invert(world, out var inverse))
+            {
+                near.Add((c, inverse));
+            }
         }
+    }
+
+    /// <summary>A ball around the collider's box in the world: its centre and the carried half diagonal.</summary>
+    private static (Vector3 Centre, float Radius) Sphere(BoxCollider c, in Matrix4x4 world)
+    {
+        var half = c.Size * 0.5f;
+        var radius = (MathF.Abs(half.X) * new Vector3(world.M11, world.M12, world.M13).Length())
+            + (MathF.Abs(half.Y) * new Vector3(world.M21, world.M22, world.M23).Length())
+            + (MathF.Abs(half.Z) * new Vector3(world.M31, world.M32, world.M33).Length());
+        return (Vector3.Transform(c.Center, world), radius);
+    }
+
+    /// <summary>The cone from the origin that holds the object's colliders; false when the origin is inside their ball.</summary>
+    private static bool Cone(Scene scene, SceneObject o, Vector3 origin, out Vector3 axis, out float halfAngle)
+    {
+        axis = default;
+        halfAngle = 0f;
+        var found = false;
+        var centre = Vector3.Zero;
+        var radius = 0f;
+        var colliders = scene.Colliders;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            if (colliders[i].Object != o)
+            {
+                continue;
+            }
+
+            var (c, r) = Sphere(colliders[i], o.WorldMatrix);
+            if (!found)
+            {
+                (centre, radius, found) = (c, r, true);
+                continue;
+            }
+
+            // The ball around both.
+            var gap = Vector3.Distance(centre, c);
+            if (gap + r <= radius)
+            {
+                continue;
+            }
+
+            if (gap + radius <= r)
+            {
+                (centre, radius) = (c, r);
+                continue;
+            }
+
+            var grown = (gap + radius + r) * 0.5f;
+            centre += (c - centre) * ((grown - radius) / gap);
+            radius = grown;
+        }
+
+        var distance = Vector3.Distance(centre, origin);
+        if (!found || distance <= radius)
+        {
+            return false;
+        }
+
+        axis = (centre - origin) / distance;
+        halfAngle = MathF.Asin(radius / distance);
+        return true;
     }
 
     /// <summary>The nearest hit within <paramref name="maxDistance"/> (at most the gathering's reach) among the gathered colliders.</summary>

@@ -133,5 +133,25 @@ public class RaycastTests
 
             Assert.True(hits > 0, $"no ray met a box within {reach}");
         }
+
+        // Gathered toward one box: every ray that meets it first still does, and no other ray claims to.
+        var target = scene.Roots.First(o => o.ActiveSelf && Vector3.Distance(o.Position, origin) < 3f);
+        batch.Gather(scene, origin, 20f, toward: target);
+        var met = 0;
+        for (var k = 0; k < 2000; k++)
+        {
+            var aim = Vector3.Normalize(target.Position - origin);
+            var dir = Vector3.Normalize(aim + (0.6f * new Vector3((random.NextSingle() * 2f) - 1f, (random.NextSingle() * 2f) - 1f, (random.NextSingle() * 2f) - 1f)));
+            var ray = new Ray(origin, dir);
+            var first = Physics.Raycast(scene, ray, 20f, out var expected) && expected.Object == target;
+            Assert.Equal(first, batch.Raycast(ray, 20f, out var hit) && hit.Object == target);
+            if (first)
+            {
+                Assert.Equal(expected.Distance, hit.Distance);
+                met++;
+            }
+        }
+
+        Assert.True(met > 20, $"{met} rays met the box");
     }
 }

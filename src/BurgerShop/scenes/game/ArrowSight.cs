@@ -111,7 +111,7 @@ public sealed class ArrowSight
         if (leg != Leg.Idle)
         {
             // Things may have moved since the last frame's legs.
-            batch.Gather(scene!, eye, reach);
+            batch.Gather(scene!, eye, reach, toward: target);
         }
 
         while (leg != Leg.Idle && rays < budget)
