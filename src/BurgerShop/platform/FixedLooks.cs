@@ -48,6 +48,11 @@ public sealed class FixedLooks
     private readonly List<Cell> cellOrder = new();
     private readonly List<MergedMesh> meshes = new();
     private readonly List<(int X, int Z)> scratchCells = new();
+    // What the squares of a frame are built in, one after the other.
+    private readonly List<Vector3> positions = new();
+    private readonly List<Vector3> normals = new();
+    private readonly List<Rgba> colors = new();
+    private readonly List<ushort> indices = new();
     private Vector3[] world = new Vector3[256];
     private int[] remap = new int[256];
     private int frame;
@@ -140,6 +145,12 @@ public sealed class FixedLooks
 
             meshes.AddRange(cell.Meshes);
         }
+
+        // Builds are rare (a purchase); the scratch need not stay the size of the largest square.
+        positions.Capacity = 0;
+        normals.Capacity = 0;
+        colors.Capacity = 0;
+        indices.Capacity = 0;
     }
 
     /// <summary>Forgets every look and mesh, for a scene that is gone.</summary>
@@ -252,10 +263,7 @@ public sealed class FixedLooks
         Builds++;
         cell.Dirty = false;
         cell.Meshes.Clear();
-        var positions = new List<Vector3>();
-        var normals = new List<Vector3>();
-        var colors = new List<Rgba>();
-        var indices = new List<ushort>();
+        var (positions, normals, colors, indices) = (this.positions, this.normals, this.colors, this.indices);
         foreach (var m in cell.Members)
         {
             if (!m.InBatch || m.Excluded)
