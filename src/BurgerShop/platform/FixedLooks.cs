@@ -3,18 +3,19 @@ using System.Numerics;
 namespace BurgerShop.Platform;
 
 /// <summary>
-/// Merges the looks a scene marks <see cref="Look.Fixed"/> into a few large meshes, one per square of
-/// the floor plan (<see cref="CellSize"/> on a side near the origin, larger far out) and surface state, so the room costs a handful of
-/// draws and a camera still skips the squares it does not see. A look's triangles go to the square their
-/// centre lies over, so a long counter spreads over the squares it crosses. The renderer offers every shown
-/// look each frame (<see cref="Take"/>); a square is built again only when one of its looks was shown,
-/// hidden or left. The objects stay in the scene as they are: touches and ray casts never see this.
+/// Merges the looks a scene marks <see cref="Look.Fixed"/> into a few large meshes, one per square of the
+/// floor plan (<see cref="CellSize"/> on a side near the origin, larger far out) and surface state, colours
+/// in the vertices, so the room costs fewer draws and a camera still skips the squares it does not see. A
+/// look's triangles go to the square their centre lies over, so a long counter spreads over the squares it
+/// crosses. The renderer offers every shown look each frame (<see cref="Take"/>); a square is built again
+/// only when one of its looks was shown, hidden or left. The objects stay in the scene as they are:
+/// touches and ray casts never see this.
 /// <para>
 /// Not merged, and drawn as themselves: looks not marked fixed, see-through ones, the round primitives
 /// (drawn with as many segments as their size on screen needs, which one merged size cannot follow),
 /// looks of many triangles (see <see cref="MostIndices"/>), and anything under a touch box, which glows
-/// when the pointer rests on it. A fixed look that turns out to
-/// move, change or glow leaves its square for good.
+/// when the pointer rests on it. A fixed look that turns out to move, change or glow leaves its square
+/// for good.
 /// </para>
 /// </summary>
 public sealed class FixedLooks
@@ -48,6 +49,7 @@ public sealed class FixedLooks
     private readonly List<Cell> cellOrder = new();
     private readonly List<MergedMesh> meshes = new();
     private readonly List<(int X, int Z)> scratchCells = new();
+
     // What the squares of a frame are built in, one after the other.
     private readonly List<Vector3> positions = new();
     private readonly List<Vector3> normals = new();
