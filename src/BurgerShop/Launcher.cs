@@ -6,7 +6,6 @@ using BurgerShop.Platform.Desktop;
 using BurgerShop.Platform.Raylib;
 using BurgerShop.Platform.Raylib.Fonts;
 using BurgerShop.Platform.Storage;
-using BurgerShop.Scenes;
 
 namespace BurgerShop;
 
@@ -22,7 +21,7 @@ public static class Launcher
             return EmptyWindow.Run();
         }
 
-        if (DesktopCommand.For(options, output, error) is int desktopDone)
+        if (DesktopCommand.For(options.DevReleaseFiles, options.InstallDesktopEntry, options.RemoveDesktopEntry, output, error) is int desktopDone)
         {
             return desktopDone;
         }

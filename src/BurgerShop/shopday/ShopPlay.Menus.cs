@@ -1,8 +1,6 @@
 using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
-using BurgerShop.Scenes;
-using BurgerShop.Startup;
 
 namespace BurgerShop.ShopDay;
 

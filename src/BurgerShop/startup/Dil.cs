@@ -1,8 +1,6 @@
 using System.Globalization;
 using BurgerShop.Base;
 using BurgerShop.Platform;
-using BurgerShop.Scenes;
-using BurgerShop.ShopDay;
 
 namespace BurgerShop.Startup;
 

@@ -1,6 +1,7 @@
 using BurgerShop.Orders;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
+using BurgerShop.ShopDay;
 using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.Orders;
