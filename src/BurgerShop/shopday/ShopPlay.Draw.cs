@@ -23,49 +23,11 @@ public sealed partial class ShopPlay
         ClearRecipeCard();
         var tutorial = !playerHand!.eğitim;
         var template = PickTemplate(tutorial);
-        var design = shopDesign!;
-
-        if (rastgeleTut(800))
+        Span<int> amounts = stackalloc int[OrderItems.Count];
+        ekmek = OrderDraw.Draw(tutorial, shopDesign!, rastgeleTut, amounts);
+        for (var i = 0; i < amounts.Length; i++)
         {
-            ekmek = 0;
-        }
-        else
-        {
-            var notDonut = !rastgeleTut(600);
-            ekmek = notDonut && design.donut ? 2 : design.sandwich ? 1 : 0;
-        }
-
-        if (tutorial)
-        {
-            et = OrderItems.All[OrderItems.Et].TutorialAmount;
-            tavuk = OrderItems.All[OrderItems.Tavuk].TutorialAmount;
-            marul = OrderItems.All[OrderItems.Marul].TutorialAmount;
-        }
-        else
-        {
-            et = !rastgeleTut(700) ? 0 : rastgeleTut(50) ? 2 : 1;
-            tavuk = et switch
-            {
-                2 => 0,
-                1 => rastgeleTut(50) ? 1 : 0,
-                _ => rastgeleTut(50) ? 2 : 1,
-            };
-            marul = !rastgeleTut(850) ? 0 : rastgeleTut(50) ? 2 : 1;
-        }
-
-        // A locked item still takes its draw, so buying something does not reshuffle the rest of the order.
-        for (var i = OrderItems.Domates; i < OrderItems.Count; i++)
-        {
-            var item = OrderItems.All[i];
-            ref var amount = ref OrderField(i);
-            if (tutorial && item.TutorialAmount >= 0)
-            {
-                amount = item.TutorialAmount;
-                continue;
-            }
-
-            var drawn = rastgeleTut(item.Chance);
-            amount = drawn && (item.Owned is null || item.Owned(design)) ? 1 : 0;
+            OrderField(i) = amounts[i];
         }
 
         ShowRecipe();
