@@ -133,7 +133,7 @@ public sealed partial class ShopPlay
             b.Interactable = true;
         }
 
-        if (value == 7 && üstmenübuttonlar.Count > 0)
+        if (value == Stations.Hall && üstmenübuttonlar.Count > 0)
         {
             üstmenübuttonlar[^1].Interactable = false;
         }

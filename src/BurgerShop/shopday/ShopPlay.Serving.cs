@@ -49,7 +49,7 @@ public sealed partial class ShopPlay
         Show(servis?.Object, false);
         müsteriVar = false;
         paraDüş(-judge.Pay);
-        noktayaGit(0);
+        noktayaGit(Stations.Counter);
 
         // What the cash really moved by, after its rounding: the same sums the store now holds.
         orderResult?.Show(Scene.Services.Numbers.Format(score), OrderResult.StarsOf(score), "+" + CashText(Cents(para - tipped)),
