@@ -2,7 +2,6 @@ using System.Numerics;
 using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
-using BurgerShop.ShopDay;
 using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.Kitchen;

@@ -1,7 +1,6 @@
 using BurgerShop.Orders;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
-using BurgerShop.ShopDay;
 using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.Orders;

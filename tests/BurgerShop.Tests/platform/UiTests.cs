@@ -1,5 +1,4 @@
 using System.Numerics;
-using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.Scenes;
