@@ -9,9 +9,9 @@ public static class Tip
     /// <summary>The tip is a money unit for every this many seconds left.</summary>
     public const float Seconds = 45f;
 
-    /// <summary>Whether an order served after <paramref name="elapsed"/> of its <paramref name="limit"/> seconds earns a tip.</summary>
-    public static bool Earned(float elapsed, float limit) => elapsed < limit - Margin;
+    /// <summary>Whether an order served at shop time <paramref name="now"/>, due at <paramref name="due"/>, earns a tip.</summary>
+    public static bool Earned(float now, float due) => now < due - Margin;
 
     /// <summary>The tip as the shop's cash change (negative: the cash grows), before the cash's rounding.</summary>
-    public static float CashChange(float elapsed, float limit) => (limit - elapsed) / -Seconds;
+    public static float CashChange(float now, float due) => (due - now) / -Seconds;
 }
