@@ -6,9 +6,6 @@ namespace BurgerShop.Base;
 /// </summary>
 public static class Layers
 {
-    /// <summary>Off the hand's layers: the trash can and the taps, so only their tag rule applies.</summary>
-    public const int Plain = 0;
-
     /// <summary>Bins and stacks an item is taken from.</summary>
     public const int Source = 6;
 
