@@ -7,9 +7,10 @@ namespace BurgerShop.Platform;
 /// floor plan (<see cref="CellSize"/> on a side near the origin, larger far out) and surface state, colours
 /// in the vertices, so the room costs fewer draws and a camera still skips the squares it does not see. A
 /// look's triangles go to the square their centre lies over, so a long counter spreads over the squares it
-/// crosses. The renderer offers every shown look each frame (<see cref="Take"/>); a square is built again
-/// only when one of its looks was shown, hidden or left. The objects stay in the scene as they are:
-/// touches and ray casts never see this.
+/// crosses. The renderer offers every shown look each frame (<see cref="Take"/>) and asks for a square's
+/// meshes when a camera sees it (<see cref="Build"/>): a square is built when first seen and again only
+/// after one of its looks was shown, hidden or left, or after the renderer let it go
+/// (<see cref="Forget"/>). The objects stay in the scene as they are: touches and ray casts never see this.
 /// <para>
 /// Not merged, and drawn as themselves: looks not marked fixed, see-through ones, the round primitives
 /// (drawn with as many segments as their size on screen needs, which one merged size cannot follow),
@@ -45,9 +46,8 @@ public sealed class FixedLooks
     private readonly Func<Shape, MeshData?> shapes;
     private readonly Dictionary<Look, Member> members = new(ReferenceEqualityComparer.Instance);
     private readonly List<Member> order = new();
-    private readonly Dictionary<(int X, int Z, bool Unlit), Cell> cells = new();
-    private readonly List<Cell> cellOrder = new();
-    private readonly List<MergedMesh> meshes = new();
+    private readonly Dictionary<(int X, int Z, bool Unlit), FixedSquare> cells = new();
+    private readonly List<FixedSquare> cellOrder = new();
     private readonly List<(int X, int Z)> scratchCells = new();
 
     // What the squares of a frame are built in, one after the other.
@@ -58,25 +58,17 @@ public sealed class FixedLooks
     private Vector3[] world = new Vector3[256];
     private int[] remap = new int[256];
     private int frame;
-    private bool dirty;
 
     /// <param name="shapes">The geometry a primitive shape draws with, in its look's space; null for one that is never merged.</param>
     public FixedLooks(Func<Shape, MeshData?> shapes) => this.shapes = shapes;
 
-    /// <summary>The merged meshes, squares in the order their first look was seen, each square's looks in the order they were.</summary>
-    public IReadOnlyList<MergedMesh> Meshes => meshes;
-
-    /// <summary>True after an <see cref="EndFrame"/> that built some square again, until the next frame begins.</summary>
-    public bool Changed { get; private set; }
+    /// <summary>The squares, in the order their first look was seen.</summary>
+    public IReadOnlyList<FixedSquare> Squares => cellOrder;
 
     /// <summary>How many times a square was built, since the start.</summary>
     public int Builds { get; private set; }
 
-    public void BeginFrame()
-    {
-        frame++;
-        Changed = false;
-    }
+    public void BeginFrame() => frame++;
 
     /// <summary>
     /// Offers a shown look at its place this frame. True when a merged mesh draws it, so the caller draws
@@ -117,7 +109,7 @@ public sealed class FixedLooks
         return true;
     }
 
-    /// <summary>Lets the looks not offered this frame leave and builds the squares that changed.</summary>
+    /// <summary>Lets the looks not offered this frame leave their squares.</summary>
     public void EndFrame()
     {
         for (var i = 0; i < order.Count; i++)
@@ -129,30 +121,33 @@ public sealed class FixedLooks
                 MarkDirty(m);
             }
         }
+    }
 
-        if (!dirty)
+    /// <summary>
+    /// The square's meshes, built now when it changed since it was last built (or was never built, or let
+    /// go). A new build hands out new meshes; the old ones are the caller's to let go of.
+    /// </summary>
+    public IReadOnlyList<MergedMesh> Build(FixedSquare square)
+    {
+        if (square.Dirty)
         {
-            return;
+            BuildNow(square);
+
+            // Builds are rare (first sight, a purchase); the scratch need not stay the size of the largest square.
+            positions.Capacity = 0;
+            normals.Capacity = 0;
+            colors.Capacity = 0;
+            indices.Capacity = 0;
         }
 
-        dirty = false;
-        Changed = true;
-        meshes.Clear();
-        foreach (var cell in cellOrder)
-        {
-            if (cell.Dirty)
-            {
-                Build(cell);
-            }
+        return square.Meshes;
+    }
 
-            meshes.AddRange(cell.Meshes);
-        }
-
-        // Builds are rare (a purchase); the scratch need not stay the size of the largest square.
-        positions.Capacity = 0;
-        normals.Capacity = 0;
-        colors.Capacity = 0;
-        indices.Capacity = 0;
+    /// <summary>Drops a square's meshes (no camera saw it for a while); the next <see cref="Build"/> makes them again.</summary>
+    public void Forget(FixedSquare square)
+    {
+        square.Meshes.Clear();
+        square.Dirty = true;
     }
 
     /// <summary>Forgets every look and mesh, for a scene that is gone.</summary>
@@ -162,9 +157,6 @@ public sealed class FixedLooks
         order.Clear();
         cells.Clear();
         cellOrder.Clear();
-        meshes.Clear();
-        dirty = false;
-        Changed = true;
     }
 
     private Member Join(Look look, in Matrix4x4 placed)
@@ -190,19 +182,30 @@ public sealed class FixedLooks
             }
         }
 
-        m.Cells = new Cell[scratchCells.Count];
+        m.Cells = new FixedSquare[scratchCells.Count];
         for (var i = 0; i < scratchCells.Count; i++)
         {
             var key = (scratchCells[i].X, scratchCells[i].Z, look.Unlit);
             if (!cells.TryGetValue(key, out var cell))
             {
-                cell = new Cell(key);
+                cell = new FixedSquare(key.X, key.Z, look.Unlit);
                 cells.Add(key, cell);
                 cellOrder.Add(cell);
             }
 
             cell.Members.Add(m);
             m.Cells[i] = cell;
+        }
+
+        // The squares' bounds hold every triangle that may ever be drawn in them, shown or not.
+        for (var t = 0; t + 2 < data.Indices.Length; t += 3)
+        {
+            var c = CellOf(data.Indices, t);
+            var cell = cells[(c.X, c.Z, look.Unlit)];
+            for (var k = 0; k < 3; k++)
+            {
+                cell.Grow(world[data.Indices[t + k]]);
+            }
         }
 
         return m;
@@ -230,8 +233,6 @@ public sealed class FixedLooks
         {
             cell.Dirty = true;
         }
-
-        dirty = true;
     }
 
     /// <summary>Carries the look's vertices to the world, into <see cref="world"/>.</summary>
@@ -260,7 +261,7 @@ public sealed class FixedLooks
         return (FarSquares + (int)MathF.Floor(centre.X / FarCellSize), (int)MathF.Floor(centre.Z / FarCellSize));
     }
 
-    private void Build(Cell cell)
+    private void BuildNow(FixedSquare cell)
     {
         Builds++;
         cell.Dirty = false;
@@ -286,7 +287,7 @@ public sealed class FixedLooks
             remap.AsSpan(0, n).Fill(-1);
             for (var t = 0; t + 2 < data.Indices.Length; t += 3)
             {
-                if (CellOf(data.Indices, t) != (cell.Key.X, cell.Key.Z))
+                if (CellOf(data.Indices, t) != (cell.X, cell.Z))
                 {
                     continue;
                 }
@@ -317,11 +318,11 @@ public sealed class FixedLooks
         Flush(cell, positions, normals, colors, indices);
     }
 
-    private static void Flush(Cell cell, List<Vector3> positions, List<Vector3> normals, List<Rgba> colors, List<ushort> indices)
+    private static void Flush(FixedSquare cell, List<Vector3> positions, List<Vector3> normals, List<Rgba> colors, List<ushort> indices)
     {
         if (indices.Count > 0)
         {
-            cell.Meshes.Add(new MergedMesh(cell.Key.Unlit, positions.ToArray(), normals.ToArray(), colors.ToArray(), indices.ToArray()));
+            cell.Meshes.Add(new MergedMesh(cell.Unlit, positions.ToArray(), normals.ToArray(), colors.ToArray(), indices.ToArray()));
         }
 
         positions.Clear();
@@ -330,7 +331,7 @@ public sealed class FixedLooks
         indices.Clear();
     }
 
-    private sealed class Member(Look look, Matrix4x4 world)
+    internal sealed class Member(Look look, Matrix4x4 world)
     {
         public Look Look { get; } = look;
 
@@ -344,23 +345,12 @@ public sealed class FixedLooks
 
         public MeshData? Mesh { get; } = look.Mesh;
 
-        public Cell[] Cells { get; set; } = [];
+        public FixedSquare[] Cells { get; set; } = [];
 
         public int Seen { get; set; }
 
         public bool InBatch { get; set; }
 
         public bool Excluded { get; set; }
-    }
-
-    private sealed class Cell((int X, int Z, bool Unlit) key)
-    {
-        public (int X, int Z, bool Unlit) Key { get; } = key;
-
-        public List<Member> Members { get; } = new();
-
-        public List<MergedMesh> Meshes { get; } = new();
-
-        public bool Dirty { get; set; }
     }
 }

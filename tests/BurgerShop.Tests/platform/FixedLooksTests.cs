@@ -53,6 +53,9 @@ public class FixedLooksTests
         return o;
     }
 
+    /// <summary>The meshes of every square, as a camera that sees them all asks for them.</summary>
+    private static List<MergedMesh> Meshes(FixedLooks batches) => batches.Squares.SelectMany(batches.Build).ToList();
+
     /// <summary>One frame as the renderer walks it: every shown look offered at its place; the looks the batches did not take.</summary>
     private static List<Look> Frame(FixedLooks batches, Scene scene)
     {
@@ -107,7 +110,7 @@ public class FixedLooksTests
     private static List<string> MergedTriangles(FixedLooks batches)
     {
         var all = new List<string>();
-        foreach (var m in batches.Meshes)
+        foreach (var m in Meshes(batches))
         {
             for (var t = 0; t < m.Indices.Length; t += 3)
             {
@@ -169,19 +172,34 @@ public class FixedLooksTests
         var own = Frame(batches, scene);
 
         Assert.Equal([item.Get<Look>()!], own);
+
+        // Nothing is built before a camera asks, but each square already knows the box it may draw in.
+        Assert.Equal(0, batches.Builds);
+        Assert.All(batches.Squares, square => Assert.True(square.Dirty));
+        var farSquare = batches.Squares.Single(square => square.Min.X > 4f);
+        Assert.Equal(new Vector3(4.85f, 0.35f, -4.15f), farSquare.Min);
+        Assert.Equal(new Vector3(5.15f, 0.65f, -3.85f), farSquare.Max);
+
         var expected = BoxTriangles(new Vector3(0.6f, 0.5f, 0.7f), new Vector3(0.8f, 1f, 0.4f), Red)
             .Concat(BoxTriangles(new Vector3(0.7f, 0.2f, 0.5f), new Vector3(0.5f, 0.3f, 0.2f), Green, Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.5f)))
             .Concat(BoxTriangles(new Vector3(5f, 0.5f, -4f), new Vector3(0.3f, 0.3f, 0.3f), Blue));
         Assert.Equal(Sorted(expected), MergedTriangles(batches));
         // The two near boxes share a square of the floor, the far bin has one of its own.
-        Assert.Equal(2, batches.Meshes.Count);
+        Assert.Equal(2, Meshes(batches).Count);
 
         // Steady frames build nothing again and keep drawing the same.
         var builds = batches.Builds;
         Frame(batches, scene);
         Frame(batches, scene);
         Assert.Equal(builds, batches.Builds);
-        Assert.False(batches.Changed);
+        Assert.Equal(2, Meshes(batches).Count);
+        Assert.Equal(builds, batches.Builds);
+
+        // A square let go of (no camera saw it for a while) is built again, the same, when it is next asked for.
+        var drawn = MergedTriangles(batches);
+        batches.Forget(farSquare);
+        Assert.Equal(drawn, MergedTriangles(batches));
+        Assert.Equal(builds + 1, batches.Builds);
     }
 
     [Fact]
@@ -195,9 +213,10 @@ public class FixedLooksTests
 
         Assert.Equal(Sorted(BoxTriangles(new Vector3(0f, 1.5f, -3.9f), new Vector3(9f, 3f, 0.12f), Red)), MergedTriangles(batches));
         // The ends and the long faces' halves lie over different squares: a camera at one end need not draw the other.
-        Assert.True(batches.Meshes.Count >= 3, $"{batches.Meshes.Count} meshes");
-        Assert.Contains(batches.Meshes, m => m.Max.X < 0f);
-        Assert.Contains(batches.Meshes, m => m.Min.X > 0f);
+        var meshes = Meshes(batches);
+        Assert.True(meshes.Count >= 3, $"{meshes.Count} meshes");
+        Assert.Contains(meshes, m => m.Max.X < 0f);
+        Assert.Contains(meshes, m => m.Min.X > 0f);
     }
 
     public static TheoryData<string> Hidings() => ["object", "parent", "look"];
@@ -213,7 +232,7 @@ public class FixedLooksTests
         Box(scene, "far bin", new Vector3(5f, 0.5f, -4f), new Vector3(0.3f, 0.3f, 0.3f), Blue);
         var batches = NewBatches();
         Frame(batches, scene);
-        var far = batches.Meshes.Single(m => m.Min.X > 4f);
+        var far = Meshes(batches).Single(m => m.Min.X > 4f);
         var builds = batches.Builds;
 
         Action<bool> show = how switch
@@ -228,9 +247,8 @@ public class FixedLooksTests
         var cabinet = BoxTriangles(new Vector3(0.5f, 0.4f, 0.5f), new Vector3(0.8f, 0.8f, 0.6f), Red).ToList();
         var farBin = BoxTriangles(new Vector3(5f, 0.5f, -4f), new Vector3(0.3f, 0.3f, 0.3f), Blue).ToList();
         Assert.Equal(Sorted(cabinet.Concat(farBin)), MergedTriangles(batches));
-        Assert.True(batches.Changed);
         Assert.Equal(builds + 1, batches.Builds);
-        Assert.Contains(far, batches.Meshes);
+        Assert.Contains(far, Meshes(batches));
 
         show(true);
         Frame(batches, scene);
@@ -238,7 +256,7 @@ public class FixedLooksTests
         var jarTriangles = BoxTriangles(new Vector3(0.5f, 1f, 0.5f), new Vector3(0.2f, 0.3f, 0.2f), Green);
         Assert.Equal(Sorted(cabinet.Concat(farBin).Concat(jarTriangles)), MergedTriangles(batches));
         Assert.Equal(builds + 2, batches.Builds);
-        Assert.Contains(far, batches.Meshes);
+        Assert.Contains(far, Meshes(batches));
     }
 
     public static TheoryData<string> DrawnAsThemselves() => ["moves", "touch box above", "glows", "see-through", "round", "many triangles", "not fixed", "recoloured"];
@@ -317,7 +335,7 @@ public class FixedLooksTests
         // meshes over many squares, so that a station camera draws only a few of them.
         var taken = Support.Kitchen.All(game.Scene).Count(o => o.ActiveInHierarchy && o.Get<Look>() is { Visible: true } l && l.Fixed) - own.Count(l => l.Fixed);
         Assert.True(taken > 150, $"{taken} looks merged");
-        Assert.True(batches.Meshes.Count > 20, $"{batches.Meshes.Count} meshes");
+        Assert.True(batches.Squares.Count > 20, $"{batches.Squares.Count} squares");
         // Nothing under a touch box is merged: what the pointer lights stays itself.
         var touchable = Support.Kitchen.All(game.Scene)
             .Where(o => o.ActiveInHierarchy && o.Get<Look>() is { Visible: true } && Ancestry(o).Any(a => a.Has<BoxCollider>()))
@@ -329,7 +347,7 @@ public class FixedLooksTests
         var tomatoLock = design.DomatesKilit!;
         var lockTriangles = Enumerable.Range(0, tomatoLock.ChildCount).Select(i => tomatoLock.GetChild(i).Get<Look>()).OfType<Look>().Sum(l => l.Mesh!.Indices.Length / 3);
         Assert.True(lockTriangles > 0);
-        var untouched = batches.Meshes.Where(m => m.Max.X < tomatoLock.Position.X - 2f * FixedLooks.CellSize || m.Min.X > tomatoLock.Position.X + 2f * FixedLooks.CellSize).ToList();
+        var untouched = Meshes(batches).Where(m => m.Max.X < tomatoLock.Position.X - 2f * FixedLooks.CellSize || m.Min.X > tomatoLock.Position.X + 2f * FixedLooks.CellSize).ToList();
         Assert.NotEmpty(untouched);
         var builds = batches.Builds;
 
@@ -341,7 +359,7 @@ public class FixedLooksTests
 
         Assert.Equal(drawnBefore - lockTriangles, MergedTriangles(batches).Count);
         Assert.InRange(batches.Builds - builds, 1, 2);
-        Assert.All(untouched, m => Assert.Contains(m, batches.Meshes));
+        Assert.All(untouched, m => Assert.Contains(m, Meshes(batches)));
 
         // The merged objects are still there for the hand: a touch at the tomato bin takes a tomato.
         game.OpenShop();

@@ -1,56 +1,73 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace BurgerShop.Platform.Raylib;
 
 /// <summary>
-/// The GL side of the merged fixed looks: each merged mesh uploaded once, its arrays then let go on both
-/// sides (the GL buffers are all that drawing reads), and unloaded when a rebuild replaces it.
+/// The GL side of the merged fixed looks: a square is built and uploaded the first time a camera sees it,
+/// its arrays then let go on both sides (the GL buffers are all that drawing reads), built and uploaded
+/// again after one of its looks was shown or hidden, and let go of when no camera saw it for a while, as
+/// the mesh cache does with meshes made in code.
 /// </summary>
 internal sealed class MergedUploads : IDisposable
 {
-    private readonly Dictionary<MergedMesh, Mesh> uploaded = new(ReferenceEqualityComparer.Instance);
-    private readonly HashSet<MergedMesh> current = new(ReferenceEqualityComparer.Instance);
-    private readonly List<MergedMesh> gone = new();
-    private readonly List<(Mesh Mesh, MeshBounds Bounds, bool Unlit)> drawn = new();
+    private static readonly long UnusedFor = Stopwatch.Frequency * 10;
+    private static readonly long SweepEvery = Stopwatch.Frequency * 2;
 
-    /// <summary>The meshes to draw, in the order of <see cref="FixedLooks.Meshes"/>, with their world bounds.</summary>
-    public IReadOnlyList<(Mesh Mesh, MeshBounds Bounds, bool Unlit)> Drawn => drawn;
+    private readonly Dictionary<FixedSquare, Uploaded> squares = new(ReferenceEqualityComparer.Instance);
+    private long nextSweep;
 
-    /// <summary>Uploads what is new and unloads what the last rebuild replaced; call when <see cref="FixedLooks.Changed"/>.</summary>
-    public void Sync(FixedLooks looks)
+    /// <summary>The square's meshes with their world bounds, built and uploaded now if the square changed.</summary>
+    public List<(Mesh Mesh, MeshBounds Bounds)> Ready(FixedLooks looks, FixedSquare square, long now)
     {
-        current.Clear();
-        drawn.Clear();
-        var list = looks.Meshes;
-        for (var i = 0; i < list.Count; i++)
+        if (!squares.TryGetValue(square, out var entry))
         {
-            var m = list[i];
-            current.Add(m);
-            if (!uploaded.TryGetValue(m, out var mesh))
-            {
-                mesh = Upload(m);
-                uploaded.Add(m, mesh);
-            }
-
-            drawn.Add((mesh, new MeshBounds((m.Min + m.Max) * 0.5f, (m.Max - m.Min) * 0.5f), m.Unlit));
+            entry = new Uploaded();
+            squares.Add(square, entry);
         }
 
-        foreach (var m in uploaded.Keys)
+        if (square.Dirty)
         {
-            if (!current.Contains(m))
+            Unload(entry);
+            var built = looks.Build(square);
+            for (var i = 0; i < built.Count; i++)
             {
-                gone.Add(m);
+                var m = built[i];
+                entry.Meshes.Add((Upload(m), new MeshBounds((m.Min + m.Max) * 0.5f, (m.Max - m.Min) * 0.5f)));
             }
         }
 
-        foreach (var m in gone)
+        entry.LastSeen = now;
+        return entry.Meshes;
+    }
+
+    /// <summary>Lets go of the squares no camera saw for <see cref="UnusedFor"/>; they are built again when seen.</summary>
+    public void Sweep(FixedLooks looks, long now)
+    {
+        if (now < nextSweep)
         {
-            uploaded.Remove(m, out var mesh);
+            return;
+        }
+
+        nextSweep = now + SweepEvery;
+        foreach (var (square, entry) in squares)
+        {
+            if (entry.Meshes.Count > 0 && now - entry.LastSeen > UnusedFor)
+            {
+                Unload(entry);
+                looks.Forget(square);
+            }
+        }
+    }
+
+    private static void Unload(Uploaded entry)
+    {
+        foreach (var (mesh, _) in entry.Meshes)
+        {
             Raylib_cs.Raylib.UnloadMesh(mesh);
         }
 
-        gone.Clear();
-        current.Clear();
+        entry.Meshes.Clear();
     }
 
     private static unsafe Mesh Upload(MergedMesh m)
@@ -88,14 +105,20 @@ internal sealed class MergedUploads : IDisposable
     /// <summary>Unloads every merged mesh, for a scene that is gone.</summary>
     public void Clear()
     {
-        foreach (var mesh in uploaded.Values)
+        foreach (var entry in squares.Values)
         {
-            Raylib_cs.Raylib.UnloadMesh(mesh);
+            Unload(entry);
         }
 
-        uploaded.Clear();
-        drawn.Clear();
+        squares.Clear();
     }
 
     public void Dispose() => Clear();
+
+    private sealed class Uploaded
+    {
+        public List<(Mesh Mesh, MeshBounds Bounds)> Meshes { get; } = new();
+
+        public long LastSeen { get; set; }
+    }
 }

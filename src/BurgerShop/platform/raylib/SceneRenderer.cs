@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
@@ -92,16 +93,14 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         fixedLooks.EndFrame();
-        if (fixedLooks.Changed)
-        {
-            merged.Sync(fixedLooks);
-        }
 
         // The room first: what stands or lies on it is drawn after it, as before it was merged.
+        var now = Stopwatch.GetTimestamp();
         shader.SetVertexColors(true);
-        DrawMerged(unlit: false);
-        DrawMerged(unlit: true);
+        DrawMerged(unlit: false, now);
+        DrawMerged(unlit: true, now);
         shader.SetVertexColors(false);
+        merged.Sweep(fixedLooks, now);
         opaque.Sort();
         for (var i = 0; i < opaque.Count; i++)
         {
@@ -163,15 +162,25 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawMerged(bool unlit)
+    private void DrawMerged(bool unlit, long now)
     {
-        var list = merged.Drawn;
-        for (var i = 0; i < list.Count; i++)
+        var squares = fixedLooks.Squares;
+        for (var i = 0; i < squares.Count; i++)
         {
-            var (mesh, bounds, meshUnlit) = list[i];
-            if (meshUnlit == unlit && frustum.Sees(bounds))
+            var square = squares[i];
+            if (square.Unlit != unlit || !frustum.Sees(new MeshBounds((square.Min + square.Max) * 0.5f, (square.Max - square.Min) * 0.5f)))
             {
-                DrawMesh(mesh, Matrix4x4.Identity, Rgba.White, unlit, 0f);
+                continue;
+            }
+
+            var list = merged.Ready(fixedLooks, square, now);
+            for (var k = 0; k < list.Count; k++)
+            {
+                var (mesh, bounds) = list[k];
+                if (frustum.Sees(bounds))
+                {
+                    DrawMesh(mesh, Matrix4x4.Identity, Rgba.White, unlit, 0f);
+                }
             }
         }
     }
