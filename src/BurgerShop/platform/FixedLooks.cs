@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace BurgerShop.Platform;
 
@@ -40,8 +41,11 @@ public sealed class FixedLooks
     // Far squares are numbered apart from the near ones.
     private const int FarSquares = 1 << 20;
 
-    /// <summary>A mesh holds 65535 vertices at most, as the indices are 16 bits.</summary>
-    private const int MaxVertices = 65535;
+    /// <summary>
+    /// The vertices of one merged mesh at most (16-bit indices would allow 65535): the lists a square is
+    /// built in are kept, and at this size they stay small.
+    /// </summary>
+    private const int MaxVertices = 16384;
 
     private readonly Func<Shape, MeshData?> shapes;
     private readonly Dictionary<Look, Member> members = new(ReferenceEqualityComparer.Instance);
@@ -50,7 +54,7 @@ public sealed class FixedLooks
     private readonly List<FixedSquare> cellOrder = new();
     private readonly List<(int X, int Z)> scratchCells = new();
 
-    // What the squares of a frame are built in, one after the other.
+    // What the squares are built in, kept so that a build leaves no garbage behind.
     private readonly List<Vector3> positions = new();
     private readonly List<Vector3> normals = new();
     private readonly List<Rgba> colors = new();
@@ -123,32 +127,65 @@ public sealed class FixedLooks
         }
     }
 
-    /// <summary>
-    /// The square's meshes, built now when it changed since it was last built (or was never built, or let
-    /// go). A new build hands out new meshes; the old ones are the caller's to let go of.
-    /// </summary>
-    public IReadOnlyList<MergedMesh> Build(FixedSquare square)
+    /// <summary>Builds the square's meshes into <paramref name="sink"/>, as its looks are now.</summary>
+    public void Build(FixedSquare square, IMergedMeshSink sink)
     {
-        if (square.Dirty)
+        Builds++;
+        square.Dirty = false;
+        var (positions, normals, colors, indices) = (this.positions, this.normals, this.colors, this.indices);
+        foreach (var m in square.Members)
         {
-            BuildNow(square);
+            if (!m.InBatch || m.Excluded)
+            {
+                continue;
+            }
 
-            // Builds are rare (first sight, a purchase); the scratch need not stay the size of the largest square.
-            positions.Capacity = 0;
-            normals.Capacity = 0;
-            colors.Capacity = 0;
-            indices.Capacity = 0;
+            var data = Geometry(m.Look)!;
+            Place(data, m.World);
+            Matrix4x4.Invert(m.World, out var inverse);
+            var normalMatrix = Matrix4x4.Transpose(inverse);
+            var n = data.Vertices.Length;
+            if (remap.Length < n)
+            {
+                remap = new int[Math.Max(n, remap.Length * 2)];
+            }
+
+            remap.AsSpan(0, n).Fill(-1);
+            for (var t = 0; t + 2 < data.Indices.Length; t += 3)
+            {
+                if (CellOf(data.Indices, t) != (square.X, square.Z))
+                {
+                    continue;
+                }
+
+                if (positions.Count + 3 > MaxVertices)
+                {
+                    Flush(square, sink);
+                    remap.AsSpan(0, n).Fill(-1);
+                }
+
+                for (var k = 0; k < 3; k++)
+                {
+                    var v = data.Indices[t + k];
+                    if (remap[v] < 0)
+                    {
+                        remap[v] = positions.Count;
+                        positions.Add(world[v]);
+                        var normal = v < data.Normals.Length ? data.Normals[v] : Vector3.UnitY;
+                        normals.Add(Vector3.Normalize(Vector3.TransformNormal(normal, normalMatrix)));
+                        colors.Add(m.Color);
+                    }
+
+                    indices.Add((ushort)remap[v]);
+                }
+            }
         }
 
-        return square.Meshes;
+        Flush(square, sink);
     }
 
-    /// <summary>Drops a square's meshes (no camera saw it for a while); the next <see cref="Build"/> makes them again.</summary>
-    public void Forget(FixedSquare square)
-    {
-        square.Meshes.Clear();
-        square.Dirty = true;
-    }
+    /// <summary>Marks a square to be built again (the renderer let go of its meshes, as no camera saw it for a while).</summary>
+    public void Forget(FixedSquare square) => square.Dirty = true;
 
     /// <summary>Forgets every look and mesh, for a scene that is gone.</summary>
     public void Clear()
@@ -261,68 +298,11 @@ public sealed class FixedLooks
         return (FarSquares + (int)MathF.Floor(centre.X / FarCellSize), (int)MathF.Floor(centre.Z / FarCellSize));
     }
 
-    private void BuildNow(FixedSquare cell)
-    {
-        Builds++;
-        cell.Dirty = false;
-        cell.Meshes.Clear();
-        var (positions, normals, colors, indices) = (this.positions, this.normals, this.colors, this.indices);
-        foreach (var m in cell.Members)
-        {
-            if (!m.InBatch || m.Excluded)
-            {
-                continue;
-            }
-
-            var data = Geometry(m.Look)!;
-            Place(data, m.World);
-            Matrix4x4.Invert(m.World, out var inverse);
-            var normalMatrix = Matrix4x4.Transpose(inverse);
-            var n = data.Vertices.Length;
-            if (remap.Length < n)
-            {
-                remap = new int[Math.Max(n, remap.Length * 2)];
-            }
-
-            remap.AsSpan(0, n).Fill(-1);
-            for (var t = 0; t + 2 < data.Indices.Length; t += 3)
-            {
-                if (CellOf(data.Indices, t) != (cell.X, cell.Z))
-                {
-                    continue;
-                }
-
-                if (positions.Count + 3 > MaxVertices)
-                {
-                    Flush(cell, positions, normals, colors, indices);
-                    remap.AsSpan(0, n).Fill(-1);
-                }
-
-                for (var k = 0; k < 3; k++)
-                {
-                    var v = data.Indices[t + k];
-                    if (remap[v] < 0)
-                    {
-                        remap[v] = positions.Count;
-                        positions.Add(world[v]);
-                        var normal = v < data.Normals.Length ? data.Normals[v] : Vector3.UnitY;
-                        normals.Add(Vector3.Normalize(Vector3.TransformNormal(normal, normalMatrix)));
-                        colors.Add(m.Color);
-                    }
-
-                    indices.Add((ushort)remap[v]);
-                }
-            }
-        }
-
-        Flush(cell, positions, normals, colors, indices);
-    }
-
-    private static void Flush(FixedSquare cell, List<Vector3> positions, List<Vector3> normals, List<Rgba> colors, List<ushort> indices)
+    private void Flush(FixedSquare square, IMergedMeshSink sink)
     {
         if (indices.Count > 0)
         {
-            cell.Meshes.Add(new MergedMesh(cell.Unlit, positions.ToArray(), normals.ToArray(), colors.ToArray(), indices.ToArray()));
+            sink.Add(square.Unlit, CollectionsMarshal.AsSpan(positions), CollectionsMarshal.AsSpan(normals), CollectionsMarshal.AsSpan(colors), CollectionsMarshal.AsSpan(indices));
         }
 
         positions.Clear();

@@ -4,7 +4,7 @@ namespace BurgerShop.Platform;
 
 /// <summary>
 /// One square of the floor plan's fixed looks in one surface state (see <see cref="FixedLooks"/>): the box
-/// that holds whatever it may draw, so a camera can skip it before it is ever built, and its meshes once built.
+/// that holds whatever it may draw, so a camera can skip it before it is ever built.
 /// </summary>
 public sealed class FixedSquare
 {
@@ -30,8 +30,6 @@ public sealed class FixedSquare
     internal int Z { get; }
 
     internal List<FixedLooks.Member> Members { get; } = new();
-
-    internal List<MergedMesh> Meshes { get; } = new();
 
     internal void Grow(Vector3 p)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using BurgerShop.Platform;
 using BurgerShop.Tests.Market;
 using BurgerShop.Tests.Support;
@@ -53,8 +54,43 @@ public class FixedLooksTests
         return o;
     }
 
-    /// <summary>The meshes of every square, as a camera that sees them all asks for them.</summary>
-    private static List<MergedMesh> Meshes(FixedLooks batches) => batches.Squares.SelectMany(batches.Build).ToList();
+    /// <summary>One mesh a square was built into.</summary>
+    private sealed record Built(Vector3[] Positions, Vector3[] Normals, Rgba[] Colors, ushort[] Indices)
+    {
+        public Vector3 Min => Positions.Aggregate(Vector3.Min);
+
+        public Vector3 Max => Positions.Aggregate(Vector3.Max);
+    }
+
+    /// <summary>What the renderer keeps of each square: its meshes from the last build.</summary>
+    private sealed class Uploads : IMergedMeshSink
+    {
+        public List<Built> Into { get; set; } = new();
+
+        public void Add(bool unlit, ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<Rgba> colors, ReadOnlySpan<ushort> indices) =>
+            Into.Add(new Built(positions.ToArray(), normals.ToArray(), colors.ToArray(), indices.ToArray()));
+    }
+
+    private static readonly ConditionalWeakTable<FixedSquare, List<Built>> Kept = new();
+
+    /// <summary>The meshes of every square, as a camera that sees them all asks for them: a square is built when it is dirty.</summary>
+    private static List<Built> Meshes(FixedLooks batches)
+    {
+        var all = new List<Built>();
+        foreach (var square in batches.Squares)
+        {
+            if (square.Dirty || !Kept.TryGetValue(square, out _))
+            {
+                var sink = new Uploads();
+                batches.Build(square, sink);
+                Kept.AddOrUpdate(square, sink.Into);
+            }
+
+            all.AddRange(Kept.TryGetValue(square, out var list) ? list : []);
+        }
+
+        return all;
+    }
 
     /// <summary>One frame as the renderer walks it: every shown look offered at its place; the looks the batches did not take.</summary>
     private static List<Look> Frame(FixedLooks batches, Scene scene)

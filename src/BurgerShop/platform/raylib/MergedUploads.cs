@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace BurgerShop.Platform.Raylib;
@@ -9,13 +11,14 @@ namespace BurgerShop.Platform.Raylib;
 /// again after one of its looks was shown or hidden, and let go of when no camera saw it for a while, as
 /// the mesh cache does with meshes made in code.
 /// </summary>
-internal sealed class MergedUploads : IDisposable
+internal sealed class MergedUploads : IMergedMeshSink, IDisposable
 {
     private static readonly long UnusedFor = Stopwatch.Frequency * 10;
     private static readonly long SweepEvery = Stopwatch.Frequency * 2;
 
     private readonly Dictionary<FixedSquare, Uploaded> squares = new(ReferenceEqualityComparer.Instance);
     private long nextSweep;
+    private Uploaded? building;
 
     /// <summary>The square's meshes with their world bounds, built and uploaded now if the square changed.</summary>
     public List<(Mesh Mesh, MeshBounds Bounds)> Ready(FixedLooks looks, FixedSquare square, long now)
@@ -29,12 +32,9 @@ internal sealed class MergedUploads : IDisposable
         if (square.Dirty)
         {
             Unload(entry);
-            var built = looks.Build(square);
-            for (var i = 0; i < built.Count; i++)
-            {
-                var m = built[i];
-                entry.Meshes.Add((Upload(m), new MeshBounds((m.Min + m.Max) * 0.5f, (m.Max - m.Min) * 0.5f)));
-            }
+            building = entry;
+            looks.Build(square, this);
+            building = null;
         }
 
         entry.LastSeen = now;
@@ -70,36 +70,22 @@ internal sealed class MergedUploads : IDisposable
         entry.Meshes.Clear();
     }
 
-    private static unsafe Mesh Upload(MergedMesh m)
+    /// <summary>Uploads one mesh of the square being built; raylib's copy of it is let go of at once.</summary>
+    public unsafe void Add(bool unlit, ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<Rgba> colors, ReadOnlySpan<ushort> indices)
     {
-        var n = m.Positions.Length;
-        var mesh = new Mesh { VertexCount = n, TriangleCount = m.TriangleCount };
+        var n = positions.Length;
+        var mesh = new Mesh { VertexCount = n, TriangleCount = indices.Length / 3 };
         mesh.Vertices = (float*)Raylib_cs.Raylib.MemAlloc((uint)(n * 3 * sizeof(float)));
         mesh.Normals = (float*)Raylib_cs.Raylib.MemAlloc((uint)(n * 3 * sizeof(float)));
         mesh.Colors = (byte*)Raylib_cs.Raylib.MemAlloc((uint)(n * 4));
-        mesh.Indices = (ushort*)Raylib_cs.Raylib.MemAlloc((uint)(m.Indices.Length * sizeof(ushort)));
-        for (var i = 0; i < n; i++)
-        {
-            var p = m.Positions[i];
-            var q = m.Normals[i];
-            var c = m.Colors[i];
-            mesh.Vertices[(i * 3) + 0] = p.X;
-            mesh.Vertices[(i * 3) + 1] = p.Y;
-            mesh.Vertices[(i * 3) + 2] = p.Z;
-            mesh.Normals[(i * 3) + 0] = q.X;
-            mesh.Normals[(i * 3) + 1] = q.Y;
-            mesh.Normals[(i * 3) + 2] = q.Z;
-            mesh.Colors[(i * 4) + 0] = c.R;
-            mesh.Colors[(i * 4) + 1] = c.G;
-            mesh.Colors[(i * 4) + 2] = c.B;
-            mesh.Colors[(i * 4) + 3] = c.A;
-        }
-
-        m.Indices.AsSpan().CopyTo(new Span<ushort>(mesh.Indices, m.Indices.Length));
+        mesh.Indices = (ushort*)Raylib_cs.Raylib.MemAlloc((uint)(indices.Length * sizeof(ushort)));
+        MemoryMarshal.Cast<Vector3, float>(positions).CopyTo(new Span<float>(mesh.Vertices, n * 3));
+        MemoryMarshal.Cast<Vector3, float>(normals).CopyTo(new Span<float>(mesh.Normals, n * 3));
+        MemoryMarshal.Cast<Rgba, byte>(colors).CopyTo(new Span<byte>(mesh.Colors, n * 4));
+        indices.CopyTo(new Span<ushort>(mesh.Indices, indices.Length));
         Raylib_cs.Raylib.UploadMesh(ref mesh, false);
         MeshCache.DropCpuCopy(ref mesh);
-        m.Release();
-        return mesh;
+        building!.Meshes.Add((mesh, MeshBounds.Of(positions, Matrix4x4.Identity)));
     }
 
     /// <summary>Unloads every merged mesh, for a scene that is gone.</summary>
