@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.ShopDay;
 
 namespace BurgerShop.AutoPlay;
@@ -27,18 +28,18 @@ internal sealed class OrderNeeds
     {
         var bread = Recipes.Breads[Math.Clamp(s.ekmek, 0, 2)];
         var layers = new List<string> { bread };
-        Add(layers, "Et 2", s.et);
-        Add(layers, "Tavuk 2", s.tavuk);
-        Add(layers, "Marul", s.marul);
-        Add(layers, "Domates", s.domates);
-        Add(layers, "Soğan", s.soğan);
-        Add(layers, "Turşu", s.turşu);
-        Add(layers, "Mantar", s.mantar);
-        Add(layers, "Salam", s.salam);
-        Add(layers, "Peynir", s.peynir);
-        Add(layers, "Sucuk", s.sucuk);
-        Add(layers, "Yumurta 2", s.yumurta);
-        Add(layers, "Pastırma 2", s.pastırma);
+        Add(layers, Items.Et2, s.et);
+        Add(layers, Items.Tavuk2, s.tavuk);
+        Add(layers, Items.Marul, s.marul);
+        Add(layers, Items.Domates, s.domates);
+        Add(layers, Items.Soğan, s.soğan);
+        Add(layers, Items.Turşu, s.turşu);
+        Add(layers, Items.Mantar, s.mantar);
+        Add(layers, Items.Salam, s.salam);
+        Add(layers, Items.Peynir, s.peynir);
+        Add(layers, Items.Sucuk, s.sucuk);
+        Add(layers, Items.Yumurta2, s.yumurta);
+        Add(layers, Items.Pastırma2, s.pastırma);
         layers.Add(bread);
 
         var sides = new Dictionary<string, int>(StringComparer.Ordinal);
@@ -50,23 +51,23 @@ internal sealed class OrderNeeds
             }
         }
 
-        Side("Patates 2", s.patates);
+        Side(Items.Patates2, s.patates);
         Side(Recipes.Lidded, s.asitli);
-        Side("kahvedolu", s.kahve);
-        Side("dondurmadolu", s.dondurma);
-        Side("Bacak 2", s.bacak);
-        Side("But 2", s.but);
-        Side("Tam Tavuk 2", s.tamtavuk);
-        Side("Kebap 2", s.kebap);
-        Side("Soğan Halkası 2", s.soğanHalkası);
-        Side("Sosis 2", s.sosis);
-        Side("Tuz", s.tuz);
-        Side("Pipet", s.pipet);
-        Side("Ketcap", s.ketcap);
-        Side("Mayonez", s.mayonez);
-        Side("Hardal", s.hardal);
-        Side("Sarımsaklı Mayonez", s.SarımsaklıMayonez);
-        Side("Barbekü", s.barbekü);
+        Side(Items.KahveDolu, s.kahve);
+        Side(Items.DondurmaDolu, s.dondurma);
+        Side(Items.Bacak2, s.bacak);
+        Side(Items.But2, s.but);
+        Side(Items.TamTavuk2, s.tamtavuk);
+        Side(Items.Kebap2, s.kebap);
+        Side(Items.SoğanHalkası2, s.soğanHalkası);
+        Side(Items.Sosis2, s.sosis);
+        Side(Items.Tuz, s.tuz);
+        Side(Items.Pipet, s.pipet);
+        Side(Items.Ketcap, s.ketcap);
+        Side(Items.Mayonez, s.mayonez);
+        Side(Items.Hardal, s.hardal);
+        Side(Items.SarımsaklıMayonez, s.SarımsaklıMayonez);
+        Side(Items.Barbekü, s.barbekü);
         return new OrderNeeds(layers, sides);
     }
 

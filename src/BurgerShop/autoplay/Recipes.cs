@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Kitchen;
 
 namespace BurgerShop.AutoPlay;
@@ -10,32 +11,26 @@ internal static class Recipes
 {
     public const int Counter = 0, Cold = 1, Table = 2, Meat = 3, Fryers = 4, Grill = 5, Machines = 6, Soda = 8, Pass = 9;
 
-    public const string Bun = "Hamburger Ekmeği";
+    public const string Bun = Items.HamburgerEkmeği;
     public const string Package = PlayerHand.Package;
     public const string Wrap = PlayerHand.Wrap;
-    public const string Lidded = "Asitli Kapaklı";
-    public const string SodaCup = "Asitli";
-    public const string SodaFull = "asitlidolu";
+    public const string Lidded = Items.AsitliKapaklı;
+    public const string SodaCup = Items.Asitli;
+    public const string SodaFull = Items.AsitliDolu;
 
-    public static readonly string[] Breads = [Bun, "Sandwich Ekmeği", "Donut Ekmeği"];
+    public static readonly string[] Breads = [Bun, Items.SandwichEkmeği, Items.DonutEkmeği];
 
     private static readonly Dictionary<string, int> SourceStation = new(StringComparer.Ordinal)
     {
-        ["Hamburger Ekmeği"] = Cold, ["Sandwich Ekmeği"] = Cold, ["Donut Ekmeği"] = Cold,
-        ["Marul"] = Cold, ["Domates"] = Cold, ["Soğan"] = Cold, ["Turşu"] = Cold, ["Mantar"] = Cold,
-        ["Salam"] = Cold, ["Peynir"] = Cold, ["Sucuk"] = Cold,
-        ["Et"] = Meat, ["Tavuk"] = Meat, ["Bacak"] = Meat, ["But"] = Meat, ["Tam Tavuk"] = Meat, ["Yumurta"] = Meat,
-        ["Sosis"] = Meat, ["Pastırma"] = Meat, ["Kebap"] = Meat, ["Patates"] = Meat, ["Soğan Halkası"] = Meat,
-        ["Ketcap"] = Pass, ["Mayonez"] = Pass, ["Hardal"] = Pass, ["Sarımsaklı Mayonez"] = Pass, ["Barbekü"] = Pass,
-        ["Tuz"] = Pass, ["Pipet"] = Pass,
-        ["Asitli"] = Soda, ["Asitli Kapak"] = Soda, ["Kahve"] = Machines, ["Dondurma"] = Machines,
-        ["Kaplama"] = Table,
-    };
-
-    /// <summary>The filled name of each cup, and the cup of each filled name.</summary>
-    private static readonly Dictionary<string, string> Filled = new(StringComparer.Ordinal)
-    {
-        ["Asitli"] = SodaFull, ["Kahve"] = "kahvedolu", ["Dondurma"] = "dondurmadolu",
+        [Items.HamburgerEkmeği] = Cold, [Items.SandwichEkmeği] = Cold, [Items.DonutEkmeği] = Cold,
+        [Items.Marul] = Cold, [Items.Domates] = Cold, [Items.Soğan] = Cold, [Items.Turşu] = Cold, [Items.Mantar] = Cold,
+        [Items.Salam] = Cold, [Items.Peynir] = Cold, [Items.Sucuk] = Cold,
+        [Items.Et] = Meat, [Items.Tavuk] = Meat, [Items.Bacak] = Meat, [Items.But] = Meat, [Items.TamTavuk] = Meat, [Items.Yumurta] = Meat,
+        [Items.Sosis] = Meat, [Items.Pastırma] = Meat, [Items.Kebap] = Meat, [Items.Patates] = Meat, [Items.SoğanHalkası] = Meat,
+        [Items.Ketcap] = Pass, [Items.Mayonez] = Pass, [Items.Hardal] = Pass, [Items.SarımsaklıMayonez] = Pass, [Items.Barbekü] = Pass,
+        [Items.Tuz] = Pass, [Items.Pipet] = Pass,
+        [Items.Asitli] = Soda, [KitchenTags.LidStack] = Soda, [Items.Kahve] = Machines, [Items.Dondurma] = Machines,
+        [Items.Kaplama] = Table,
     };
 
     /// <summary>The station at which a source stands.</summary>
@@ -61,16 +56,16 @@ internal static class Recipes
     public static bool IsBurnt(string name) => ItemCatalog.Stage(name).Stage == 3;
 
     /// <summary>The name a cup gets when its machine fills it.</summary>
-    public static string FilledName(string cup) => Filled.TryGetValue(cup, out var f) ? f : string.Empty;
+    public static string FilledName(string cup) => IsCup(cup) ? ItemRegistry.MadeOf(cup)!.Name : string.Empty;
 
-    public static bool IsCup(string name) => Filled.ContainsKey(name);
+    public static bool IsCup(string name) => ItemRegistry.Source(name)?.Kind == ItemKind.Cup;
 
     /// <summary>The cup a served drink needs: soda comes lidded, coffee and ice cream as filled.</summary>
     public static string? CupFor(string served) => served switch
     {
         Lidded => SodaCup,
-        "kahvedolu" => "Kahve",
-        "dondurmadolu" => "Dondurma",
+        Items.KahveDolu => Items.Kahve,
+        Items.DondurmaDolu => Items.Dondurma,
         _ => null,
     };
 

@@ -1,5 +1,6 @@
 using BurgerShop.Base;
 using BurgerShop.Cooking;
+using BurgerShop.Market;
 using BurgerShop.Platform;
 using BurgerShop.Startup;
 
@@ -117,13 +118,13 @@ public sealed partial class PlayerHand
 
         if (p.Kızartma2 && !shopDesign!.Kızartma2)
         {
-            shopDesign.SatınAlma("Kızartma 2");
+            shopDesign.SatınAlma(MarketCatalog.Fryer2);
             return false;
         }
 
         if (p.Kızartma3 && !shopDesign!.Kızartma3)
         {
-            shopDesign.SatınAlma("Kızartma 3");
+            shopDesign.SatınAlma(MarketCatalog.Fryer3);
             return false;
         }
 

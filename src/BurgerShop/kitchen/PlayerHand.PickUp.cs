@@ -13,7 +13,7 @@ public sealed partial class PlayerHand
         var item = ItemCatalog.Find(tag);
         if (item is not null)
         {
-            if (item.Owned is not null && !item.Owned(shopDesign!))
+            if (item.UnlockKey is not null && !shopDesign!.Owns(item.UnlockKey))
             {
                 shopDesign!.SatınAlma(tag);
                 return;

@@ -5,18 +5,22 @@ namespace BurgerShop.Orders;
 
 /// <summary>
 /// Everything an order can hold besides the bread, in drawing order: the burger's patties, lettuce and
-/// toppings first, then the sides. The index of an item is also its slot in an order or tally array.
+/// toppings first, then the sides, each at its slot (<see cref="OrderSlots"/>) in an order or tally array.
 /// </summary>
 public static class OrderItems
 {
-    public const int Et = 0, Tavuk = 1, Marul = 2, Domates = 3, Soğan = 4, Turşu = 5, Mantar = 6, Salam = 7, Peynir = 8, Sucuk = 9, Yumurta = 10, Pastırma = 11;
-    public const int Patates = 12, Asitli = 13, Kahve = 14, Dondurma = 15, Bacak = 16, But = 17, TamTavuk = 18, Kebap = 19, SoğanHalkası = 20, Sosis = 21;
-    public const int Tuz = 22, Pipet = 23, Ketcap = 24, Mayonez = 25, Hardal = 26, SarımsaklıMayonez = 27, Barbekü = 28;
+    public const int Et = OrderSlots.Et, Tavuk = OrderSlots.Tavuk, Marul = OrderSlots.Marul, Domates = OrderSlots.Domates, Soğan = OrderSlots.Soğan;
+    public const int Turşu = OrderSlots.Turşu, Mantar = OrderSlots.Mantar, Salam = OrderSlots.Salam, Peynir = OrderSlots.Peynir, Sucuk = OrderSlots.Sucuk;
+    public const int Yumurta = OrderSlots.Yumurta, Pastırma = OrderSlots.Pastırma, Patates = OrderSlots.Patates, Asitli = OrderSlots.Asitli;
+    public const int Kahve = OrderSlots.Kahve, Dondurma = OrderSlots.Dondurma, Bacak = OrderSlots.Bacak, But = OrderSlots.But, TamTavuk = OrderSlots.TamTavuk;
+    public const int Kebap = OrderSlots.Kebap, SoğanHalkası = OrderSlots.SoğanHalkası, Sosis = OrderSlots.Sosis, Tuz = OrderSlots.Tuz, Pipet = OrderSlots.Pipet;
+    public const int Ketcap = OrderSlots.Ketcap, Mayonez = OrderSlots.Mayonez, Hardal = OrderSlots.Hardal, SarımsaklıMayonez = OrderSlots.SarımsaklıMayonez;
+    public const int Barbekü = OrderSlots.Barbekü;
 
     /// <summary>Items 0 to 11 go into the burger; the rest are sides.</summary>
-    public const int BurgerCount = 12;
+    public const int BurgerCount = OrderSlots.BurgerCount;
 
-    public const int Count = 29;
+    public const int Count = OrderSlots.Count;
 
     /// <summary>Shared side rows: salt and straw, the two base sauces, the three bought sauces.</summary>
     public const int RowA = 1, RowB = 2, RowC = 3;
