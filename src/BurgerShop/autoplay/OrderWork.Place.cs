@@ -39,7 +39,7 @@ internal sealed partial class OrderWork
         switch (held)
         {
             case Recipes.SodaFull:
-                return At(Recipes.Soda, scout.Source("Asitli Kapak"), "put a lid on the soda");
+                return At(Recipes.Soda, scout.Source(KitchenTags.LidStack), "put a lid on the soda");
             case Recipes.Wrap:
                 return k.BurgerComplete ? At(Recipes.Table, k.Top, "wrap the burger") : ToTrash(held);
             case Recipes.Package:

@@ -143,7 +143,7 @@ public sealed partial class PlayerHand
             }
 
             var fryer = hit.Object.Get<Pisirme>();
-            if (Shown(Visual("SoğanHalkası", 1)) || Shown(Visual("Patates", 1)))
+            if (Shown(Visual(HandVisuals.SoğanHalkası, 1)) || Shown(Visual(HandVisuals.Patates, 1)))
             {
                 shop.uyar(Store.GetString(TextKeys.ZatenPismis));
             }
@@ -236,10 +236,11 @@ public sealed partial class PlayerHand
         ElimdeObjeVar = true;
         ElimdeSıfırVar = false;
         var r = bilgici!;
-        r.fiyat = 0.7f;
-        r.görüntüId = "Asitli Kapaklı";
-        r.baslik = Store.GetString(TextKeys.İçecek);
-        elimdekiObje = "Asitli Kapaklı|" + (r.temiz ? ItemDescriptor.Clean : ItemDescriptor.Dirty) + "|" + Store.GetString(TextKeys.İçecek) + "|0.7$";
+        var lidded = ItemRegistry.MadeItem(Items.AsitliKapaklı)!;
+        r.fiyat = lidded.Price;
+        r.görüntüId = lidded.Name;
+        r.baslik = Store.GetString(lidded.TitleKey);
+        elimdekiObje = lidded.Name + "|" + (r.temiz ? ItemDescriptor.Clean : ItemDescriptor.Dirty) + "|" + Store.GetString(lidded.TitleKey) + lidded.Suffix;
         guncelleYazı();
     }
 

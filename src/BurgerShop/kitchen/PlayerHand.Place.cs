@@ -9,8 +9,8 @@ namespace BurgerShop.Kitchen;
 /// <summary>Placing: the held item becomes a placed item with its record, its burger and its serving.</summary>
 public sealed partial class PlayerHand
 {
-    public const string Wrap = "Kaplama";
-    public const string Package = "Paketlemisiz";
+    public const string Wrap = Items.Kaplama;
+    public const string Package = Items.Paketlemisiz;
 
     /// <summary>Places the held item where the touch hit; on the grill into slot <paramref name="sira"/>.</summary>
     public void OlusturKoy(RaycastHit ray, bool mangal, int sira)
@@ -34,7 +34,7 @@ public sealed partial class PlayerHand
         PutInSlots(copy, ray, mangal, sira);
         copy.Layer = ItemLayer;
         copy.SetActive(true);
-        if (name is not ("Asitli" or "Kahve" or "asitlidolu" or "kahvedolu"))
+        if (name is not (Items.Asitli or Items.Kahve or Items.AsitliDolu or Items.KahveDolu))
         {
             HideExtras(copy);
         }
@@ -63,7 +63,7 @@ public sealed partial class PlayerHand
             r.siparis = string.Empty;
         }
 
-        if (name.Contains("Ekmeği", StringComparison.Ordinal))
+        if (name.Contains(Items.BreadWord, StringComparison.Ordinal))
         {
             r.Hamburgerİcerigi = "|" + name;
             r.HamburgerinİcerigiObject.Add(copy);
@@ -80,9 +80,9 @@ public sealed partial class PlayerHand
 
     private SceneObject? TemplateFor(string name, bool mangal)
     {
-        if (string.Equals(name, "Yumurta", StringComparison.Ordinal))
+        if (string.Equals(name, Items.Yumurta, StringComparison.Ordinal))
         {
-            return Visual("Yumurta", mangal ? 3 : 0);
+            return Visual(HandVisuals.Yumurta, mangal ? 3 : 0);
         }
 
         if (string.Equals(name, Package, StringComparison.Ordinal))
@@ -90,7 +90,7 @@ public sealed partial class PlayerHand
             return PaketlenmişBurger;
         }
 
-        if (name is "Ketcap Şişe" or "Mayonez Şişe" or "Pipet")
+        if (name is Items.KetcapŞişe or Items.MayonezŞişe or Items.Pipet)
         {
             return pipet;
         }
@@ -175,7 +175,7 @@ public sealed partial class PlayerHand
             return;
         }
 
-        r.Hamburgeri = name.Contains("Ekmeği", StringComparison.Ordinal) ? copy : null;
+        r.Hamburgeri = name.Contains(Items.BreadWord, StringComparison.Ordinal) ? copy : null;
     }
 
     private static void JoinServing(SceneObject copy, BilgiTut r, SceneObject h, BilgiTut? hRecord, string name)

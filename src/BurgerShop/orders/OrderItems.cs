@@ -28,7 +28,8 @@ public static class OrderItems
     /// <summary>The pictures of the three breads, by bread kind (0 bun, 1 sandwich, 2 donut).</summary>
     public static readonly string[] BreadPictures = ["normalEkmek", "sandwichEkmek", "donutEkmek"];
 
-    public static readonly string[] BreadKeys = [TextKeys.HamburgerEkmek, TextKeys.SandwichEkmek, TextKeys.DonutEkmek];
+    /// <summary>The breads' title keys, by bread kind.</summary>
+    public static readonly string[] BreadKeys = BreadTitleKeys();
 
     /// <summary>
     /// Patties and lettuce have their own rules; their chance here is only the first draw. The rest is ordered
@@ -66,4 +67,18 @@ public static class OrderItems
         new(TextKeys.SarımsaklıMayonez, "sarımsaklımayonez", 600, d => d.SarımsaklıMayonez, -1, RowC),
         new(TextKeys.Barbekü, "barbekü", 600, d => d.barbekü, -1, RowC),
     ];
+
+    private static string[] BreadTitleKeys()
+    {
+        var keys = new string[3];
+        foreach (var e in ItemRegistry.Sources)
+        {
+            if (e.Kind == ItemKind.Bread)
+            {
+                keys[e.Slot] = e.TitleKey;
+            }
+        }
+
+        return keys;
+    }
 }
