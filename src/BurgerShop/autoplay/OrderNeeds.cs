@@ -27,47 +27,24 @@ internal sealed class OrderNeeds
     public static OrderNeeds Of(ShopPlay s)
     {
         var bread = Recipes.Breads[Math.Clamp(s.ekmek, 0, 2)];
+        var amounts = s.OrderAmounts();
         var layers = new List<string> { bread };
-        Add(layers, Items.Et2, s.et);
-        Add(layers, Items.Tavuk2, s.tavuk);
-        Add(layers, Items.Marul, s.marul);
-        Add(layers, Items.Domates, s.domates);
-        Add(layers, Items.Soğan, s.soğan);
-        Add(layers, Items.Turşu, s.turşu);
-        Add(layers, Items.Mantar, s.mantar);
-        Add(layers, Items.Salam, s.salam);
-        Add(layers, Items.Peynir, s.peynir);
-        Add(layers, Items.Sucuk, s.sucuk);
-        Add(layers, Items.Yumurta2, s.yumurta);
-        Add(layers, Items.Pastırma2, s.pastırma);
+        for (var slot = 0; slot < OrderSlots.BurgerCount; slot++)
+        {
+            Add(layers, ItemRegistry.Ordered(slot).SoldAs, amounts[slot]);
+        }
+
         layers.Add(bread);
 
         var sides = new Dictionary<string, int>(StringComparer.Ordinal);
-        void Side(string name, int count)
+        for (var slot = OrderSlots.BurgerCount; slot < OrderSlots.Count; slot++)
         {
-            if (count > 0)
+            if (amounts[slot] > 0)
             {
-                sides[name] = count;
+                sides[ItemRegistry.Ordered(slot).SoldAs] = amounts[slot];
             }
         }
 
-        Side(Items.Patates2, s.patates);
-        Side(Recipes.Lidded, s.asitli);
-        Side(Items.KahveDolu, s.kahve);
-        Side(Items.DondurmaDolu, s.dondurma);
-        Side(Items.Bacak2, s.bacak);
-        Side(Items.But2, s.but);
-        Side(Items.TamTavuk2, s.tamtavuk);
-        Side(Items.Kebap2, s.kebap);
-        Side(Items.SoğanHalkası2, s.soğanHalkası);
-        Side(Items.Sosis2, s.sosis);
-        Side(Items.Tuz, s.tuz);
-        Side(Items.Pipet, s.pipet);
-        Side(Items.Ketcap, s.ketcap);
-        Side(Items.Mayonez, s.mayonez);
-        Side(Items.Hardal, s.hardal);
-        Side(Items.SarımsaklıMayonez, s.SarımsaklıMayonez);
-        Side(Items.Barbekü, s.barbekü);
         return new OrderNeeds(layers, sides);
     }
 

@@ -20,21 +20,17 @@ internal static class Recipes
 
     public static readonly string[] Breads = [Bun, Items.SandwichEkmeği, Items.DonutEkmeği];
 
-    private static readonly Dictionary<string, int> SourceStation = new(StringComparer.Ordinal)
+    /// <summary>The station at which a source stands: the cold cabinet, the meat cabinet, the pass, the soda fountain, the machines or the table.</summary>
+    public static int StationOf(string sourceTag) => ItemRegistry.Source(sourceTag) switch
     {
-        [Items.HamburgerEkmeği] = Cold, [Items.SandwichEkmeği] = Cold, [Items.DonutEkmeği] = Cold,
-        [Items.Marul] = Cold, [Items.Domates] = Cold, [Items.Soğan] = Cold, [Items.Turşu] = Cold, [Items.Mantar] = Cold,
-        [Items.Salam] = Cold, [Items.Peynir] = Cold, [Items.Sucuk] = Cold,
-        [Items.Et] = Meat, [Items.Tavuk] = Meat, [Items.Bacak] = Meat, [Items.But] = Meat, [Items.TamTavuk] = Meat, [Items.Yumurta] = Meat,
-        [Items.Sosis] = Meat, [Items.Pastırma] = Meat, [Items.Kebap] = Meat, [Items.Patates] = Meat, [Items.SoğanHalkası] = Meat,
-        [Items.Ketcap] = Pass, [Items.Mayonez] = Pass, [Items.Hardal] = Pass, [Items.SarımsaklıMayonez] = Pass, [Items.Barbekü] = Pass,
-        [Items.Tuz] = Pass, [Items.Pipet] = Pass,
-        [Items.Asitli] = Soda, [KitchenTags.LidStack] = Soda, [Items.Kahve] = Machines, [Items.Dondurma] = Machines,
-        [Items.Kaplama] = Table,
+        null => string.Equals(sourceTag, KitchenTags.LidStack, StringComparison.Ordinal) ? Soda : Table,
+        { Kind: ItemKind.Bread or ItemKind.Topping } => Cold,
+        { Kind: ItemKind.Cookable } => Meat,
+        { Kind: ItemKind.Sauce or ItemKind.Extra } => Pass,
+        { Name: Items.Asitli } => Soda,
+        { Kind: ItemKind.Cup } => Machines,
+        _ => Table,
     };
-
-    /// <summary>The station at which a source stands.</summary>
-    public static int StationOf(string sourceTag) => SourceStation.TryGetValue(sourceTag, out var s) ? s : Table;
 
     /// <summary>The raw name a cooked ("... 2") name is made from, and where it cooks; false for anything else.</summary>
     public static bool CookedFrom(string name, out string raw, out CookedAt at)
@@ -61,13 +57,21 @@ internal static class Recipes
     public static bool IsCup(string name) => ItemRegistry.Source(name)?.Kind == ItemKind.Cup;
 
     /// <summary>The cup a served drink needs: soda comes lidded, coffee and ice cream as filled.</summary>
-    public static string? CupFor(string served) => served switch
+    public static string? CupFor(string served)
     {
-        Lidded => SodaCup,
-        Items.KahveDolu => Items.Kahve,
-        Items.DondurmaDolu => Items.Dondurma,
-        _ => null,
-    };
+        var drink = ItemRegistry.MadeItem(served);
+        if (drink is null || drink.Sale != SaleRole.Side)
+        {
+            return null;
+        }
+
+        while (drink.MadeFrom is { } from && ItemRegistry.MadeItem(from) is { } before)
+        {
+            drink = before;
+        }
+
+        return drink.MadeFrom;
+    }
 
     public static bool IsBread(string name) => Array.IndexOf(Breads, name) >= 0;
 }

@@ -32,16 +32,16 @@ public sealed record ItemEntry(
     public bool IsCookable => Kind == ItemKind.Cookable;
 
     /// <summary>"Name|Temiz|": the literal start of a fresh descriptor.</summary>
-    public string Prefix => Name + "|Temiz|";
+    public string Prefix { get; } = Name + "|Temiz|";
 
     /// <summary>"|0.2$": the literal end of a fresh descriptor, the price always with a point.</summary>
-    public string Suffix => "|" + PriceText + "$";
+    public string Suffix { get; } = "|" + PriceText + "$";
 
     /// <summary>The purchase popup's title key: the item's own title.</summary>
     public string? PopupTitleKey => UnlockKey is null ? null : TitleKey;
 
     /// <summary>The name under which a served one pays: a cookable's cooked name, anything else its own.</summary>
-    public string SoldAs => IsCookable ? Name + Items.Stage2 : Name;
+    public string SoldAs { get; } = Kind == ItemKind.Cookable ? Name + Items.Stage2 : Name;
 
     public float DoneAfter => CookTimes.DoneAfter(CookedAt);
 

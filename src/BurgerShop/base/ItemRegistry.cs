@@ -68,6 +68,7 @@ public static class ItemRegistry
     private static readonly Dictionary<string, ItemEntry> SourceByName = Index(Sources, static e => e.Name);
     private static readonly Dictionary<string, ItemEntry> MadeByName = Index(Made, static e => e.Name);
     private static readonly Dictionary<string, ItemEntry> MadeByOrigin = Index(Made, static e => e.MadeFrom);
+    private static readonly ItemEntry[] OrderedBySlot = BySlot();
 
     /// <summary>The source item of this name, compared exactly; null for any other name.</summary>
     public static ItemEntry? Source(string name) => SourceByName.GetValueOrDefault(name);
@@ -77,6 +78,9 @@ public static class ItemRegistry
 
     /// <summary>What <paramref name="name"/> turns into: the filled cup of an empty one, the lidded soda of a filled one.</summary>
     public static ItemEntry? MadeOf(string name) => MadeByOrigin.GetValueOrDefault(name);
+
+    /// <summary>The item an order's slot asks for (<see cref="OrderSlots"/>): served as its <see cref="ItemEntry.SoldAs"/> name.</summary>
+    public static ItemEntry Ordered(int slot) => OrderedBySlot[slot];
 
     /// <summary>The cookable whose stage-2 or stage-3 name this is, and the stage; stage 1 for a raw name, 0 for no cookable.</summary>
     public static (ItemEntry? Item, int Stage) Stage(string name)
@@ -92,6 +96,23 @@ public static class ItemRegistry
 
         var raw = Source(name);
         return (raw, raw is not null && raw.IsCookable ? 1 : 0);
+    }
+
+    private static ItemEntry[] BySlot()
+    {
+        var bySlot = new ItemEntry[OrderSlots.Count];
+        foreach (var list in (ReadOnlySpan<IReadOnlyList<ItemEntry>>)[Sources, Made])
+        {
+            foreach (var e in list)
+            {
+                if (e.Sale is SaleRole.Layer or SaleRole.Side)
+                {
+                    bySlot[e.Slot] = e;
+                }
+            }
+        }
+
+        return bySlot;
     }
 
     private static Dictionary<string, ItemEntry> Index(IReadOnlyList<ItemEntry> entries, Func<ItemEntry, string?> key)
