@@ -250,7 +250,7 @@ public sealed partial class PlayerHand
         r.görüntüId = Package;
         copy.Tag = Package;
         r.temiz = clean;
-        r.baslik = Store.GetString(TextKeys.PaketlenmisBurger);
+        r.baslik = Store.GetString(ItemRegistry.MadeItem(Package)!.TitleKey);
         r.fiyat = sum;
         r.Hamburgerİcerigi = rootRecord.Hamburgerİcerigi;
         r.HamburgerinİcerigiObject = new List<SceneObject>();
