@@ -212,28 +212,35 @@ public class ItemRegistryTests
     }
 
     [Theory]
-    [InlineData("Sandwich Ekmeği", "sandwich", "c_sandwich ekmek", 10f)]
-    [InlineData("Donut Ekmeği", "donut", "c_donut ekmek", 20f)]
-    [InlineData("Domates", "domates", "c_domates", 10f)]
-    [InlineData("Soğan", "soğan", "c_soğan", 10f)]
-    [InlineData("Turşu", "turşu", "c_turşu", 10f)]
-    [InlineData("Mantar", "mantar", "c_mantar", 10f)]
-    [InlineData("Salam", "salam", "c_salam", 10f)]
-    [InlineData("Peynir", "peynir", "c_peynir", 10f)]
-    [InlineData("Sucuk", "sucuk", "c_sucuk", 10f)]
-    [InlineData("Bacak", "tavukbacak", "c_bacak", 20f)]
-    [InlineData("But", "but", "c_but", 20f)]
-    [InlineData("Tam Tavuk", "tamtavuk", "c_tamtavuk", 20f)]
-    [InlineData("Yumurta", "yumurta", "c_yumurta", 20f)]
-    [InlineData("Sosis", "sosis", "c_sosis", 20f)]
-    [InlineData("Pastırma", "pastırma", "c_pastırma", 20f)]
-    [InlineData("Soğan Halkası", "soğanhalkası", "c_soğan halkası", 20f)]
-    [InlineData("Kebap", "kebap", "c_kebap", 20f)]
-    [InlineData("Kızartma 2", "kızartma2", "c_kızartma", 20f)]
-    [InlineData("Kızartma 3", "kızartma3", "c_kızartma", 20f)]
-    public void The_kitchen_popup_offers_a_locked_item_under_its_key_title_and_price(string tag, string key, string titleKey, float price)
+    [InlineData("Sandwich Ekmeği", "sandwich", "sandwich", "c_sandwich ekmek", 10f)]
+    [InlineData("Donut Ekmeği", "donut", "donut", "c_donut ekmek", 20f)]
+    [InlineData("Domates", "domates", "domates", "c_domates", 10f)]
+    [InlineData("Soğan", "soğan", "soğan", "c_soğan", 10f)]
+    [InlineData("Turşu", "turşu", "turşu", "c_turşu", 10f)]
+    [InlineData("Mantar", "mantar", "mantar", "c_mantar", 10f)]
+    [InlineData("Salam", "salam", "salam", "c_salam", 10f)]
+    [InlineData("Peynir", "peynir", "peynir", "c_peynir", 10f)]
+    [InlineData("Sucuk", "sucuk", "sucuk", "c_sucuk", 10f)]
+    [InlineData("Bacak", "tavukbacak", "tavukbacak", "c_bacak", 20f)]
+    [InlineData("But", "but", "but", "c_but", 20f)]
+    [InlineData("Tam Tavuk", "tamtavuk", "tamtavuk", "c_tamtavuk", 20f)]
+    [InlineData("Yumurta", "yumurta", "yumurta", "c_yumurta", 20f)]
+    [InlineData("Sosis", "sosis", "sosis", "c_sosis", 20f)]
+    [InlineData("Pastırma", "pastırma", "pastırma", "c_pastırma", 20f)]
+    [InlineData("Soğan Halkası", "soğanhalkası", "soğanhalkası", "c_soğan halkası", 20f)]
+    [InlineData("Kebap", "kebap", "kebap", "c_kebap", 20f)]
+    [InlineData("Kızartma 2", "kızartma2", "Kızartma2", "c_kızartma", 20f)]
+    [InlineData("Kızartma 3", "kızartma3", "Kızartma3", "c_kızartma", 20f)]
+    public void The_kitchen_popup_offers_a_locked_item_under_its_key_title_and_price(string tag, string key, string flag, string titleKey, float price)
     {
         Assert.Equal(new KitchenOffer(tag, key, titleKey, price), MarketCatalog.Offer(tag));
+
+        // The key's purchase is owned exactly when its market flag is set.
+        var design = new ShopDesign();
+        Assert.False(design.Owns(key));
+        typeof(ShopDesign).GetField(flag)!.SetValue(design, true);
+        Assert.True(design.Owns(key));
+
         if (ItemRegistry.Source(tag) is { } e)
         {
             Assert.Equal((key, titleKey, price), (e.UnlockKey, e.PopupTitleKey, e.PopupPrice));
