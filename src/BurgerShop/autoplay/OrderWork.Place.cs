@@ -48,7 +48,7 @@ internal sealed partial class OrderWork
 
         if (k.NextLayer == held)
         {
-            return k.Burger is null ? At(Recipes.Table, scout.Surface("Masa"), "put " + held + " on the table") : At(Recipes.Table, k.Top, "put " + held + " on the burger");
+            return k.Burger is null ? At(Recipes.Table, scout.Surface(KitchenTags.Table), "put " + held + " on the table") : At(Recipes.Table, k.Top, "put " + held + " on the burger");
         }
 
         return k.Needs.AsSide(held) > k.Tray(held) ? ToTray(held) : ToTrash(held);

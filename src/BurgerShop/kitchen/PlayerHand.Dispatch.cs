@@ -2,7 +2,6 @@ using BurgerShop.Base;
 using BurgerShop.Cooking;
 using BurgerShop.Market;
 using BurgerShop.Platform;
-using BurgerShop.Startup;
 
 namespace BurgerShop.Kitchen;
 
