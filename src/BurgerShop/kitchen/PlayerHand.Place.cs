@@ -133,16 +133,8 @@ public sealed partial class PlayerHand
     public static void CopyRecord(BilgiTut from, BilgiTut to)
     {
         to.görüntüId = from.görüntüId;
-        to.temiz = from.temiz;
         to.baslik = from.baslik;
-        to.fiyat = from.fiyat;
-        to.HamburgerinİcerigiObject = from.HamburgerinİcerigiObject;
-        to.Hamburgerİcerigi = from.Hamburgerİcerigi;
-        to.Hamburgeri = from.Hamburgeri;
-        to.ServisİcerigiObject = from.ServisİcerigiObject;
-        to.Servisİcerigi = from.Servisİcerigi;
-        to.Servis = from.Servis;
-        to.siparis = from.siparis;
+        to.KeepFrom(from);
     }
 
     private void JoinBurger(SceneObject copy, BilgiTut r, SceneObject h, BilgiTut? hRecord, string name)
