@@ -54,15 +54,7 @@ public sealed partial class Pisirme
         HidePlainExtras(copy);
         copy.Layer = Layers.Item;
         copy.Add(ItemCollider.For(copy));
-        r.temiz = oldRecord.temiz;
-        r.fiyat = oldRecord.fiyat;
-        r.HamburgerinİcerigiObject = oldRecord.HamburgerinİcerigiObject;
-        r.Hamburgerİcerigi = oldRecord.Hamburgerİcerigi;
-        r.Hamburgeri = oldRecord.Hamburgeri;
-        r.ServisİcerigiObject = oldRecord.ServisİcerigiObject;
-        r.Servisİcerigi = oldRecord.Servisİcerigi;
-        r.Servis = oldRecord.Servis;
-        r.siparis = oldRecord.siparis;
+        r.KeepFrom(oldRecord);
         TakePlace(old, copy, r);
         Scene.Destroy(old);
         SetSlot(k, copy);
@@ -99,28 +91,7 @@ public sealed partial class Pisirme
     /// </summary>
     private static void TakePlace(SceneObject old, SceneObject copy, BilgiTut r)
     {
-        var burger = r.Hamburgeri;
-        if (burger.Alive() && burger != old)
-        {
-            var root = burger!.Get<BilgiTut>();
-            var at = root?.HamburgerinİcerigiObject.IndexOf(old) ?? -1;
-            if (at >= 0)
-            {
-                root!.HamburgerinİcerigiObject[at] = copy;
-                root.Hamburgerİcerigi = ItemDescriptor.ContentsText(root.HamburgerinİcerigiObject);
-            }
-        }
-
-        var serving = r.Servis;
-        if (serving.Alive() && serving != old)
-        {
-            var root = serving!.Get<BilgiTut>();
-            var at = root?.ServisİcerigiObject.IndexOf(old) ?? -1;
-            if (at >= 0)
-            {
-                root!.ServisİcerigiObject[at] = copy;
-                root.Servisİcerigi = ItemDescriptor.ContentsText(root.ServisİcerigiObject);
-            }
-        }
+        Membership.Burger.Replace(old, copy, r);
+        Membership.Serving.Replace(old, copy, r);
     }
 }
