@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Cooking;
 using BurgerShop.Market;
 using BurgerShop.Platform;
@@ -55,7 +56,7 @@ public sealed partial class PlayerHand : Behaviour
     public void Basla()
     {
         var store = Store;
-        adım = store.HasKey(Keys.Eği) ? 56 : 0;
+        adım = store.HasKey(Keys.Eği) ? TutorialSteps.OpenMarket : TutorialSteps.FirstCustomer;
         eğitim = store.HasKey(Keys.Eğitim);
         if (!eğitim)
         {
@@ -65,7 +66,7 @@ public sealed partial class PlayerHand : Behaviour
         }
 
         HideArrows();
-        if (!eğitim && adım == 56 && adım < adımIsaret.Count)
+        if (!eğitim && adım == TutorialSteps.OpenMarket && adım < adımIsaret.Count)
         {
             adımIsaret[adım].SetActive(true);
         }
@@ -86,7 +87,7 @@ public sealed partial class PlayerHand : Behaviour
 
     public void tekrartıklanabilir() => clickKeeper = false;
 
-    public const int LastStep = 61;
+    public const int LastStep = TutorialSteps.Last;
 
     /// <summary>Moves the tutorial on by one step; the last step finishes it for good.</summary>
     public void nextEğitim()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BurgerShop.Base;
 using BurgerShop.Scenes;
 using BurgerShop.Startup;
 
@@ -148,7 +149,7 @@ public sealed partial class ShopPlay
     private void H6()
     {
         var hand = playerHand!;
-        if (!hand.eğitim && hand.adım == 1)
+        if (!hand.eğitim && hand.adım == TutorialSteps.AcceptOrder)
         {
             hand.nextEğitim();
         }

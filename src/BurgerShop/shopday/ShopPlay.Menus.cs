@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.Scenes;
@@ -9,21 +10,6 @@ namespace BurgerShop.ShopDay;
 public sealed partial class ShopPlay
 {
     public const float WarningSeconds = 0.5f;
-
-    /// <summary>The stations each tutorial step accepts.</summary>
-    private static readonly int[][] TutorialStations =
-    [
-        [51],
-        [2, 6, 42, 59],
-        [4, 8, 40, 44],
-        [10, 14],
-        [12, 34],
-        [16, 38],
-        [],
-        [],
-        [18],
-        [24, 36, 49],
-    ];
 
     public void Pause()
     {
@@ -121,7 +107,7 @@ public sealed partial class ShopPlay
         var hand = playerHand!;
         if (!hand.eğitim)
         {
-            if (value >= TutorialStations.Length || Array.IndexOf(TutorialStations[value], hand.adım) < 0)
+            if (TutorialSteps.At(hand.adım) is not { Rule: TutorialRule.Station } step || step.Station != value)
             {
                 return;
             }
@@ -181,7 +167,7 @@ public sealed partial class ShopPlay
             stop = true;
             PopupOpen(details2!, enarka2!);
         }
-        else if (hand.adım == 54)
+        else if (hand.adım == TutorialSteps.ReadReview)
         {
             stop = true;
             PopupOpen(details2!, enarka2!);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.Scenes;
@@ -153,7 +154,7 @@ public sealed partial class ShopPlay
             return;
         }
 
-        if (playerHand!.eğitim || playerHand.adım == 0)
+        if (playerHand!.eğitim || playerHand.adım == TutorialSteps.FirstCustomer)
         {
             (day, para, müsteri) = (1, 20f, 1);
         }
