@@ -1,5 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.ShopDay;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BurgerShop.Base;
 using BurgerShop.Dev;
 using BurgerShop.Platform;
 using BurgerShop.Platform.Audio;
@@ -121,12 +122,12 @@ internal static class GameStartup
     }
 
     /// <summary>The tag of the language the player has, null while none is stored yet (a missing number would read as the first one).</summary>
-    internal static string? ChosenLanguageTag(IPreferenceStore store) => store.HasKey(ShopDay.Keys.Dil) ? ShownLanguageTag(store) : null;
+    internal static string? ChosenLanguageTag(IPreferenceStore store) => store.HasKey(Keys.Dil) ? ShownLanguageTag(store) : null;
 
     /// <summary>The tag of the language the game shows, from its stored language number; null when the number is none of them.</summary>
     internal static string? ShownLanguageTag(IPreferenceStore store)
     {
-        var number = store.GetInt(ShopDay.Keys.Dil);
+        var number = store.GetInt(Keys.Dil);
         return number >= 0 && number < Startup.LanguageTable.Codes.Count ? Startup.LanguageTable.Codes[number] : null;
     }
 }

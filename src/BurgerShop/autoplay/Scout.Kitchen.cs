@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Cooking;
 using BurgerShop.Kitchen;
 using BurgerShop.Platform;
@@ -77,7 +78,7 @@ internal sealed partial class Scout
         var start = machine.Pours[0].Start.Position;
         SceneObject? best = null;
         var bestDistance = float.MaxValue;
-        foreach (var place in On(PlayerHand.SurfaceLayer, "icecekyeri"))
+        foreach (var place in On(Layers.Surface, "icecekyeri"))
         {
             var d = place.Position - start;
             var flat = (d.X * d.X) + (d.Z * d.Z);

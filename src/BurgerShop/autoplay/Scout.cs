@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Cooking;
 using BurgerShop.Kitchen;
 using BurgerShop.Market;
@@ -86,7 +87,7 @@ internal sealed partial class Scout
         for (var i = 0; i < colliders.Count; i++)
         {
             var o = colliders[i].Object;
-            if (!o.IsRemoved && o.Layer == PlayerHand.ItemLayer && o.ActiveInHierarchy && o.Has<BilgiTut>())
+            if (!o.IsRemoved && o.Layer == Layers.Item && o.ActiveInHierarchy && o.Has<BilgiTut>())
             {
                 yield return o;
             }
@@ -95,9 +96,9 @@ internal sealed partial class Scout
 
     public SceneObject? First(int layer, string tag) => On(layer, tag).FirstOrDefault();
 
-    public SceneObject? Source(string tag) => First(PlayerHand.SourceLayer, tag);
+    public SceneObject? Source(string tag) => First(Layers.Source, tag);
 
-    public SceneObject? Surface(string tag) => First(PlayerHand.SurfaceLayer, tag);
+    public SceneObject? Surface(string tag) => First(Layers.Surface, tag);
 
     public SceneObject? Trash => First(0, PlayerHand.TrashTag);
 

@@ -41,10 +41,10 @@ internal sealed class TutorialPlan
             TutorialTarget.Grill => Touch(scout.Grill?.Object, "put the patty on the grill"),
             TutorialTarget.DrinkPlace => Touch(SodaPlace(), "put the cup under the soda tap"),
             TutorialTarget.Tap => Touch(SodaTap(), "start the soda tap", settle: 3.1f),
-            TutorialTarget.FilledCup => Touch(scout.First(PlayerHand.ItemLayer, tag), "take the filled cup"),
+            TutorialTarget.FilledCup => Touch(scout.First(Layers.Item, tag), "take the filled cup"),
             TutorialTarget.FryerItem => Touch(Cooked(scout.H.Kızartma1?.Slot(1), tag), "take the fries"),
             TutorialTarget.GrillItem => Touch(Cooked(scout.Grill?.Slot(1), tag), "take the patty"),
-            TutorialTarget.Package => Touch(scout.First(PlayerHand.ItemLayer, tag), "take the package"),
+            TutorialTarget.Package => Touch(scout.First(Layers.Item, tag), "take the package"),
             _ => Gesture.Wait(0.2f, "tutorial step " + number),
         };
     }
@@ -88,7 +88,7 @@ internal sealed class TutorialPlan
     /// <summary>The top layer of the burger on the table, where the next layer goes.</summary>
     private SceneObject? BurgerTop()
     {
-        foreach (var o in scout.On(PlayerHand.ItemLayer, Recipes.Bun))
+        foreach (var o in scout.On(Layers.Item, Recipes.Bun))
         {
             var r = o.Get<BilgiTut>();
             if (r is not null && r.Hamburgeri == o)

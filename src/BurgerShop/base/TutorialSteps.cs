@@ -1,3 +1,5 @@
+using static BurgerShop.Base.Layers;
+
 namespace BurgerShop.Base;
 
 /// <summary>
@@ -29,19 +31,18 @@ public static class TutorialSteps
     public const int Last = BuyTomatoes;
     public const int Count = Last + 1;
 
-    private const int Source = 6, Surface = 7, Item = 8, Figure = 9;
-    private const string Bun = "Hamburger Ekmeği", Lettuce = "Marul", Patty = "Et 2", Fries = "Patates 2", Tray = "Tabak";
+    private const string Bun = "Hamburger Ekmeği", Lettuce = "Marul", Patty = "Et 2", Fries = "Patates 2";
     private const string Lidded = "Asitli Kapaklı", Ketchup = "Ketcap", Mayo = "Mayonez", Salt = "Tuz", Straw = "Pipet";
 
     /// <summary>Every step, indexed by its number.</summary>
     public static readonly TutorialStep[] All =
     [
-        Touch(0, 0, TutorialTarget.Customer, TutorialRule.Customer, (Figure, null)),
+        Touch(0, 0, TutorialTarget.Customer, TutorialRule.Customer, (Customer, null)),
         Press(1, TutorialTarget.AcceptButton),
         Go(2, 1),
         Take(3, 1, Bun, TutorialHand.Empty),
         Go(4, 2),
-        Touch(5, 2, TutorialTarget.Table, TutorialRule.Put, TutorialHand.Empty, (Surface, "Masa")),
+        Touch(5, 2, TutorialTarget.Table, TutorialRule.Put, TutorialHand.Empty, (Surface, KitchenTags.Table)),
         Go(6, 1),
         Take(7, 1, Lettuce, TutorialHand.Empty),
         Go(8, 2),
@@ -49,17 +50,17 @@ public static class TutorialSteps
         Go(10, 3),
         Take(11, 3, "Patates", TutorialHand.Empty),
         Go(12, 4),
-        Touch(13, 4, TutorialTarget.Fryer, TutorialRule.Fryer, (Surface, "Kızartma")),
+        Touch(13, 4, TutorialTarget.Fryer, TutorialRule.Fryer, (Surface, KitchenTags.Fryer)),
         Go(14, 3),
         Take(15, 3, "Et"),
         Go(16, 5),
-        Touch(17, 5, TutorialTarget.Grill, TutorialRule.Grill, (Surface, "Mangal")),
+        Touch(17, 5, TutorialTarget.Grill, TutorialRule.Grill, (Surface, KitchenTags.Grill)),
         Go(18, 8),
         Take(19, 8, "Asitli"),
-        Touch(20, 8, TutorialTarget.DrinkPlace, TutorialRule.Put, (Surface, "icecekyeri")),
-        Touch(21, 8, TutorialTarget.Tap, TutorialRule.Tap, (TutorialStep.AnyLayer, "Gazlı Akıt")) with { ObjectName = "e1" },
+        Touch(20, 8, TutorialTarget.DrinkPlace, TutorialRule.Put, (Surface, KitchenTags.DrinkPlace)),
+        Touch(21, 8, TutorialTarget.Tap, TutorialRule.Tap, (TutorialStep.AnyLayer, KitchenTags.Tap)) with { ObjectName = KitchenTags.FirstTapName },
         Touch(22, 8, TutorialTarget.FilledCup, TutorialRule.Take, (Item, "asitlidolu")),
-        Touch(23, 8, TutorialTarget.Source, TutorialRule.Lid, TutorialHand.FilledCup, (Source, "Asitli Kapak")),
+        Touch(23, 8, TutorialTarget.Source, TutorialRule.Lid, TutorialHand.FilledCup, (Source, KitchenTags.LidStack)),
         Go(24, 9),
         OnTray(25),
         Take(26, 9, Ketchup),
@@ -82,13 +83,13 @@ public static class TutorialSteps
         Take(43, 1, Bun, TutorialHand.Empty),
         Go(44, 2),
         Touch(45, 2, TutorialTarget.Burger, TutorialRule.Put, (Item, Bun), (Item, Lettuce), (Item, Patty)) with { HintsOnBurger = true },
-        Take(46, 2, "Kaplama", TutorialHand.Empty),
+        Take(46, 2, KitchenTags.WrapStack, TutorialHand.Empty),
         Touch(WrapBurger, 2, TutorialTarget.Burger, TutorialRule.Put, (Item, Bun)),
         Touch(48, 2, TutorialTarget.Package, TutorialRule.Take, (Item, "Paketlemisiz")),
         Go(49, 9),
         OnTray(50, Fries, Straw, Salt, Mayo, Lidded, Ketchup),
         Go(51, 0),
-        Touch(52, 0, TutorialTarget.Customer, TutorialRule.Customer, (Figure, null)),
+        Touch(52, 0, TutorialTarget.Customer, TutorialRule.Customer, (Customer, null)),
         Press(53, TutorialTarget.DeliverButton),
         Press(ReadReview, TutorialTarget.ReviewsButton),
         Press(EndDay, TutorialTarget.EndDayButton),
@@ -116,7 +117,7 @@ public static class TutorialSteps
     private static TutorialStep OnTray(int step, params string[] items)
     {
         var touches = new (int, string?)[items.Length + 1];
-        touches[0] = (Surface, Tray);
+        touches[0] = (Surface, KitchenTags.Tray);
         for (var i = 0; i < items.Length; i++)
         {
             touches[i + 1] = (Item, items[i]);

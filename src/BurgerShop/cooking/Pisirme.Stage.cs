@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 using BurgerShop.Startup;
@@ -51,7 +52,7 @@ public sealed partial class Pisirme
         }
 
         HidePlainExtras(copy);
-        copy.Layer = PlayerHand.ItemLayer;
+        copy.Layer = Layers.Item;
         copy.Add(ItemCollider.For(copy));
         r.temiz = oldRecord.temiz;
         r.fiyat = oldRecord.fiyat;

@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.ShopDay;
 using BurgerShop.Startup;
@@ -41,25 +42,25 @@ public sealed class HoverHint : Behaviour
             SetGlow(target, Glow);
             lit = target;
             HoveredName = target is null ? string.Empty : NameOf(target);
-            Outline?.Frame(target is not null && target.Layer != PlayerHand.CustomerLayer && !BoxOutline.HasLook(target) ? target : null, OutlineThickness);
+            Outline?.Frame(target is not null && target.Layer != Layers.Customer && !BoxOutline.HasLook(target) ? target : null, OutlineThickness);
         }
     }
 
     private static bool Touchable(SceneObject o) =>
-        o.Layer is >= PlayerHand.SourceLayer and <= PlayerHand.CustomerLayer && !string.Equals(o.Tag, PlayerHand.FloorTag, StringComparison.Ordinal)
+        o.Layer is >= Layers.Source and <= Layers.Customer && !string.Equals(o.Tag, PlayerHand.FloorTag, StringComparison.Ordinal)
         || string.Equals(o.Tag, PlayerHand.TrashTag, StringComparison.Ordinal)
         || string.Equals(o.Tag, PlayerHand.TapTag, StringComparison.Ordinal);
 
     private string NameOf(SceneObject o)
     {
         var store = Scene.Services.Store;
-        if (o.Layer == PlayerHand.CustomerLayer)
+        if (o.Layer == Layers.Customer)
         {
             return store.GetString(TextKeys.YeniMüsteri);
         }
 
         var record = o.Get<BilgiTut>();
-        if (o.Layer == PlayerHand.ItemLayer && record is not null)
+        if (o.Layer == Layers.Item && record is not null)
         {
             return record.baslik;
         }

@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Cooking;
 using BurgerShop.Platform;
 using BurgerShop.Startup;
@@ -7,17 +8,18 @@ namespace BurgerShop.Kitchen;
 /// <summary>The per-frame touch dispatch: a ray from the camera through the touch, and the rules by layer and tag.</summary>
 public sealed partial class PlayerHand
 {
-    public const int SourceLayer = 6;
-    public const int SurfaceLayer = 7;
-    public const int ItemLayer = 8;
-    public const int CustomerLayer = 9;
-    public const string TrashTag = "Çöp";
-    public const string TapTag = "Gazlı Akıt";
-    public const string FryerTag = "Kızartma";
-    public const string GrillTag = "Mangal";
-    public const string LidStackTag = "Asitli Kapak";
-    public const string FloorTag = "Kirli";
-    public const string TrayTag = "Tabak";
+    // Kept under the hand's own names for the code and tests that read them off the hand.
+    public const int SourceLayer = Layers.Source;
+    public const int SurfaceLayer = Layers.Surface;
+    public const int ItemLayer = Layers.Item;
+    public const int CustomerLayer = Layers.Customer;
+    public const string TrashTag = KitchenTags.Trash;
+    public const string TapTag = KitchenTags.Tap;
+    public const string FryerTag = KitchenTags.Fryer;
+    public const string GrillTag = KitchenTags.Grill;
+    public const string LidStackTag = KitchenTags.LidStack;
+    public const string FloorTag = KitchenTags.Floor;
+    public const string TrayTag = KitchenTags.Tray;
 
     public override void Update()
     {

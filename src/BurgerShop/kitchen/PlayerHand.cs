@@ -110,7 +110,7 @@ public sealed partial class PlayerHand : Behaviour
         }
 
         Store.SetInt(Keys.Eğitim, 1);
-        shopPlay?.uyar(Store.GetString(Startup.TextKeys.EğitimBitti));
+        shopPlay?.uyar(Store.GetString(TextKeys.EğitimBitti));
         eğitim = true;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.ShopDay;
@@ -177,7 +178,7 @@ public sealed class OrderCard : Behaviour
         {
             var c = colliders[i];
             var o = c.Object;
-            if (!c.Enabled || !o.ActiveInHierarchy || o.Layer < Kitchen.PlayerHand.SourceLayer || o.Layer > Kitchen.PlayerHand.CustomerLayer || Large(o.Tag))
+            if (!c.Enabled || !o.ActiveInHierarchy || o.Layer < Layers.Source || o.Layer > Layers.Customer || Large(o.Tag))
             {
                 continue;
             }

@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.Startup;
@@ -27,7 +28,7 @@ public sealed class OrderResult : Behaviour
 
     public void Show(string score, float stars, string pay, string tip, string review, bool timedOut)
     {
-        var language = Scene.Services.Store.GetInt(ShopDay.Keys.Dil);
+        var language = Scene.Services.Store.GetInt(Keys.Dil);
         for (var i = 0; i < Stars.Count; i++)
         {
             var left = stars - i;

@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.Startup;
@@ -34,7 +35,7 @@ public sealed class SettingsPanel : Behaviour
 
     public override void Start()
     {
-        var language = Scene.Services.Store.GetInt(ShopDay.Keys.Dil);
+        var language = Scene.Services.Store.GetInt(Base.Keys.Dil);
         Title!.Text = OwnTexts.Get("settings_title", language);
         for (var i = 0; i < Names.Count && i < NameKeys.Length; i++)
         {

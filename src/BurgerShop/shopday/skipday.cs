@@ -1,4 +1,5 @@
 using System.Globalization;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.Scenes;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using BurgerShop.Base;
 
 namespace BurgerShop.Startup;
 

@@ -35,7 +35,7 @@ public class MarketAffordTests
     [Fact]
     public void A_card_already_bought_asks_nothing()
     {
-        var game = MarketGame.WithCash(5f, store => store.SetInt(BurgerShop.ShopDay.Keys.Hardal, 1));
+        var game = MarketGame.WithCash(5f, store => store.SetInt(Keys.Hardal, 1));
         game.OpenMarket();
         Assert.False(game.Driver.Find("Market Need 0").ActiveInHierarchy);
         Assert.True(game.Driver.Find("Market Need 1").ActiveInHierarchy);

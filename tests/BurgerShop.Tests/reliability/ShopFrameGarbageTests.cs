@@ -8,7 +8,7 @@ public class ShopFrameGarbageTests
     public void An_open_shop_with_an_order_running_and_every_station_cooking_allocates_nothing_per_frame()
     {
         var store = ShopGame.Finished(3, 80f, 3);
-        store.SetString(BurgerShop.ShopDay.Keys.Yorumlar, "4.5:Good. |3:Fine. |5:Great. |");
+        store.SetString(Keys.Yorumlar, "4.5:Good. |3:Fine. |5:Great. |");
         var game = Support.Kitchen.OpenKitchen(store);
         var shop = game.Shop();
 

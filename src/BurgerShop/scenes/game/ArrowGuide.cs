@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 
@@ -103,7 +104,7 @@ public sealed class ArrowGuide : Behaviour
     }
 
     private void Frame(SceneObject? target, float thickness) =>
-        Outline?.Frame(target is not null && target.Layer != PlayerHand.CustomerLayer ? target : null, thickness);
+        Outline?.Frame(target is not null && target.Layer != Layers.Customer ? target : null, thickness);
 
     private void Aim(int step, SceneObject? target)
     {
@@ -128,7 +129,7 @@ public sealed class ArrowGuide : Behaviour
         for (var i = 0; i < roots.Count; i++)
         {
             var o = roots[i];
-            if (o.Layer == PlayerHand.ItemLayer && !o.IsRemoved && o.ActiveInHierarchy && string.Equals(o.Tag, tag, StringComparison.Ordinal) &&
+            if (o.Layer == Layers.Item && !o.IsRemoved && o.ActiveInHierarchy && string.Equals(o.Tag, tag, StringComparison.Ordinal) &&
                 (best is null || o.Id > best.Id))
             {
                 best = o;
@@ -146,7 +147,7 @@ public sealed class ArrowGuide : Behaviour
         for (var i = 0; i < roots.Count; i++)
         {
             var o = roots[i];
-            var record = o.Layer == PlayerHand.ItemLayer && !o.IsRemoved && o.ActiveInHierarchy ? o.Get<BilgiTut>() : null;
+            var record = o.Layer == Layers.Item && !o.IsRemoved && o.ActiveInHierarchy ? o.Get<BilgiTut>() : null;
             if (record is null || record.Hamburgeri != o)
             {
                 continue;

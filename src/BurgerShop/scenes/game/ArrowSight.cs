@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 
@@ -82,7 +83,7 @@ public static class ArrowSight
         if (top - bottom > LargePixels * pixel)
         {
             // A customer is pointed at on the chest, not in the face.
-            tipY = top - ((top - bottom) * (target.Layer == PlayerHand.CustomerLayer ? 0.45f : 0.3f));
+            tipY = top - ((top - bottom) * (target.Layer == Layers.Customer ? 0.45f : 0.3f));
         }
         else if (tipY - bottom < BelowPixels * pixel)
         {

@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Market;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 
 namespace BurgerShop.Scenes.Shop;
@@ -10,8 +11,6 @@ namespace BurgerShop.Scenes.Shop;
 /// </summary>
 public static class CustomerFigureBuilder
 {
-    public const int Layer = 9;
-    public const string Tag = "Müsteri";
     public const float BodyHeight = 1.94f;
 
     private static readonly Rgba Eye = Rgba.Hex("#2B2118");
@@ -32,8 +31,8 @@ public static class CustomerFigureBuilder
     public static SceneObject Build(Scene scene, SceneObject parent, string name, Costume c, Vector3 spot)
     {
         var figure = scene.Create(name, parent);
-        figure.Tag = Tag;
-        figure.Layer = Layer;
+        figure.Tag = KitchenTags.Customer;
+        figure.Layer = Layers.Customer;
         figure.Position = spot;
 
         // Built facing +z; turned to face the counter.

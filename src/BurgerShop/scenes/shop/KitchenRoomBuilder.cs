@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using static BurgerShop.Scenes.Shop.ShopLayout;
 
@@ -11,8 +12,6 @@ namespace BurgerShop.Scenes.Shop;
 /// </summary>
 public static class KitchenRoomBuilder
 {
-    public const int FloorLayer = 7;
-    public const string FloorTag = "Kirli";
 
     private const float Half = WallThickness * 0.5f;
 
@@ -52,8 +51,8 @@ public static class KitchenRoomBuilder
     private static void Floor(Scene scene, SceneObject kitchen, ShopRoom room)
     {
         var floor = scene.Create("Floor", kitchen);
-        floor.Tag = FloorTag;
-        floor.Layer = FloorLayer;
+        floor.Tag = KitchenTags.Floor;
+        floor.Layer = Layers.Surface;
         var size = new Vector3(KitchenMaxX - MinX, 0.1f, CounterBack - BackZ);
         floor.Add(new BoxCollider(new Vector3((MinX + KitchenMaxX) * 0.5f, -0.05f, (BackZ + CounterBack) * 0.5f), size));
         var b = new StaticBatch();

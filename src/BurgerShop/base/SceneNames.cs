@@ -1,4 +1,4 @@
-namespace BurgerShop.Scenes;
+namespace BurgerShop.Base;
 
 /// <summary>The names scenes are loaded by.</summary>
 public static class SceneNames

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using BurgerShop.Base;
 using BurgerShop.Orders;
 using BurgerShop.Startup;
 

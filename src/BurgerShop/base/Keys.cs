@@ -1,4 +1,4 @@
-namespace BurgerShop.ShopDay;
+namespace BurgerShop.Base;
 
 /// <summary>
 /// The preference-store keys of the saved game, written once here. They are the saved data's own names

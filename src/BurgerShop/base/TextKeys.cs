@@ -1,4 +1,4 @@
-namespace BurgerShop.Startup;
+namespace BurgerShop.Base;
 
 /// <summary>
 /// The keys under which the current language's texts live in the preference store.
