@@ -87,8 +87,6 @@ public sealed partial class PlayerHand : Behaviour
 
     public void tekrartıklanabilir() => clickKeeper = false;
 
-    public const int LastStep = TutorialSteps.Last;
-
     /// <summary>Moves the tutorial on by one step; the last step finishes it for good.</summary>
     public void nextEğitim()
     {
@@ -98,7 +96,7 @@ public sealed partial class PlayerHand : Behaviour
         }
 
         HideArrows();
-        if (adım != LastStep)
+        if (adım != TutorialSteps.Last)
         {
             adım++;
             if (adım < adımIsaret.Count)

@@ -16,12 +16,11 @@ namespace BurgerShop.Scenes.Game;
 /// </summary>
 public static class TutorialArrows
 {
-    public const int Steps = TutorialSteps.Count;
     public static readonly Rgba Yellow = Rgba.Hex("#FFD21F");
 
     public static List<SceneObject> Build(Scene scene, ShopRoom room, KitchenParts kitchen, Hud hud, ShopDesign design)
     {
-        var arrows = new SceneObject?[Steps];
+        var arrows = new SceneObject?[TutorialSteps.Count];
         var soda = kitchen.Machines.Find(m => m.Kind == "asitli");
         // Beside the head, where the counter camera sees it whichever figure stands there.
         var customer = room.CustomerSpot.Position + new Vector3(0.42f, 1.55f, 0);
@@ -64,8 +63,8 @@ public static class TutorialArrows
             twins.Pairs.Add((arrows[TutorialSteps.OpenShop]!, Screen(TutorialSteps.OpenShop, close, below: true)));
         }
 
-        var list = new List<SceneObject>(Steps);
-        for (var i = 0; i < Steps; i++)
+        var list = new List<SceneObject>(TutorialSteps.Count);
+        for (var i = 0; i < TutorialSteps.Count; i++)
         {
             // A step whose target this shop does not have still gets an arrow object, kept out of sight.
             list.Add(arrows[i] ?? World(scene, i, new Vector3(0, -50, 0)));
