@@ -4,28 +4,32 @@ using BurgerShop.Dev;
 using BurgerShop.Platform;
 using BurgerShop.Platform.Audio;
 using BurgerShop.Platform.Desktop;
+using BurgerShop.Platform.Raylib;
 using BurgerShop.Platform.Raylib.Fonts;
 using BurgerShop.Platform.Storage;
 using BurgerShop.Scenes;
 
 namespace BurgerShop;
 
-/// <summary>The pieces of a start shared by the headless and the window runs: the store and the first scene, the glyphs, the player and the profiler.</summary>
+/// <summary>The pieces of a start shared by the headless and the window runs: the prepared game, the glyphs, the player and the profiler.</summary>
 internal static class GameStartup
 {
     /// <summary>
     /// Opens the store, which holds the folder's instance lock while open, wrapped in the journal when asked;
-    /// then the services and the host with its first scene. No game (and a message) when the asked scene
-    /// does not exist.
+    /// then the services and the host with its first scene. With <paramref name="openAudio"/> the sound
+    /// output is opened on a worker meanwhile. No game (and a message) when the asked scene does not exist.
+    /// Whatever fails on the way, what was made before it is let go of again.
     /// </summary>
-    internal static (SqlitePreferenceStore Store, JournaledPreferenceStore? Journal, (GameHost Host, DesktopNotifications Notifications)? Game) OpenAndPrepare(
-        GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
+    internal static PreparedGame? Prepare(
+        GameOptions options, CultureInfo culture, string folder, TextWriter error, Func<RaylibAudio>? openAudio = null)
     {
-        var store = new SqlitePreferenceStore(DataFolder.DatabasePath(folder), SaveBounds.Keep);
-        JournaledPreferenceStore? journal = null;
+        var parts = new StartParts();
         try
         {
-            journal = options.DevStoreJournal is null ? null : new JournaledPreferenceStore(store, options.DevStoreJournal);
+            // The sound device can take a while to answer and needs nothing of the rest.
+            var audio = openAudio is null ? null : parts.Add(Task.Run(openAudio));
+            var store = parts.Add(new SqlitePreferenceStore(DataFolder.DatabasePath(folder), SaveBounds.Keep));
+            var journal = options.DevStoreJournal is null ? null : parts.Add(new JournaledPreferenceStore(store, options.DevStoreJournal));
             var app = new DesktopApp(options.Language, error, folder);
             var notifications = new DesktopNotifications(folder, error, deliver: !options.Headless);
             var seed = options.Seed ?? 1;
@@ -38,7 +42,8 @@ internal static class GameStartup
             if (options.DevScene is not null && !registry.Contains(options.DevScene))
             {
                 error.WriteLine($"burgershop: there is no scene \"{options.DevScene}\"");
-                return (store, journal, null);
+                parts.Dispose();
+                return null;
             }
 
             foreach (var key in store.CutTexts)
@@ -63,12 +68,11 @@ internal static class GameStartup
             }
 
             host.Start(options.DevScene ?? SceneNames.Start);
-            return (store, journal, (host, notifications));
+            return new PreparedGame(host, notifications, audio?.GetAwaiter().GetResult(), parts);
         }
         catch
         {
-            journal?.Dispose();
-            store.Dispose();
+            parts.Dispose();
             throw;
         }
     }

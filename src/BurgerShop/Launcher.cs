@@ -1,12 +1,9 @@
 using System.Globalization;
 using BurgerShop.Install;
 using BurgerShop.Platform;
-using BurgerShop.Platform.Audio;
 using BurgerShop.Platform.Desktop;
 using BurgerShop.Platform.Raylib;
-using BurgerShop.Platform.Raylib.Fonts;
 using BurgerShop.Platform.Storage;
-using BurgerShop.Scenes;
 
 namespace BurgerShop;
 
@@ -85,124 +82,98 @@ public static class Launcher
 
     private static int PlayHeadless(GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
     {
-        SqlitePreferenceStore? store = null;
-        JournaledPreferenceStore? journal = null;
-        try
+        using var game = GameStartup.Prepare(options, culture, folder, error);
+        if (game is null)
         {
-            (store, journal, var game) = GameStartup.OpenAndPrepare(options, culture, folder, output, error);
-            if (game is not { } g)
-            {
-                return CommandLine.BadUsage;
-            }
+            return CommandLine.BadUsage;
+        }
 
-            var profiler = GameStartup.ProfilerFor(options);
-            new HeadlessRunner(g.Host).Run(options.Profile ?? options.ExitAfter, GameStartup.AutoplayerFor(options, g.Host, output), profiler);
-            profiler?.Print(output);
-            g.Notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
-            return 0;
-        }
-        finally
-        {
-            journal?.Dispose();
-            store?.Dispose();
-        }
+        var profiler = GameStartup.ProfilerFor(options);
+        new HeadlessRunner(game.Host, options.Profile ?? options.ExitAfter, GameStartup.AutoplayerFor(options, game.Host, output), profiler).Run();
+        profiler?.Print(output);
+        game.Notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
+        return 0;
     }
 
     /// <summary>
     /// Opening the window is most of a start-up and nothing else needs it, so the glyphs are rasterised and
-    /// the store, the services and the first scene are got ready on workers meanwhile (the culture set on
-    /// this thread flows into them). The window stays hidden until they are, so a start that is refused (a
-    /// locked or broken save, an unknown scene) never shows one; only a write that fails, at the start or in
-    /// play, shows it, for the dialog that says why.
+    /// the store, the sound, the services and the first scene are got ready on workers meanwhile (the culture
+    /// set on this thread flows into them). The window stays hidden until they are, so a start that is refused
+    /// (a locked or broken save, an unknown scene) never shows one; only a write that fails, at the start or
+    /// in play, shows it, for the dialog that says why.
     /// </summary>
     private static int PlayInWindow(GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
     {
-        var glyphs = Task.Run(() => GameStartup.BuildGlyphs(folder, error));
-        var ready = Task.Run(() => GameStartup.OpenAndPrepare(options, culture, folder, output, error));
-        // The sound device can take a while to answer and needs nothing of the window either.
-        var audio = Task.Run(() => RaylibAudio.Open(error));
+        // Whatever the start made is let go of when the run ends, the window first, however far it got.
+        using var start = new StartParts();
+        var glyphs = start.Add(Task.Run(() => GameStartup.BuildGlyphs(folder, error)));
+        var ready = start.Add(Task.Run(() => GameStartup.Prepare(options, culture, folder, error, () => RaylibAudio.Open(error))));
         var settings = WindowSettings.Load(folder);
         var smoothing = AntiAliasingFile.Load(folder);
-        SqlitePreferenceStore? store = null;
-        JournaledPreferenceStore? journal = null;
-        WindowRunner? window = null;
-        var opened = false;
+        var shape = new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, smoothing.Choice, smoothing.SoftwareRenderer ?? true) { Icons = WindowIcons() };
+        var window = start.Add(GameWindow.Open(shape, () =>
+        {
+            // The atlas's pixels are wanted only until the font is on the graphics card; the start's own
+            // letting go of it later finds nothing left to free.
+            using var atlas = glyphs.GetAwaiter().GetResult();
+            return atlas.CreateFont();
+        }, error));
+        if (smoothing.SoftwareRenderer != window.SoftwareRenderer)
+        {
+            (smoothing with { SoftwareRenderer = window.SoftwareRenderer }).Save(folder);
+        }
+
+        // The limits hold for whatever runs in the window, the dialog of a failed save too.
+        var play = new WindowPlay { ExitAfterSeconds = options.Profile ?? options.ExitAfter, ScreenshotPath = options.Screenshot };
+        PreparedGame? game = null;
         var shown = false;
         try
         {
-            var shape = new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, options.Profile ?? options.ExitAfter, options.Screenshot, smoothing.Choice, smoothing.SoftwareRenderer ?? true) { Icons = WindowIcons() };
-            window = new WindowRunner(shape, () =>
-            {
-                using var atlas = glyphs.GetAwaiter().GetResult();
-                return atlas.CreateFont();
-            })
-            { Log = error };
-            window.Open();
-            opened = true;
-            if (smoothing.SoftwareRenderer != window.SoftwareRenderer)
-            {
-                (smoothing with { SoftwareRenderer = window.SoftwareRenderer }).Save(folder);
-            }
-
-            (store, journal, var game) = ready.GetAwaiter().GetResult();
-            if (game is not { } g)
+            game = ready.GetAwaiter().GetResult();
+            if (game is null)
             {
                 return CommandLine.BadUsage;
             }
 
-            var shownStore = g.Host.Services.Store;
-            window.LanguageTag = () => GameStartup.ShownLanguageTag(shownStore);
             window.Show();
             shown = true;
-            if (options.DevFirstFrame)
-            {
-                window.FirstFrameShown = () => output.WriteLine($"first frame at {(DateTime.UtcNow - DateTime.UnixEpoch).Ticks / 10} us");
-            }
-
             var profiler = GameStartup.ProfilerFor(options);
-            window.Profiler = profiler;
-            // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
-            window.OnClose = (w, h, full) => (g.Host.Services.App as DesktopApp)?.WindowClosed(w, h, full);
-            var sound = new AudioSync(audio.GetAwaiter().GetResult());
-            window.AfterUpdate = sound.Follow;
-            if (GameStartup.AutoplayerFor(options, g.Host, output) is { } autoplayer)
+            var autoplayer = GameStartup.AutoplayerFor(options, game.Host, output);
+            var store = game.Store;
+            var app = game.Host.Services.App as DesktopApp;
+            play = play with
             {
-                window.Script = autoplayer;
-                window.StopWhenScriptDone = true;
-            }
-            else if (options.DevScript is not null)
-            {
-                window.Script = new DevScript(g.Host, options.DevScript);
-            }
-
-            window.Run(g.Host);
+                LanguageTag = () => GameStartup.ShownLanguageTag(store),
+                FirstFrameShown = options.DevFirstFrame ? () => output.WriteLine($"first frame at {(DateTime.UtcNow - DateTime.UnixEpoch).Ticks / 10} us") : null,
+                Profiler = profiler,
+                // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
+                OnClose = (w, h, full) => app?.WindowClosed(w, h, full),
+                // The sync holds nothing of its own to close: the sound output it plays on is the game's.
+                AfterUpdate = new AudioSync(game.Audio!).Follow,
+                Script = (IInputSource?)autoplayer ?? (options.DevScript is null ? null : new DevScript(game.Host, options.DevScript)),
+                StopWhenScriptDone = autoplayer is not null,
+            };
+            new WindowRunner(window, game.Host, play).Run();
             if (profiler is not null)
             {
                 output.WriteLine($"renderer\t{window.Renderer ?? "unknown"}\tanti-aliasing {smoothing.Choice.ToString().ToLowerInvariant()}, {window.Samples?.ToString(CultureInfo.InvariantCulture) ?? "?"} samples per pixel");
                 profiler.Print(output);
             }
 
-            g.Notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
+            game.Notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
             return 0;
         }
-        catch (PreferenceStoreException e) when (e.IsWriteFailure && opened)
+        catch (PreferenceStoreException e) when (e.IsWriteFailure)
         {
-            // The player is looking at the window, not at a terminal: the reason goes there first. A start
-            // that failed has no language yet, and says it in English.
+            // The player is looking at the window, not at a terminal: the reason goes there first, and the
+            // launcher's filter then tells it in the log. A start that failed has no language yet, and says it in English.
             if (!shown)
             {
-                window!.Show();
+                window.Show();
             }
 
-            SaveFailureDialog.Show(window!, e, store is null ? null : GameStartup.ChosenLanguageTag(store), options, error);
+            SaveFailureDialog.Show(window, play, e, game is null ? null : GameStartup.ChosenLanguageTag(game.Store), options, error);
             throw;
-        }
-        finally
-        {
-            window?.Dispose();
-            audio.GetAwaiter().GetResult().Dispose();
-            journal?.Dispose();
-            store?.Dispose();
         }
     }
 }

@@ -11,8 +11,9 @@ namespace BurgerShop;
 /// <summary>Runs the dialog of a failed save in the game's window until the player closes it.</summary>
 internal static class SaveFailureDialog
 {
+    /// <param name="play">What the game's run in the window was given; the dialog runs on the same terms, with its own player.</param>
     /// <param name="language">The table code of the language the game showed; English when none was known.</param>
-    public static void Show(WindowRunner window, PreferenceStoreException failure, string? language, GameOptions options, TextWriter error)
+    public static void Show(GameWindow window, WindowPlay play, PreferenceStoreException failure, string? language, GameOptions options, TextWriter error)
     {
         var code = language ?? "en";
         var message = SaveTrouble.Message(failure, code);
@@ -23,8 +24,7 @@ internal static class SaveFailureDialog
         };
         var host = new GameHost(services, new SceneRegistry().Add(SaveFailureScene.Name, scene => SaveFailureScene.Build(scene, message, close)));
         host.Start(SaveFailureScene.Name);
-        window.Script = options.Autoplay ? new DevScript(host, "wait:1.5;click:" + SaveFailureScene.CloseButton) : null;
-        window.StopWhenScriptDone = options.Autoplay;
-        window.Run(host);
+        var player = options.Autoplay ? new DevScript(host, "wait:1.5;click:" + SaveFailureScene.CloseButton) : null;
+        new WindowRunner(window, host, play with { Script = player, StopWhenScriptDone = options.Autoplay }).Run();
     }
 }

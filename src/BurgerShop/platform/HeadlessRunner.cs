@@ -4,15 +4,25 @@ namespace BurgerShop.Platform;
 public sealed class HeadlessRunner
 {
     private readonly GameHost host;
+    private readonly long frameLimit;
+    private readonly IInputSource? player;
+    private readonly FrameProfiler? profiler;
 
-    public HeadlessRunner(GameHost host) => this.host = host;
+    /// <param name="exitAfterSeconds">Game seconds after which the run ends; none: until the game quits or <paramref name="player"/> is done.</param>
+    /// <param name="player">Who plays, through the input path; none: nobody touches the game.</param>
+    /// <param name="profiler">Collects frame figures when given.</param>
+    public HeadlessRunner(GameHost host, float? exitAfterSeconds, IInputSource? player = null, FrameProfiler? profiler = null)
+    {
+        this.host = host;
+        frameLimit = exitAfterSeconds is float s ? (long)Math.Ceiling(s * 60.0) : long.MaxValue;
+        this.player = player;
+        this.profiler = profiler;
+    }
 
-    /// <summary>Runs until the game quits or <paramref name="exitAfterSeconds"/> of game time pass.</summary>
-    public void Run(float? exitAfterSeconds, IInputSource? player = null, FrameProfiler? profiler = null)
+    public void Run()
     {
         var frames = 0L;
-        var limit = exitAfterSeconds is float s ? (long)Math.Ceiling(s * 60.0) : long.MaxValue;
-        while (frames < limit && !host.Services.App.QuitRequested && !(player?.Done ?? false))
+        while (frames < frameLimit && !host.Services.App.QuitRequested && !(player?.Done ?? false))
         {
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
             var bytes = GC.GetAllocatedBytesForCurrentThread();

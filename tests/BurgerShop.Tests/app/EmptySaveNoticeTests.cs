@@ -16,11 +16,11 @@ public sealed class EmptySaveNoticeTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private (SqlitePreferenceStore Store, GameDriver Driver) Start()
+    private (PreparedGame Game, GameDriver Driver) Start()
     {
         var options = new GameOptions { DataDir = folder, Language = "en", Seed = 3 };
-        var (store, _, game) = GameStartup.OpenAndPrepare(options, CultureInfo.InvariantCulture, folder, TextWriter.Null, TextWriter.Null);
-        return (store, new GameDriver(game!.Value.Host));
+        var game = GameStartup.Prepare(options, CultureInfo.InvariantCulture, folder, TextWriter.Null)!;
+        return (game, new GameDriver(game.Host));
     }
 
     private static SceneObject? Notice(GameDriver driver)
@@ -34,8 +34,8 @@ public sealed class EmptySaveNoticeTests : IDisposable
     {
         File.WriteAllBytes(DataFolder.DatabasePath(folder), []);
         File.WriteAllText(Path.Combine(folder, WindowSettings.FileName), "1280 720 0");
-        var (store, driver) = Start();
-        using (store)
+        var (game, driver) = Start();
+        using (game)
         {
             driver.Frames(1);
             var notice = Notice(driver);
@@ -55,8 +55,8 @@ public sealed class EmptySaveNoticeTests : IDisposable
     [Fact]
     public void A_first_start_shows_no_line()
     {
-        var (store, driver) = Start();
-        using (store)
+        var (game, driver) = Start();
+        using (game)
         {
             driver.Frames(1);
             Assert.Null(Notice(driver));

@@ -1,0 +1,210 @@
+using System.Numerics;
+using Raylib_cs;
+using BurgerShop.Platform.Desktop;
+using RL = Raylib_cs.Raylib;
+
+namespace BurgerShop.Platform.Raylib;
+
+/// <summary>
+/// The real, resizable window with its renderers and font. It opens hidden, so that the game can be got
+/// ready meanwhile and a start that fails never shows one; <see cref="Show"/> puts it on the screen. A
+/// <see cref="WindowRunner"/> plays a host in it, and more than one may in turn (the game, then a dialog).
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    private readonly WindowOptions options;
+    private readonly TextWriter log;
+    private SceneRenderer? scene3d;
+    private SceneTurnover? turnover;
+    private UiRenderer? ui;
+    private TextDrawer? text;
+    private bool fullscreenWish;
+    private Task? screenshotWrite;
+
+    private GameWindow(WindowOptions options, TextWriter log)
+    {
+        this.options = options;
+        this.log = log;
+    }
+
+    /// <summary>The GL renderer of the window, when the library could say.</summary>
+    public string? Renderer { get; private set; }
+
+    /// <summary>Whether the window's renderer is a software rasteriser (the guess when it could not be asked).</summary>
+    public bool SoftwareRenderer { get; private set; }
+
+    /// <summary>The samples per pixel of the window (0: no multisampling; null: unknown).</summary>
+    public int? Samples { get; private set; }
+
+    /// <summary>Opens the window hidden, with the font <paramref name="font"/> makes once GL is there (raylib's own without one).</summary>
+    /// <param name="log">Where a screenshot that cannot be written is reported.</param>
+    public static GameWindow Open(WindowOptions options, Func<Font>? font, TextWriter log)
+    {
+        var window = new GameWindow(options, log);
+        try
+        {
+            window.OpenHidden(font);
+            return window;
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+    }
+
+    private void OpenHidden(Func<Font>? font)
+    {
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        var multisampled = AntiAliasingFile.Multisampled(options.AntiAliasing, options.SoftwareGuess);
+        OpenWindow(multisampled);
+        Renderer = GlInfo.Renderer();
+        SoftwareRenderer = Renderer is null ? options.SoftwareGuess : AntiAliasingFile.IsSoftware(Renderer);
+        if (!multisampled && AntiAliasingFile.Multisampled(options.AntiAliasing, SoftwareRenderer))
+        {
+            // A graphics card where none was expected (a first start, a new machine): the window is still
+            // hidden, so make it again with smoothing. The other way round cannot be: raylib keeps the
+            // multisampling wish of the first try, so that start stays smoothed and the next one is right.
+            RL.CloseWindow();
+            OpenWindow(true);
+        }
+
+        Samples = GlInfo.Samples();
+        RL.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
+        // The frame rate is held by the run itself (see WindowRunner.WaitForSlot).
+        RL.SetTargetFPS(0);
+        RL.SetExitKey(KeyboardKey.Null);
+        scene3d = new SceneRenderer();
+        text = new TextDrawer(font?.Invoke() ?? RL.GetFontDefault());
+        ui = new UiRenderer(text, scene3d);
+        turnover = new SceneTurnover(scene3d, ui);
+    }
+
+    private void OpenWindow(bool multisampled)
+    {
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (multisampled ? ConfigFlags.Msaa4xHint : 0));
+        RL.InitWindow(options.Width, options.Height, "BurgerShop");
+        SetIcons(options.Icons);
+    }
+
+    /// <summary>Shows the window, in fullscreen when the options ask for it.</summary>
+    public void Show()
+    {
+        RL.ClearWindowState(ConfigFlags.HiddenWindow);
+        fullscreenWish = options.Fullscreen;
+        if (options.Fullscreen)
+        {
+            RL.ToggleBorderlessWindowed();
+        }
+    }
+
+    /// <summary>Whether the window fills the screen, either way raylib can do it.</summary>
+    internal static bool IsFullscreen() => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
+
+    /// <summary>Keeps the window at least its smallest size and follows the game's fullscreen wish.</summary>
+    internal void Follow(bool fullscreen)
+    {
+        // The window manager is asked to keep the minimum size; one that does not (or none) is put right here.
+        var (w, h) = (RL.GetScreenWidth(), RL.GetScreenHeight());
+        if ((w < WindowSettings.MinWidth || h < WindowSettings.MinHeight) && !IsFullscreen())
+        {
+            RL.SetWindowSize(Math.Max(w, WindowSettings.MinWidth), Math.Max(h, WindowSettings.MinHeight));
+        }
+
+        // Once per change of the wish, so a window manager that refuses fullscreen is not asked every frame.
+        if (fullscreen != fullscreenWish)
+        {
+            fullscreenWish = fullscreen;
+            if (IsFullscreen() != fullscreen)
+            {
+                RL.ToggleBorderlessWindowed();
+            }
+        }
+    }
+
+    /// <summary>Readies a scene that was loaded since the last frame; true when it is new.</summary>
+    internal bool BeforeDraw(Scene scene, int cjkLanguage)
+    {
+        var fresh = turnover!.BeforeDraw(scene);
+        text!.Language = cjkLanguage;
+        return fresh;
+    }
+
+    /// <summary>Draws the frame; returns the ticks spent submitting it and swapping, and what the scene handed to GL.</summary>
+    internal DrawFigures Draw(Scene scene, string? screenshot)
+    {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var screen = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
+        RL.BeginDrawing();
+        var sky = scene.Lighting.Sky;
+        RL.ClearBackground(new Color(sky.R, sky.G, sky.B, (byte)255));
+        scene3d!.Draw(scene, screen);
+        ui!.Draw(scene, screen);
+        if (screenshot is not null)
+        {
+            // The 2D batch is still pending until EndDrawing; flush it so the picture shows the interface.
+            Rlgl.DrawRenderBatchActive();
+            screenshotWrite = Screenshot.Take(screenshot, log);
+        }
+
+        // The batch is flushed inside EndDrawing; count it as submission, not the swap's wait.
+        Rlgl.DrawRenderBatchActive();
+        var submitted = System.Diagnostics.Stopwatch.GetTimestamp();
+        RL.EndDrawing();
+        return new DrawFigures
+        {
+            SubmitTicks = submitted - start,
+            SwapTicks = System.Diagnostics.Stopwatch.GetTimestamp() - submitted,
+            Draws = scene3d.DrawnLastFrame,
+            Vertices = scene3d.VerticesLastFrame,
+        };
+    }
+
+    // raylib hands the pixels straight to the window system, which copies them: pinned for the call only.
+    private static unsafe void SetIcons(IReadOnlyList<IconPicture> icons)
+    {
+        if (icons.Count == 0)
+        {
+            return;
+        }
+
+        var pins = new System.Runtime.InteropServices.GCHandle[icons.Count];
+        var images = new Image[icons.Count];
+        try
+        {
+            for (var i = 0; i < icons.Count; i++)
+            {
+                pins[i] = System.Runtime.InteropServices.GCHandle.Alloc(icons[i].Rgba, System.Runtime.InteropServices.GCHandleType.Pinned);
+                images[i] = new Image { Data = (void*)pins[i].AddrOfPinnedObject(), Width = icons[i].Size, Height = icons[i].Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            }
+
+            fixed (Image* first = images)
+            {
+                RL.SetWindowIcons(first, icons.Count);
+            }
+        }
+        finally
+        {
+            foreach (var pin in pins)
+            {
+                if (pin.IsAllocated)
+                {
+                    pin.Free();
+                }
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        scene3d?.Dispose();
+        scene3d = null;
+        if (RL.IsWindowReady())
+        {
+            RL.CloseWindow();
+        }
+
+        screenshotWrite?.GetAwaiter().GetResult();
+        screenshotWrite = null;
+    }
+}
