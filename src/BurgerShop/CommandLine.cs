@@ -1,8 +1,8 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using BurgerShop.Base;
 using BurgerShop.Dev;
-using BurgerShop.Install;
 
 namespace BurgerShop;
 

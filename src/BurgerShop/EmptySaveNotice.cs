@@ -1,6 +1,6 @@
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
-using BurgerShop.Scenes;
 
 namespace BurgerShop;
 

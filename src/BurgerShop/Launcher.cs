@@ -19,7 +19,7 @@ public static class Launcher
             return EmptyWindow.Run();
         }
 
-        if (DesktopCommand.For(options, output, error) is int desktopDone)
+        if (DesktopCommand.For(options.DevReleaseFiles, options.InstallDesktopEntry, options.RemoveDesktopEntry, output, error) is int desktopDone)
         {
             return desktopDone;
         }

@@ -1,7 +1,5 @@
 using BurgerShop.Base;
 using BurgerShop.Orders;
-using BurgerShop.ShopDay;
-using BurgerShop.Startup;
 
 namespace BurgerShop;
 

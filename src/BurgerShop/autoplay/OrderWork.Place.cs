@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Kitchen;
 
 namespace BurgerShop.AutoPlay;
@@ -38,7 +39,7 @@ internal sealed partial class OrderWork
         switch (held)
         {
             case Recipes.SodaFull:
-                return At(Recipes.Soda, scout.Source("Asitli Kapak"), "put a lid on the soda");
+                return At(Recipes.Soda, scout.Source(KitchenTags.LidStack), "put a lid on the soda");
             case Recipes.Wrap:
                 return k.BurgerComplete ? At(Recipes.Table, k.Top, "wrap the burger") : ToTrash(held);
             case Recipes.Package:
@@ -47,7 +48,7 @@ internal sealed partial class OrderWork
 
         if (k.NextLayer == held)
         {
-            return k.Burger is null ? At(Recipes.Table, scout.Surface("Masa"), "put " + held + " on the table") : At(Recipes.Table, k.Top, "put " + held + " on the burger");
+            return k.Burger is null ? At(Recipes.Table, scout.Surface(KitchenTags.Table), "put " + held + " on the table") : At(Recipes.Table, k.Top, "put " + held + " on the burger");
         }
 
         return k.Needs.AsSide(held) > k.Tray(held) ? ToTray(held) : ToTrash(held);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 
 namespace BurgerShop.AutoPlay;
@@ -88,7 +89,7 @@ internal sealed partial class OrderWork
     /// <summary>Puts the held item down on the table clear of the burger and of what already waits there.</summary>
     private Gesture Aside(KitchenState k, string held)
     {
-        var table = scout.Surface("Masa");
+        var table = scout.Surface(KitchenTags.Table);
         if (scout.S.CurrentStation != Recipes.Table || table is null)
         {
             return At(Recipes.Table, table, "put " + held + " aside");

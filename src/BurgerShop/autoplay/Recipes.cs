@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Kitchen;
 
 namespace BurgerShop.AutoPlay;
@@ -8,7 +9,7 @@ namespace BurgerShop.AutoPlay;
 /// </summary>
 internal static class Recipes
 {
-    public const int Counter = 0, Cold = 1, Table = 2, Meat = 3, Fryers = 4, Grill = 5, Machines = 6, Soda = 8, Pass = 9;
+    public const int Counter = Stations.Counter, Cold = Stations.Cold, Table = Stations.Table, Meat = Stations.Meat, Fryers = Stations.Fryers, Grill = Stations.Grill, Machines = Stations.Machines, Soda = Stations.Soda, Pass = Stations.Pass;
 
     public const string Bun = "Hamburger Ekmeği";
     public const string Package = PlayerHand.Package;

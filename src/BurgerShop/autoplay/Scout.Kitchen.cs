@@ -78,7 +78,7 @@ internal sealed partial class Scout
         var start = machine.Pours[0].Start.Position;
         SceneObject? best = null;
         var bestDistance = float.MaxValue;
-        foreach (var place in On(Layers.Surface, "icecekyeri"))
+        foreach (var place in On(Layers.Surface, KitchenTags.DrinkPlace))
         {
             var d = place.Position - start;
             var flat = (d.X * d.X) + (d.Z * d.Z);

@@ -1,9 +1,7 @@
 using BurgerShop.Base;
-using BurgerShop.Cooking;
 using BurgerShop.Kitchen;
 using BurgerShop.Market;
 using BurgerShop.Platform;
-using BurgerShop.Scenes;
 using BurgerShop.ShopDay;
 
 namespace BurgerShop.AutoPlay;

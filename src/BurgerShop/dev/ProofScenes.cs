@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.Scenes;
@@ -64,13 +65,13 @@ public static class ProofScenes
         // Texts the start scene wrote, in the player's language.
         var store = scene.Services.Store;
         var texts = UiKit.Panel(canvas, "Store Texts", UiKit.At(1f, 0f, -24, 24, 520, 260), UiKit.Cream.WithAlpha(235));
-        string[] keys = ["c_günü baslat", "c_market", "c_yorumlar", "c_yeni müsteri"];
+        string[] keys = [TextKeys.GünüBaslat, TextKeys.Market, TextKeys.Yorumlar, TextKeys.YeniMüsteri];
         for (var i = 0; i < keys.Length; i++)
         {
             UiKit.Text(texts, "Store Text " + i, UiKit.At(0f, 0f, 20, 14 + (i * 40), 480, 36), store.GetString(keys[i]), 26, UiKit.Ink, TextAlign.Left);
         }
 
-        var dialogs = store.GetString("c_dialogs").Split('|');
+        var dialogs = store.GetString(TextKeys.Dialogs).Split('|');
         var line = UiKit.Text(texts, "Store Dialog", UiKit.At(0f, 0f, 20, 176, 480, 76), dialogs.Length > 1 ? dialogs[1] : string.Empty, 18, UiKit.Ink, TextAlign.Left);
         line.Wrap = true;
 

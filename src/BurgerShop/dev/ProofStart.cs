@@ -1,6 +1,5 @@
 using BurgerShop.Base;
 using BurgerShop.Platform;
-using BurgerShop.Scenes;
 
 namespace BurgerShop.Dev;
 

@@ -7,20 +7,23 @@ public static class DesktopCommand
 {
     public const int Failure = 1;
 
-    /// <summary>Runs the option among these that <paramref name="options"/> asks for; null when it asks for none.</summary>
-    public static int? For(GameOptions options, TextWriter output, TextWriter error)
+    /// <summary>
+    /// Runs the option among these that the command line asks for: release files into <paramref name="releaseFiles"/>,
+    /// or the entry put in or taken out; null when it asks for none.
+    /// </summary>
+    public static int? For(string? releaseFiles, bool install, bool remove, TextWriter output, TextWriter error)
     {
-        if (options.DevReleaseFiles is string folder)
+        if (releaseFiles is string folder)
         {
             return WriteReleaseFiles(folder, error);
         }
 
-        if (options.InstallDesktopEntry)
+        if (install)
         {
             return Install(output, error);
         }
 
-        return options.RemoveDesktopEntry ? Remove(output, error) : null;
+        return remove ? Remove(output, error) : null;
     }
 
     /// <summary>Puts the game into the user's application menu, starting this very executable.</summary>

@@ -2,7 +2,6 @@ using System.Numerics;
 using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.ShopDay;
-using BurgerShop.Startup;
 
 namespace BurgerShop.Kitchen;
 

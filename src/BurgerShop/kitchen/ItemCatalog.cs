@@ -1,5 +1,4 @@
 using BurgerShop.Base;
-using BurgerShop.Startup;
 
 namespace BurgerShop.Kitchen;
 

@@ -1,7 +1,6 @@
 using BurgerShop.Base;
 using BurgerShop.Cooking;
 using BurgerShop.Platform;
-using BurgerShop.Startup;
 
 namespace BurgerShop.Kitchen;
 

@@ -1,6 +1,5 @@
 using BurgerShop.Base;
 using BurgerShop.Platform;
-using BurgerShop.Startup;
 
 namespace BurgerShop.Kitchen;
 

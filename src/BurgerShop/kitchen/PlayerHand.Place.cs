@@ -2,7 +2,6 @@ using System.Numerics;
 using BurgerShop.Base;
 using BurgerShop.Cooking;
 using BurgerShop.Platform;
-using BurgerShop.Startup;
 
 namespace BurgerShop.Kitchen;
 

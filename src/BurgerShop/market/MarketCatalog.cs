@@ -1,6 +1,4 @@
 using BurgerShop.Base;
-using BurgerShop.ShopDay;
-using BurgerShop.Startup;
 
 namespace BurgerShop.Market;
 

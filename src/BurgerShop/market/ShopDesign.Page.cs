@@ -1,8 +1,6 @@
 using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
-using BurgerShop.ShopDay;
-using BurgerShop.Startup;
 
 namespace BurgerShop.Market;
 

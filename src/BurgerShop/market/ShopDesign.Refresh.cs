@@ -1,6 +1,5 @@
 using BurgerShop.Base;
 using BurgerShop.Platform;
-using BurgerShop.ShopDay;
 
 namespace BurgerShop.Market;
 

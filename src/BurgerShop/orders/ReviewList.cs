@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace BurgerShop.Orders;
@@ -29,6 +30,74 @@ public static class ReviewList
 
     /// <summary>One entry: the score in the player's number format, ":", the review, "|".</summary>
     public static string Entry(string scoreText, string review) => scoreText + ":" + review + "|";
+
+    /// <summary>The next "|"-separated entry of a list; <paramref name="exists"/> is false past the last one.</summary>
+    public static ReadOnlySpan<char> NextEntry(string list, ref int start, out bool exists)
+    {
+        if (start > list.Length)
+        {
+            exists = false;
+            return default;
+        }
+
+        exists = true;
+        var bar = list.IndexOf('|', start);
+        var end = bar < 0 ? list.Length : bar;
+        var entry = list.AsSpan(start, end - start);
+        start = bar < 0 ? list.Length + 1 : bar + 1;
+        return entry;
+    }
+
+    /// <summary>An entry's score as written: all of it up to the first ":".</summary>
+    public static ReadOnlySpan<char> ScoreText(ReadOnlySpan<char> entry)
+    {
+        var colon = entry.IndexOf(':');
+        return colon < 0 ? entry : entry[..colon];
+    }
+
+    /// <summary>An entry's review: what stands between the first ":" and the next one.</summary>
+    public static ReadOnlySpan<char> Review(ReadOnlySpan<char> entry)
+    {
+        var colon = entry.IndexOf(':');
+        var after = colon < 0 ? ReadOnlySpan<char>.Empty : entry[(colon + 1)..];
+        var colon2 = after.IndexOf(':');
+        return colon2 < 0 ? after : after[..colon2];
+    }
+
+    /// <summary>A score written in the player's number format; anything unreadable counts as 0.</summary>
+    public static float Score(ReadOnlySpan<char> scoreText, CultureInfo culture) =>
+        float.TryParse(scoreText, NumberStyles.Float | NumberStyles.AllowThousands, culture, out var v) ? v : 0f;
+
+    /// <summary>The sum and number of the scores in a list; empty entries are none.</summary>
+    public static (float Sum, int Count) Scores(string list, CultureInfo culture)
+    {
+        if (list.Length == 0)
+        {
+            return (0f, 0);
+        }
+
+        var sum = 0f;
+        var n = 0;
+        var start = 0;
+        while (true)
+        {
+            var entry = NextEntry(list, ref start, out var exists);
+            if (!exists)
+            {
+                break;
+            }
+
+            if (entry.Length == 0)
+            {
+                continue;
+            }
+
+            n++;
+            sum += Score(ScoreText(entry), culture);
+        }
+
+        return (sum, n);
+    }
 
     private static string Keep(string list, Func<string, bool> keep)
     {

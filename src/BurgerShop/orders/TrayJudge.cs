@@ -1,6 +1,5 @@
 using System.Text;
 using BurgerShop.Base;
-using BurgerShop.Startup;
 
 namespace BurgerShop.Orders;
 

@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.Audio;
 
@@ -6,13 +7,13 @@ namespace BurgerShop.Scenes;
 /// <summary>The game's sounds, made once at start and shared by every scene.</summary>
 public static class GameClips
 {
-    public const string Click = "click";
-    public const string Chime = "chime";
-    public const string Talk = "talk";
-    public const string Bell = "bell";
-    public const string Sizzle = "sizzle";
-    public const string Pour = "pour";
-    public const string Music = "music";
+    public const string Click = ClipNames.Click;
+    public const string Chime = ClipNames.Chime;
+    public const string Talk = ClipNames.Talk;
+    public const string Bell = ClipNames.Bell;
+    public const string Sizzle = ClipNames.Sizzle;
+    public const string Pour = ClipNames.Pour;
+    public const string Music = ClipNames.Music;
 
     private static IReadOnlyDictionary<string, AudioClip>? cached;
     private static int cachedSeed;

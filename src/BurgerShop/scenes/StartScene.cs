@@ -1,5 +1,5 @@
 using System.Numerics;
-using BurgerShop.Install;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.Startup;

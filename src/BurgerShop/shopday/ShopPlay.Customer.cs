@@ -1,7 +1,5 @@
 using System.Globalization;
 using BurgerShop.Base;
-using BurgerShop.Scenes;
-using BurgerShop.Startup;
 
 namespace BurgerShop.ShopDay;
 

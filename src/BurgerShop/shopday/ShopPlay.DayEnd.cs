@@ -1,5 +1,6 @@
 using BurgerShop.Base;
 using BurgerShop.Market;
+using BurgerShop.Orders;
 using BurgerShop.Platform;
 
 namespace BurgerShop.ShopDay;
@@ -48,37 +49,7 @@ public sealed partial class ShopPlay
     }
 
     /// <summary>The sum and number of the scores in a review list; an empty list has none.</summary>
-    public static (float Sum, int Count) ReviewScores(string list, NumberText numbers)
-    {
-        if (list.Length == 0)
-        {
-            return (0f, 0);
-        }
-
-        var sum = 0f;
-        var n = 0;
-        var start = 0;
-        while (true)
-        {
-            var entry = NextEntry(list, ref start, out var exists);
-            if (!exists)
-            {
-                break;
-            }
-
-            if (entry.Length == 0)
-            {
-                continue;
-            }
-
-            var colon = entry.IndexOf(':');
-            var score = colon < 0 ? entry : entry[..colon];
-            n++;
-            sum += float.TryParse(score, System.Globalization.NumberStyles.Float | System.Globalization.NumberStyles.AllowThousands, numbers.Culture, out var v) ? v : 0f;
-        }
-
-        return (sum, n);
-    }
+    public static (float Sum, int Count) ReviewScores(string list, NumberText numbers) => ReviewList.Scores(list, numbers.Culture);
 
     /// <summary>The unlock bonus: three running sums in a fixed order, combined as (first + second) + third.</summary>
     public static float UnlockBonus(ShopDesign d)

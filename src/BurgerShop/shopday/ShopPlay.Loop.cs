@@ -1,9 +1,8 @@
-using System.Globalization;
 using System.Numerics;
 using BurgerShop.Base;
+using BurgerShop.Orders;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
-using BurgerShop.Scenes;
 using BurgerShop.Startup;
 
 namespace BurgerShop.ShopDay;
@@ -65,20 +64,7 @@ public sealed partial class ShopPlay
             source?.PlayOneShot(dingdong);
         }
 
-        foreach (var figure in Kostümler)
-        {
-            if (!figure.ActiveSelf)
-            {
-                continue;
-            }
-
-            Scene.Tweens.Cancel(figure);
-            var f = figure;
-            Scene.Tweens.Value(f, 1f, 0.1f, FigureSeconds, v => f.LocalScale = new Vector3(v))
-                .SetEase(Ease.InOutBounce)
-                .OnComplete(() => f.SetActive(false));
-        }
-
+        FiguresLeave();
         if (Kostümler.Count == 0)
         {
             return;
@@ -162,7 +148,7 @@ public sealed partial class ShopPlay
             var start = 0;
             for (var i = 0; i < 20 && i < yorumlarObj.Count; i++)
             {
-                var entry = NextEntry(yorumlar, ref start, out var exists);
+                var entry = ReviewList.NextEntry(yorumlar, ref start, out var exists);
                 if (!exists || entry.Length == 0)
                 {
                     Show(yorumlarObj[i], false);
@@ -170,14 +156,10 @@ public sealed partial class ShopPlay
                 }
 
                 Show(yorumlarObj[i], true);
-                var colon = entry.IndexOf(':');
-                var scoreText = colon < 0 ? entry : entry[..colon];
-                var afterScore = colon < 0 ? ReadOnlySpan<char>.Empty : entry[(colon + 1)..];
-                var colon2 = afterScore.IndexOf(':');
-                var review = colon2 < 0 ? afterScore : afterScore[..colon2];
-                Yorum[i].Text = Wording.ShownReview(Store, review.ToString());
+                var scoreText = ReviewList.ScoreText(entry);
+                Yorum[i].Text = Wording.ShownReview(Store, ReviewList.Review(entry).ToString());
                 Puan[i].Text = scoreText.ToString();
-                sum += ParseScore(scoreText);
+                sum += ReviewList.Score(scoreText, Scene.Services.Numbers.Culture);
                 n++;
             }
 
@@ -186,29 +168,9 @@ public sealed partial class ShopPlay
 
         if (YorumUzunluk is not null)
         {
-            YorumUzunluk.Size = new Vector2(YorumUzunluk.Size.X, (n * 156) + 40);
+            YorumUzunluk.Size = new Vector2(YorumUzunluk.Size.X, (n * UiKit.ReviewRowHeight) + 40);
         }
     }
-
-    /// <summary>The next "|"-separated entry of a list; <paramref name="exists"/> is false past the last one.</summary>
-    internal static ReadOnlySpan<char> NextEntry(string list, ref int start, out bool exists)
-    {
-        if (start > list.Length)
-        {
-            exists = false;
-            return default;
-        }
-
-        exists = true;
-        var bar = list.IndexOf('|', start);
-        var end = bar < 0 ? list.Length : bar;
-        var entry = list.AsSpan(start, end - start);
-        start = bar < 0 ? list.Length + 1 : bar + 1;
-        return entry;
-    }
-
-    private float ParseScore(ReadOnlySpan<char> text) =>
-        float.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, Scene.Services.Numbers.Culture, out var v) ? v : 0f;
 
     private void Bankruptcy()
     {

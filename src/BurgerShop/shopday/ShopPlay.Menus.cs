@@ -1,8 +1,6 @@
 using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
-using BurgerShop.Scenes;
-using BurgerShop.Startup;
 
 namespace BurgerShop.ShopDay;
 
@@ -120,7 +118,7 @@ public sealed partial class ShopPlay
             b.Interactable = true;
         }
 
-        if (value == 7 && üstmenübuttonlar.Count > 0)
+        if (value == Stations.Hall && üstmenübuttonlar.Count > 0)
         {
             üstmenübuttonlar[^1].Interactable = false;
         }

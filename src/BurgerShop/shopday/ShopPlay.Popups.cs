@@ -1,6 +1,6 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Platform;
-using BurgerShop.Scenes;
 
 namespace BurgerShop.ShopDay;
 

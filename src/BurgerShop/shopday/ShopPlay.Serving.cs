@@ -10,10 +10,10 @@ namespace BurgerShop.ShopDay;
 public sealed partial class ShopPlay
 {
     /// <summary>Seconds an order must be ahead of its deadline to earn a tip.</summary>
-    public const float TipMargin = 15f;
+    public const float TipMargin = Tip.Margin;
 
     /// <summary>The tip is a money unit for every this many seconds left.</summary>
-    public const float TipSeconds = 45f;
+    public const float TipSeconds = Tip.Seconds;
 
     /// <summary>The verdict shown to the player when an order ends.</summary>
     public OrderResult? orderResult;
@@ -24,9 +24,9 @@ public sealed partial class ShopPlay
         yorumlar = ReviewList.Normalize(yorumlar);
         var timedOut = _timer > MüsteriTimer;
         var before = para;
-        if (_timer < MüsteriTimer - TipMargin)
+        if (Tip.Earned(_timer, MüsteriTimer))
         {
-            paraDüş((MüsteriTimer - _timer) / -TipSeconds);
+            paraDüş(Tip.CashChange(_timer, MüsteriTimer));
         }
 
         dialog = string.Empty;
@@ -49,7 +49,7 @@ public sealed partial class ShopPlay
         Show(servis?.Object, false);
         müsteriVar = false;
         paraDüş(-judge.Pay);
-        noktayaGit(0);
+        noktayaGit(Stations.Counter);
 
         // What the cash really moved by, after its rounding: the same sums the store now holds.
         orderResult?.Show(Scene.Services.Numbers.Format(score), OrderResult.StarsOf(score), "+" + CashText(Cents(para - tipped)),

@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using BurgerShop.Base;
+using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
-using BurgerShop.Scenes;
 using BurgerShop.Startup;
 
 namespace BurgerShop.ShopDay;
@@ -57,12 +57,12 @@ public sealed partial class ShopPlay
         // 10-11.
         foreach (var row in burgertarif)
         {
-            row.Get<Kitchen.malzeme>()?.sıfırla();
+            row.Get<malzeme>()?.sıfırla();
         }
 
         foreach (var row in ektarif)
         {
-            row.Get<Kitchen.malzeme>()?.sıfırla();
+            row.Get<malzeme>()?.sıfırla();
         }
 
         Show(BurgerTarifObj, false);

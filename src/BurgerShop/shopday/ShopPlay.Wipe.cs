@@ -1,5 +1,4 @@
 using BurgerShop.Base;
-using BurgerShop.Scenes;
 
 namespace BurgerShop.ShopDay;
 

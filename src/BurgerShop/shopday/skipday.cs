@@ -2,7 +2,6 @@ using System.Globalization;
 using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
-using BurgerShop.Scenes;
 using BurgerShop.Startup;
 
 namespace BurgerShop.ShopDay;

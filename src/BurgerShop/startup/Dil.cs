@@ -1,8 +1,6 @@
 using System.Globalization;
 using BurgerShop.Base;
 using BurgerShop.Platform;
-using BurgerShop.Scenes;
-using BurgerShop.ShopDay;
 
 namespace BurgerShop.Startup;
 
@@ -118,7 +116,7 @@ public sealed partial class Dil : Behaviour
 
                 notes.RegisterChannel(ChannelId, ChannelName, ChannelDescription, DefaultImportance);
                 var r = Scene.Services.Random.Range(0, 3);
-                var text = Store.GetString("n" + r.ToString(CultureInfo.InvariantCulture));
+                var text = Store.GetString(r switch { 0 => TextKeys.Bildirim0, 1 => TextKeys.Bildirim1, _ => TextKeys.Bildirim2 });
                 var minutes = Scene.Services.Random.Range(240, 720);
                 notes.Schedule(ReminderTitle, text, ChannelId, now.AddMinutes(minutes));
             }

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text;
 using BurgerShop.Base;
 using BurgerShop.Platform;
-using BurgerShop.ShopDay;
 
 namespace BurgerShop.Startup;
 

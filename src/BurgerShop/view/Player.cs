@@ -1,7 +1,6 @@
 using System.Numerics;
 using BurgerShop.Base;
 using BurgerShop.Platform;
-using BurgerShop.ShopDay;
 
 namespace BurgerShop.View;
 

@@ -44,4 +44,26 @@ public class ReviewListTests
         Assert.Equal("29:r", entries[0]);
         Assert.Equal("10:r", entries[^1]);
     }
+
+    [Theory]
+    [InlineData("4.5:Good. ", "4.5", "Good. ")]
+    [InlineData("3:Cold: and late. ", "3", "Cold")]
+    [InlineData("5", "5", "")]
+    [InlineData(":no score. ", "", "no score. ")]
+    public void An_entry_reads_as_its_score_then_its_review_up_to_the_next_colon(string entry, string score, string review)
+    {
+        Assert.Equal(score, ReviewList.ScoreText(entry).ToString());
+        Assert.Equal(review, ReviewList.Review(entry).ToString());
+    }
+
+    [Theory]
+    [InlineData("en-US", "4.5:a|3:b||x:c|", 7.5f, 3)]
+    [InlineData("tr-TR", "4,5:a|3:b|", 7.5f, 2)]
+    [InlineData("en-US", "", 0f, 0)]
+    public void Scores_add_up_in_the_players_number_format_and_an_unreadable_one_counts_zero(string culture, string list, float sum, int count)
+    {
+        var (s, n) = ReviewList.Scores(list, System.Globalization.CultureInfo.GetCultureInfo(culture));
+        Assert.Equal(sum, s);
+        Assert.Equal(count, n);
+    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using BurgerShop.Base;
 using BurgerShop.Kitchen;
 using BurgerShop.Platform;
+using BurgerShop.ShopDay;
 
 namespace BurgerShop.Scenes.Game;
 

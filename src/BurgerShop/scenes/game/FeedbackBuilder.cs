@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Orders;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;

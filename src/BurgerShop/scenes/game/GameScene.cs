@@ -1,8 +1,8 @@
+using BurgerShop.Base;
 using BurgerShop.Kitchen;
 using BurgerShop.Market;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
-using BurgerShop.Scenes.Shop;
 using BurgerShop.ShopDay;
 using BurgerShop.View;
 
@@ -20,7 +20,7 @@ public static class GameScene
         var controller = scene.Create("ShopPlay");
         var shop = new ShopPlay();
         var source = controller.Add(new AudioSource());
-        var music = controller.Add(new AudioSource { Clip = scene.Services.Clip(GameClips.Music), Loop = true, Volume = 0.35f });
+        var music = controller.Add(new AudioSource { Clip = scene.Services.Clip(ClipNames.Music), Loop = true, Volume = 0.35f });
 
         var handObject = scene.Create("PlayerHand");
         var hand = handObject.Add(new PlayerHand { shopPlay = shop });
@@ -75,8 +75,8 @@ public static class GameScene
         shop.yorumlarObj = hud.ReviewsPanel.Rows;
         shop.Yorum = hud.ReviewsPanel.Texts;
         shop.Puan = hud.ReviewsPanel.Scores;
-        shop.talk = scene.Services.Clip(GameClips.Talk);
-        shop.dingdong = scene.Services.Clip(GameClips.Chime);
+        shop.talk = scene.Services.Clip(ClipNames.Talk);
+        shop.dingdong = scene.Services.Clip(ClipNames.Chime);
         shop.playerHand = hand;
         shop.çık = hud.Quit;
         shop.anamenü = hud.MainMenu;
@@ -104,7 +104,7 @@ public static class GameScene
         hud.Music.AddListener(() => shop.change(false));
         hud.TutorialHint.SetActive(false);
 
-        hand.click = scene.Services.Clip(GameClips.Click);
+        hand.click = scene.Services.Clip(ClipNames.Click);
         hand.source = handObject.Add(new AudioSource());
         KitchenWiring.Wire(kitchen, hand, design, shop);
         var badges = scene.Create("Station Badges").Add(new StationBadges());
@@ -119,7 +119,7 @@ public static class GameScene
         var pause = controller.Add(new PauseOverlay { shopPlay = shop, Overlay = hud.PauseOverlay, Text = hud.PausedText, Resume = hud.PauseResume });
         pause.Held.Add(hud.EndDay.Get<Button>()!);
         var card = hud.RecipeCard;
-        var orderCard = controller.Add(new Orders.OrderCard { shopPlay = shop, Card = card.Card, Body = card.Body, SidesCount = card.SidesCount, Header = card.Header, Title = card.Title, Time = card.Time, SidesText = card.SidesText, Fold = card.Fold });
+        var orderCard = controller.Add(new OrderCard { shopPlay = shop, Card = card.Card, Body = card.Body, SidesCount = card.SidesCount, Header = card.Header, Title = card.Title, Time = card.Time, SidesText = card.SidesText, Fold = card.Fold });
         controller.Add(new HudLayout
         {
             Menu = hud.TopMenu.Get<UIRect>(), Countdown = hud.Countdown.Get<UIRect>(), NewCustomer = hud.NewCustomer.Get<UIRect>(), NewGame = hud.NewGame.Get<UIRect>(),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 
@@ -7,7 +8,7 @@ namespace BurgerShop.Scenes.Game;
 /// <summary>Lays out the heads-up display: rounded panels, clear type, simple icons.</summary>
 public static class HudBuilder
 {
-    public const int Stations = 10;
+    public const int Stations = Base.Stations.Count;
     private static readonly Rgba Panel = new(255, 248, 236, 235);
     private static readonly Rgba Wood = Rgba.Hex("#8A5A3B");
     private static readonly Rgba Plum = Rgba.Hex("#7E5A9B");
@@ -100,7 +101,7 @@ public static class HudBuilder
         warning.Add(new Label(string.Empty, 30, Rgba.White) { Shadow = true, ShrinkToFit = true });
         var hint = UiKit.Panel(canvas, "eğitimbas", UiKit.At(0.5f, 1f, 0, -150, 620, 64), UiKit.Mustard, 20f);
         hint.Get<Image>()!.RaycastTarget = false;
-        var hintText = UiKit.Text(hint, "Hint Text", UIRect.Fill(8f), scene.Services.Store.GetString("sarıok"), 26, UiKit.Ink);
+        var hintText = UiKit.Text(hint, "Hint Text", UIRect.Fill(8f), scene.Services.Store.GetString(TextKeys.SarıOk), 26, UiKit.Ink);
         hintText.Wrap = true;
         hint.Add(new View.Move());
 

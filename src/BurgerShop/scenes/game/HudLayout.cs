@@ -1,7 +1,7 @@
 using System.Numerics;
-using BurgerShop.Orders;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
+using BurgerShop.ShopDay;
 
 namespace BurgerShop.Scenes.Game;
 

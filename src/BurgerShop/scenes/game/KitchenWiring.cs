@@ -1,4 +1,5 @@
 using System.Globalization;
+using BurgerShop.Base;
 using BurgerShop.Cooking;
 using BurgerShop.Kitchen;
 using BurgerShop.Market;
@@ -53,7 +54,7 @@ public static class KitchenWiring
 
         foreach (var m in k.Machines)
         {
-            var pour = Loop(m.Tap, GameClips.Pour);
+            var pour = Loop(m.Tap, ClipNames.Pour);
             shop.anlıkKapa.Add(pour);
             m.Tap.Add(new IcecekDokul
             {
@@ -64,7 +65,7 @@ public static class KitchenWiring
                 ps = m.Effect,
                 Pours = m.Pours,
                 source = pour,
-                bell = m.Tap.Scene.Services.Clip(GameClips.Bell),
+                bell = m.Tap.Scene.Services.Clip(ClipNames.Bell),
             });
         }
 
@@ -120,8 +121,8 @@ public static class KitchenWiring
         station.sayaclar = timers;
         station.SlotSmoke = steam;
         station.TimerRise = TimerRise;
-        station.bell = scene.Services.Clip(GameClips.Bell);
-        station.source = Loop(station.Object, GameClips.Sizzle);
+        station.bell = scene.Services.Clip(ClipNames.Bell);
+        station.source = Loop(station.Object, ClipNames.Sizzle);
         shop.anlıkKapa.Add(station.source);
     }
 

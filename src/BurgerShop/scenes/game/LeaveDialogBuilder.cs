@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 
@@ -12,7 +13,7 @@ public static class LeaveDialogBuilder
 {
     public static LeaveDialog Build(SceneObject canvas)
     {
-        var backdrop = PanelsBuilder.Backdrop(canvas, "Leave Backdrop");
+        var backdrop = UiKit.Backdrop(canvas, "Leave Backdrop");
         backdrop.Add(new Button());
         var panel = UiKit.Panel(canvas, "Leave Dialog", UiKit.At(0.5f, 0.5f, 0, -10, 660, 340), UiKit.Cream, 28f);
         panel.Get<Image>()!.OutlineColor = UiKit.Destructive;

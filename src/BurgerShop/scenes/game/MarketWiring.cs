@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Market;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;

@@ -1,8 +1,9 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Kitchen;
-using BurgerShop.Orders;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
+using BurgerShop.ShopDay;
 
 namespace BurgerShop.Scenes.Game;
 
@@ -12,19 +13,10 @@ public static class PanelsBuilder
     public const int ReviewRows = 20;
     public const int BurgerRows = 15;
     public const int SideRows = 13;
-    public const float ReviewRowHeight = 156f;
-
-    /// <summary>A full-screen shade that catches taps behind a panel; hidden until the panel opens.</summary>
-    public static SceneObject Backdrop(SceneObject canvas, string name)
-    {
-        var o = UiKit.Panel(canvas, name, UIRect.Fill(), UiKit.Shade, 0f);
-        o.SetActive(false);
-        return o;
-    }
 
     public static Popup Popup(SceneObject canvas)
     {
-        var backdrop = Backdrop(canvas, "enarka");
+        var backdrop = UiKit.Backdrop(canvas, "enarka");
         var panel = UiKit.Panel(UiKit.Fit(canvas, "details Fit", 700, 440), "details", UiKit.At(0.5f, 0.5f, 0, -20, 700, 400), UiKit.Cream, 28f);
         panel.Get<Image>()!.OutlineColor = Rgba.Hex("#E7CBA2");
         panel.Get<Image>()!.OutlineWidth = 4f;
@@ -45,7 +37,7 @@ public static class PanelsBuilder
 
     public static ReviewsPanel Reviews(SceneObject canvas)
     {
-        var backdrop = Backdrop(canvas, "enarka2");
+        var backdrop = UiKit.Backdrop(canvas, "enarka2");
         var panel = UiKit.Panel(UiKit.Fit(canvas, "details2 Fit", 780, 600), "details2", UiKit.At(0.5f, 0.5f, 0, 10, 780, 580), UiKit.Cream, 28f);
         var header = UiKit.Text(panel, "yorumlarheader", UiKit.At(0f, 0f, 30, 18, 450, 56), string.Empty, 38, UiKit.Ink, TextAlign.Left);
         var close = UiKit.IconButton(panel, "Reviews Close", UiKit.At(1f, 0f, -18, 18, 52, 52), "close", UiKit.Neutral);
@@ -57,7 +49,7 @@ public static class PanelsBuilder
         var viewport = UiKit.Panel(panel, "Reviews View", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new Vector2(-40, -110), Position = new Vector2(0, 40) }, new Rgba(255, 255, 255, 120), 18f);
         var view = viewport.Add(new ScrollView());
 
-        // Rows are laid out in the list's own units (156 a row) and shown at half size.
+        // Rows are laid out in the list's own units (UiKit.ReviewRowHeight a row) and shown at half size.
         const float scale = 0.5f;
         var content = UiKit.Element(viewport, "YorumUzunluk", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = new Vector2(0, 0), Pivot = Vector2.Zero, Size = new Vector2(740 / scale, 40) });
         content.LocalScale = new Vector3(scale);
@@ -68,7 +60,7 @@ public static class PanelsBuilder
         var scores = new List<Label>();
         for (var i = 0; i < ReviewRows; i++)
         {
-            var row = UiKit.Panel(content, "Review " + i, UiKit.At(0f, 0f, 20, 20 + (i * ReviewRowHeight), (740 / scale) - 40, ReviewRowHeight - 16), i % 2 == 0 ? Rgba.Hex("#FFF1DC") : Rgba.Hex("#FBE6C8"), 26f);
+            var row = UiKit.Panel(content, "Review " + i, UiKit.At(0f, 0f, 20, 20 + (i * UiKit.ReviewRowHeight), (740 / scale) - 40, UiKit.ReviewRowHeight - 16), i % 2 == 0 ? Rgba.Hex("#FFF1DC") : Rgba.Hex("#FBE6C8"), 26f);
             var badge = UiKit.Panel(row, "Score Badge", UiKit.At(0f, 0.5f, 16, 0, 150, 110), UiKit.Mustard, 30f);
             scores.Add(UiKit.Text(badge, "Puan " + i, UIRect.Fill(8f), string.Empty, 60, UiKit.Ink));
             var text = UiKit.Text(row, "Yorum " + i, new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new Vector2(-220, -20), Position = new Vector2(90, 0) }, string.Empty, 44, UiKit.Ink, TextAlign.Left);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 
@@ -13,7 +14,7 @@ public static class SettingsBuilder
 
     public static SettingsParts Build(SceneObject canvas)
     {
-        var backdrop = PanelsBuilder.Backdrop(canvas, "Settings Backdrop");
+        var backdrop = UiKit.Backdrop(canvas, "Settings Backdrop");
         backdrop.Add(new Button());
         var panel = UiKit.Panel(UiKit.Fit(canvas, "Settings Fit", 720, 620), "Settings Panel", UiKit.At(0.5f, 0.5f, 0, 0, 720, 620), UiKit.Cream, 28f);
         panel.Get<Image>()!.OutlineColor = Rgba.Hex("#E7CBA2");

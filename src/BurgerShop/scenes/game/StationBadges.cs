@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Cooking;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;

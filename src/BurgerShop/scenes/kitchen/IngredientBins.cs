@@ -1,6 +1,5 @@
 using System.Numerics;
 using BurgerShop.Base;
-using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 using BurgerShop.Scenes.Shop;
 

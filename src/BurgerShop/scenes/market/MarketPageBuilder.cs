@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Market;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
-using BurgerShop.Scenes.Game;
 
 namespace BurgerShop.Scenes.Market;
 
@@ -29,7 +29,7 @@ public static class MarketPageBuilder
     /// <param name="pictures">The model shown on card k, or null when it comes later (see <see cref="MarketPictures"/>).</param>
     public static MarketPage Build(SceneObject canvas, NumberText numbers, Func<int, SceneObject?> pictures)
     {
-        var backdrop = PanelsBuilder.Backdrop(canvas, "Market Backdrop");
+        var backdrop = UiKit.Backdrop(canvas, "Market Backdrop");
         var panel = UiKit.Panel(UiKit.Fit(canvas, "Market Page Fit", PanelWidth, PanelHeight), "Market Page", UiKit.At(0.5f, 0.5f, 0, 0, PanelWidth, PanelHeight), UiKit.Cream, 30f);
         var image = panel.Get<Image>()!;
         image.OutlineColor = Rgba.Hex("#E7CBA2");

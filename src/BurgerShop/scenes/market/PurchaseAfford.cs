@@ -2,7 +2,6 @@ using BurgerShop.Base;
 using BurgerShop.Market;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
-using BurgerShop.ShopDay;
 
 namespace BurgerShop.Scenes.Market;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
-using BurgerShop.Scenes.Game;
 
 namespace BurgerShop.Scenes.Market;
 
@@ -10,7 +10,7 @@ public static class PurchasePopupBuilder
 {
     public static PurchasePopup Build(SceneObject canvas)
     {
-        var backdrop = PanelsBuilder.Backdrop(canvas, "Purchase Backdrop");
+        var backdrop = UiKit.Backdrop(canvas, "Purchase Backdrop");
         var panel = UiKit.Panel(canvas, "Purchase Popup", UiKit.At(0.5f, 0.5f, 0, -10, 600, 360), UiKit.Cream, 28f);
         var image = panel.Get<Image>()!;
         image.OutlineColor = Rgba.Hex("#E7CBA2");

@@ -1,5 +1,4 @@
 using System.Numerics;
-using BurgerShop.Scenes.Kitchen;
 using static BurgerShop.Scenes.Market.DecorColors;
 
 namespace BurgerShop.Scenes.Market;

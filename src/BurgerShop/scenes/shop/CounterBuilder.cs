@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using static BurgerShop.Scenes.Shop.ShopLayout;
 
@@ -39,7 +40,7 @@ public static class CounterBuilder
         KitchenDoors(b, bodyTop);
 
         // The walnut top, cut round the steel pass of the serving station.
-        var pass = Array.Find(Places, p => p.Station == 9);
+        var pass = Array.Find(Places, p => p.Station == Stations.Pass);
         var passL = pass.Center.X - (pass.Size.X * 0.5f);
         var passR = pass.Center.X + (pass.Size.X * 0.5f);
         var top = b["Counter Top", ShopPalette.WoodDark];

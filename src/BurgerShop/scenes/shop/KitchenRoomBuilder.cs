@@ -22,12 +22,12 @@ public static class KitchenRoomBuilder
         var b = new StaticBatch();
         foreach (var place in Places)
         {
-            if (place.Station == 9)
+            if (place.Station == Stations.Pass)
             {
                 continue;
             }
 
-            var surface = place.Station == 2 ? WorkTable(b, place.Center, place.Size) : Cabinet(b, place.Station, place.Center, place.Size, place.Facing);
+            var surface = place.Station == Stations.Table ? WorkTable(b, place.Center, place.Size) : Cabinet(b, place.Station, place.Center, place.Size, place.Facing);
             var slab = scene.Create("Surface " + place.Station, kitchen);
             slab.LocalPosition = surface.Center;
             slab.LocalScale = surface.Size;
@@ -39,7 +39,7 @@ public static class KitchenRoomBuilder
         }
 
         // The short stretch of the left line between the drinks counter and the customer counter.
-        var filler = Array.Find(Places, p => p.Station == 8);
+        var filler = Array.Find(Places, p => p.Station == Stations.Soda);
         var z0 = filler.Center.Z + (filler.Size.X * 0.5f);
         b["Cabinets", ShopPalette.Steel].Box(new Vector3(LeftLineX, (WorkTop - 0.04f) * 0.5f, (z0 + CounterBack) * 0.5f), new Vector3(LineDepth - 0.02f, WorkTop - 0.04f, CounterBack - z0));
         b["Fillers", ShopPalette.Worktop].Box(new Vector3(LeftLineX, WorkTop - 0.02f, (z0 + CounterBack) * 0.5f), new Vector3(LineDepth, 0.04f, CounterBack - z0));
@@ -139,7 +139,7 @@ public static class KitchenRoomBuilder
         Block("Back Line Blocker", new Vector3(KitchenDressing.FridgeX1, 0f, BackZ + Half), new Vector3(KitchenMaxX - Half, top, BackZ + Half + LineDepth));
         Block("Left Line Blocker", new Vector3(MinX + Half, 0f, BackZ + Half + LineDepth), new Vector3(MinX + Half + LineDepth, top, CounterBack));
         Block("Fridge Blocker", new Vector3(MinX + Half, 0f, BackZ + Half), new Vector3(KitchenDressing.FridgeX1, KitchenDressing.FridgeHeight, BackZ + Half + LineDepth));
-        var table = Array.Find(Places, p => p.Station == 2);
+        var table = Array.Find(Places, p => p.Station == Stations.Table);
         var h = new Vector3(table.Size.X * 0.5f, 0f, table.Size.Y * 0.5f);
         Block("Table Blocker", table.Center - h - new Vector3(0f, table.Center.Y, 0f), table.Center + h - new Vector3(0f, 0.03f, 0f));
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Base;
 
 namespace BurgerShop.Scenes.Shop;
 
@@ -9,7 +10,7 @@ namespace BurgerShop.Scenes.Shop;
 /// </summary>
 public static class ShopLayout
 {
-    public const int StationCount = 10;
+    public const int StationCount = Stations.Count;
 
     public const float MinX = -4.4f;
     public const float MaxX = 4.6f;
@@ -48,14 +49,14 @@ public static class ShopLayout
     /// </summary>
     public static readonly (int Station, Vector3 Center, Vector2 Size, Vector3 Facing)[] Places =
     [
-        (1, new(LeftLineX, WorkTop, -2.47f), new(1.34f, LineDepth), -Vector3.UnitX),
-        (2, new(-1.5f, WorkTop, -1.72f), new(1.6f, 0.75f), -Vector3.UnitZ),
-        (3, new(-2.92f, WorkTop, BackLineZ), new(1.44f, LineDepth), -Vector3.UnitZ),
-        (4, new(-1.38f, WorkTop, BackLineZ), new(1.6f, LineDepth), -Vector3.UnitZ),
-        (5, new(0.19f, WorkTop, BackLineZ), new(1.5f, LineDepth), -Vector3.UnitZ),
-        (6, new(1.75f, WorkTop, BackLineZ), new(1.58f, LineDepth), -Vector3.UnitZ),
-        (8, new(LeftLineX, WorkTop, -1.17f), new(1.22f, LineDepth), -Vector3.UnitX),
-        (9, new(-1.75f, CounterTop, 0f), new(1.9f, 0.7f), Vector3.UnitZ),
+        (Stations.Cold, new(LeftLineX, WorkTop, -2.47f), new(1.34f, LineDepth), -Vector3.UnitX),
+        (Stations.Table, new(-1.5f, WorkTop, -1.72f), new(1.6f, 0.75f), -Vector3.UnitZ),
+        (Stations.Meat, new(-2.92f, WorkTop, BackLineZ), new(1.44f, LineDepth), -Vector3.UnitZ),
+        (Stations.Fryers, new(-1.38f, WorkTop, BackLineZ), new(1.6f, LineDepth), -Vector3.UnitZ),
+        (Stations.Grill, new(0.19f, WorkTop, BackLineZ), new(1.5f, LineDepth), -Vector3.UnitZ),
+        (Stations.Machines, new(1.75f, WorkTop, BackLineZ), new(1.58f, LineDepth), -Vector3.UnitZ),
+        (Stations.Soda, new(LeftLineX, WorkTop, -1.17f), new(1.22f, LineDepth), -Vector3.UnitX),
+        (Stations.Pass, new(-1.75f, CounterTop, 0f), new(1.9f, 0.7f), Vector3.UnitZ),
     ];
 
     /// <summary>
@@ -64,9 +65,9 @@ public static class ShopLayout
     /// </summary>
     public static float StandBack(int station) => station switch
     {
-        2 => 1.36f,
-        3 or 4 or 5 or 6 => 1.35f,
-        9 => 1.25f,
+        Stations.Table => 1.36f,
+        Stations.Meat or Stations.Fryers or Stations.Grill or Stations.Machines => 1.35f,
+        Stations.Pass => 1.25f,
         _ => 1.45f,
     };
 

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace BurgerShop.Install;
+namespace BurgerShop.Base;
 
 /// <summary>The game's version, as the project file sets it.</summary>
 public static class GameVersion

@@ -1,9 +1,9 @@
 using System.Numerics;
+using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
-using BurgerShop.ShopDay;
 
-namespace BurgerShop.Kitchen;
+namespace BurgerShop.ShopDay;
 
 /// <summary>
 /// The one label beside the pointer: a refusal of the hand for a moment after the touch that caused it,

@@ -2,7 +2,7 @@ using System.Numerics;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 
-namespace BurgerShop.Scenes;
+namespace BurgerShop.Base;
 
 /// <summary>Builds screen elements the way a scene editor would lay them out: the shop's look in one place.</summary>
 public static class UiKit
@@ -23,6 +23,9 @@ public static class UiKit
 
     /// <summary>The colour of a choice that goes ahead and loses nothing.</summary>
     public static readonly Rgba Confirm = Mint;
+
+    /// <summary>The height of one row of the review list, in the list's own units (the list shows at half size).</summary>
+    public const float ReviewRowHeight = 156f;
 
     /// <summary>The language drop-downs' entries, in the order of the stored language number.</summary>
     public static readonly string[] Languages = ["Türkçe", "English", "中文", "日本語", "한국어", "Русский"];
@@ -61,6 +64,14 @@ public static class UiKit
     {
         var o = Element(parent, name, rect);
         return o.Add(new Label(text, size, color) { Align = align, ShrinkToFit = true });
+    }
+
+    /// <summary>The shaded full-screen layer behind a panel, hidden until the panel opens.</summary>
+    public static SceneObject Backdrop(SceneObject canvas, string name)
+    {
+        var o = Panel(canvas, name, UIRect.Fill(), Shade, 0f);
+        o.SetActive(false);
+        return o;
     }
 
     /// <summary>A rounded button whose caption is the label of its first child.</summary>

@@ -1,9 +1,8 @@
 using BurgerShop.Base;
+using BurgerShop.Kitchen;
 using BurgerShop.Platform;
-using BurgerShop.ShopDay;
-using BurgerShop.Startup;
 
-namespace BurgerShop.Kitchen;
+namespace BurgerShop.ShopDay;
 
 /// <summary>
 /// For mouse players: the object a touch at the pointer would act on glows, and <see cref="HoveredName"/> names it in

@@ -1,11 +1,11 @@
 using System.Numerics;
 using BurgerShop.Base;
+using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
-using BurgerShop.ShopDay;
 using BurgerShop.Startup;
 
-namespace BurgerShop.Orders;
+namespace BurgerShop.ShopDay;
 
 /// <summary>
 /// The order card around the recipe's two columns: shown while either column is, sized to the rows the order
@@ -183,7 +183,7 @@ public sealed class OrderCard : Behaviour
                 continue;
             }
 
-            if (Vector3.Distance(c.WorldCenter, cam!.Object.Position) <= Kitchen.PlayerHand.Reach && cam.WorldToScreen(c.WorldCenter, screen, out var p) && box.Contains(p))
+            if (Vector3.Distance(c.WorldCenter, cam!.Object.Position) <= PlayerHand.Reach && cam.WorldToScreen(c.WorldCenter, screen, out var p) && box.Contains(p))
             {
                 n++;
             }
@@ -194,5 +194,5 @@ public sealed class OrderCard : Behaviour
 
     /// <summary>Surfaces that fill the view whichever side the card is on.</summary>
     private static bool Large(string tag) =>
-        string.Equals(tag, Kitchen.PlayerHand.FloorTag, StringComparison.Ordinal) || string.Equals(tag, "Masa", StringComparison.Ordinal);
+        string.Equals(tag, KitchenTags.Floor, StringComparison.Ordinal) || string.Equals(tag, KitchenTags.Table, StringComparison.Ordinal);
 }

@@ -3,7 +3,7 @@ using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.Startup;
 
-namespace BurgerShop.Orders;
+namespace BurgerShop.ShopDay;
 
 /// <summary>
 /// The verdict of an order, shown for a few seconds at the top of the view without catching a click: the
