@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Cooking;
 using BurgerShop.Kitchen;
 using BurgerShop.Platform;
@@ -37,7 +38,7 @@ internal sealed class KitchenState
         }
 
         var cups = new HashSet<SceneObject>();
-        foreach (var cup in new[] { Recipes.SodaCup, "Kahve", "Dondurma" })
+        foreach (var cup in new[] { Recipes.SodaCup, Items.Kahve, Items.Dondurma })
         {
             var machine = scout.Machine(cup);
             var place = machine is null ? null : scout.PlaceUnder(machine);

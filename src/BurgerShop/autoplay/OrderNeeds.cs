@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.ShopDay;
 
 namespace BurgerShop.AutoPlay;
@@ -26,47 +27,24 @@ internal sealed class OrderNeeds
     public static OrderNeeds Of(ShopPlay s)
     {
         var bread = Recipes.Breads[Math.Clamp(s.ekmek, 0, 2)];
+        var amounts = s.OrderAmounts();
         var layers = new List<string> { bread };
-        Add(layers, "Et 2", s.et);
-        Add(layers, "Tavuk 2", s.tavuk);
-        Add(layers, "Marul", s.marul);
-        Add(layers, "Domates", s.domates);
-        Add(layers, "Soğan", s.soğan);
-        Add(layers, "Turşu", s.turşu);
-        Add(layers, "Mantar", s.mantar);
-        Add(layers, "Salam", s.salam);
-        Add(layers, "Peynir", s.peynir);
-        Add(layers, "Sucuk", s.sucuk);
-        Add(layers, "Yumurta 2", s.yumurta);
-        Add(layers, "Pastırma 2", s.pastırma);
+        for (var slot = 0; slot < OrderSlots.BurgerCount; slot++)
+        {
+            Add(layers, ItemRegistry.Ordered(slot).SoldAs, amounts[slot]);
+        }
+
         layers.Add(bread);
 
         var sides = new Dictionary<string, int>(StringComparer.Ordinal);
-        void Side(string name, int count)
+        for (var slot = OrderSlots.BurgerCount; slot < OrderSlots.Count; slot++)
         {
-            if (count > 0)
+            if (amounts[slot] > 0)
             {
-                sides[name] = count;
+                sides[ItemRegistry.Ordered(slot).SoldAs] = amounts[slot];
             }
         }
 
-        Side("Patates 2", s.patates);
-        Side(Recipes.Lidded, s.asitli);
-        Side("kahvedolu", s.kahve);
-        Side("dondurmadolu", s.dondurma);
-        Side("Bacak 2", s.bacak);
-        Side("But 2", s.but);
-        Side("Tam Tavuk 2", s.tamtavuk);
-        Side("Kebap 2", s.kebap);
-        Side("Soğan Halkası 2", s.soğanHalkası);
-        Side("Sosis 2", s.sosis);
-        Side("Tuz", s.tuz);
-        Side("Pipet", s.pipet);
-        Side("Ketcap", s.ketcap);
-        Side("Mayonez", s.mayonez);
-        Side("Hardal", s.hardal);
-        Side("Sarımsaklı Mayonez", s.SarımsaklıMayonez);
-        Side("Barbekü", s.barbekü);
         return new OrderNeeds(layers, sides);
     }
 

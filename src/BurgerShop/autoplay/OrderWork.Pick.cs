@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Kitchen;
 
 namespace BurgerShop.AutoPlay;

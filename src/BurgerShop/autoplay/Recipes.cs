@@ -11,36 +11,26 @@ internal static class Recipes
 {
     public const int Counter = Stations.Counter, Cold = Stations.Cold, Table = Stations.Table, Meat = Stations.Meat, Fryers = Stations.Fryers, Grill = Stations.Grill, Machines = Stations.Machines, Soda = Stations.Soda, Pass = Stations.Pass;
 
-    public const string Bun = "Hamburger Ekmeği";
+    public const string Bun = Items.HamburgerEkmeği;
     public const string Package = PlayerHand.Package;
     public const string Wrap = PlayerHand.Wrap;
-    public const string Lidded = "Asitli Kapaklı";
-    public const string SodaCup = "Asitli";
-    public const string SodaFull = "asitlidolu";
+    public const string Lidded = Items.AsitliKapaklı;
+    public const string SodaCup = Items.Asitli;
+    public const string SodaFull = Items.AsitliDolu;
 
-    public static readonly string[] Breads = [Bun, "Sandwich Ekmeği", "Donut Ekmeği"];
+    public static readonly string[] Breads = [Bun, Items.SandwichEkmeği, Items.DonutEkmeği];
 
-    private static readonly Dictionary<string, int> SourceStation = new(StringComparer.Ordinal)
+    /// <summary>The station at which a source stands: the cold cabinet, the meat cabinet, the pass, the soda fountain, the machines or the table.</summary>
+    public static int StationOf(string sourceTag) => ItemRegistry.Source(sourceTag) switch
     {
-        ["Hamburger Ekmeği"] = Cold, ["Sandwich Ekmeği"] = Cold, ["Donut Ekmeği"] = Cold,
-        ["Marul"] = Cold, ["Domates"] = Cold, ["Soğan"] = Cold, ["Turşu"] = Cold, ["Mantar"] = Cold,
-        ["Salam"] = Cold, ["Peynir"] = Cold, ["Sucuk"] = Cold,
-        ["Et"] = Meat, ["Tavuk"] = Meat, ["Bacak"] = Meat, ["But"] = Meat, ["Tam Tavuk"] = Meat, ["Yumurta"] = Meat,
-        ["Sosis"] = Meat, ["Pastırma"] = Meat, ["Kebap"] = Meat, ["Patates"] = Meat, ["Soğan Halkası"] = Meat,
-        ["Ketcap"] = Pass, ["Mayonez"] = Pass, ["Hardal"] = Pass, ["Sarımsaklı Mayonez"] = Pass, ["Barbekü"] = Pass,
-        ["Tuz"] = Pass, ["Pipet"] = Pass,
-        ["Asitli"] = Soda, ["Asitli Kapak"] = Soda, ["Kahve"] = Machines, ["Dondurma"] = Machines,
-        ["Kaplama"] = Table,
+        null => string.Equals(sourceTag, KitchenTags.LidStack, StringComparison.Ordinal) ? Soda : Table,
+        { Kind: ItemKind.Bread or ItemKind.Topping } => Cold,
+        { Kind: ItemKind.Cookable } => Meat,
+        { Kind: ItemKind.Sauce or ItemKind.Extra } => Pass,
+        { Name: Items.Asitli } => Soda,
+        { Kind: ItemKind.Cup } => Machines,
+        _ => Table,
     };
-
-    /// <summary>The filled name of each cup, and the cup of each filled name.</summary>
-    private static readonly Dictionary<string, string> Filled = new(StringComparer.Ordinal)
-    {
-        ["Asitli"] = SodaFull, ["Kahve"] = "kahvedolu", ["Dondurma"] = "dondurmadolu",
-    };
-
-    /// <summary>The station at which a source stands.</summary>
-    public static int StationOf(string sourceTag) => SourceStation.TryGetValue(sourceTag, out var s) ? s : Table;
 
     /// <summary>The raw name a cooked ("... 2") name is made from, and where it cooks; false for anything else.</summary>
     public static bool CookedFrom(string name, out string raw, out CookedAt at)
@@ -62,18 +52,26 @@ internal static class Recipes
     public static bool IsBurnt(string name) => ItemCatalog.Stage(name).Stage == 3;
 
     /// <summary>The name a cup gets when its machine fills it.</summary>
-    public static string FilledName(string cup) => Filled.TryGetValue(cup, out var f) ? f : string.Empty;
+    public static string FilledName(string cup) => IsCup(cup) ? ItemRegistry.MadeOf(cup)!.Name : string.Empty;
 
-    public static bool IsCup(string name) => Filled.ContainsKey(name);
+    public static bool IsCup(string name) => ItemRegistry.Source(name)?.Kind == ItemKind.Cup;
 
     /// <summary>The cup a served drink needs: soda comes lidded, coffee and ice cream as filled.</summary>
-    public static string? CupFor(string served) => served switch
+    public static string? CupFor(string served)
     {
-        Lidded => SodaCup,
-        "kahvedolu" => "Kahve",
-        "dondurmadolu" => "Dondurma",
-        _ => null,
-    };
+        var drink = ItemRegistry.MadeItem(served);
+        if (drink is null || drink.Sale != SaleRole.Side)
+        {
+            return null;
+        }
+
+        while (drink.MadeFrom is { } from && ItemRegistry.MadeItem(from) is { } before)
+        {
+            drink = before;
+        }
+
+        return drink.MadeFrom;
+    }
 
     public static bool IsBread(string name) => Array.IndexOf(Breads, name) >= 0;
 }

@@ -58,7 +58,7 @@ internal sealed partial class Scout
     {
         foreach (var m in Scene!.FindAll<IcecekDokul>())
         {
-            if (m.Object.ActiveInHierarchy && ((m.asitli && cup == "Asitli") || (m.kahve && cup == "Kahve") || (m.dondurma && cup == "Dondurma")))
+            if (m.Object.ActiveInHierarchy && ((m.asitli && cup == Items.Asitli) || (m.kahve && cup == Items.Kahve) || (m.dondurma && cup == Items.Dondurma)))
             {
                 return m;
             }

@@ -1,4 +1,4 @@
-using BurgerShop.Kitchen;
+using BurgerShop.Base;
 
 namespace BurgerShop.Cooking;
 
@@ -8,17 +8,21 @@ namespace BurgerShop.Cooking;
 /// </summary>
 public static class CookTags
 {
-    /// <summary>The grill takes anything whose tag holds one of these, burnt or not; the patty only raw or done.</summary>
-    private static readonly string[] GrillWords = ["Tavuk", "Bacak", "But", "Yumurta", "Sosis", "Pastırma", "Kebap"];
+    /// <summary>
+    /// The grill takes anything whose tag holds one of its cookables' names, burnt or not. The patty's name is
+    /// too short to look for inside other tags, so it is taken only raw or done.
+    /// </summary>
+    private static readonly string[] GrillWords = Words(CookedAt.Grill);
 
     private static readonly Dictionary<string, CookStage> GrillNext = Build(CookedAt.Grill);
     private static readonly Dictionary<string, CookStage> FryerNext = Build(CookedAt.Fryer);
 
-    public static bool FryerCooks(string tag) => tag is "Patates" or "Patates 2" or "Soğan Halkası" or "Soğan Halkası 2";
+    /// <summary>A fryer cooks its own items raw or done, by exact tag.</summary>
+    public static bool FryerCooks(string tag) => FryerNext.ContainsKey(tag);
 
     public static bool GrillCooks(string tag)
     {
-        if (tag is "Et" or "Et 2")
+        if (tag is Items.Et or Items.Et2)
         {
             return true;
         }
@@ -41,18 +45,32 @@ public static class CookTags
     /// <summary>The next stage of a raw or done tag on the grill or in a fryer; false for any other tag.</summary>
     public static bool Next(string tag, bool grill, out CookStage next) => (grill ? GrillNext : FryerNext).TryGetValue(tag, out next);
 
+    private static string[] Words(CookedAt at)
+    {
+        var words = new List<string>();
+        foreach (var item in ItemRegistry.Sources)
+        {
+            if (item.CookedAt == at && item.Name is not Items.Et)
+            {
+                words.Add(item.Name);
+            }
+        }
+
+        return [.. words];
+    }
+
     private static Dictionary<string, CookStage> Build(CookedAt at)
     {
         var d = new Dictionary<string, CookStage>(StringComparer.Ordinal);
-        foreach (var item in ItemCatalog.Items)
+        foreach (var item in ItemRegistry.Sources)
         {
             if (item.CookedAt != at)
             {
                 continue;
             }
 
-            d[item.Name] = new CookStage(item.Name + ItemCatalog.Stage2, item, 2);
-            d[item.Name + ItemCatalog.Stage2] = new CookStage(item.Name + ItemCatalog.Stage3, item, 3);
+            d[item.Name] = new CookStage(item.Name + Items.Stage2, item, 2);
+            d[item.Name + Items.Stage2] = new CookStage(item.Name + Items.Stage3, item, 3);
         }
 
         return d;

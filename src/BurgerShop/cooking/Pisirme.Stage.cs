@@ -54,15 +54,7 @@ public sealed partial class Pisirme
         HidePlainExtras(copy);
         copy.Layer = Layers.Item;
         copy.Add(ItemCollider.For(copy));
-        r.temiz = oldRecord.temiz;
-        r.fiyat = oldRecord.fiyat;
-        r.HamburgerinİcerigiObject = oldRecord.HamburgerinİcerigiObject;
-        r.Hamburgerİcerigi = oldRecord.Hamburgerİcerigi;
-        r.Hamburgeri = oldRecord.Hamburgeri;
-        r.ServisİcerigiObject = oldRecord.ServisİcerigiObject;
-        r.Servisİcerigi = oldRecord.Servisİcerigi;
-        r.Servis = oldRecord.Servis;
-        r.siparis = oldRecord.siparis;
+        r.KeepFrom(oldRecord);
         TakePlace(old, copy, r);
         Scene.Destroy(old);
         SetSlot(k, copy);

@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
@@ -12,10 +13,11 @@ namespace BurgerShop.Cooking;
 /// </summary>
 public sealed partial class Pisirme : Behaviour
 {
-    public const float FryerRaw = 30f;
-    public const float FryerDone = 15f;
-    public const float GrillRaw = 40f;
-    public const float GrillDone = 20f;
+    /// <summary>The length of each phase: raw until done, then done until burnt.</summary>
+    public const float FryerRaw = CookTimes.FryerDoneAfter;
+    public const float FryerDone = CookTimes.FryerBurntAfter - CookTimes.FryerDoneAfter;
+    public const float GrillRaw = CookTimes.GrillDoneAfter;
+    public const float GrillDone = CookTimes.GrillBurntAfter - CookTimes.GrillDoneAfter;
 
     public bool Kızartma1, Kızartma2, Kızartma3, Mangal;
     public SceneObject? value1, value2, value3, value4;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Scenes.Kitchen;
 using BurgerShop.Scenes.Shop;
@@ -44,7 +45,7 @@ public static class DevKitchenScene
     private static void LayTable(Scene scene, KitchenParts parts)
     {
         var top = TopOf(parts.Table);
-        string[] row = ["HamburgerEkmeği", "SandwichEkmeği", "DonutEkmeği", "Marul", "Domates", "Soğan", "Turşu", "Mantar", "Salam", "Peynir", "Sucuk", "paketleme"];
+        string[] row = [HandVisuals.HamburgerEkmeği, HandVisuals.SandwichEkmeği, HandVisuals.DonutEkmeği, HandVisuals.Marul, HandVisuals.Domates, HandVisuals.Soğan, HandVisuals.Turşu, HandVisuals.Mantar, HandVisuals.Salam, HandVisuals.Peynir, HandVisuals.Sucuk, HandVisuals.Paketleme];
         for (var i = 0; i < row.Length; i++)
         {
             var col = i % 6;
@@ -54,13 +55,13 @@ public static class DevKitchenScene
 
         // A burger stacked as the hand stacks one: each piece on top of the last.
         var at = top + new Vector3(-0.55f, 0f, 0.2f);
-        foreach (var piece in new[] { parts.Visuals["HamburgerEkmeği"], parts.Stages["ETburger"][1], parts.Visuals["Peynir"], parts.Visuals["Marul"], parts.Visuals["Domates"], parts.Visuals["HamburgerEkmeği"] })
+        foreach (var piece in new[] { parts.Visuals[HandVisuals.HamburgerEkmeği], parts.Stages[HandVisuals.ETburger][1], parts.Visuals[HandVisuals.Peynir], parts.Visuals[HandVisuals.Marul], parts.Visuals[HandVisuals.Domates], parts.Visuals[HandVisuals.HamburgerEkmeği] })
         {
             at = Above(Put(scene, piece, at), at);
         }
 
         Put(scene, parts.PaketlenmişBurger, top + new Vector3(-0.5f, 0f, -0.15f));
-        string[] cooked = ["TavukBurger", "Bacak", "But", "TamTavuk", "Sosis", "Pastırma", "Kebap", "Yumurta"];
+        string[] cooked = [HandVisuals.TavukBurger, HandVisuals.Bacak, HandVisuals.But, HandVisuals.TamTavuk, HandVisuals.Sosis, HandVisuals.Pastırma, HandVisuals.Kebap, HandVisuals.Yumurta];
         for (var i = 0; i < cooked.Length; i++)
         {
             Put(scene, parts.Stages[cooked[i]][i % 3], top + new Vector3(0.6f - (i * 0.15f), 0f, -0.3f));
@@ -69,14 +70,14 @@ public static class DevKitchenScene
 
     private static void LayCooking(Scene scene, KitchenParts parts)
     {
-        SceneObject[] grill = [parts.Stages["ETburger"][0], parts.Stages["ETburger"][1], parts.Stages["TavukBurger"][2], parts.Stages["Yumurta"][3]];
+        SceneObject[] grill = [parts.Stages[HandVisuals.ETburger][0], parts.Stages[HandVisuals.ETburger][1], parts.Stages[HandVisuals.TavukBurger][2], parts.Stages[HandVisuals.Yumurta][3]];
         for (var k = 0; k < grill.Length; k++)
         {
             Smoke(Put(scene, grill[k], parts.GrillSlots[k].Position));
         }
 
-        Smoke(Put(scene, parts.Stages["Patates"][3], TopOf(parts.Fryers[0])));
-        Put(scene, parts.Stages["SoğanHalkası"][0], TopOf(parts.Fryers[1]));
+        Smoke(Put(scene, parts.Stages[HandVisuals.Patates][3], TopOf(parts.Fryers[0])));
+        Put(scene, parts.Stages[HandVisuals.SoğanHalkası][0], TopOf(parts.Fryers[1]));
     }
 
     private static void LayDrinks(Scene scene, KitchenParts parts)
@@ -85,9 +86,9 @@ public static class DevKitchenScene
         {
             var (empty, full) = machine.Kind switch
             {
-                "asitli" => ("asitli", "asitlidolu"),
-                "kahve" => ("kahve", "kahvedolu"),
-                _ => ("dondurma", "dondurmadolu"),
+                SodaFountainBuilder.Kind => (HandVisuals.Asitli, HandVisuals.AsitliDolu),
+                CoffeeMachineBuilder.Kind => (HandVisuals.Kahve, HandVisuals.KahveDolu),
+                _ => (HandVisuals.Dondurma, HandVisuals.DondurmaDolu),
             };
             Put(scene, parts.Visuals[full], TopOf(machine.Places[0]), keepExtras: true);
             Put(scene, parts.Visuals[empty], TopOf(machine.Places[1]), keepExtras: true);
@@ -98,11 +99,11 @@ public static class DevKitchenScene
     {
         var top = TopOf(parts.Tray);
         Put(scene, parts.PaketlenmişBurger, top + new Vector3(0.08f, 0f, 0f));
-        Put(scene, parts.Visuals["asitlikapaklı"], top + new Vector3(-0.12f, 0f, 0.07f));
-        Put(scene, parts.Stages["Patates"][1], top + new Vector3(-0.12f, 0f, -0.07f));
-        Put(scene, parts.Visuals["ketçap"], top + new Vector3(0.16f, 0f, -0.12f));
-        Put(scene, parts.Visuals["tuz"], top + new Vector3(0.19f, 0f, 0.1f));
-        Put(scene, parts.Visuals["pipet"], top + new Vector3(0f, 0f, 0.13f));
+        Put(scene, parts.Visuals[HandVisuals.AsitliKapaklı], top + new Vector3(-0.12f, 0f, 0.07f));
+        Put(scene, parts.Stages[HandVisuals.Patates][1], top + new Vector3(-0.12f, 0f, -0.07f));
+        Put(scene, parts.Visuals[HandVisuals.Ketçap], top + new Vector3(0.16f, 0f, -0.12f));
+        Put(scene, parts.Visuals[HandVisuals.Tuz], top + new Vector3(0.19f, 0f, 0.1f));
+        Put(scene, parts.Visuals[HandVisuals.Pipet], top + new Vector3(0f, 0f, 0.13f));
     }
 
     private static void Hold(KitchenParts parts, string? held)

@@ -35,4 +35,22 @@ public sealed class BilgiTut : Behaviour
         Servis = Servis,
         siparis = siparis,
     };
+
+    /// <summary>
+    /// What an item keeps when it changes form (cooked on a station, put down from the hand): cleanliness,
+    /// price, order and its burger and serving links. The lists are taken over, not copied, so the new form
+    /// stands where the old one stood in its burger and on its tray.
+    /// </summary>
+    public void KeepFrom(BilgiTut from)
+    {
+        temiz = from.temiz;
+        fiyat = from.fiyat;
+        HamburgerinİcerigiObject = from.HamburgerinİcerigiObject;
+        Hamburgerİcerigi = from.Hamburgerİcerigi;
+        Hamburgeri = from.Hamburgeri;
+        ServisİcerigiObject = from.ServisİcerigiObject;
+        Servisİcerigi = from.Servisİcerigi;
+        Servis = from.Servis;
+        siparis = from.siparis;
+    }
 }

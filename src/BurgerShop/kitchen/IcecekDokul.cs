@@ -93,21 +93,11 @@ public sealed class IcecekDokul : Behaviour
 
         var c = hit.Object;
         var tag = c.Tag;
-        string name, titleKey;
-        float price;
-        if (asitli && string.Equals(tag, "Asitli", StringComparison.Ordinal))
-        {
-            (name, titleKey, price) = ("asitlidolu", TextKeys.DoluKap, 0.6f);
-        }
-        else if (kahve && string.Equals(tag, "Kahve", StringComparison.Ordinal))
-        {
-            (name, titleKey, price) = ("kahvedolu", TextKeys.Kahve, 0.6f);
-        }
-        else if (dondurma && string.Equals(tag, "Dondurma", StringComparison.Ordinal))
-        {
-            (name, titleKey, price) = ("dondurmadolu", TextKeys.Dondurma, 1f);
-        }
-        else
+        // Each machine fills only its own kind of cup.
+        var poured = asitli && string.Equals(tag, Items.Asitli, StringComparison.Ordinal)
+            || kahve && string.Equals(tag, Items.Kahve, StringComparison.Ordinal)
+            || dondurma && string.Equals(tag, Items.Dondurma, StringComparison.Ordinal);
+        if (!poured || ItemRegistry.MadeOf(tag) is not { } filled)
         {
             return false;
         }
@@ -119,10 +109,10 @@ public sealed class IcecekDokul : Behaviour
             return false;
         }
 
-        c.Tag = name;
-        r.görüntüId = name;
-        r.baslik = Scene.Services.Store.GetString(titleKey);
-        r.fiyat = price;
+        c.Tag = filled.Name;
+        r.görüntüId = filled.Name;
+        r.baslik = Scene.Services.Store.GetString(filled.TitleKey);
+        r.fiyat = filled.Price;
         if (c.ChildCount > 0)
         {
             c.GetChild(0).SetActive(true);

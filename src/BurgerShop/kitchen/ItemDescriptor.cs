@@ -13,7 +13,7 @@ public static class ItemDescriptor
     public const string Dirty = "Kirli";
 
     /// <summary>A fresh item from a source; a raw cookable's title says it is uncooked.</summary>
-    public static string Fresh(CatalogItem item, IPreferenceStore store)
+    public static string Fresh(ItemEntry item, IPreferenceStore store)
     {
         var title = item.IsCookable ? Wording.RawTitle(store, item.TitleKey) : store.GetString(item.TitleKey);
         return item.Prefix + title + item.Suffix;

@@ -1,5 +1,6 @@
 using BurgerShop.Base;
 using BurgerShop.Cooking;
+using BurgerShop.Market;
 using BurgerShop.Platform;
 
 namespace BurgerShop.Kitchen;
@@ -116,13 +117,13 @@ public sealed partial class PlayerHand
 
         if (p.Kızartma2 && !shopDesign!.Kızartma2)
         {
-            shopDesign.SatınAlma("Kızartma 2");
+            shopDesign.SatınAlma(MarketCatalog.Fryer2);
             return false;
         }
 
         if (p.Kızartma3 && !shopDesign!.Kızartma3)
         {
-            shopDesign.SatınAlma("Kızartma 3");
+            shopDesign.SatınAlma(MarketCatalog.Fryer3);
             return false;
         }
 
@@ -141,7 +142,7 @@ public sealed partial class PlayerHand
             }
 
             var fryer = hit.Object.Get<Pisirme>();
-            if (Shown(Visual("SoğanHalkası", 1)) || Shown(Visual("Patates", 1)))
+            if (Shown(Visual(HandVisuals.SoğanHalkası, 1)) || Shown(Visual(HandVisuals.Patates, 1)))
             {
                 shop.uyar(Store.GetString(TextKeys.ZatenPismis));
             }
@@ -234,10 +235,11 @@ public sealed partial class PlayerHand
         ElimdeObjeVar = true;
         ElimdeSıfırVar = false;
         var r = bilgici!;
-        r.fiyat = 0.7f;
-        r.görüntüId = "Asitli Kapaklı";
-        r.baslik = Store.GetString(TextKeys.İçecek);
-        elimdekiObje = "Asitli Kapaklı|" + (r.temiz ? ItemDescriptor.Clean : ItemDescriptor.Dirty) + "|" + Store.GetString(TextKeys.İçecek) + "|0.7$";
+        var lidded = ItemRegistry.MadeItem(Items.AsitliKapaklı)!;
+        r.fiyat = lidded.Price;
+        r.görüntüId = lidded.Name;
+        r.baslik = Store.GetString(lidded.TitleKey);
+        elimdekiObje = lidded.Name + "|" + (r.temiz ? ItemDescriptor.Clean : ItemDescriptor.Dirty) + "|" + Store.GetString(lidded.TitleKey) + lidded.Suffix;
         guncelleYazı();
     }
 

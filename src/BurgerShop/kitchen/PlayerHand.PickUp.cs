@@ -12,7 +12,7 @@ public sealed partial class PlayerHand
         var item = ItemCatalog.Find(tag);
         if (item is not null)
         {
-            if (item.Owned is not null && !item.Owned(shopDesign!))
+            if (item.UnlockKey is not null && !shopDesign!.Owns(item.UnlockKey))
             {
                 shopDesign!.SatınAlma(tag);
                 return;
@@ -105,64 +105,8 @@ public sealed partial class PlayerHand
             return;
         }
 
-        if (r.Servis.Alive())
-        {
-            var root = r.Servis!;
-            if (root == o)
-            {
-                foreach (var m in r.ServisİcerigiObject)
-                {
-                    var mr = m.Alive() ? m.Get<BilgiTut>() : null;
-                    if (mr is not null)
-                    {
-                        mr.Servis = null;
-                    }
-                }
-
-                r.ServisİcerigiObject = new List<SceneObject>();
-            }
-            else
-            {
-                var rootRecord = root.Get<BilgiTut>();
-                if (rootRecord is not null)
-                {
-                    rootRecord.ServisİcerigiObject.Remove(o);
-                    rootRecord.Servisİcerigi = ItemDescriptor.ContentsText(rootRecord.ServisİcerigiObject);
-                }
-            }
-        }
-
-        r.Servis = null;
-
-        if (r.Hamburgeri.Alive())
-        {
-            var root = r.Hamburgeri!;
-            if (root == o)
-            {
-                foreach (var m in r.HamburgerinİcerigiObject)
-                {
-                    var mr = m.Alive() ? m.Get<BilgiTut>() : null;
-                    if (mr is not null)
-                    {
-                        mr.Hamburgeri = null;
-                    }
-                }
-
-                r.Hamburgerİcerigi = string.Empty;
-                r.HamburgerinİcerigiObject = new List<SceneObject>();
-            }
-            else
-            {
-                var rootRecord = root.Get<BilgiTut>();
-                if (rootRecord is not null)
-                {
-                    rootRecord.HamburgerinİcerigiObject.Remove(o);
-                    rootRecord.Hamburgerİcerigi = ItemDescriptor.ContentsText(rootRecord.HamburgerinİcerigiObject);
-                }
-            }
-        }
-
-        r.Hamburgeri = null;
+        Membership.Serving.Leave(o, r);
+        Membership.Burger.Leave(o, r);
         elimdekiObje = ItemDescriptor.FromRecord(r, Scene.Services.Numbers);
         bilgici = r;
         Scene.Destroy(o);

@@ -8,8 +8,8 @@ namespace BurgerShop.Kitchen;
 /// <summary>Placing: the held item becomes a placed item with its record, its burger and its serving.</summary>
 public sealed partial class PlayerHand
 {
-    public const string Wrap = "Kaplama";
-    public const string Package = "Paketlemisiz";
+    public const string Wrap = Items.Kaplama;
+    public const string Package = Items.Paketlemisiz;
 
     /// <summary>Places the held item where the touch hit; on the grill into slot <paramref name="sira"/>.</summary>
     public void OlusturKoy(RaycastHit ray, bool mangal, int sira)
@@ -33,7 +33,7 @@ public sealed partial class PlayerHand
         PutInSlots(copy, ray, mangal, sira);
         copy.Layer = ItemLayer;
         copy.SetActive(true);
-        if (name is not ("Asitli" or "Kahve" or "asitlidolu" or "kahvedolu"))
+        if (name is not (Items.Asitli or Items.Kahve or Items.AsitliDolu or Items.KahveDolu))
         {
             HideExtras(copy);
         }
@@ -62,7 +62,7 @@ public sealed partial class PlayerHand
             r.siparis = string.Empty;
         }
 
-        if (name.Contains("Ekmeği", StringComparison.Ordinal))
+        if (name.Contains(Items.BreadWord, StringComparison.Ordinal))
         {
             r.Hamburgerİcerigi = "|" + name;
             r.HamburgerinİcerigiObject.Add(copy);
@@ -79,9 +79,9 @@ public sealed partial class PlayerHand
 
     private SceneObject? TemplateFor(string name, bool mangal)
     {
-        if (string.Equals(name, "Yumurta", StringComparison.Ordinal))
+        if (string.Equals(name, Items.Yumurta, StringComparison.Ordinal))
         {
-            return Visual("Yumurta", mangal ? 3 : 0);
+            return Visual(HandVisuals.Yumurta, mangal ? 3 : 0);
         }
 
         if (string.Equals(name, Package, StringComparison.Ordinal))
@@ -89,7 +89,7 @@ public sealed partial class PlayerHand
             return PaketlenmişBurger;
         }
 
-        if (name is "Ketcap Şişe" or "Mayonez Şişe" or "Pipet")
+        if (name is Items.KetcapŞişe or Items.MayonezŞişe or Items.Pipet)
         {
             return pipet;
         }
@@ -133,16 +133,8 @@ public sealed partial class PlayerHand
     public static void CopyRecord(BilgiTut from, BilgiTut to)
     {
         to.görüntüId = from.görüntüId;
-        to.temiz = from.temiz;
         to.baslik = from.baslik;
-        to.fiyat = from.fiyat;
-        to.HamburgerinİcerigiObject = from.HamburgerinİcerigiObject;
-        to.Hamburgerİcerigi = from.Hamburgerİcerigi;
-        to.Hamburgeri = from.Hamburgeri;
-        to.ServisİcerigiObject = from.ServisİcerigiObject;
-        to.Servisİcerigi = from.Servisİcerigi;
-        to.Servis = from.Servis;
-        to.siparis = from.siparis;
+        to.KeepFrom(from);
     }
 
     private void JoinBurger(SceneObject copy, BilgiTut r, SceneObject h, BilgiTut? hRecord, string name)
@@ -174,7 +166,7 @@ public sealed partial class PlayerHand
             return;
         }
 
-        r.Hamburgeri = name.Contains("Ekmeği", StringComparison.Ordinal) ? copy : null;
+        r.Hamburgeri = name.Contains(Items.BreadWord, StringComparison.Ordinal) ? copy : null;
     }
 
     private static void JoinServing(SceneObject copy, BilgiTut r, SceneObject h, BilgiTut? hRecord, string name)
@@ -249,7 +241,7 @@ public sealed partial class PlayerHand
         r.görüntüId = Package;
         copy.Tag = Package;
         r.temiz = clean;
-        r.baslik = Store.GetString(TextKeys.PaketlenmisBurger);
+        r.baslik = Store.GetString(ItemRegistry.MadeItem(Package)!.TitleKey);
         r.fiyat = sum;
         r.Hamburgerİcerigi = rootRecord.Hamburgerİcerigi;
         r.HamburgerinİcerigiObject = new List<SceneObject>();

@@ -31,29 +31,14 @@ public static class MarketCatalog
         new(TextKeys.MarketTablo, string.Empty, Keys.Tablo, 40f, 40f, static d => d.tablo),
     ];
 
-    /// <summary>The kitchen popup's offers by the tag of the touched bin, or "Kızartma 2" / "Kızartma 3" for the fryers.</summary>
-    public static readonly IReadOnlyList<KitchenOffer> Kitchen =
-    [
-        new("Sandwich Ekmeği", Keys.Sandwich, TextKeys.SandwichEkmek, 10f),
-        new("Donut Ekmeği", Keys.Donut, TextKeys.DonutEkmek, 20f),
-        new("Domates", Keys.Domates, TextKeys.Domates, 10f),
-        new("Soğan", Keys.Soğan, TextKeys.Soğan, 10f),
-        new("Turşu", Keys.Turşu, TextKeys.Turşu, 10f),
-        new("Mantar", Keys.Mantar, TextKeys.Mantar, 10f),
-        new("Salam", Keys.Salam, TextKeys.Salam, 10f),
-        new("Peynir", Keys.Peynir, TextKeys.Peynir, 10f),
-        new("Sucuk", Keys.Sucuk, TextKeys.Sucuk, 10f),
-        new("Bacak", Keys.TavukBacak, TextKeys.Bacak, 20f),
-        new("But", Keys.But, TextKeys.But, 20f),
-        new("Tam Tavuk", Keys.TamTavuk, TextKeys.TamTavuk, 20f),
-        new("Yumurta", Keys.Yumurta, TextKeys.Yumurta, 20f),
-        new("Sosis", Keys.Sosis, TextKeys.Sosis, 20f),
-        new("Pastırma", Keys.Pastırma, TextKeys.Pastırma, 20f),
-        new("Soğan Halkası", Keys.SoğanHalkası, TextKeys.SoğanHalkası, 20f),
-        new("Kebap", Keys.Kebap, TextKeys.Kebap, 20f),
-        new("Kızartma 2", Keys.Kızartma2, TextKeys.Kızartma, 20f),
-        new("Kızartma 3", Keys.Kızartma3, TextKeys.Kızartma, 20f),
-    ];
+    /// <summary>The locked fryers' tags, as the hand passes them to the popup.</summary>
+    public const string Fryer2 = "Kızartma 2", Fryer3 = "Kızartma 3";
+
+    /// <summary>
+    /// The kitchen popup's offers by the tag of the touched bin: every item with an unlock key, then the two
+    /// fryers.
+    /// </summary>
+    public static readonly IReadOnlyList<KitchenOffer> Kitchen = BuildKitchen();
 
     /// <summary>The offer for a tag, compared exactly; null for a tag the market does not sell.</summary>
     public static KitchenOffer? Offer(string tag)
@@ -67,5 +52,21 @@ public static class MarketCatalog
         }
 
         return null;
+    }
+
+    private static List<KitchenOffer> BuildKitchen()
+    {
+        var offers = new List<KitchenOffer>();
+        foreach (var item in ItemRegistry.Sources)
+        {
+            if (item.UnlockKey is not null)
+            {
+                offers.Add(new KitchenOffer(item.Name, item.UnlockKey, item.PopupTitleKey!, item.PopupPrice));
+            }
+        }
+
+        offers.Add(new KitchenOffer(Fryer2, Keys.Kızartma2, TextKeys.Kızartma, 20f));
+        offers.Add(new KitchenOffer(Fryer3, Keys.Kızartma3, TextKeys.Kızartma, 20f));
+        return offers;
     }
 }

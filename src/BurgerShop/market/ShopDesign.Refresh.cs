@@ -103,4 +103,29 @@ public sealed partial class ShopDesign
             }
         }
     }
+
+    /// <summary>Whether the kitchen item unlocked by this store key is owned now; false for a key no kitchen item has.</summary>
+    public bool Owns(string unlockKey) => unlockKey switch
+    {
+        Keys.Sandwich => sandwich,
+        Keys.Donut => donut,
+        Keys.Domates => domates,
+        Keys.Soğan => soğan,
+        Keys.Turşu => turşu,
+        Keys.Mantar => mantar,
+        Keys.Salam => salam,
+        Keys.Peynir => peynir,
+        Keys.Sucuk => sucuk,
+        Keys.TavukBacak => tavukbacak,
+        Keys.But => but,
+        Keys.TamTavuk => tamtavuk,
+        Keys.Yumurta => yumurta,
+        Keys.Sosis => sosis,
+        Keys.Pastırma => pastırma,
+        Keys.SoğanHalkası => soğanhalkası,
+        Keys.Kebap => kebap,
+        Keys.Kızartma2 => Kızartma2,
+        Keys.Kızartma3 => Kızartma3,
+        _ => false,
+    };
 }

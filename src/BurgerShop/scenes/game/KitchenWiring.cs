@@ -23,16 +23,16 @@ public static class KitchenWiring
         SceneObject? L(string name) => k.Locks.TryGetValue(name, out var o) ? o : null;
         SceneObject? B(string name) => k.Bought.TryGetValue(name, out var o) ? o : null;
 
-        (hand.HamburgerEkmeği, hand.SandwichEkmeği, hand.DonutEkmeği) = (V("HamburgerEkmeği"), V("SandwichEkmeği"), V("DonutEkmeği"));
+        (hand.HamburgerEkmeği, hand.SandwichEkmeği, hand.DonutEkmeği) = (V(HandVisuals.HamburgerEkmeği), V(HandVisuals.SandwichEkmeği), V(HandVisuals.DonutEkmeği));
         (hand.Marul, hand.Domates, hand.Soğan, hand.Turşu, hand.Mantar, hand.Salam, hand.Peynir, hand.Sucuk) =
-            (V("Marul"), V("Domates"), V("Soğan"), V("Turşu"), V("Mantar"), V("Salam"), V("Peynir"), V("Sucuk"));
+            (V(HandVisuals.Marul), V(HandVisuals.Domates), V(HandVisuals.Soğan), V(HandVisuals.Turşu), V(HandVisuals.Mantar), V(HandVisuals.Salam), V(HandVisuals.Peynir), V(HandVisuals.Sucuk));
         (hand.ETburger, hand.TavukBurger, hand.Bacak, hand.But, hand.TamTavuk, hand.Yumurta) =
-            (S("ETburger"), S("TavukBurger"), S("Bacak"), S("But"), S("TamTavuk"), S("Yumurta"));
-        (hand.Sosis, hand.Pastırma, hand.Patates, hand.SoğanHalkası, hand.Kebap) = (S("Sosis"), S("Pastırma"), S("Patates"), S("SoğanHalkası"), S("Kebap"));
+            (S(HandVisuals.ETburger), S(HandVisuals.TavukBurger), S(HandVisuals.Bacak), S(HandVisuals.But), S(HandVisuals.TamTavuk), S(HandVisuals.Yumurta));
+        (hand.Sosis, hand.Pastırma, hand.Patates, hand.SoğanHalkası, hand.Kebap) = (S(HandVisuals.Sosis), S(HandVisuals.Pastırma), S(HandVisuals.Patates), S(HandVisuals.SoğanHalkası), S(HandVisuals.Kebap));
         (hand.paketleme, hand.asitli, hand.asitlidolu, hand.tahta, hand.asitlikapaklı, hand.kahve, hand.kahvedolu, hand.dondurmadolu, hand.dondurma) =
-            (V("paketleme"), V("asitli"), V("asitlidolu"), V("tahta"), V("asitlikapaklı"), V("kahve"), V("kahvedolu"), V("dondurmadolu"), V("dondurma"));
+            (V(HandVisuals.Paketleme), V(HandVisuals.Asitli), V(HandVisuals.AsitliDolu), V(HandVisuals.Tahta), V(HandVisuals.AsitliKapaklı), V(HandVisuals.Kahve), V(HandVisuals.KahveDolu), V(HandVisuals.DondurmaDolu), V(HandVisuals.Dondurma));
         (hand.ketçap, hand.mayonez, hand.hardal, hand.sarımsaklımayonez, hand.barbekü, hand.tuz, hand.pipet, hand.Paketlenmisiz) =
-            (V("ketçap"), V("mayonez"), V("hardal"), V("sarımsaklımayonez"), V("barbekü"), V("tuz"), V("pipet"), V("Paketlenmisiz"));
+            (V(HandVisuals.Ketçap), V(HandVisuals.Mayonez), V(HandVisuals.Hardal), V(HandVisuals.SarımsaklıMayonez), V(HandVisuals.Barbekü), V(HandVisuals.Tuz), V(HandVisuals.Pipet), V(HandVisuals.Paketlenmisiz));
         hand.ElimdekiTextObje = k.HandLabel;
         hand.elimdekiText = k.HandLabel.Get<Label3D>();
         hand.PaketlenmişBurger = k.PaketlenmişBurger;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
@@ -16,16 +17,16 @@ public static class RecipeCardImages
     /// <summary>Each picture's model: a single hand visual, or a stage (element) of a cookable's visuals.</summary>
     private static readonly Dictionary<string, (string Field, int Element)> Models = new(StringComparer.Ordinal)
     {
-        ["normalEkmek"] = ("HamburgerEkmeği", -1), ["donutEkmek"] = ("DonutEkmeği", -1), ["sandwichEkmek"] = ("SandwichEkmeği", -1),
-        ["marul"] = ("Marul", -1), ["domates"] = ("Domates", -1), ["soğan"] = ("Soğan", -1), ["turşu"] = ("Turşu", -1),
-        ["mantar"] = ("Mantar", -1), ["salam"] = ("Salam", -1), ["sucuk"] = ("Sucuk", -1), ["peynir"] = ("Peynir", -1),
-        ["et"] = ("ETburger", 1), ["tavuk"] = ("TavukBurger", 1), ["yumurta"] = ("Yumurta", 1), ["pastırma"] = ("Pastırma", 1),
-        ["patates"] = ("Patates", 1), ["soğanhalkası"] = ("SoğanHalkası", 1), ["bacak"] = ("Bacak", 1), ["but"] = ("But", 1),
-        ["tamtavuk"] = ("TamTavuk", 1), ["kebap"] = ("Kebap", 1), ["sosis"] = ("Sosis", 1),
-        ["ketçap"] = ("ketçap", -1), ["mayonez"] = ("mayonez", -1), ["sarımsaklımayonez"] = ("sarımsaklımayonez", -1),
-        ["hardal"] = ("hardal", -1), ["barbekü"] = ("barbekü", -1),
-        ["kahve"] = ("kahvedolu", -1), ["dondurma"] = ("dondurmadolu", -1), ["içecek"] = ("asitlikapaklı", -1),
-        ["tuz"] = ("tuz", -1), ["pipet"] = ("pipet", -1),
+        ["normalEkmek"] = (HandVisuals.HamburgerEkmeği, -1), ["donutEkmek"] = (HandVisuals.DonutEkmeği, -1), ["sandwichEkmek"] = (HandVisuals.SandwichEkmeği, -1),
+        ["marul"] = (HandVisuals.Marul, -1), ["domates"] = (HandVisuals.Domates, -1), ["soğan"] = (HandVisuals.Soğan, -1), ["turşu"] = (HandVisuals.Turşu, -1),
+        ["mantar"] = (HandVisuals.Mantar, -1), ["salam"] = (HandVisuals.Salam, -1), ["sucuk"] = (HandVisuals.Sucuk, -1), ["peynir"] = (HandVisuals.Peynir, -1),
+        ["et"] = (HandVisuals.ETburger, 1), ["tavuk"] = (HandVisuals.TavukBurger, 1), ["yumurta"] = (HandVisuals.Yumurta, 1), ["pastırma"] = (HandVisuals.Pastırma, 1),
+        ["patates"] = (HandVisuals.Patates, 1), ["soğanhalkası"] = (HandVisuals.SoğanHalkası, 1), ["bacak"] = (HandVisuals.Bacak, 1), ["but"] = (HandVisuals.But, 1),
+        ["tamtavuk"] = (HandVisuals.TamTavuk, 1), ["kebap"] = (HandVisuals.Kebap, 1), ["sosis"] = (HandVisuals.Sosis, 1),
+        ["ketçap"] = (HandVisuals.Ketçap, -1), ["mayonez"] = (HandVisuals.Mayonez, -1), ["sarımsaklımayonez"] = (HandVisuals.SarımsaklıMayonez, -1),
+        ["hardal"] = (HandVisuals.Hardal, -1), ["barbekü"] = (HandVisuals.Barbekü, -1),
+        ["kahve"] = (HandVisuals.KahveDolu, -1), ["dondurma"] = (HandVisuals.DondurmaDolu, -1), ["içecek"] = (HandVisuals.AsitliKapaklı, -1),
+        ["tuz"] = (HandVisuals.Tuz, -1), ["pipet"] = (HandVisuals.Pipet, -1),
     };
 
     /// <summary>Where a picture sits across its row (from, to as parts of the width); the rest fill the row.</summary>

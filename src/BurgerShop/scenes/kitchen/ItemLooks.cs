@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using static BurgerShop.Scenes.Kitchen.KitchenColors;
 
 namespace BurgerShop.Scenes.Kitchen;
@@ -11,46 +12,46 @@ public static class ItemLooks
     /// <summary>The hand's single visuals, in the order the hand declares them.</summary>
     public static readonly string[] SingleFields =
     [
-        "HamburgerEkmeği", "SandwichEkmeği", "DonutEkmeği", "Marul", "Domates", "Soğan", "Turşu", "Mantar", "Salam", "Peynir", "Sucuk",
-        "paketleme", "asitli", "asitlidolu", "tahta", "asitlikapaklı", "kahve", "kahvedolu", "dondurmadolu", "dondurma",
-        "ketçap", "mayonez", "hardal", "sarımsaklımayonez", "barbekü", "tuz", "pipet", "Paketlenmisiz",
+        HandVisuals.HamburgerEkmeği, HandVisuals.SandwichEkmeği, HandVisuals.DonutEkmeği, HandVisuals.Marul, HandVisuals.Domates, HandVisuals.Soğan, HandVisuals.Turşu, HandVisuals.Mantar, HandVisuals.Salam, HandVisuals.Peynir, HandVisuals.Sucuk,
+        HandVisuals.Paketleme, HandVisuals.Asitli, HandVisuals.AsitliDolu, HandVisuals.Tahta, HandVisuals.AsitliKapaklı, HandVisuals.Kahve, HandVisuals.KahveDolu, HandVisuals.DondurmaDolu, HandVisuals.Dondurma,
+        HandVisuals.Ketçap, HandVisuals.Mayonez, HandVisuals.Hardal, HandVisuals.SarımsaklıMayonez, HandVisuals.Barbekü, HandVisuals.Tuz, HandVisuals.Pipet, HandVisuals.Paketlenmisiz,
     ];
 
     /// <summary>The cookables' stage fields; the last three have a fourth element.</summary>
-    public static readonly string[] StageFields = ["ETburger", "TavukBurger", "Bacak", "But", "TamTavuk", "Sosis", "Pastırma", "Kebap", "Yumurta", "Patates", "SoğanHalkası"];
+    public static readonly string[] StageFields = [HandVisuals.ETburger, HandVisuals.TavukBurger, HandVisuals.Bacak, HandVisuals.But, HandVisuals.TamTavuk, HandVisuals.Sosis, HandVisuals.Pastırma, HandVisuals.Kebap, HandVisuals.Yumurta, HandVisuals.Patates, HandVisuals.SoğanHalkası];
 
-    public static int StageCount(string field) => field is "Yumurta" or "Patates" or "SoğanHalkası" ? 4 : 3;
+    public static int StageCount(string field) => field is HandVisuals.Yumurta or HandVisuals.Patates or HandVisuals.SoğanHalkası ? 4 : 3;
 
     public static VisualPlan Single(string field) => field switch
     {
-        "HamburgerEkmeği" => new(BreadLooks.HamburgerBun()),
-        "SandwichEkmeği" => new(BreadLooks.SandwichRoll()),
-        "DonutEkmeği" => new(BreadLooks.DonutBun()),
-        "Marul" => new(ToppingLooks.LettuceLeaf()),
-        "Domates" => new(ToppingLooks.TomatoSlice()),
-        "Soğan" => new(ToppingLooks.OnionSlice()),
-        "Turşu" => new(ToppingLooks.PickleSlices()),
-        "Mantar" => new(ToppingLooks.MushroomSlices()),
-        "Salam" => new(ToppingLooks.SalamiSlices()),
-        "Peynir" => new(ToppingLooks.CheeseSlice()),
-        "Sucuk" => new(ToppingLooks.SucukSlices()),
-        "paketleme" => new(WrapLooks.Sheet()),
-        "asitli" => CupLooks.Soda(false),
-        "asitlidolu" => CupLooks.Soda(true),
-        "asitlikapaklı" => CupLooks.Lidded(),
-        "kahve" => CupLooks.Coffee(false),
-        "kahvedolu" => CupLooks.Coffee(true),
-        "dondurma" => CupLooks.IceCream(false),
-        "dondurmadolu" => CupLooks.IceCream(true),
-        "tahta" => new(WrapLooks.Board()),
-        "ketçap" => new(SideLooks.DipPot(Ketchup)),
-        "mayonez" => new(SideLooks.DipPot(Mayo)),
-        "hardal" => new(SideLooks.DipPot(Mustard)),
-        "sarımsaklımayonez" => new(SideLooks.DipPot(GarlicMayo, herbs: true)),
-        "barbekü" => new(SideLooks.DipPot(Barbecue)),
-        "tuz" => new(SideLooks.SaltShaker()),
-        "pipet" => new(SideLooks.Straw()),
-        "Paketlenmisiz" => new(WrapLooks.Package()),
+        HandVisuals.HamburgerEkmeği => new(BreadLooks.HamburgerBun()),
+        HandVisuals.SandwichEkmeği => new(BreadLooks.SandwichRoll()),
+        HandVisuals.DonutEkmeği => new(BreadLooks.DonutBun()),
+        HandVisuals.Marul => new(ToppingLooks.LettuceLeaf()),
+        HandVisuals.Domates => new(ToppingLooks.TomatoSlice()),
+        HandVisuals.Soğan => new(ToppingLooks.OnionSlice()),
+        HandVisuals.Turşu => new(ToppingLooks.PickleSlices()),
+        HandVisuals.Mantar => new(ToppingLooks.MushroomSlices()),
+        HandVisuals.Salam => new(ToppingLooks.SalamiSlices()),
+        HandVisuals.Peynir => new(ToppingLooks.CheeseSlice()),
+        HandVisuals.Sucuk => new(ToppingLooks.SucukSlices()),
+        HandVisuals.Paketleme => new(WrapLooks.Sheet()),
+        HandVisuals.Asitli => CupLooks.Soda(false),
+        HandVisuals.AsitliDolu => CupLooks.Soda(true),
+        HandVisuals.AsitliKapaklı => CupLooks.Lidded(),
+        HandVisuals.Kahve => CupLooks.Coffee(false),
+        HandVisuals.KahveDolu => CupLooks.Coffee(true),
+        HandVisuals.Dondurma => CupLooks.IceCream(false),
+        HandVisuals.DondurmaDolu => CupLooks.IceCream(true),
+        HandVisuals.Tahta => new(WrapLooks.Board()),
+        HandVisuals.Ketçap => new(SideLooks.DipPot(Ketchup)),
+        HandVisuals.Mayonez => new(SideLooks.DipPot(Mayo)),
+        HandVisuals.Hardal => new(SideLooks.DipPot(Mustard)),
+        HandVisuals.SarımsaklıMayonez => new(SideLooks.DipPot(GarlicMayo, herbs: true)),
+        HandVisuals.Barbekü => new(SideLooks.DipPot(Barbecue)),
+        HandVisuals.Tuz => new(SideLooks.SaltShaker()),
+        HandVisuals.Pipet => new(SideLooks.Straw()),
+        HandVisuals.Paketlenmisiz => new(WrapLooks.Package()),
         _ => throw new ArgumentOutOfRangeException(nameof(field), field, "no such hand visual"),
     };
 
@@ -58,32 +59,32 @@ public static class ItemLooks
     public static VisualPlan Stage(string field, int element)
     {
         var model = element == 3 ? Fourth(field) : Model(field, element);
-        var smoke = element is Doneness.Cooked or Doneness.Burnt || (element == 3 && field is not "Yumurta");
+        var smoke = element is Doneness.Cooked or Doneness.Burnt || (element == 3 && field is not HandVisuals.Yumurta);
         return new VisualPlan(model, Smoke: smoke);
     }
 
     /// <summary>The model of a cookable at a stage (0 to 2).</summary>
     public static ItemModel Model(string field, int stage) => field switch
     {
-        "ETburger" => MeatLooks.Patty(stage),
-        "TavukBurger" => MeatLooks.ChickenPatty(stage),
-        "Bacak" => PoultryLooks.Wings(stage),
-        "But" => PoultryLooks.Leg(stage),
-        "TamTavuk" => PoultryLooks.WholeChicken(stage),
-        "Yumurta" => PoultryLooks.Egg(stage),
-        "Sosis" => MeatLooks.Sausages(stage),
-        "Pastırma" => MeatLooks.Bacon(stage),
-        "Kebap" => MeatLooks.Kebab(stage),
-        "Patates" => FriedLooks.FriesCone(stage),
-        "SoğanHalkası" => FriedLooks.RingBoat(stage),
+        HandVisuals.ETburger => MeatLooks.Patty(stage),
+        HandVisuals.TavukBurger => MeatLooks.ChickenPatty(stage),
+        HandVisuals.Bacak => PoultryLooks.Wings(stage),
+        HandVisuals.But => PoultryLooks.Leg(stage),
+        HandVisuals.TamTavuk => PoultryLooks.WholeChicken(stage),
+        HandVisuals.Yumurta => PoultryLooks.Egg(stage),
+        HandVisuals.Sosis => MeatLooks.Sausages(stage),
+        HandVisuals.Pastırma => MeatLooks.Bacon(stage),
+        HandVisuals.Kebap => MeatLooks.Kebab(stage),
+        HandVisuals.Patates => FriedLooks.FriesCone(stage),
+        HandVisuals.SoğanHalkası => FriedLooks.RingBoat(stage),
         _ => throw new ArgumentOutOfRangeException(nameof(field), field, "no such cookable"),
     };
 
     private static ItemModel Fourth(string field) => field switch
     {
-        "Yumurta" => PoultryLooks.GrillEgg(),
-        "Patates" => FriedLooks.FriesHeap(),
-        "SoğanHalkası" => FriedLooks.RingHeap(),
+        HandVisuals.Yumurta => PoultryLooks.GrillEgg(),
+        HandVisuals.Patates => FriedLooks.FriesHeap(),
+        HandVisuals.SoğanHalkası => FriedLooks.RingHeap(),
         _ => throw new ArgumentOutOfRangeException(nameof(field), field, "only the egg, the fries and the rings have a fourth look"),
     };
 }

@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Scenes.Shop;
 
@@ -16,25 +17,25 @@ public static class KitchenBuilder
 
     private static readonly BinEntry[] ColdBack =
     [
-        new("Hamburger Ekmeği"), new("Sandwich Ekmeği", "sandwichEkmekKilit"), new("Donut Ekmeği", "DonutTarzıEkmekKilit"),
-        new("Peynir", "PeynirKilit"), new("Salam", "SalamKilit"),
+        new(Items.HamburgerEkmeği), new(Items.SandwichEkmeği, "sandwichEkmekKilit"), new(Items.DonutEkmeği, "DonutTarzıEkmekKilit"),
+        new(Items.Peynir, "PeynirKilit"), new(Items.Salam, "SalamKilit"),
     ];
 
     private static readonly BinEntry[] ColdFront =
     [
-        new("Marul"), new("Domates", "DomatesKilit"), new("Soğan", "SoğanKilit"), new("Turşu", "TurşuKilit"),
-        new("Mantar", "MantarKilit"), new("Sucuk", "SucukKilit"),
+        new(Items.Marul), new(Items.Domates, "DomatesKilit"), new(Items.Soğan, "SoğanKilit"), new(Items.Turşu, "TurşuKilit"),
+        new(Items.Mantar, "MantarKilit"), new(Items.Sucuk, "SucukKilit"),
     ];
 
     private static readonly BinEntry[] MeatBack =
     [
-        new("Et"), new("Tavuk"), new("Tam Tavuk", "TamTavukKilit"), new("But", "ButKilit"), new("Bacak", "TavukBacakKilit"),
+        new(Items.Et), new(Items.Tavuk), new(Items.TamTavuk, "TamTavukKilit"), new(Items.But, "ButKilit"), new(Items.Bacak, "TavukBacakKilit"),
     ];
 
     private static readonly BinEntry[] MeatFront =
     [
-        new("Patates"), new("Soğan Halkası", "SoğanHalkasıKilit"), new("Yumurta", "yumurtaKilit"), new("Sosis", "SosisKilit"),
-        new("Pastırma", "PastırmaKilit"), new("Kebap", "KebapKilit"),
+        new(Items.Patates), new(Items.SoğanHalkası, "SoğanHalkasıKilit"), new(Items.Yumurta, "yumurtaKilit"), new(Items.Sosis, "SosisKilit"),
+        new(Items.Pastırma, "PastırmaKilit"), new(Items.Kebap, "KebapKilit"),
     ];
 
     public static KitchenParts Build(Scene scene, ShopRoom room)

@@ -20,11 +20,11 @@ public static class ServingPassBuilder
     /// <summary>The sauces, left to right from the tray out: tag, hand field, bottle cap, and the bought object's name.</summary>
     private static readonly (string Tag, string Field, Rgba Sauce, Rgba Cap, string? Bought)[] Sauces =
     [
-        ("Ketcap", "ketçap", Ketchup, Rgba.Hex("#FFFFFF"), null),
-        ("Mayonez", "mayonez", Mayo, Rgba.Hex("#4C8FD6"), null),
-        ("Hardal", "hardal", Mustard, Rgba.Hex("#E0412F"), "HardalObje"),
-        ("Sarımsaklı Mayonez", "sarımsaklımayonez", GarlicMayo, Herb, "SarımsaklıMayonezObje"),
-        ("Barbekü", "barbekü", Barbecue, ShopPalette.Rubber, "barbeküObje"),
+        (Items.Ketcap, HandVisuals.Ketçap, Ketchup, Rgba.Hex("#FFFFFF"), null),
+        (Items.Mayonez, HandVisuals.Mayonez, Mayo, Rgba.Hex("#4C8FD6"), null),
+        (Items.Hardal, HandVisuals.Hardal, Mustard, Rgba.Hex("#E0412F"), "HardalObje"),
+        (Items.SarımsaklıMayonez, HandVisuals.SarımsaklıMayonez, GarlicMayo, Herb, "SarımsaklıMayonezObje"),
+        (Items.Barbekü, HandVisuals.Barbekü, Barbecue, ShopPalette.Rubber, "barbeküObje"),
     ];
 
     public static void Build(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts)
@@ -58,11 +58,11 @@ public static class ServingPassBuilder
 
         var salt = new Vector3(-0.43f, 0f, 0f);
         SaltCaddy().BakeInto(b, KitchenBuilder.Group, f.At(salt));
-        parts.Sources["Tuz"] = f.Touchable(scene, parts.Root, "Tuz", "Tuz", KitchenTags.Source, salt + new Vector3(0f, 0.045f, 0f), new Vector3(0.15f, 0.09f, 0.11f));
+        parts.Sources[Items.Tuz] = f.Touchable(scene, parts.Root, Items.Tuz, Items.Tuz, KitchenTags.Source, salt + new Vector3(0f, 0.045f, 0f), new Vector3(0.15f, 0.09f, 0.11f));
 
         var straws = new Vector3(-0.62f, 0f, 0.02f);
         StrawHolder().BakeInto(b, KitchenBuilder.Group, f.At(straws));
-        parts.Sources["Pipet"] = f.Touchable(scene, parts.Root, "Pipet", "Pipet", KitchenTags.Source, straws + new Vector3(0f, 0.11f, 0f), new Vector3(0.1f, 0.22f, 0.1f));
+        parts.Sources[Items.Pipet] = f.Touchable(scene, parts.Root, Items.Pipet, Items.Pipet, KitchenTags.Source, straws + new Vector3(0f, 0.11f, 0f), new Vector3(0.1f, 0.22f, 0.1f));
 
         NapkinBox().BakeInto(b, KitchenBuilder.Group, f.At(new Vector3(-0.82f, 0f, 0.05f), 0.1f));
     }

@@ -24,7 +24,7 @@ public static class WorkTableBuilder
         var dispenser = WrapDispenser();
         dispenser.BakeInto(b, KitchenBuilder.Group, f.At(WrapSpot, 0.08f));
         var (_, top) = dispenser.Bounds();
-        parts.Sources[KitchenTags.WrapStack] = f.Touchable(scene, parts.Root, "Kaplama", KitchenTags.WrapStack, KitchenTags.Source, WrapSpot + new Vector3(0f, (top.Y + 0.01f) * 0.5f, 0f), new Vector3(0.25f, top.Y + 0.01f, 0.25f));
+        parts.Sources[KitchenTags.WrapStack] = f.Touchable(scene, parts.Root, Items.Kaplama, KitchenTags.WrapStack, KitchenTags.Source, WrapSpot + new Vector3(0f, (top.Y + 0.01f) * 0.5f, 0f), new Vector3(0.25f, top.Y + 0.01f, 0.25f));
 
         PedalBin().BakeInto(b, KitchenBuilder.Group, f.At(TrashSpot, 0.3f));
         parts.Trash = f.Touchable(scene, parts.Root, "Çöp", KitchenTags.Trash, KitchenTags.Plain, TrashSpot + new Vector3(0f, 0.29f, 0f), new Vector3(0.36f, 0.58f, 0.36f));

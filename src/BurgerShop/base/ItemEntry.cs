@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace BurgerShop.Base;
+
+/// <summary>
+/// One item as every rule sees it. <see cref="Name"/> is also its tag; a cookable's cooked and burnt names
+/// add <see cref="Items.Stage2"/> and <see cref="Items.Stage3"/>. <see cref="PriceText"/> is the fresh price as
+/// the descriptor writes it. <see cref="Visual"/> names the hand's field that shows it. <see cref="UnlockKey"/>
+/// is the store key a purchase writes before the source hands it out, <see cref="PopupPrice"/> what that costs.
+/// <see cref="Sale"/> and <see cref="SaleValue"/> are what a served one pays (a cookable only when cooked), and
+/// <see cref="Slot"/> is the order item it counts as, or for a bread its bread kind.
+/// </summary>
+public sealed record ItemEntry(
+    string Name,
+    string TitleKey,
+    ItemKind Kind,
+    string PriceText,
+    CookedAt CookedAt,
+    string Visual,
+    string? UnlockKey,
+    float PopupPrice,
+    SaleRole Sale,
+    int Slot,
+    float SaleValue)
+{
+    /// <summary>For an item no source hands out: the item it is made of (the cup a machine fills, the soda a lid closes).</summary>
+    public string? MadeFrom { get; init; }
+
+    /// <summary>The fresh price in money units; 0 for one whose price is worked out when it is made.</summary>
+    public float Price => PriceText.Length == 0 ? 0f : float.Parse(PriceText, CultureInfo.InvariantCulture);
+
+    public bool IsCookable => Kind == ItemKind.Cookable;
+
+    /// <summary>"Name|Temiz|": the literal start of a fresh descriptor.</summary>
+    public string Prefix { get; } = Name + "|Temiz|";
+
+    /// <summary>"|0.2$": the literal end of a fresh descriptor, the price always with a point.</summary>
+    public string Suffix { get; } = "|" + PriceText + "$";
+
+    /// <summary>The purchase popup's title key: the item's own title.</summary>
+    public string? PopupTitleKey => UnlockKey is null ? null : TitleKey;
+
+    /// <summary>The name under which a served one pays: a cookable's cooked name, anything else its own.</summary>
+    public string SoldAs { get; } = Kind == ItemKind.Cookable ? Name + Items.Stage2 : Name;
+
+    public float DoneAfter => CookTimes.DoneAfter(CookedAt);
+
+    public float BurntAfter => CookTimes.BurntAfter(CookedAt);
+}
