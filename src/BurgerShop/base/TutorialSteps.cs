@@ -31,8 +31,8 @@ public static class TutorialSteps
     public const int Last = BuyTomatoes;
     public const int Count = Last + 1;
 
-    private const string Bun = "Hamburger Ekmeği", Lettuce = "Marul", Patty = "Et 2", Fries = "Patates 2";
-    private const string Lidded = "Asitli Kapaklı", Ketchup = "Ketcap", Mayo = "Mayonez", Salt = "Tuz", Straw = "Pipet";
+    private const string Bun = Items.HamburgerEkmeği, Lettuce = Items.Marul, Patty = Items.Et2, Fries = Items.Patates2;
+    private const string Lidded = Items.AsitliKapaklı, Ketchup = Items.Ketcap, Mayo = Items.Mayonez, Salt = Items.Tuz, Straw = Items.Pipet;
 
     /// <summary>Every step, indexed by its number.</summary>
     public static readonly TutorialStep[] All =
@@ -48,18 +48,18 @@ public static class TutorialSteps
         Go(8, Stations.Table),
         Touch(9, Stations.Table, TutorialTarget.Burger, TutorialRule.Put, TutorialHand.Empty, (Item, Bun)) with { HintsOnBurger = true },
         Go(10, Stations.Meat),
-        Take(11, Stations.Meat, "Patates", TutorialHand.Empty),
+        Take(11, Stations.Meat, Items.Patates, TutorialHand.Empty),
         Go(12, Stations.Fryers),
         Touch(13, Stations.Fryers, TutorialTarget.Fryer, TutorialRule.Fryer, (Surface, KitchenTags.Fryer)),
         Go(14, Stations.Meat),
-        Take(15, Stations.Meat, "Et"),
+        Take(15, Stations.Meat, Items.Et),
         Go(16, Stations.Grill),
         Touch(17, Stations.Grill, TutorialTarget.Grill, TutorialRule.Grill, (Surface, KitchenTags.Grill)),
         Go(18, Stations.Soda),
-        Take(19, Stations.Soda, "Asitli"),
+        Take(19, Stations.Soda, Items.Asitli),
         Touch(20, Stations.Soda, TutorialTarget.DrinkPlace, TutorialRule.Put, (Surface, KitchenTags.DrinkPlace)),
         Touch(21, Stations.Soda, TutorialTarget.Tap, TutorialRule.Tap, (TutorialStep.AnyLayer, KitchenTags.Tap)) with { ObjectName = KitchenTags.FirstTapName },
-        Touch(22, Stations.Soda, TutorialTarget.FilledCup, TutorialRule.Take, (Item, "asitlidolu")),
+        Touch(22, Stations.Soda, TutorialTarget.FilledCup, TutorialRule.Take, (Item, Items.AsitliDolu)),
         Touch(23, Stations.Soda, TutorialTarget.Source, TutorialRule.Lid, TutorialHand.FilledCup, (Source, KitchenTags.LidStack)),
         Go(24, Stations.Pass),
         OnTray(25),
@@ -85,7 +85,7 @@ public static class TutorialSteps
         Touch(45, Stations.Table, TutorialTarget.Burger, TutorialRule.Put, (Item, Bun), (Item, Lettuce), (Item, Patty)) with { HintsOnBurger = true },
         Take(46, Stations.Table, KitchenTags.WrapStack, TutorialHand.Empty),
         Touch(WrapBurger, Stations.Table, TutorialTarget.Burger, TutorialRule.Put, (Item, Bun)),
-        Touch(48, Stations.Table, TutorialTarget.Package, TutorialRule.Take, (Item, "Paketlemisiz")),
+        Touch(48, Stations.Table, TutorialTarget.Package, TutorialRule.Take, (Item, Items.Paketlemisiz)),
         Go(49, Stations.Pass),
         OnTray(50, Fries, Straw, Salt, Mayo, Lidded, Ketchup),
         Go(51, Stations.Counter),
@@ -97,7 +97,7 @@ public static class TutorialSteps
         Press(BuyMustard, TutorialTarget.MustardButton),
         Press(OpenShop, TutorialTarget.OpenShopButton),
         Go(59, Stations.Cold),
-        Touch(LockedTomatoes, Stations.Cold, TutorialTarget.Source, TutorialRule.Offer, (Source, "Domates")),
+        Touch(LockedTomatoes, Stations.Cold, TutorialTarget.Source, TutorialRule.Offer, (Source, Items.Domates)),
         Press(BuyTomatoes, TutorialTarget.OfferBuyButton),
     ];
 

@@ -133,7 +133,7 @@ public static class TutorialArrows
     /// <summary>The done item once it is there, the raw one while it cooks, else the device.</summary>
     private static Func<SceneObject?> Cooking(Scene scene, string done, SceneObject? device)
     {
-        var raw = done.EndsWith(ItemCatalog.Stage2, StringComparison.Ordinal) ? done[..^ItemCatalog.Stage2.Length] : done;
+        var raw = done.EndsWith(Items.Stage2, StringComparison.Ordinal) ? done[..^Items.Stage2.Length] : done;
         return () => ArrowGuide.Newest(scene, done) ?? ArrowGuide.Newest(scene, raw) ?? device;
     }
 
