@@ -91,28 +91,7 @@ public sealed partial class Pisirme
     /// </summary>
     private static void TakePlace(SceneObject old, SceneObject copy, BilgiTut r)
     {
-        var burger = r.Hamburgeri;
-        if (burger.Alive() && burger != old)
-        {
-            var root = burger!.Get<BilgiTut>();
-            var at = root?.HamburgerinİcerigiObject.IndexOf(old) ?? -1;
-            if (at >= 0)
-            {
-                root!.HamburgerinİcerigiObject[at] = copy;
-                root.Hamburgerİcerigi = ItemDescriptor.ContentsText(root.HamburgerinİcerigiObject);
-            }
-        }
-
-        var serving = r.Servis;
-        if (serving.Alive() && serving != old)
-        {
-            var root = serving!.Get<BilgiTut>();
-            var at = root?.ServisİcerigiObject.IndexOf(old) ?? -1;
-            if (at >= 0)
-            {
-                root!.ServisİcerigiObject[at] = copy;
-                root.Servisİcerigi = ItemDescriptor.ContentsText(root.ServisİcerigiObject);
-            }
-        }
+        Membership.Burger.Replace(old, copy, r);
+        Membership.Serving.Replace(old, copy, r);
     }
 }

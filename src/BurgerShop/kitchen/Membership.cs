@@ -64,4 +64,26 @@ internal sealed class Membership(
 
         setRoot(r, null);
     }
+
+    /// <summary>
+    /// An item's new form takes the old one's place in its root's list, where the old one stood, so the
+    /// burger's layers keep their order.
+    /// </summary>
+    public void Replace(SceneObject old, SceneObject copy, BilgiTut r)
+    {
+        var owner = root(r);
+        if (!owner.Alive() || owner == old)
+        {
+            return;
+        }
+
+        var rootRecord = owner!.Get<BilgiTut>();
+        var list = rootRecord is null ? null : members(rootRecord);
+        var at = list?.IndexOf(old) ?? -1;
+        if (at >= 0)
+        {
+            list![at] = copy;
+            setContents(rootRecord!, ItemDescriptor.ContentsText(list));
+        }
+    }
 }

@@ -56,17 +56,7 @@ public sealed partial class PlayerHand
                 }
             }
 
-            if (!sıfır)
-            {
-                Take(ray.Object);
-            }
-            else
-            {
-                ElimdeObjeVar = false;
-                ElimdeSıfırVar = true;
-                guncelleYazı();
-            }
-
+            TakeOrHoldFresh(ray.Object, sıfır);
             return;
         }
 
@@ -76,16 +66,24 @@ public sealed partial class PlayerHand
             return;
         }
 
+        TakeOrHoldFresh(ray.Object, sıfır);
+    }
+
+    /// <summary>
+    /// A placed item is taken off the world; a fresh one from a source is only marked as held, keeping the
+    /// descriptor the rule set.
+    /// </summary>
+    private void TakeOrHoldFresh(SceneObject o, bool sıfır)
+    {
         if (!sıfır)
         {
-            Take(ray.Object);
+            Take(o);
+            return;
         }
-        else
-        {
-            ElimdeObjeVar = false;
-            ElimdeSıfırVar = true;
-            guncelleYazı();
-        }
+
+        ElimdeObjeVar = false;
+        ElimdeSıfırVar = true;
+        guncelleYazı();
     }
 
     /// <summary>Takes a placed item off the world into the hand, out of its serving and its burger.</summary>
