@@ -10,24 +10,6 @@ namespace BurgerShop.AutoPlay;
 /// </summary>
 internal sealed class TutorialPlan
 {
-    /// <summary>The station each station step leads to.</summary>
-    private static readonly Dictionary<int, int> StationSteps = new()
-    {
-        [2] = 1, [4] = 2, [6] = 1, [8] = 2, [10] = 3, [12] = 4, [14] = 3, [16] = 5, [18] = 8, [24] = 9,
-        [34] = 4, [36] = 9, [38] = 5, [40] = 2, [42] = 1, [44] = 2, [49] = 9, [51] = 0, [59] = 1,
-    };
-
-    /// <summary>The sources the take steps point at.</summary>
-    private static readonly Dictionary<int, string> SourceSteps = new()
-    {
-        [3] = Recipes.Bun, [7] = "Marul", [11] = "Patates", [15] = "Et", [19] = Recipes.SodaCup, [23] = "Asitli Kapak",
-        [26] = "Ketcap", [28] = "Mayonez", [30] = "Tuz", [32] = "Pipet", [43] = Recipes.Bun, [46] = Recipes.Wrap, [60] = "Domates",
-    };
-
-    private static readonly HashSet<int> TraySteps = [25, 27, 29, 31, 33, 37, 50];
-
-    private static readonly HashSet<int> BurgerSteps = [9, 41, 45, 47];
-
     private readonly Scout scout;
     private readonly Sight sight;
 
@@ -39,67 +21,55 @@ internal sealed class TutorialPlan
 
     public Gesture Next()
     {
-        var step = scout.H.adım;
-        if (Panels(step) is Gesture panel)
+        var number = scout.H.adım;
+        var step = TutorialSteps.At(number);
+        if (Panels(number, step) is Gesture panel)
         {
             return panel;
         }
 
-        if (StationSteps.TryGetValue(step, out var station))
+        var tag = step?.Tag ?? string.Empty;
+        return step?.Target switch
         {
-            return Gesture.Station(station);
-        }
-
-        if (SourceSteps.TryGetValue(step, out var source))
-        {
-            return Touch(scout.Source(source), "take " + source);
-        }
-
-        if (TraySteps.Contains(step))
-        {
-            return Touch(scout.Tray, "put it on the tray");
-        }
-
-        if (BurgerSteps.Contains(step))
-        {
-            return Touch(BurgerTop(), step == 47 ? "wrap the burger" : "put it on the burger");
-        }
-
-        return step switch
-        {
-            0 or 52 => Touch(scout.Figure, "touch the customer"),
-            5 => Touch(scout.Surface("Masa"), "put the bun on the table"),
-            13 => Touch(scout.H.Kızartma1?.Object, "put the potatoes in the first fryer"),
-            17 => Touch(scout.Grill?.Object, "put the patty on the grill"),
-            20 => Touch(SodaPlace(), "put the cup under the soda tap"),
-            21 => Touch(SodaTap(), "start the soda tap", settle: 3.1f),
-            22 => Touch(scout.First(Layers.Item, Recipes.SodaFull), "take the filled cup"),
-            35 => Touch(Cooked(scout.H.Kızartma1?.Slot(1), "Patates 2"), "take the fries"),
-            39 => Touch(Cooked(scout.Grill?.Slot(1), "Et 2"), "take the patty"),
-            48 => Touch(scout.First(Layers.Item, Recipes.Package), "take the package"),
-            _ => Gesture.Wait(0.2f, "tutorial step " + step),
+            TutorialTarget.StationButton => Gesture.Station(step.Station),
+            TutorialTarget.Source => Touch(scout.Source(tag), "take " + tag),
+            TutorialTarget.Tray => Touch(scout.Tray, "put it on the tray"),
+            TutorialTarget.Burger => Touch(BurgerTop(), number == TutorialSteps.WrapBurger ? "wrap the burger" : "put it on the burger"),
+            TutorialTarget.Customer => Touch(scout.Figure, "touch the customer"),
+            TutorialTarget.Table => Touch(scout.Surface(tag), "put the bun on the table"),
+            TutorialTarget.Fryer => Touch(scout.H.Kızartma1?.Object, "put the potatoes in the first fryer"),
+            TutorialTarget.Grill => Touch(scout.Grill?.Object, "put the patty on the grill"),
+            TutorialTarget.DrinkPlace => Touch(SodaPlace(), "put the cup under the soda tap"),
+            TutorialTarget.Tap => Touch(SodaTap(), "start the soda tap", settle: 3.1f),
+            TutorialTarget.FilledCup => Touch(scout.First(Layers.Item, tag), "take the filled cup"),
+            TutorialTarget.FryerItem => Touch(Cooked(scout.H.Kızartma1?.Slot(1), tag), "take the fries"),
+            TutorialTarget.GrillItem => Touch(Cooked(scout.Grill?.Slot(1), tag), "take the patty"),
+            TutorialTarget.Package => Touch(scout.First(Layers.Item, tag), "take the package"),
+            _ => Gesture.Wait(0.2f, "tutorial step " + number),
         };
     }
 
     /// <summary>The steps done on screen: the shop's buttons, the popups, the reviews, the market.</summary>
-    private Gesture? Panels(int step)
+    private Gesture? Panels(int number, TutorialStep? step)
     {
         var s = scout.S;
         var d = scout.D;
-        if (!s.playingnow && step is 0 or 58 && !Shown(d.details))
+        if (!s.playingnow && number is TutorialSteps.FirstCustomer or TutorialSteps.OpenShop && !Shown(d.details))
         {
             return Click(s.startText, "open the shop");
         }
 
-        return step switch
+        return step?.Target switch
         {
-            1 or 53 => Shown(s.details) && Shown(s.enarka) ? Click(s.SıfırlaEvetText, step == 1 ? "accept the order" : "deliver") : Gesture.Wait(0.1f, "wait for the dialogue"),
-            54 => Shown(s.details) ? Gesture.Wait(0.1f, "wait for the dialogue to close") : Click(scout.Scene?.Find("Reviews"), "read the review"),
-            55 => Shown(s.details2) && Shown(s.enarka2) ? Beside(s.enarka2!, s.details2!, "close the reviews") : Click(s.bitir, "end the day"),
-            56 => Click(s.MarketAna, "open the market"),
-            57 => Click(d.satınal.Length > 0 ? d.satınal[0].Object : null, "buy mustard"),
-            58 when Shown(d.details) && Shown(d.enarka) => Beside(d.enarka!, d.details!, "close the market"),
-            61 => Shown(d.details2) ? Click(d.albut, "buy the tomatoes") : Gesture.Wait(0.1f, "wait for the offer"),
+            TutorialTarget.AcceptButton or TutorialTarget.DeliverButton => Shown(s.details) && Shown(s.enarka)
+                ? Click(s.SıfırlaEvetText, step.Target == TutorialTarget.AcceptButton ? "accept the order" : "deliver")
+                : Gesture.Wait(0.1f, "wait for the dialogue"),
+            TutorialTarget.ReviewsButton => Shown(s.details) ? Gesture.Wait(0.1f, "wait for the dialogue to close") : Click(scout.Scene?.Find("Reviews"), "read the review"),
+            TutorialTarget.EndDayButton => Shown(s.details2) && Shown(s.enarka2) ? Beside(s.enarka2!, s.details2!, "close the reviews") : Click(s.bitir, "end the day"),
+            TutorialTarget.MarketButton => Click(s.MarketAna, "open the market"),
+            TutorialTarget.MustardButton => Click(d.satınal.Length > 0 ? d.satınal[0].Object : null, "buy mustard"),
+            TutorialTarget.OpenShopButton when Shown(d.details) && Shown(d.enarka) => Beside(d.enarka!, d.details!, "close the market"),
+            TutorialTarget.OfferBuyButton => Shown(d.details2) ? Click(d.albut, "buy the tomatoes") : Gesture.Wait(0.1f, "wait for the offer"),
             _ => null,
         };
     }

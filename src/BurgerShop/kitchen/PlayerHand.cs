@@ -56,7 +56,7 @@ public sealed partial class PlayerHand : Behaviour
     public void Basla()
     {
         var store = Store;
-        adım = store.HasKey(Keys.Eği) ? 56 : 0;
+        adım = store.HasKey(Keys.Eği) ? TutorialSteps.OpenMarket : TutorialSteps.FirstCustomer;
         eğitim = store.HasKey(Keys.Eğitim);
         if (!eğitim)
         {
@@ -66,7 +66,7 @@ public sealed partial class PlayerHand : Behaviour
         }
 
         HideArrows();
-        if (!eğitim && adım == 56 && adım < adımIsaret.Count)
+        if (!eğitim && adım == TutorialSteps.OpenMarket && adım < adımIsaret.Count)
         {
             adımIsaret[adım].SetActive(true);
         }
@@ -87,8 +87,6 @@ public sealed partial class PlayerHand : Behaviour
 
     public void tekrartıklanabilir() => clickKeeper = false;
 
-    public const int LastStep = 61;
-
     /// <summary>Moves the tutorial on by one step; the last step finishes it for good.</summary>
     public void nextEğitim()
     {
@@ -98,7 +96,7 @@ public sealed partial class PlayerHand : Behaviour
         }
 
         HideArrows();
-        if (adım != LastStep)
+        if (adım != TutorialSteps.Last)
         {
             adım++;
             if (adım < adımIsaret.Count)

@@ -7,9 +7,6 @@ namespace BurgerShop.Market;
 /// <summary>The market page: opening it, buying its fifteen upgrades and closing it.</summary>
 public sealed partial class ShopDesign
 {
-    /// <summary>The tutorial step at which the market button works, the one at which mustard may be bought, and the one at which the page may close.</summary>
-    public const int OpenStep = 56, MustardStep = 57, CloseStep = 58;
-
     private void SetUpPage()
     {
         var buy = Text(TextKeys.SatınAl);
@@ -36,7 +33,7 @@ public sealed partial class ShopDesign
     {
         var hand = playerHand!;
         var shop = shopPlay!;
-        if (!hand.eğitim && hand.adım != OpenStep)
+        if (!hand.eğitim && hand.adım != TutorialSteps.OpenMarket)
         {
             shop.uyar(Text(TextKeys.SarıOk));
             return;
@@ -71,7 +68,7 @@ public sealed partial class ShopDesign
         var hand = playerHand!;
         if (!hand.eğitim)
         {
-            if (k != 0 || hand.adım != MustardStep)
+            if (k != 0 || hand.adım != TutorialSteps.BuyMustard)
             {
                 return;
             }
@@ -107,7 +104,7 @@ public sealed partial class ShopDesign
     {
         var hand = playerHand!;
         var shop = shopPlay!;
-        if (!hand.eğitim && hand.adım != CloseStep)
+        if (!hand.eğitim && hand.adım != TutorialSteps.OpenShop)
         {
             shop.uyar(Text(TextKeys.SarıOk));
             return;

@@ -7,9 +7,6 @@ namespace BurgerShop.Market;
 /// <summary>The kitchen's purchase popup for a locked ingredient or fryer.</summary>
 public sealed partial class ShopDesign
 {
-    /// <summary>The tutorial step at which the tomato bin opens the popup, and the one at which the tomato is bought.</summary>
-    public const int OfferStep = 60, OfferBuyStep = 61;
-
     /// <summary>The open offer's price.</summary>
     public float fiyat;
 
@@ -21,7 +18,7 @@ public sealed partial class ShopDesign
     {
         var hand = playerHand!;
         var shop = shopPlay!;
-        if (!hand.eğitim && hand.adım != OfferStep)
+        if (!hand.eğitim && hand.adım != TutorialSteps.LockedTomatoes)
         {
             shop.uyar(Text(TextKeys.SarıOk));
             return;
@@ -68,7 +65,7 @@ public sealed partial class ShopDesign
     {
         var hand = playerHand!;
         var shop = shopPlay!;
-        if (!hand.eğitim && hand.adım != OfferBuyStep)
+        if (!hand.eğitim && hand.adım != TutorialSteps.BuyTomatoes)
         {
             return;
         }

@@ -147,7 +147,7 @@ public sealed partial class ShopPlay
     private void H6()
     {
         var hand = playerHand!;
-        if (!hand.eğitim && hand.adım == 1)
+        if (!hand.eğitim && hand.adım == TutorialSteps.AcceptOrder)
         {
             hand.nextEğitim();
         }

@@ -14,14 +14,14 @@ public sealed partial class ShopPlay
         var hand = playerHand!;
         if (!hand.eğitim)
         {
-            if (hand.adım == 55)
+            if (hand.adım == TutorialSteps.EndDay)
             {
                 hand.nextEğitim();
                 Store.SetInt(Keys.Eği, 1);
             }
-            else if (hand.adım == 54)
+            else if (hand.adım == TutorialSteps.ReadReview)
             {
-                hand.adım = 55;
+                hand.adım = TutorialSteps.EndDay;
                 hand.nextEğitim();
                 Store.SetInt(Keys.Eği, 1);
             }

@@ -21,23 +21,23 @@ public sealed partial class ShopPlay
         var hand = playerHand!;
         if (!hand.eğitim)
         {
-            if (hand.adım == 56)
+            if (hand.adım == TutorialSteps.OpenMarket)
             {
                 return;
             }
 
-            if (hand.adım == 58)
+            if (hand.adım == TutorialSteps.OpenShop)
             {
                 hand.nextEğitim();
             }
         }
 
-        if (!hand.eğitim && hand.adım == 0)
+        if (!hand.eğitim && hand.adım == TutorialSteps.FirstCustomer)
         {
             Show(eğitimbas, false);
             if (hand.adımIsaret.Count > 0)
             {
-                Show(hand.adımIsaret[0], true);
+                Show(hand.adımIsaret[TutorialSteps.FirstCustomer], true);
             }
         }
 

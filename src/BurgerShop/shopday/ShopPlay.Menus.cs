@@ -9,21 +9,6 @@ public sealed partial class ShopPlay
 {
     public const float WarningSeconds = 0.5f;
 
-    /// <summary>The stations each tutorial step accepts.</summary>
-    private static readonly int[][] TutorialStations =
-    [
-        [51],
-        [2, 6, 42, 59],
-        [4, 8, 40, 44],
-        [10, 14],
-        [12, 34],
-        [16, 38],
-        [],
-        [],
-        [18],
-        [24, 36, 49],
-    ];
-
     public void Pause()
     {
         if (!playingnow)
@@ -120,7 +105,7 @@ public sealed partial class ShopPlay
         var hand = playerHand!;
         if (!hand.eğitim)
         {
-            if (value >= TutorialStations.Length || Array.IndexOf(TutorialStations[value], hand.adım) < 0)
+            if (TutorialSteps.At(hand.adım) is not { Rule: TutorialRule.Station } step || step.Station != value)
             {
                 return;
             }
@@ -180,7 +165,7 @@ public sealed partial class ShopPlay
             stop = true;
             PopupOpen(details2!, enarka2!);
         }
-        else if (hand.adım == 54)
+        else if (hand.adım == TutorialSteps.ReadReview)
         {
             stop = true;
             PopupOpen(details2!, enarka2!);

@@ -154,7 +154,7 @@ public sealed partial class ShopPlay
             return;
         }
 
-        if (playerHand!.eğitim || playerHand.adım == 0)
+        if (playerHand!.eğitim || playerHand.adım == TutorialSteps.FirstCustomer)
         {
             (day, para, müsteri) = (1, 20f, 1);
         }

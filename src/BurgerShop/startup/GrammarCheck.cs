@@ -1,4 +1,4 @@
-using BurgerShop.Orders;
+using BurgerShop.Base;
 
 namespace BurgerShop.Startup;
 
@@ -43,13 +43,14 @@ public static class GrammarCheck
         var russian = string.Equals(grammar.Plural, "ru", StringComparison.Ordinal);
         if (grammar.Plural.Length > 0 && !russian)
             Report($"unknown plural rule \"{grammar.Plural}\"");
-        foreach (var item in OrderItems.All)
+        for (var slot = 0; slot < OrderSlots.Count; slot++)
         {
-            grammar.Items.TryGetValue(item.TextKey, out var entry);
+            var key = ItemRegistry.Ordered(slot).TitleKey;
+            grammar.Items.TryGetValue(key, out var entry);
             if (counted && (entry is null || entry.Counter.Trim().Length == 0))
-                Report($"item \"{item.TextKey}\" has no counter");
+                Report($"item \"{key}\" has no counter");
             if (russian)
-                CheckForms(item.TextKey, entry, labels.GetValueOrDefault(item.TextKey, string.Empty), grammar, Report);
+                CheckForms(key, entry, labels.GetValueOrDefault(key, string.Empty), grammar, Report);
         }
 
         if (grammar.NoSidesFind.Length > 0)

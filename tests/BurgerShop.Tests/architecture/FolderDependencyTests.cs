@@ -38,8 +38,6 @@ public partial class FolderDependencyTests
     [
         ("kitchen/IcecekDokul.cs", "BurgerShop.ShopDay",
             "the drink machine's field shopPlay is the shop itself (sound setting, charging the fill)"),
-        ("startup/GrammarCheck.cs", "BurgerShop.Orders",
-            "the grammar check walks the ordered items; it goes once the item list sits below startup"),
     ];
 
     [Fact]

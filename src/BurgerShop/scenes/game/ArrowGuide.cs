@@ -28,7 +28,7 @@ public sealed class ArrowGuide : Behaviour
     public List<SceneObject> Arrows = new();
 
     /// <summary>Per step: the station it is taken from and what it points at now (null: the step has no world arrow).</summary>
-    public (int Station, Func<SceneObject?> Target)?[] Aims = new (int, Func<SceneObject?>)?[TutorialArrows.Steps];
+    public (int Station, Func<SceneObject?> Target)?[] Aims = new (int, Func<SceneObject?>)?[TutorialSteps.Count];
 
     public List<SceneObject> Poses = new();
 

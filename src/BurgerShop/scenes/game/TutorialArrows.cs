@@ -16,83 +16,55 @@ namespace BurgerShop.Scenes.Game;
 /// </summary>
 public static class TutorialArrows
 {
-    public const int Steps = 62;
     public static readonly Rgba Yellow = Rgba.Hex("#FFD21F");
-
-    private static readonly int[] StationSteps = [2, 4, 6, 8, 10, 12, 14, 16, 18, 24, 34, 36, 38, 40, 42, 44, 49, 51, 59];
-    private static readonly int[] StationOfStep = [1, 2, 1, 2, 3, 4, 3, 5, 8, 9, 4, 9, 5, 2, 1, 2, 9, 0, 1];
 
     public static List<SceneObject> Build(Scene scene, ShopRoom room, KitchenParts kitchen, Hud hud, ShopDesign design)
     {
-        var arrows = new SceneObject?[Steps];
+        var arrows = new SceneObject?[TutorialSteps.Count];
         var soda = kitchen.Machines.Find(m => m.Kind == "asitli");
         // Beside the head, where the counter camera sees it whichever figure stands there.
         var customer = room.CustomerSpot.Position + new Vector3(0.42f, 1.55f, 0);
-        var table = room.KitchenPlace(2).Position;
-        var tray = kitchen.Tray.Position;
-        var fryer = kitchen.Fryers[0].Position;
-        var grill = kitchen.Grill.Position;
-        SceneObject Source(string tag) => kitchen.Sources[tag];
-
-        arrows[0] = World(scene, 0, customer);
-        arrows[52] = World(scene, 52, customer);
-        foreach (var (step, tag) in new[] { (3, "Hamburger Ekmeği"), (43, "Hamburger Ekmeği"), (7, "Marul"), (11, "Patates"), (15, "Et"), (19, "Asitli"), (23, "Asitli Kapak"), (26, "Ketcap"), (28, "Mayonez"), (30, "Tuz"), (32, "Pipet"), (46, "Kaplama"), (60, "Domates") })
-        {
-            arrows[step] = Over(scene, step, Source(tag));
-        }
-
-        foreach (var step in new[] { 5, 9, 41, 45, 47, 48 })
-        {
-            arrows[step] = World(scene, step, table + new Vector3(0, 0.3f, 0));
-        }
-
-        foreach (var step in new[] { 25, 27, 29, 31, 33, 37, 50 })
-        {
-            arrows[step] = World(scene, step, tray + new Vector3(0, 0.32f, 0));
-        }
-
+        var table = room.KitchenPlace(2).Position + new Vector3(0, 0.3f, 0);
+        var tray = kitchen.Tray.Position + new Vector3(0, 0.32f, 0);
         // Just over the basket: the station camera looks down on it from close by.
-        arrows[13] = World(scene, 13, fryer + new Vector3(0, 0.12f, 0));
-        arrows[35] = World(scene, 35, fryer + new Vector3(0, 0.12f, 0));
-        arrows[17] = World(scene, 17, grill + new Vector3(0, 0.3f, 0));
-        arrows[39] = World(scene, 39, grill + new Vector3(0, 0.3f, 0));
-        if (soda is not null)
+        var fryer = kitchen.Fryers[0].Position + new Vector3(0, 0.12f, 0);
+        var grill = kitchen.Grill.Position + new Vector3(0, 0.3f, 0);
+        foreach (var step in TutorialSteps.All)
         {
-            arrows[20] = World(scene, 20, soda.Places[0].Position + new Vector3(0, 0.3f, 0));
-            arrows[22] = World(scene, 22, soda.Places[0].Position + new Vector3(0, 0.3f, 0));
-            // The tap sits high on the fountain; the arrow comes down onto it so it stays on screen.
-            arrows[21] = World(scene, 21, soda.Tap.Get<BoxCollider>()?.WorldCenter ?? soda.Tap.Position);
+            var n = step.Number;
+            arrows[n] = step.Target switch
+            {
+                TutorialTarget.Customer => World(scene, n, customer),
+                TutorialTarget.Source => Over(scene, n, kitchen.Sources[step.Tag]),
+                TutorialTarget.Table or TutorialTarget.Burger or TutorialTarget.Package => World(scene, n, table),
+                TutorialTarget.Tray => World(scene, n, tray),
+                TutorialTarget.Fryer or TutorialTarget.FryerItem => World(scene, n, fryer),
+                TutorialTarget.Grill or TutorialTarget.GrillItem => World(scene, n, grill),
+                TutorialTarget.DrinkPlace or TutorialTarget.FilledCup when soda is not null => World(scene, n, soda.Places[0].Position + new Vector3(0, 0.3f, 0)),
+                // The tap sits high on the fountain; the arrow comes down onto it so it stays on screen.
+                TutorialTarget.Tap when soda is not null => World(scene, n, soda.Tap.Get<BoxCollider>()?.WorldCenter ?? soda.Tap.Position),
+                TutorialTarget.StationButton => Screen(n, hud.StationButtons[step.Station].Object, below: true),
+                TutorialTarget.AcceptButton or TutorialTarget.DeliverButton => Screen(n, hud.Popup.Yes, below: false),
+                TutorialTarget.ReviewsButton => Screen(n, hud.Reviews.Object, below: true),
+                TutorialTarget.EndDayButton => Screen(n, hud.EndDay, below: false),
+                TutorialTarget.MarketButton => Screen(n, hud.Market, below: false),
+                TutorialTarget.MustardButton when design.satınal.Length > 0 => Screen(n, design.satınal[0].Object, below: false),
+                TutorialTarget.OpenShopButton => Screen(n, hud.Start, below: false),
+                TutorialTarget.OfferBuyButton when design.albut.Alive() => Screen(n, design.albut!, below: false),
+                _ => null,
+            };
         }
 
-        for (var i = 0; i < StationSteps.Length; i++)
-        {
-            arrows[StationSteps[i]] = Screen(StationSteps[i], hud.StationButtons[StationOfStep[i]].Object, below: true);
-        }
-
-        arrows[1] = Screen(1, hud.Popup.Yes, below: false);
-        arrows[53] = Screen(53, hud.Popup.Yes, below: false);
-        arrows[54] = Screen(54, hud.Reviews.Object, below: true);
-        arrows[55] = Screen(55, hud.EndDay, below: false);
-        arrows[56] = Screen(56, hud.Market, below: false);
-        if (design.satınal.Length > 0)
-        {
-            arrows[57] = Screen(57, design.satınal[0].Object, below: false);
-        }
-
-        arrows[58] = Screen(58, hud.Start, below: false);
+        // The last day-2 step but one is also closing the market: its arrow shows by the close button too.
         var close = scene.Find("Market Close");
         if (close is not null)
         {
             var twins = scene.Create("Arrow Twins").Add(new ArrowTwins());
-            twins.Pairs.Add((arrows[58]!, Screen(58, close, below: true)));
-        }
-        if (design.albut.Alive())
-        {
-            arrows[61] = Screen(61, design.albut!, below: false);
+            twins.Pairs.Add((arrows[TutorialSteps.OpenShop]!, Screen(TutorialSteps.OpenShop, close, below: true)));
         }
 
-        var list = new List<SceneObject>(Steps);
-        for (var i = 0; i < Steps; i++)
+        var list = new List<SceneObject>(TutorialSteps.Count);
+        for (var i = 0; i < TutorialSteps.Count; i++)
         {
             // A step whose target this shop does not have still gets an arrow object, kept out of sight.
             list.Add(arrows[i] ?? World(scene, i, new Vector3(0, -50, 0)));
@@ -105,7 +77,7 @@ public static class TutorialArrows
         guide.StartArrow.Name = "Arrow Start";
         var hand = design.playerHand;
         var shop = design.shopPlay;
-        guide.StartShown = () => hand is { eğitim: false, adım: 0 } && shop is { playingnow: false };
+        guide.StartShown = () => hand is { eğitim: false, adım: TutorialSteps.FirstCustomer } && shop is { playingnow: false };
         Aim(guide, scene, room, kitchen, soda);
         return list;
     }
@@ -113,8 +85,6 @@ public static class TutorialArrows
     /// <summary>What each world arrow points at when it shows, and the station the player sees it from.</summary>
     private static void Aim(ArrowGuide guide, Scene scene, ShopRoom room, KitchenParts kitchen, DrinkMachineParts? soda)
     {
-        var aims = guide.Aims;
-        void Set(int step, int station, Func<SceneObject?> target) => aims[step] = (station, target);
         SceneObject? Customer()
         {
             foreach (var figure in room.Kostümler)
@@ -128,42 +98,43 @@ public static class TutorialArrows
             return null;
         }
 
-        Set(0, 0, Customer);
-        Set(52, 0, Customer);
-        foreach (var (step, station, tag) in new[]
-        {
-            (3, 1, "Hamburger Ekmeği"), (43, 1, "Hamburger Ekmeği"), (7, 1, "Marul"), (60, 1, "Domates"), (11, 3, "Patates"), (15, 3, "Et"),
-            (19, 8, "Asitli"), (23, 8, "Asitli Kapak"), (26, 9, "Ketcap"), (28, 9, "Mayonez"), (30, 9, "Tuz"), (32, 9, "Pipet"), (46, 2, "Kaplama"),
-        })
-        {
-            var source = kitchen.Sources.GetValueOrDefault(tag);
-            Set(step, station, () => source);
-        }
-
-        Set(5, 2, () => kitchen.Table);
-        foreach (var step in new[] { 9, 41, 45, 47 })
-        {
-            Set(step, 2, () => ArrowGuide.BurgerTop(scene));
-        }
-
-        Set(48, 2, () => ArrowGuide.Newest(scene, PlayerHand.Package));
-        foreach (var step in new[] { 25, 27, 29, 31, 33, 37, 50 })
-        {
-            Set(step, 9, () => kitchen.Tray);
-        }
-
         var fryer = kitchen.Fryers.Length > 0 ? kitchen.Fryers[0] : null;
-        Set(13, 4, () => fryer);
-        Set(35, 4, () => ArrowGuide.Newest(scene, "Patates 2") ?? ArrowGuide.Newest(scene, "Patates") ?? fryer);
-        Set(17, 5, () => kitchen.Grill);
-        Set(39, 5, () => ArrowGuide.Newest(scene, "Et 2") ?? ArrowGuide.Newest(scene, "Et") ?? kitchen.Grill);
-        if (soda is not null)
+        var place = soda is not null && soda.Places.Count > 0 ? soda.Places[0] : null;
+        foreach (var step in TutorialSteps.All)
         {
-            var place = soda.Places.Count > 0 ? soda.Places[0] : null;
-            Set(20, 8, () => place);
-            Set(21, 8, () => soda.Tap);
-            Set(22, 8, () => ArrowGuide.Newest(scene, "asitlidolu") ?? place);
+            var tag = step.Tag;
+            Func<SceneObject?>? target = step.Target switch
+            {
+                TutorialTarget.Customer => Customer,
+                TutorialTarget.Source => Fixed(kitchen.Sources.GetValueOrDefault(tag)),
+                TutorialTarget.Table => () => kitchen.Table,
+                TutorialTarget.Burger => () => ArrowGuide.BurgerTop(scene),
+                TutorialTarget.Package => () => ArrowGuide.Newest(scene, tag),
+                TutorialTarget.Tray => () => kitchen.Tray,
+                TutorialTarget.Fryer => () => fryer,
+                TutorialTarget.FryerItem => Cooking(scene, tag, fryer),
+                TutorialTarget.Grill => () => kitchen.Grill,
+                TutorialTarget.GrillItem => Cooking(scene, tag, kitchen.Grill),
+                TutorialTarget.DrinkPlace when soda is not null => () => place,
+                TutorialTarget.Tap when soda is not null => () => soda.Tap,
+                TutorialTarget.FilledCup when soda is not null => () => ArrowGuide.Newest(scene, tag) ?? place,
+                _ => null,
+            };
+
+            if (target is not null)
+            {
+                guide.Aims[step.Number] = (step.Station, target);
+            }
         }
+    }
+
+    private static Func<SceneObject?> Fixed(SceneObject? o) => () => o;
+
+    /// <summary>The done item once it is there, the raw one while it cooks, else the device.</summary>
+    private static Func<SceneObject?> Cooking(Scene scene, string done, SceneObject? device)
+    {
+        var raw = done.EndsWith(Items.Stage2, StringComparison.Ordinal) ? done[..^Items.Stage2.Length] : done;
+        return () => ArrowGuide.Newest(scene, done) ?? ArrowGuide.Newest(scene, raw) ?? device;
     }
 
     private static SceneObject Over(Scene scene, int step, SceneObject target)
