@@ -1,14 +1,8 @@
 namespace BurgerShop.Base;
 
-/// <summary>The tags and layers the hand reads off the kitchen's objects.</summary>
+/// <summary>The tags the hand reads off the kitchen's objects.</summary>
 public static class KitchenTags
 {
-    public const int Source = Layers.Source;
-    public const int Surface = Layers.Surface;
-
-    /// <summary>The trash can and the taps stay off layers 6 to 9, so only their tag rule applies.</summary>
-    public const int Plain = 0;
-
     public const string Table = "Masa";
     public const string WrapStack = "Kaplama";
     public const string Trash = "Çöp";

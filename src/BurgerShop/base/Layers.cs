@@ -6,6 +6,9 @@ namespace BurgerShop.Base;
 /// </summary>
 public static class Layers
 {
+    /// <summary>The trash can and the taps stay off layers 6 to 9, so only their tag rule applies.</summary>
+    public const int Plain = 0;
+
     /// <summary>Bins and stacks an item is taken from.</summary>
     public const int Source = 6;
 

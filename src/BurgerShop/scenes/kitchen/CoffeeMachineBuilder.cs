@@ -35,7 +35,7 @@ public static class CoffeeMachineBuilder
         var at = new Vector3(X + 0.3f, 0f, -0.05f);
         f.Shown(scene, root, "Kahve Bardakları", at, stack);
         var top = stack.Bounds().Max.Y;
-        parts.Sources[Items.Kahve] = f.Touchable(scene, root, Items.Kahve, Items.Kahve, KitchenTags.Source, at + new Vector3(0f, top * 0.5f, 0f), new Vector3(0.09f, top, 0.09f));
+        parts.Sources[Items.Kahve] = f.Touchable(scene, root, Items.Kahve, Items.Kahve, Layers.Source, at + new Vector3(0f, top * 0.5f, 0f), new Vector3(0.09f, top, 0.09f));
         parts.Bought[BoughtName] = root;
         root.SetActive(false);
     }

@@ -34,7 +34,7 @@ public sealed class DrinkSpots
     public void Add(Vector3 top, float nozzleY)
     {
         var n = Places.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Places.Add(f.Touchable(scene, parent, kind + " yeri " + n, KitchenTags.DrinkPlace, KitchenTags.Surface, top - new Vector3(0f, 0.006f, 0f), new Vector3(PlaceSize, 0.012f, PlaceSize)));
+        Places.Add(f.Touchable(scene, parent, kind + " yeri " + n, KitchenTags.DrinkPlace, Layers.Surface, top - new Vector3(0f, 0.006f, 0f), new Vector3(PlaceSize, 0.012f, PlaceSize)));
         var start = f.Marker(scene, parent, kind + " son " + n, new Vector3(top.X, nozzleY - 0.004f, top.Z));
         var aim = f.Marker(scene, parent, kind + " bas " + n, top);
         Pours.Add((start, aim));
@@ -43,7 +43,7 @@ public sealed class DrinkSpots
     /// <summary>The machine's parts, with the tap and a stream falling from the first nozzle.</summary>
     public DrinkMachineParts Finish(string name, Vector3 tapCenter, Vector3 tapSize, Rgba stream, float fall)
     {
-        var tap = f.Touchable(scene, parent, name, KitchenTags.Tap, KitchenTags.Plain, tapCenter, tapSize);
+        var tap = f.Touchable(scene, parent, name, KitchenTags.Tap, Layers.Plain, tapCenter, tapSize);
         var spout = scene.Create(kind + " akış", parent);
         spout.Position = Pours[0].Start.Position;
         var effect = spout.Add(new ParticleEffect(ParticleKind.Pour, stream) { Rate = 45f, Lifetime = fall / 1.6f, Size = 0.011f });

@@ -31,7 +31,7 @@ public static class FryerBuilder
         {
             var x = Spacing * (1 - i);
             Fryer(i + 1).BakeInto(b, KitchenBuilder.Group, f.At(new Vector3(x, 0f, 0f)));
-            fryers[i] = f.Touchable(scene, parts.Root, "Kızartma" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), KitchenTags.Fryer, KitchenTags.Surface, new Vector3(x, Basket - 0.02f, WellZ), new Vector3(WellW, 0.04f, WellD));
+            fryers[i] = f.Touchable(scene, parts.Root, "Kızartma" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), KitchenTags.Fryer, Layers.Surface, new Vector3(x, Basket - 0.02f, WellZ), new Vector3(WellW, 0.04f, WellD));
             if (i > 0)
             {
                 var name = "Kızartma" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "Kilit";

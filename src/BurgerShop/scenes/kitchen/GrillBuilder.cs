@@ -25,7 +25,7 @@ public static class GrillBuilder
     public static void Build(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts)
     {
         Grill().BakeInto(b, KitchenBuilder.Group, f.World);
-        parts.Grill = f.Touchable(scene, parts.Root, "Mangal", KitchenTags.Grill, KitchenTags.Surface, new Vector3(0f, Top - 0.0175f, GrateZ), new Vector3(GrateW, 0.035f, GrateD));
+        parts.Grill = f.Touchable(scene, parts.Root, "Mangal", KitchenTags.Grill, Layers.Surface, new Vector3(0f, Top - 0.0175f, GrateZ), new Vector3(GrateW, 0.035f, GrateD));
         var slots = new SceneObject[4];
         for (var k = 0; k < 4; k++)
         {

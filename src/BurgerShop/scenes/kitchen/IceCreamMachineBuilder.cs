@@ -35,7 +35,7 @@ public static class IceCreamMachineBuilder
         var at = new Vector3(X - 0.3f, 0f, -0.05f);
         f.Shown(scene, root, "Dondurma Kapları", at, stack);
         var top = stack.Bounds().Max.Y;
-        parts.Sources[Items.Dondurma] = f.Touchable(scene, root, Items.Dondurma, Items.Dondurma, KitchenTags.Source, at + new Vector3(0f, top * 0.5f, 0f), new Vector3(0.1f, top, 0.1f));
+        parts.Sources[Items.Dondurma] = f.Touchable(scene, root, Items.Dondurma, Items.Dondurma, Layers.Source, at + new Vector3(0f, top * 0.5f, 0f), new Vector3(0.1f, top, 0.1f));
         parts.Bought[BoughtName] = root;
         root.SetActive(false);
     }

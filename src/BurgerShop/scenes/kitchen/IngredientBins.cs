@@ -63,7 +63,7 @@ public static class IngredientBins
         var heap = BinHeap.For(entry.Tag, inner);
         heap.BakeInto(b, KitchenBuilder.Group, f.At(floor));
         var height = MathF.Max(heap.Bounds().Max.Y, top - floor.Y) + 0.01f;
-        var source = f.Touchable(scene, parts.Root, entry.Tag, entry.Tag, KitchenTags.Source, floor + new Vector3(0f, height * 0.5f, 0f), new Vector3(inner.X, height, inner.Y));
+        var source = f.Touchable(scene, parts.Root, entry.Tag, entry.Tag, Layers.Source, floor + new Vector3(0f, height * 0.5f, 0f), new Vector3(inner.X, height, inner.Y));
         parts.Sources[entry.Tag] = source;
         if (entry.Lock is not null)
         {

@@ -30,7 +30,7 @@ public static class ServingPassBuilder
     public static void Build(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts)
     {
         Tray().BakeInto(b, KitchenBuilder.Group, f.World);
-        parts.Tray = f.Touchable(scene, parts.Root, "Tabak", KitchenTags.Tray, KitchenTags.Surface, new Vector3(0f, TrayTop * 0.5f, 0f), new Vector3(TraySize.X, TrayTop, TraySize.Y));
+        parts.Tray = f.Touchable(scene, parts.Root, "Tabak", KitchenTags.Tray, Layers.Surface, new Vector3(0f, TrayTop * 0.5f, 0f), new Vector3(TraySize.X, TrayTop, TraySize.Y));
 
         for (var i = 0; i < Sauces.Length; i++)
         {
@@ -49,7 +49,7 @@ public static class ServingPassBuilder
                 parts.Bought[s.Bought] = parent;
             }
 
-            parts.Sources[s.Tag] = f.Touchable(scene, parent, s.Tag, s.Tag, KitchenTags.Source, at + new Vector3(0f, 0.11f, -0.03f), new Vector3(0.125f, 0.22f, 0.2f));
+            parts.Sources[s.Tag] = f.Touchable(scene, parent, s.Tag, s.Tag, Layers.Source, at + new Vector3(0f, 0.11f, -0.03f), new Vector3(0.125f, 0.22f, 0.2f));
             if (s.Bought is not null)
             {
                 parent.SetActive(false);
@@ -58,11 +58,11 @@ public static class ServingPassBuilder
 
         var salt = new Vector3(-0.43f, 0f, 0f);
         SaltCaddy().BakeInto(b, KitchenBuilder.Group, f.At(salt));
-        parts.Sources[Items.Tuz] = f.Touchable(scene, parts.Root, Items.Tuz, Items.Tuz, KitchenTags.Source, salt + new Vector3(0f, 0.045f, 0f), new Vector3(0.15f, 0.09f, 0.11f));
+        parts.Sources[Items.Tuz] = f.Touchable(scene, parts.Root, Items.Tuz, Items.Tuz, Layers.Source, salt + new Vector3(0f, 0.045f, 0f), new Vector3(0.15f, 0.09f, 0.11f));
 
         var straws = new Vector3(-0.62f, 0f, 0.02f);
         StrawHolder().BakeInto(b, KitchenBuilder.Group, f.At(straws));
-        parts.Sources[Items.Pipet] = f.Touchable(scene, parts.Root, Items.Pipet, Items.Pipet, KitchenTags.Source, straws + new Vector3(0f, 0.11f, 0f), new Vector3(0.1f, 0.22f, 0.1f));
+        parts.Sources[Items.Pipet] = f.Touchable(scene, parts.Root, Items.Pipet, Items.Pipet, Layers.Source, straws + new Vector3(0f, 0.11f, 0f), new Vector3(0.1f, 0.22f, 0.1f));
 
         NapkinBox().BakeInto(b, KitchenBuilder.Group, f.At(new Vector3(-0.82f, 0f, 0.05f), 0.1f));
     }

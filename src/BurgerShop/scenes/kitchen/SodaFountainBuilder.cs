@@ -42,13 +42,13 @@ public static class SodaFountainBuilder
         var cupAt = new Vector3(0.5f, 0f, -0.02f);
         cups.BakeInto(b, KitchenBuilder.Group, f.At(cupAt));
         var cupTop = cups.Bounds().Max.Y;
-        parts.Sources[Items.Asitli] = f.Touchable(scene, parts.Root, Items.Asitli, Items.Asitli, KitchenTags.Source, cupAt + new Vector3(0f, cupTop * 0.5f, 0f), new Vector3(0.1f, cupTop, 0.1f));
+        parts.Sources[Items.Asitli] = f.Touchable(scene, parts.Root, Items.Asitli, Items.Asitli, Layers.Source, cupAt + new Vector3(0f, cupTop * 0.5f, 0f), new Vector3(0.1f, cupTop, 0.1f));
 
         var lids = StackLooks.Lids(12);
         var lidAt = new Vector3(-0.5f, 0f, -0.02f);
         lids.BakeInto(b, KitchenBuilder.Group, f.At(lidAt));
         var lidTop = lids.Bounds().Max.Y;
-        parts.Sources[KitchenTags.LidStack] = f.Touchable(scene, parts.Root, KitchenTags.LidStack, KitchenTags.LidStack, KitchenTags.Source, lidAt + new Vector3(0f, lidTop * 0.5f, 0f), new Vector3(0.12f, lidTop, 0.12f));
+        parts.Sources[KitchenTags.LidStack] = f.Touchable(scene, parts.Root, KitchenTags.LidStack, KitchenTags.LidStack, Layers.Source, lidAt + new Vector3(0f, lidTop * 0.5f, 0f), new Vector3(0.12f, lidTop, 0.12f));
     }
 
     private static ItemModel Fountain()

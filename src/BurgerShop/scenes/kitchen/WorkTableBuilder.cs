@@ -19,15 +19,15 @@ public static class WorkTableBuilder
     public static void Build(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts)
     {
         var size = new Vector3(f.Size.X, 0.02f, f.Size.Y);
-        parts.Table = f.Touchable(scene, parts.Root, "Masa", KitchenTags.Table, KitchenTags.Surface, new Vector3(0f, -0.01f, 0f), size);
+        parts.Table = f.Touchable(scene, parts.Root, "Masa", KitchenTags.Table, Layers.Surface, new Vector3(0f, -0.01f, 0f), size);
 
         var dispenser = WrapDispenser();
         dispenser.BakeInto(b, KitchenBuilder.Group, f.At(WrapSpot, 0.08f));
         var (_, top) = dispenser.Bounds();
-        parts.Sources[KitchenTags.WrapStack] = f.Touchable(scene, parts.Root, Items.Kaplama, KitchenTags.WrapStack, KitchenTags.Source, WrapSpot + new Vector3(0f, (top.Y + 0.01f) * 0.5f, 0f), new Vector3(0.25f, top.Y + 0.01f, 0.25f));
+        parts.Sources[KitchenTags.WrapStack] = f.Touchable(scene, parts.Root, Items.Kaplama, KitchenTags.WrapStack, Layers.Source, WrapSpot + new Vector3(0f, (top.Y + 0.01f) * 0.5f, 0f), new Vector3(0.25f, top.Y + 0.01f, 0.25f));
 
         PedalBin().BakeInto(b, KitchenBuilder.Group, f.At(TrashSpot, 0.3f));
-        parts.Trash = f.Touchable(scene, parts.Root, "Çöp", KitchenTags.Trash, KitchenTags.Plain, TrashSpot + new Vector3(0f, 0.29f, 0f), new Vector3(0.36f, 0.58f, 0.36f));
+        parts.Trash = f.Touchable(scene, parts.Root, "Çöp", KitchenTags.Trash, Layers.Plain, TrashSpot + new Vector3(0f, 0.29f, 0f), new Vector3(0.36f, 0.58f, 0.36f));
     }
 
     /// <summary>A low wooden tray holding a stack of checked sheets, the top one turned up at a corner.</summary>

@@ -31,7 +31,7 @@ public static class KitchenRoomBuilder
             var slab = scene.Create("Surface " + place.Station, kitchen);
             slab.LocalPosition = surface.Center;
             slab.LocalScale = surface.Size;
-            slab.Add(new Look(Shape.Box, place.Station == 2 ? ShopPalette.Butcher : ShopPalette.Worktop) { Fixed = true });
+            slab.Add(new Look(Shape.Box, place.Station == Stations.Table ? ShopPalette.Butcher : ShopPalette.Worktop) { Fixed = true });
             var anchor = scene.Create("Place " + place.Station, kitchen);
             anchor.Position = place.Center;
             anchor.Rotation = SceneObject.LookRotation(place.Facing, Vector3.UnitY);
