@@ -28,7 +28,7 @@ public class OrderResultTests
         Assert.Equal(stars, OrderResult.StarsOf(score));
 
     [Fact]
-    public void A_delivered_order_shows_its_stars_pay_tip_and_review_for_about_three_seconds()
+    public void A_delivered_order_shows_its_stars_pay_tip_and_review_for_about_five_seconds()
     {
         var game = Counter.OpenShop(3);
         var shop = game.Shop();
@@ -67,7 +67,7 @@ public class OrderResultTests
             }
         }
 
-        game.Driver.Seconds(2.5f);
+        game.Driver.Seconds(4.5f);
         Assert.True(game.Driver.Find("Order Result").ActiveInHierarchy);
         game.Driver.Seconds(1f);
         Assert.False(game.Driver.Find("Order Result").ActiveInHierarchy);

@@ -91,6 +91,7 @@ public static class GameScene
         shop.dil = hud.Language;
         controller.Add(shop);
         FeedbackBuilder.Build(scene, hud, shop);
+        ExplainWiring.Wire(scene, hud, shop);
 
         // Controls whose clicks the scene binds.
         for (var i = 0; i < hud.StationButtons.Count; i++)

@@ -1,0 +1,42 @@
+using BurgerShop.Base;
+using BurgerShop.Platform;
+using BurgerShop.Platform.UI;
+using BurgerShop.ShopDay;
+
+namespace BurgerShop.Scenes.Game;
+
+/// <summary>The pieces that explain the rules on screen: the deliver question's tray line and the reviews' score breakdowns.</summary>
+public static class ExplainWiring
+{
+    public const string DeliverLineName = "Deliver Check";
+
+    /// <summary>A review's score badge becomes the button that shows how the score came about.</summary>
+    private static void ScoreBadge(SceneObject badge, Action explain)
+    {
+        badge.Add(new Button()).AddListener(explain);
+        badge.Add(new Button());
+        var mark = UiKit.Panel(badge, "Score Why", UiKit.At(1f, 0f, 8, -8, 44, 44), UiKit.Ink, 22f);
+        mark.Get<Image>()!.RaycastTarget = false;
+        UiKit.Text(mark, "Score Why Text", UIRect.Fill(2f), "?", 34, Rgba.White);
+    }
+
+    /// <summary>The tray's line of the deliver question, above the buttons; hidden until that question opens.</summary>
+    private static DeliverCheck DeliverLine(SceneObject panel, Label body)
+    {
+        var line = UiKit.Text(panel, DeliverLineName, UiKit.At(0.5f, 1f, 0, -100, 640, DeliverCheck.Room - 6), string.Empty, 23, Rgba.Hex("#B0321E"));
+        line.Wrap = true;
+        line.Object.SetActive(false);
+        return panel.Scene.Create("Deliver Check View").Add(new DeliverCheck { Popup = panel, Body = body.Object.Get<UIRect>(), Line = line });
+    }
+
+    public static void Wire(Scene scene, Hud hud, ShopPlay shop)
+    {
+        shop.deliverCheck = DeliverLine(hud.Popup.Panel, hud.Popup.Body);
+        var scores = hud.ReviewsPanel.Scores;
+        for (var i = 0; i < scores.Count; i++)
+        {
+            var row = i;
+            ScoreBadge(scores[i].Object.Parent!, () => shop.ExplainReview(row));
+        }
+    }
+}
