@@ -222,6 +222,9 @@ public sealed partial class ShopPlay
         }
         else
         {
+            // With nowhere to send the player, asking for a rating would be a dead end; it reads as thanks.
+            SıfırlaBaslık.Text = OwnTexts.Get("thanksTitle", Store.GetInt(Keys.Dil));
+            SıfırlaDetayText.Text = OwnTexts.Get("thanksBody", Store.GetInt(Keys.Dil));
             SetCaption(SıfırlaEvetText, Text(TextKeys.Kapa));
             Show(SıfırlaEvetText, true);
             Show(SıfırlaHayırText, false);

@@ -196,7 +196,7 @@ public class LanguageTableTests
         ("c_iptal", "Cancel"),
         ("c_iflas", "Failure"),
         ("c_kabul et", "Accept"),
-        ("c_reddet", "Reject"),
+        ("c_reddet", "Not now"),
         ("c_hamburger ekmek", "Hamburger Bread"),
         ("c_sandwich ekmek", "Sandwich Bread"),
         ("c_donut ekmek", "Donut Bread"),

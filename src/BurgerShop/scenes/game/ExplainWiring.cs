@@ -5,7 +5,10 @@ using BurgerShop.ShopDay;
 
 namespace BurgerShop.Scenes.Game;
 
-/// <summary>The pieces that explain the rules on screen: the deliver question's tray line and the reviews' score breakdowns.</summary>
+/// <summary>
+/// The pieces that explain the rules on screen: the deliver question's tray line, the reviews' score
+/// breakdowns, the plate of a customer still waiting, and the main-menu button kept off the kitchen's touch targets.
+/// </summary>
 public static class ExplainWiring
 {
     public const string DeliverLineName = "Deliver Check";
@@ -38,5 +41,8 @@ public static class ExplainWiring
             var row = i;
             ScoreBadge(scores[i].Object.Parent!, () => shop.ExplainReview(row));
         }
+
+        scene.Create("Customer Waiting").Add(new CustomerWaiting { Shop = shop, Plate = shop.YeniMüsteriText });
+        scene.Create("Main Menu Place").Add(new MainMenuPlace { Shop = shop, Button = hud.MainMenu.Object.Parent });
     }
 }
