@@ -24,7 +24,7 @@ public sealed class CustomerWaiting : Behaviour
             return;
         }
 
-        var waiting = shop.dialog.Length > 0 && !shop.müsteriVar ? 1 : 0;
+        var waiting = shop.dialog.Length > 0 && !shop.müsteriVar && !(shop.details?.ActiveSelf ?? false) ? 1 : 0;
         if (waiting == shown)
         {
             return;

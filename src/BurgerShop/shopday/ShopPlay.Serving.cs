@@ -51,6 +51,7 @@ public sealed partial class ShopPlay
         yeniyorum = true;
         yorumlar = ReviewList.Prepend(ReviewList.Entry(Scene.Services.Numbers.Format(score), review), yorumlar);
         Store.SetString(Keys.Yorumlar, yorumlar);
+        NoteScore(ReviewList.Entry(Scene.Services.Numbers.Format(score), review), judge.Parts);
 
         Show(servis?.Object, false);
         müsteriVar = false;
@@ -62,7 +63,6 @@ public sealed partial class ShopPlay
             tipped > before ? "+" + CashText(Cents(tipped - before)) : string.Empty, review, timedOut);
         var language = Store.GetInt(Keys.Dil);
         orderResult?.Explain(ScoreBreakdown.Text(judge.Parts, Scene.Services.Numbers.Format, language, "\n"), timedOut, ScoreBreakdown.Hint(judge.Parts, score, Scene.Services.Numbers.Format, language));
-        NoteScore(ReviewList.Entry(Scene.Services.Numbers.Format(score), review), judge.Parts);
 
         if (müsteri > 0)
         {

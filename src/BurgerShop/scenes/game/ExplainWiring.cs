@@ -7,7 +7,7 @@ namespace BurgerShop.Scenes.Game;
 
 /// <summary>
 /// The pieces that explain the rules on screen: the deliver question's tray line, the reviews' score
-/// breakdowns, the plate of a customer still waiting, and the main-menu button kept off the kitchen's touch targets.
+/// breakdowns and the plate of a customer still waiting.
 /// </summary>
 public static class ExplainWiring
 {
@@ -43,6 +43,5 @@ public static class ExplainWiring
         }
 
         scene.Create("Customer Waiting").Add(new CustomerWaiting { Shop = shop, Plate = shop.YeniMüsteriText });
-        scene.Create("Main Menu Place").Add(new MainMenuPlace { Shop = shop, Button = hud.MainMenu.Object.Parent });
     }
 }
