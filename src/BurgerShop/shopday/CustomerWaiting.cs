@@ -6,11 +6,15 @@ using BurgerShop.Startup;
 namespace BurgerShop.ShopDay;
 
 /// <summary>
-/// An order put off with "Not now" stays pending: the customer's plate over the view says they are still
-/// waiting for it instead of announcing a new customer. The text changes only when that state does.
+/// What the customer's plate over the view says. An order put off with "Not now" stays pending, so the
+/// plate says the customer is still waiting instead of announcing a new one. On the tutorial's second day
+/// the kitchen takes no customer until the tomatoes are bought, so the day's first customer stays outside
+/// until then (the plate says when they come) and walks in the moment they can be served.
 /// </summary>
 public sealed class CustomerWaiting : Behaviour
 {
+    private const int Plain = 0, Waiting = 1, AfterLesson = 2;
+
     public ShopPlay? Shop;
     public Label? Plate;
 
@@ -19,19 +23,48 @@ public sealed class CustomerWaiting : Behaviour
     public override void Update()
     {
         var shop = Shop;
-        if (shop is null || Plate is null)
+        var hand = shop?.playerHand;
+        if (shop is null || hand is null || Plate is null)
         {
             return;
         }
 
-        var waiting = shop.dialog.Length > 0 && !shop.müsteriVar && !(shop.details?.ActiveSelf ?? false) ? 1 : 0;
-        if (waiting == shown)
+        var state = !hand.eğitim && hand.adım > TutorialSteps.OpenShop && shop.playingnow ? AfterLesson
+            : shop.dialog.Length > 0 && !shop.müsteriVar && !(shop.details?.ActiveSelf ?? false) ? Waiting
+            : Plain;
+        if (state == AfterLesson)
+        {
+            HideFigures(shop);
+        }
+
+        if (state == shown)
         {
             return;
         }
 
-        shown = waiting;
+        if (shown == AfterLesson && shop.müsteri > 0)
+        {
+            shop.ChangeFigure();
+        }
+
+        shown = state;
         var store = Scene.Services.Store;
-        Plate.Text = waiting == 1 ? OwnTexts.Get("customerWaiting", store.GetInt(Keys.Dil)) : store.GetString(TextKeys.YeniMüsteri);
+        Plate.Text = state switch
+        {
+            Waiting => OwnTexts.Get("customerWaiting", store.GetInt(Keys.Dil)),
+            AfterLesson => OwnTexts.Get("customerAfterLesson", store.GetInt(Keys.Dil)),
+            _ => store.GetString(TextKeys.YeniMüsteri),
+        };
+    }
+
+    private static void HideFigures(ShopPlay shop)
+    {
+        foreach (var figure in shop.Kostümler)
+        {
+            if (figure.ActiveSelf)
+            {
+                figure.SetActive(false);
+            }
+        }
     }
 }
