@@ -56,12 +56,14 @@ public static class TutorialArrows
         }
 
         // The last day-2 step but one is also closing the market: its arrow shows by the close button too.
+        var twins = scene.Create("Arrow Twins").Add(new ArrowTwins());
         var close = scene.Find("Market Close");
         if (close is not null)
         {
-            var twins = scene.Create("Arrow Twins").Add(new ArrowTwins());
             twins.Pairs.Add((arrows[TutorialSteps.OpenShop]!, Screen(TutorialSteps.OpenShop, close, below: true)));
         }
+
+        ExplainArrows.Add(twins, arrows, hud, Screen);
 
         var list = new List<SceneObject>(TutorialSteps.Count);
         for (var i = 0; i < TutorialSteps.Count; i++)
