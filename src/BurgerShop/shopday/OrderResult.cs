@@ -82,8 +82,16 @@ public sealed class OrderResult : Behaviour
         }
     }
 
+    /// <summary>Panels the verdict gives way to: opened while it shows, it is not drawn over them.</summary>
+    public List<SceneObject> GivesWayTo { get; } = new();
+
     public override void Update()
     {
+        if (Showing && Opened())
+        {
+            Panel.SetShown(false);
+        }
+
         if (Showing && Scene.Clock.Time >= hideAt)
         {
             Panel.SetShown(false);
@@ -93,4 +101,17 @@ public sealed class OrderResult : Behaviour
     public static readonly Rgba Gold = Rgba.Hex("#FFC83D");
     public static readonly Rgba Dim = new(255, 255, 255, 60);
     public static readonly Rgba Late = Rgba.Hex("#FF8A70");
+
+    private bool Opened()
+    {
+        for (var i = 0; i < GivesWayTo.Count; i++)
+        {
+            if (GivesWayTo[i].Alive() && GivesWayTo[i].ActiveSelf)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

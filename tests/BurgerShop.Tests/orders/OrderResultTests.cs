@@ -74,6 +74,20 @@ public class OrderResultTests
     }
 
     [Fact]
+    public void The_verdict_gives_way_to_a_panel_opened_while_it_shows()
+    {
+        var game = Counter.OpenShop(3);
+        Counter.Accept(game);
+        Counter.Deliver(game);
+        Assert.True(game.Driver.Find("Order Result").ActiveInHierarchy);
+
+        game.Driver.Click("Reviews");
+        game.Driver.Frames(2);
+        Assert.True(game.Driver.Find("details2").ActiveSelf);
+        Assert.False(game.Driver.Find("Order Result").ActiveInHierarchy, "the verdict is drawn over the reviews panel");
+    }
+
+    [Fact]
     public void An_order_out_of_time_says_time_is_up_with_its_score_and_no_pay()
     {
         var game = Counter.OpenShop(3);

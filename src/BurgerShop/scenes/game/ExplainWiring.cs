@@ -35,6 +35,8 @@ public static class ExplainWiring
     public static void Wire(Scene scene, Hud hud, ShopPlay shop)
     {
         shop.deliverCheck = DeliverLine(hud.Popup.Panel, hud.Popup.Body);
+        // The backdrops, not the panels: a closing popup shrinks away still active, and the verdict comes in meanwhile.
+        shop.orderResult?.GivesWayTo.AddRange([hud.ReviewsPanel.Backdrop, hud.Popup.Backdrop]);
         var scores = hud.ReviewsPanel.Scores;
         for (var i = 0; i < scores.Count; i++)
         {
