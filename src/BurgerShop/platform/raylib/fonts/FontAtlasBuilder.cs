@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Text;
-using Raylib_cs;
 
 namespace BurgerShop.Platform.Raylib.Fonts;
 
@@ -36,7 +35,6 @@ public sealed class FontAtlasBuilder
 
     /// <summary>A builder over the faces the game carries (<see cref="BundledFonts"/>).</summary>
     public static FontAtlasBuilder ForBundledFonts(TextWriter? log = null) => new(BundledFonts.Load(), log);
-
 
     public IReadOnlyList<FontFace> Faces => faces;
 
