@@ -32,6 +32,17 @@ public static class ExplainWiring
         return panel.Scene.Create("Deliver Check View").Add(new DeliverCheck { Popup = panel, Body = body.Object.Get<UIRect>(), Line = line });
     }
 
+    /// <summary>The note over the end-the-day button on what the rent is.</summary>
+    private static Label RentNote(Hud hud)
+    {
+        var plate = UiKit.Panel(hud.Canvas, "Rent Note", UiKit.At(1f, 1f, -14, -168, 300, 66), UiKit.Cream.WithAlpha(235), 14f);
+        plate.Get<Image>()!.RaycastTarget = false;
+        var label = UiKit.Text(plate, "Rent Note Text", UIRect.Fill(5f), string.Empty, 18, UiKit.Ink);
+        label.Wrap = true;
+        plate.SetActive(false);
+        return label;
+    }
+
     public static void Wire(Scene scene, Hud hud, ShopPlay shop)
     {
         shop.deliverCheck = DeliverLine(hud.Popup.Panel, hud.Popup.Body);
@@ -44,6 +55,7 @@ public static class ExplainWiring
             ScoreBadge(scores[i].Object.Parent!, () => shop.ExplainReview(row));
         }
 
+        scene.Create("Cash Notices").Add(new CashNotices { Shop = shop, RentNote = RentNote(hud) });
         scene.Create("Customer Waiting").Add(new CustomerWaiting { Shop = shop, Plate = shop.YeniMüsteriText });
     }
 }
