@@ -171,9 +171,11 @@ public sealed partial class ShopPlay
     }
 
     /// <summary>125 s plus a few seconds for each unlock that makes orders bigger.</summary>
-    public float TimePerOrder()
+    public float TimePerOrder() => TimeFor(shopDesign!);
+
+    /// <summary>The time per order a shop with these unlocks gives.</summary>
+    public static float TimeFor(Market.ShopDesign d)
     {
-        var d = shopDesign!;
         var s = 125f;
         foreach (var owned in (ReadOnlySpan<bool>)[d.domates, d.soğan, d.turşu, d.mantar, d.salam, d.peynir, d.sucuk, d.sandwich, d.donut])
         {

@@ -6,8 +6,8 @@ using BurgerShop.Platform.UI;
 namespace BurgerShop.Scenes.Market;
 
 /// <summary>
-/// The market's words on money: the cash limit in the page's band and under the purchase popup's price,
-/// and room for the warning of a purchase that would leave the shop near it.
+/// The market's words: the cash limit in the page's band and under the purchase popup's price, room for
+/// the warning of a purchase that would leave the shop near it, and what each card does.
 /// </summary>
 public static class MarketExplain
 {
@@ -18,6 +18,18 @@ public static class MarketExplain
         var limit = UiKit.Text(band, "Market Limit", UiKit.At(0f, 0.5f, 80, 0, 270, 58), string.Empty, 19, Rgba.White, TextAlign.Left);
         limit.Wrap = true;
         page.Panel.Add(new MarketLimitLine { Shop = afford.design, Line = limit });
+
+        // What a card does, over the title while the pointer rests on the card.
+        var description = UiKit.Text(band, "Market Description", UiKit.At(0.5f, 0.5f, 40, 0, 640, 62), string.Empty, 19, Rgba.White, TextAlign.Left);
+        description.Wrap = true;
+        description.Object.SetActive(false);
+        var cards = new SceneObject[page.Buy.Length];
+        for (var k = 0; k < cards.Length; k++)
+        {
+            cards[k] = page.Buy[k].Object.Parent!;
+        }
+
+        page.Panel.Add(new MarketCardHover { Shop = afford.design?.shopPlay, Title = page.Title, Description = description, Cards = cards, Buy = page.Buy, Titles = page.Titles });
 
         // Under the band, above the price; the warning line below the price gets two lines' room.
         afford.Limit = UiKit.Text(popup.Panel, "Purchase Limit", UiKit.At(0.5f, 0f, 0, 96, 540, 28), string.Empty, 20, UiKit.Ink);
