@@ -1,4 +1,3 @@
-using BurgerShop.Startup;
 using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.Market;
@@ -10,9 +9,6 @@ namespace BurgerShop.Tests.Market;
 /// </summary>
 public class CashLimitTests
 {
-    private static string Text(string key, params object[] values) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, OwnTexts.Get(key, "en"), values);
-
     /// <summary>Day 15 (week factor 3) with 10 customers: the rent is (10 / 5 + 1) × 3 = 9.</summary>
     private static TestGame LateGame(float cash) => ShopGame.Open(ShopGame.Finished(15, cash, 10));
 
@@ -21,7 +17,9 @@ public class CashLimitTests
     {
         var game = MarketGame.WithCash(30f);
         game.OpenMarket();
-        Assert.Equal(Text("cashLimit", "-6$"), game.Driver.LabelText("Market Limit"));
+        game.Driver.MoveTo(new System.Numerics.Vector2(2, 2));
+        game.Driver.Frames(2);
+        Assert.Equal(MarketGame.OwnText("cashLimit", "-6$"), game.Driver.LabelText("Market Limit"));
         Assert.True(game.Driver.Find("Market Limit").ActiveInHierarchy);
     }
 
@@ -34,7 +32,7 @@ public class CashLimitTests
     {
         var game = LateGame(cash);
         game.OpenMarket();
-        var line = leaves.Length == 0 ? string.Empty : Text("cashLimitWarning", leaves[7..], "9$", "-6$");
+        var line = leaves.Length == 0 ? string.Empty : MarketGame.OwnText("cashLimitWarning", leaves[7..], "9$", "-6$");
         Assert.Equal(line, game.Driver.LabelText("Market Need Text 7"));
         Assert.Equal(line.Length > 0, game.Driver.Find("Market Need 7").ActiveSelf);
         Assert.NotEqual(BurgerShop.Scenes.Market.MarketAfford.Short, game.Driver.Find(MarketGame.Entry(7)).Get<BurgerShop.Platform.UI.Image>()!.Color);
@@ -49,9 +47,9 @@ public class CashLimitTests
         var game = LateGame(cash);
         game.Design().SatınAlma("Kızartma 2");
         game.Driver.Seconds(0.3f);
-        Assert.Equal(Text("cashLimit", "-6$"), game.Driver.LabelText("Purchase Limit"));
+        Assert.Equal(MarketGame.OwnText("cashLimit", "-6$"), game.Driver.LabelText("Purchase Limit"));
         Assert.Equal(warned, game.Driver.Find("Purchase Short").ActiveSelf);
-        Assert.Equal(warned ? Text("cashLimitWarning", "0$", "9$", "-6$") : string.Empty, game.Driver.LabelText("Purchase Short"));
+        Assert.Equal(warned ? MarketGame.OwnText("cashLimitWarning", "0$", "9$", "-6$") : string.Empty, game.Driver.LabelText("Purchase Short"));
     }
 
     [Fact]
@@ -64,7 +62,7 @@ public class CashLimitTests
         game.Driver.Frames(2);
         Assert.True(game.Driver.Find("bitir").ActiveInHierarchy);
         Assert.True(game.Driver.Find("Rent Note").ActiveInHierarchy);
-        Assert.Equal(Text("rentNote", "2$"), game.Driver.LabelText("Rent Note Text"));
+        Assert.Equal(MarketGame.OwnText("rentNote", "2$"), game.Driver.LabelText("Rent Note Text"));
         Layout.AssertApartAndInside(game, "Rent Note", "bitir", "Main Menu", "Stats", "Icons");
     }
 
@@ -74,6 +72,6 @@ public class CashLimitTests
         var game = ShopGame.Open(MarketGame.SecondTutorialDay());
         game.Driver.Frames(2);
         Assert.Equal(40f, game.Shop().para);
-        Assert.Equal(Text("tutorialCash", "40$"), game.Warning());
+        Assert.Equal(MarketGame.OwnText("tutorialCash", "40$"), game.Warning());
     }
 }

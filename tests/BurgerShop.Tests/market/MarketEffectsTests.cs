@@ -1,4 +1,3 @@
-using BurgerShop.Startup;
 using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.Market;
@@ -10,19 +9,16 @@ namespace BurgerShop.Tests.Market;
 /// </summary>
 public class MarketEffectsTests
 {
-    private static string Text(string key, params object[] values) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, OwnTexts.Get(key, "en"), values);
-
     public static TheoryData<int, string> Cards => new()
     {
         // Mustard: an order item at the serving pass (9), +0.1 customer bonus, 2 s more per order.
-        { 0, Text("ordersSauce") + " " + Text("placeSauce", 9) + " " + Text("sellsCustomers", "0.1") + " " + Text("sellsTime", "2") },
+        { 0, MarketGame.OwnText("ordersSauce") + " " + MarketGame.OwnText("placeSauce", 9) + " " + MarketGame.OwnText("sellsCustomers", "0.1") + " " + MarketGame.OwnText("sellsTime", "2") },
         // The coffee machine: a drink, on the back counter (6), +0.4 and 3 s.
-        { 7, Text("ordersMachine") + " " + Text("placeMachine", 6) + " " + Text("sellsCustomers", "0.4") + " " + Text("sellsTime", "3") },
+        { 7, MarketGame.OwnText("ordersMachine") + " " + MarketGame.OwnText("placeMachine", 6) + " " + MarketGame.OwnText("sellsCustomers", "0.4") + " " + MarketGame.OwnText("sellsTime", "3") },
         // The TV: the dining room, seen from the counter (0); +0.3, no time.
-        { 9, Text("placeDecoration", 0) + " " + Text("sellsCustomers", "0.3") },
+        { 9, MarketGame.OwnText("placeDecoration", 0) + " " + MarketGame.OwnText("sellsCustomers", "0.3") },
         // The mascot: +0.8.
-        { 10, Text("placeDecoration", 0) + " " + Text("sellsCustomers", "0.8") },
+        { 10, MarketGame.OwnText("placeDecoration", 0) + " " + MarketGame.OwnText("sellsCustomers", "0.8") },
     };
 
     [Theory]
@@ -56,7 +52,7 @@ public class MarketEffectsTests
         game.ClickEntry(9);
         game.Driver.Frames(2);
         Assert.True(game.Design().ShowMenuTV);
-        Assert.Equal("TV: " + Text("placeDecoration", 0), game.Driver.LabelText("Market Description"));
+        Assert.Equal("TV: " + MarketGame.OwnText("placeDecoration", 0), game.Driver.LabelText("Market Description"));
         Assert.True(game.Driver.Find("Market Description").ActiveInHierarchy);
         Assert.Equal(string.Empty, game.Warning());
 

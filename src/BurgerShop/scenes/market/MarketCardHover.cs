@@ -14,7 +14,7 @@ namespace BurgerShop.Scenes.Market;
 public sealed class MarketCardHover : Behaviour
 {
     public ShopPlay? Shop;
-    public Label? Title;
+    public Label? Title, Limit;
     public Label? Description;
     public SceneObject[] Cards = [];
     public Button[] Buy = [];
@@ -71,8 +71,7 @@ public sealed class MarketCardHover : Behaviour
             Description.Text = texts[card] ??= MarketEffects.Describe(card, language, Scene.Services.Numbers.Format);
         }
 
-        Description.Object.SetActive(card >= 0);
-        Title.Object.SetActive(card < 0);
+        Show(card >= 0);
     }
 
     /// <summary>A buy button gone since the last frame is a purchase: say where the thing now stands.</summary>
@@ -96,8 +95,7 @@ public sealed class MarketCardHover : Behaviour
             {
                 var title = k < Titles.Length ? Titles[k].Text : string.Empty;
                 Description!.Text = string.Format(CultureInfo.InvariantCulture, "{0}: {1}", title, MarketEffects.Place(k, language));
-                Description.Object.SetActive(true);
-                Title!.Object.SetActive(false);
+                Show(true);
                 pinnedUntil = Scene.Clock.Time + PlaceSeconds;
                 shownCard = -2;
             }
@@ -106,4 +104,11 @@ public sealed class MarketCardHover : Behaviour
         }
     }
 
+
+    private void Show(bool description)
+    {
+        Description!.Object.SetActive(description);
+        Title!.Object.SetActive(!description);
+        Limit?.Object.SetActive(!description);
+    }
 }

@@ -19,8 +19,8 @@ public static class MarketExplain
         limit.Wrap = true;
         page.Panel.Add(new MarketLimitLine { Shop = afford.design, Line = limit });
 
-        // What a card does, over the title while the pointer rests on the card.
-        var description = UiKit.Text(band, "Market Description", UiKit.At(0.5f, 0.5f, 40, 0, 640, 62), string.Empty, 19, Rgba.White, TextAlign.Left);
+        // What a card does, in place of the limit and the title while the pointer rests on the card, clear of the cash.
+        var description = UiKit.Text(band, "Market Description", UiKit.At(0f, 0.5f, 80, 0, 760, 64), string.Empty, 18, Rgba.White, TextAlign.Left);
         description.Wrap = true;
         description.Object.SetActive(false);
         var cards = new SceneObject[page.Buy.Length];
@@ -29,7 +29,7 @@ public static class MarketExplain
             cards[k] = page.Buy[k].Object.Parent!;
         }
 
-        page.Panel.Add(new MarketCardHover { Shop = afford.design?.shopPlay, Title = page.Title, Description = description, Cards = cards, Buy = page.Buy, Titles = page.Titles });
+        page.Panel.Add(new MarketCardHover { Shop = afford.design?.shopPlay, Title = page.Title, Limit = limit, Description = description, Cards = cards, Buy = page.Buy, Titles = page.Titles });
 
         // Under the band, above the price; the warning line below the price gets two lines' room.
         afford.Limit = UiKit.Text(popup.Panel, "Purchase Limit", UiKit.At(0.5f, 0f, 0, 96, 540, 28), string.Empty, 20, UiKit.Ink);
