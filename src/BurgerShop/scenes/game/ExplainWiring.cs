@@ -43,6 +43,19 @@ public static class ExplainWiring
         return label;
     }
 
+    /// <summary>The tutorial's plate on cooking times, under the station bar, where the new-customer plate goes.</summary>
+    private static Label TimerPlate(Hud hud)
+    {
+        var plate = UiKit.Panel(hud.Canvas, "Timer Hint", UiKit.At(0.5f, 0f, 0, 84, 660, 92), UiKit.Cream.WithAlpha(240), 16f);
+        plate.Get<Image>()!.RaycastTarget = false;
+        plate.Get<Image>()!.OutlineColor = UiKit.Mustard;
+        plate.Get<Image>()!.OutlineWidth = 3f;
+        var label = UiKit.Text(plate, "Timer Hint Text", UIRect.Fill(8f), string.Empty, 19, UiKit.Ink);
+        label.Wrap = true;
+        plate.SetActive(false);
+        return label;
+    }
+
     public static void Wire(Scene scene, Hud hud, ShopPlay shop)
     {
         shop.deliverCheck = DeliverLine(hud.Popup.Panel, hud.Popup.Body);
@@ -56,6 +69,7 @@ public static class ExplainWiring
         }
 
         scene.Create("Cash Notices").Add(new CashNotices { Shop = shop, RentNote = RentNote(hud) });
+        scene.Create("Timer Hint").Add(new TimerHint { Hand = shop.playerHand, Text = TimerPlate(hud) });
         scene.Create("Customer Waiting").Add(new CustomerWaiting { Shop = shop, Plate = shop.YeniMüsteriText });
     }
 }
