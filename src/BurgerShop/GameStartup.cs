@@ -21,17 +21,22 @@ internal static class GameStartup
     /// Whatever fails on the way, what was made before it is let go of again.
     /// </summary>
     internal static PreparedGame? Prepare(
-        GameOptions options, CultureInfo culture, string folder, TextWriter error, Func<RaylibAudio>? openAudio = null)
+        GameOptions options, CultureInfo culture, string folder, TextWriter error, Func<RaylibAudio>? openAudio = null) =>
+        Prepare(options, culture, DataFolder.ResolvePlaces(folder), error, openAudio);
+
+    /// <summary>As above, with the save, the settings and the notes each in its own folder.</summary>
+    internal static PreparedGame? Prepare(
+        GameOptions options, CultureInfo culture, GamePlaces places, TextWriter error, Func<RaylibAudio>? openAudio = null)
     {
         var parts = new StartParts();
         try
         {
             // The sound device can take a while to answer and needs nothing of the rest.
             var audio = openAudio is null ? null : parts.Add(Task.Run(openAudio));
-            var store = parts.Add(new SqlitePreferenceStore(DataFolder.DatabasePath(folder), SaveBounds.Keep));
+            var store = parts.Add(new SqlitePreferenceStore(DataFolder.DatabasePath(places.Data), SaveBounds.Keep));
             var journal = options.DevStoreJournal is null ? null : parts.Add(new JournaledPreferenceStore(store, options.DevStoreJournal));
-            var app = new DesktopApp(options.Language, error, folder);
-            var notifications = new DesktopNotifications(folder, error, deliver: !options.Headless);
+            var app = new DesktopApp(options.Language, error, places.Config);
+            var notifications = new DesktopNotifications(places.State, error, deliver: !options.Headless);
             var seed = options.Seed ?? 1;
             var services = new GameServices((IPreferenceStore?)journal ?? store, new SystemRandom(options.Seed), app, notifications, new NumberText(culture))
             {

@@ -31,21 +31,22 @@ public static class Launcher
         // system will not give) ends here as one message and exit code 1, never as a stack trace.
         try
         {
-            var folder = DataFolder.Resolve(options.DataDir);
+            var places = DataFolder.ResolvePlaces(options.DataDir);
+            OldLayoutMove.Run(places, error);
             if (options.Prefs)
             {
-                return PrintPrefs(folder, output);
+                return PrintPrefs(places.Data, output);
             }
 
             if (options.Reminders)
             {
-                new ReminderBook(folder).Format(output);
+                new ReminderBook(places.State).Format(output);
                 return 0;
             }
 
             if (options.Headless)
             {
-                return PlayHeadless(options, culture, folder, output, error);
+                return PlayHeadless(options, culture, places, output, error);
             }
 
             if (!DisplayProbe.HasDisplay())
@@ -55,7 +56,7 @@ public static class Launcher
                 return Failure;
             }
 
-            return PlayInWindow(options, culture, folder, output, error);
+            return PlayInWindow(options, culture, places, output, error);
         }
         catch (Exception e) when (SaveTrouble.Report(e, error))
         {
@@ -80,9 +81,9 @@ public static class Launcher
         return 0;
     }
 
-    private static int PlayHeadless(GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
+    private static int PlayHeadless(GameOptions options, CultureInfo culture, GamePlaces places, TextWriter output, TextWriter error)
     {
-        using var game = GameStartup.Prepare(options, culture, folder, error);
+        using var game = GameStartup.Prepare(options, culture, places, error);
         if (game is null)
         {
             return CommandLine.BadUsage;
@@ -102,14 +103,14 @@ public static class Launcher
     /// (a locked or broken save, an unknown scene) never shows one; only a write that fails, at the start or
     /// in play, shows it, for the dialog that says why.
     /// </summary>
-    private static int PlayInWindow(GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
+    private static int PlayInWindow(GameOptions options, CultureInfo culture, GamePlaces places, TextWriter output, TextWriter error)
     {
         // Whatever the start made is let go of when the run ends, the window first, however far it got.
         using var start = new StartParts();
-        var glyphs = start.Add(Task.Run(() => GameStartup.BuildGlyphs(folder, error)));
-        var ready = start.Add(Task.Run(() => GameStartup.Prepare(options, culture, folder, error, () => RaylibAudio.Open(error))));
-        var settings = WindowSettings.Load(folder);
-        var smoothing = AntiAliasingFile.Load(folder);
+        var glyphs = start.Add(Task.Run(() => GameStartup.BuildGlyphs(places.Cache, error)));
+        var ready = start.Add(Task.Run(() => GameStartup.Prepare(options, culture, places, error, () => RaylibAudio.Open(error))));
+        var settings = WindowSettings.Load(places.Config);
+        var smoothing = AntiAliasingFile.Load(places.Config);
         var shape = new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, smoothing.Choice, smoothing.SoftwareRenderer ?? true) { Icons = WindowIcons() };
         var window = start.Add(GameWindow.Open(shape, () =>
         {
@@ -120,7 +121,7 @@ public static class Launcher
         }, error));
         if (smoothing.SoftwareRenderer != window.SoftwareRenderer)
         {
-            (smoothing with { SoftwareRenderer = window.SoftwareRenderer }).Save(folder);
+            (smoothing with { SoftwareRenderer = window.SoftwareRenderer }).Save(places.Config);
         }
 
         // The limits hold for whatever runs in the window, the dialog of a failed save too.
