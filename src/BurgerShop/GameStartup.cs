@@ -36,7 +36,7 @@ internal static class GameStartup
             var store = parts.Add(new SqlitePreferenceStore(DataFolder.DatabasePath(places.Data), SaveBounds.Keep));
             var journal = options.DevStoreJournal is null ? null : parts.Add(new JournaledPreferenceStore(store, options.DevStoreJournal));
             var app = new DesktopApp(options.Language, error, places.Config);
-            var notifications = new DesktopNotifications(places.State, error, deliver: !options.Headless);
+            var notifications = new DesktopNotifications(places.State, error, deliver: !options.Headless, configFolder: places.Config);
             var seed = options.Seed ?? 1;
             var services = new GameServices((IPreferenceStore?)journal ?? store, new SystemRandom(options.Seed), app, notifications, new NumberText(culture))
             {

@@ -35,11 +35,12 @@ public sealed class TestGame
         int seed = 1,
         string language = "en-US",
         SceneRegistry? registry = null,
-        Action<FakeApp>? configure = null)
+        Action<FakeApp>? configure = null,
+        RecordingNotifications? notifications = null)
     {
         var app = new FakeApp { SystemLanguage = language };
         configure?.Invoke(app);
-        var notes = new RecordingNotifications();
+        var notes = notifications ?? new RecordingNotifications();
         store ??= new MemoryPreferenceStore();
         var services = new GameServices(store, new SystemRandom(seed), app, notes, new NumberText(CultureInfo.GetCultureInfo(culture)))
         {
