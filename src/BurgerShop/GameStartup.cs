@@ -72,6 +72,16 @@ internal static class GameStartup
                 }
             }
 
+            if (CrashLog.Pending(places.State) is { } report)
+            {
+                error.WriteLine($"burgershop: the last run stopped on an unexpected error; its report is {report}");
+                if (!options.Headless)
+                {
+                    var shown = services.Store;
+                    CrashOffer.Follow(host, report, () => ChosenLanguageTag(shown) ?? "en");
+                }
+            }
+
             host.Start(options.DevScene ?? SceneNames.Start);
             return new PreparedGame(host, notifications, audio?.GetAwaiter().GetResult(), parts);
         }
@@ -129,6 +139,10 @@ internal static class GameStartup
         GlyphAtlasCache.Save(cache, key, atlas, sources, error);
         return atlas;
     }
+
+    /// <summary>The table code of the language a first start would pick: --lang, else the system's.</summary>
+    internal static string SystemLanguageCode(GameOptions options) =>
+        Startup.LanguageTable.Codes[Startup.Dil.LanguageOf(string.IsNullOrWhiteSpace(options.Language) ? CultureInfo.CurrentUICulture.Name : options.Language!)];
 
     /// <summary>The tag of the language the player has, null while none is stored yet (a missing number would read as the first one).</summary>
     internal static string? ChosenLanguageTag(IPreferenceStore store) => store.HasKey(Keys.Dil) ? ShownLanguageTag(store) : null;

@@ -32,7 +32,13 @@ public static class Launcher
         try
         {
             var places = DataFolder.ResolvePlaces(options.DataDir);
+            CrashLog.WriteUnhandled(places.State, Base.GameVersion.Text);
             OldLayoutMove.Run(places, error);
+            if (options.DevCrash)
+            {
+                throw new InvalidOperationException("a crash asked for with --dev-crash");
+            }
+
             if (options.Prefs)
             {
                 return PrintPrefs(places.Data, output);
@@ -99,9 +105,9 @@ public static class Launcher
     /// <summary>
     /// Opening the window is most of a start-up and nothing else needs it, so the glyphs are rasterised and
     /// the store, the sound, the services and the first scene are got ready on workers meanwhile (the culture
-    /// set on this thread flows into them). The window stays hidden until they are, so a start that is refused
-    /// (a locked or broken save, an unknown scene) never shows one; only a write that fails, at the start or
-    /// in play, shows it, for the dialog that says why.
+    /// set on this thread flows into them). The window stays hidden until they are; a save that refuses the
+    /// start (locked by a running game, broken, unwritable) or a write that fails later shows it, for the
+    /// dialog that says why. A second start asks the running game to come to the front, which it does.
     /// </summary>
     private static int PlayInWindow(GameOptions options, CultureInfo culture, GamePlaces places, TextWriter output, TextWriter error)
     {
@@ -142,6 +148,8 @@ public static class Launcher
             var autoplayer = GameStartup.AutoplayerFor(options, game.Host, output);
             var store = game.Store;
             var app = game.Host.Services.App as DesktopApp;
+            var raise = start.Add(new RaiseSignal(places.Data));
+            var sound = new AudioSync(game.Audio!);
             play = play with
             {
                 LanguageTag = () => GameStartup.ShownLanguageTag(store),
@@ -150,7 +158,14 @@ public static class Launcher
                 // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
                 OnClose = (w, h, full) => app?.WindowClosed(w, h, full),
                 // The sync holds nothing of its own to close: the sound output it plays on is the game's.
-                AfterUpdate = new AudioSync(game.Audio!).Follow,
+                AfterUpdate = scene =>
+                {
+                    sound.Follow(scene);
+                    if (raise.Take())
+                    {
+                        window.BringToFront();
+                    }
+                },
                 Script = (IInputSource?)autoplayer ?? (options.DevScript is null ? null : new DevScript(game.Host, options.DevScript)),
                 StopWhenScriptDone = autoplayer is not null,
             };
@@ -164,16 +179,23 @@ public static class Launcher
             game.Notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
             return 0;
         }
-        catch (PreferenceStoreException e) when (e.IsWriteFailure)
+        catch (PreferenceStoreException e)
         {
             // The player is looking at the window, not at a terminal: the reason goes there first, and the
-            // launcher's filter then tells it in the log. A start that failed has no language yet, and says it in English.
+            // launcher's filter then tells it in the log. A write that failed at the start has no language yet,
+            // and says it in English; a refused start says it in the language a first start would pick.
+            if (e.Problem == PreferenceStoreProblem.AlreadyRunning)
+            {
+                RaiseSignal.Send(places.Data);
+            }
+
             if (!shown)
             {
                 window.Show();
             }
 
-            SaveFailureDialog.Show(window, play, e, game is null ? null : GameStartup.ChosenLanguageTag(game.Store), options, error);
+            var language = game is not null ? GameStartup.ChosenLanguageTag(game.Store) : e.IsWriteFailure ? null : GameStartup.SystemLanguageCode(options);
+            SaveFailureDialog.Show(window, play, e, language, options, error);
             throw;
         }
     }

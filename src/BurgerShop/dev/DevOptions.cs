@@ -21,5 +21,8 @@ public static class DevOptions
     // For the crash tests: every write to the store is logged to this file before it starts and after it returns.
     public static readonly Option<string> StoreJournal = new("--dev-store-journal") { Hidden = true };
 
-    public static IEnumerable<Option> All => [ReleaseFiles, FirstFrame, Scene, Script, EmptyWindow, StoreJournal];
+    // For the crash-log tests: stop on an unexpected error once the folders are known.
+    public static readonly Option<bool> Crash = new("--dev-crash") { Hidden = true };
+
+    public static IEnumerable<Option> All => [ReleaseFiles, FirstFrame, Scene, Script, EmptyWindow, StoreJournal, Crash];
 }

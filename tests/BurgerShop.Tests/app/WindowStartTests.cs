@@ -56,18 +56,32 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
     }
 
     [Fact]
-    public void A_start_that_cannot_have_the_save_stops_before_any_frame_and_says_why()
+    public void A_second_start_on_the_same_save_says_so_in_a_window_and_asks_the_running_game_to_the_front()
     {
         var save = Path.Combine(dir, "save");
         Directory.CreateDirectory(save);
         using var first = new SqlitePreferenceStore(DataFolder.DatabasePath(save));
-        var shot = Path.Combine(dir, "never.png");
+        using var running = new RaiseSignal(save);
+        var shot = Path.Combine(dir, "second.png");
 
-        var (code, error) = RunGame("--data-dir", save, "--exit-after", "0", "--screenshot", shot);
+        var (code, error) = RunGame("--data-dir", save, "--lang", "en", "--exit-after", "0", "--screenshot", shot);
 
         Assert.Equal(1, code);
         Assert.Contains("already running", error, StringComparison.Ordinal);
-        Assert.False(File.Exists(shot));
+        Assert.True(running.Take() || SpinWait.SpinUntil(running.Take, TimeSpan.FromSeconds(5)), "the running game was not asked to come to the front");
+        // The dialog's dark panel over the cream, as for a failed write.
+        var image = RL.LoadImageFromMemory(".png", File.ReadAllBytes(shot));
+        try
+        {
+            var panel = RL.GetImageColor(image, 200, 360);
+            var around = RL.GetImageColor(image, 40, 40);
+            Assert.Equal((74, 52, 38), (panel.R, panel.G, panel.B));
+            Assert.Equal((255, 246, 230), (around.R, around.G, around.B));
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
     }
 
     [Fact]
@@ -169,10 +183,12 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
     public void The_stored_anti_aliasing_makes_the_window(string? stored, string expected)
     {
         var save = Path.Combine(dir, "save");
-        Directory.CreateDirectory(save);
+        // With --data-dir the settings are in its config folder.
+        var config = Path.Combine(save, "config");
+        Directory.CreateDirectory(config);
         if (stored is not null)
         {
-            File.WriteAllText(Path.Combine(save, AntiAliasingFile.FileName), stored);
+            File.WriteAllText(Path.Combine(config, AntiAliasingFile.FileName), stored);
         }
 
         var (code, output, error) = GameProcess.RunForOutput(["--data-dir", save, "--profile", "0.1"], Prepare);
@@ -181,7 +197,7 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
         Assert.Contains("llvmpipe", output, StringComparison.Ordinal);
         Assert.Contains("anti-aliasing " + expected, output, StringComparison.Ordinal);
         // The renderer found is kept for the next start, the choice as it was.
-        var kept = File.ReadAllLines(Path.Combine(save, AntiAliasingFile.FileName));
+        var kept = File.ReadAllLines(Path.Combine(config, AntiAliasingFile.FileName));
         Assert.Equal(expected[..expected.IndexOf(',', StringComparison.Ordinal)], kept[0]);
         Assert.Equal("software", kept[1]);
     }

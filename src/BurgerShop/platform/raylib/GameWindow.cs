@@ -98,6 +98,17 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Asks the window manager to put the window over the others, restored if it was minimised; a desktop may refuse.</summary>
+    public void BringToFront()
+    {
+        if (RL.IsWindowMinimized())
+        {
+            RL.RestoreWindow();
+        }
+
+        RL.SetWindowFocused();
+    }
+
     /// <summary>Whether the window fills the screen, either way raylib can do it.</summary>
     internal static bool IsFullscreen() => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
 
