@@ -117,7 +117,7 @@ public static class Launcher
         var ready = start.Add(Task.Run(() => GameStartup.Prepare(options, culture, places, error, () => RaylibAudio.Open(error))));
         var settings = WindowSettings.Load(places.Config);
         var smoothing = AntiAliasingFile.Load(places.Config);
-        var shape = new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, smoothing.Choice, smoothing.SoftwareRenderer ?? true) { Icons = WindowIcons() };
+        var shape = new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, smoothing.Choice, smoothing.SoftwareRenderer ?? true) { Icons = WindowIcons(), WindowClass = DesktopEntry.Id };
         var window = start.Add(GameWindow.Open(shape, () =>
         {
             // The atlas's pixels are wanted only until the font is on the graphics card; the start's own

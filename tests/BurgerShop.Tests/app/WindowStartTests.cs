@@ -85,6 +85,32 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
     }
 
     [Fact]
+    public void The_window_s_class_is_the_application_id_and_its_title_the_game_s_name()
+    {
+        var psi = new System.Diagnostics.ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { typeof(Program).Assembly.Location, "--data-dir", Path.Combine(dir, "save"), "--exit-after", "8" })
+        {
+            psi.ArgumentList.Add(a);
+        }
+
+        Prepare(psi);
+        using var game = System.Diagnostics.Process.Start(psi)!;
+        _ = game.StandardError.ReadToEndAsync();
+        _ = game.StandardOutput.ReadToEndAsync();
+        var windows = string.Empty;
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (windows.Length == 0 && !game.HasExited && DateTime.UtcNow < deadline)
+        {
+            windows = Xdotool("search", "--class", "^org\\.burgershop\\.BurgerShop$").Trim();
+            Thread.Sleep(200);
+        }
+
+        Assert.True(windows.Length > 0, "no window of that class; " + (game.HasExited ? "the game ended" : "the game still runs"));
+        Assert.Equal("BurgerShop", Xdotool("getwindowname", windows.Split('\n')[0]).Trim());
+        Assert.True(game.WaitForExit(60_000));
+    }
+
+    [Fact]
     public void An_unknown_scene_is_bad_usage_and_draws_nothing()
     {
         var shot = Path.Combine(dir, "never.png");
@@ -203,6 +229,21 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
     }
 
     private (int Code, string Error) RunGame(params string[] args) => GameProcess.Run(args, Prepare);
+
+    private string Xdotool(params string[] args)
+    {
+        var psi = new System.Diagnostics.ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args)
+        {
+            psi.ArgumentList.Add(a);
+        }
+
+        Prepare(psi);
+        using var tool = System.Diagnostics.Process.Start(psi)!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output;
+    }
 
     private void Prepare(System.Diagnostics.ProcessStartInfo psi)
     {
