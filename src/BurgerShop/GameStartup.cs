@@ -34,7 +34,7 @@ internal static class GameStartup
             // The sound device can take a while to answer and needs nothing of the rest.
             var audio = openAudio is null ? null : parts.Add(Task.Run(openAudio));
             var store = parts.Add(new SqlitePreferenceStore(DataFolder.DatabasePath(places.Data), SaveBounds.Keep));
-            var journal = options.DevStoreJournal is null ? null : parts.Add(new JournaledPreferenceStore(store, options.DevStoreJournal));
+            var journal = options.DevStoreJournal is null ? null : parts.Add(new JournaledPreferenceStore(store, options.DevStoreJournal, options.DevStoreKillAt));
             var app = new DesktopApp(options.Language, error, places.Config);
             var notifications = new DesktopNotifications(places.State, error, deliver: !options.Headless, configFolder: places.Config);
             var seed = options.Seed ?? 1;

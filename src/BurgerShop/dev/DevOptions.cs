@@ -21,8 +21,11 @@ public static class DevOptions
     // For the crash tests: every write to the store is logged to this file before it starts and after it returns.
     public static readonly Option<string> StoreJournal = new("--dev-store-journal") { Hidden = true };
 
+    // For the crash tests: the game kills itself right after writing this line of the journal (counted from 1).
+    public static readonly Option<long> StoreKillAt = new("--dev-store-kill-at") { Hidden = true };
+
     // For the crash-log tests: stop on an unexpected error once the folders are known.
     public static readonly Option<bool> Crash = new("--dev-crash") { Hidden = true };
 
-    public static IEnumerable<Option> All => [ReleaseFiles, FirstFrame, Scene, Script, EmptyWindow, StoreJournal, Crash];
+    public static IEnumerable<Option> All => [ReleaseFiles, FirstFrame, Scene, Script, EmptyWindow, StoreJournal, StoreKillAt, Crash];
 }
