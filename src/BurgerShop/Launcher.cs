@@ -182,8 +182,9 @@ public static class Launcher
         catch (PreferenceStoreException e)
         {
             // The player is looking at the window, not at a terminal: the reason goes there first, and the
-            // launcher's filter then tells it in the log. A write that failed at the start has no language yet,
-            // and says it in English; a refused start says it in the language a first start would pick.
+            // launcher's filter then tells it in the log. A start that failed has no language yet and says it in
+            // English, whose words the save's own refusals have; a second start's notice has words in every
+            // language and says it in the one a first start would pick.
             if (e.Problem == PreferenceStoreProblem.AlreadyRunning)
             {
                 RaiseSignal.Send(places.Data);
@@ -194,7 +195,8 @@ public static class Launcher
                 window.Show();
             }
 
-            var language = game is not null ? GameStartup.ChosenLanguageTag(game.Store) : e.IsWriteFailure ? null : GameStartup.SystemLanguageCode(options);
+            var language = game is not null ? GameStartup.ChosenLanguageTag(game.Store)
+                : e.Problem == PreferenceStoreProblem.AlreadyRunning ? GameStartup.SystemLanguageCode(options) : null;
             SaveFailureDialog.Show(window, play, e, language, options, error);
             throw;
         }
