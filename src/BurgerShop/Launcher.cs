@@ -29,9 +29,11 @@ public static class Launcher
 
         // Whatever stops the save (refused at the start, a write that fails in play, a data folder the
         // system will not give) ends here as one message and exit code 1, never as a stack trace.
+        var resolved = false;
         try
         {
             var places = DataFolder.ResolvePlaces(options.DataDir);
+            resolved = true;
             CrashLog.WriteUnhandled(places.State, Base.GameVersion.Text);
             OldLayoutMove.Run(places, error);
             if (options.DevCrash)
@@ -66,9 +68,19 @@ public static class Launcher
         }
         catch (Exception e) when (SaveTrouble.Report(e, error))
         {
+            // Past this point a refusal is shown in the game's own window; before it there is none yet.
+            if (!resolved && e is PreferenceStoreException refusal && !options.Headless && !options.Prefs && !options.Reminders && DisplayProbe.HasDisplay())
+            {
+                RefusalWindow.Show(refusal, options, error);
+            }
+
             return Failure;
         }
     }
+
+    /// <summary>The window's shape for the settings of the last start, with the game's icons and class.</summary>
+    internal static WindowOptions WindowShape(WindowSettings settings, AntiAliasingFile smoothing) =>
+        new(settings.Width, settings.Height, settings.Fullscreen, smoothing.Choice, smoothing.SoftwareRenderer ?? true) { Icons = WindowIcons(), WindowClass = DesktopEntry.Id };
 
     // The sizes window managers and taskbars pick from; larger ones only cost start-up time.
     private static IReadOnlyList<IconPicture> WindowIcons() => [GameIcon.Draw(16), GameIcon.Draw(32), GameIcon.Draw(48), GameIcon.Draw(64)];
@@ -117,7 +129,7 @@ public static class Launcher
         var ready = start.Add(Task.Run(() => GameStartup.Prepare(options, culture, places, error, () => RaylibAudio.Open(error))));
         var settings = WindowSettings.Load(places.Config);
         var smoothing = AntiAliasingFile.Load(places.Config);
-        var shape = new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, smoothing.Choice, smoothing.SoftwareRenderer ?? true) { Icons = WindowIcons(), WindowClass = DesktopEntry.Id };
+        var shape = WindowShape(settings, smoothing);
         var window = start.Add(GameWindow.Open(shape, () =>
         {
             // The atlas's pixels are wanted only until the font is on the graphics card; the start's own

@@ -69,7 +69,36 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
         Assert.Equal(1, code);
         Assert.Contains("already running", error, StringComparison.Ordinal);
         Assert.True(running.Take() || SpinWait.SpinUntil(running.Take, TimeSpan.FromSeconds(5)), "the running game was not asked to come to the front");
-        // The dialog's dark panel over the cream, as for a failed write.
+        AssertDialog(shot);
+    }
+
+    [Theory]
+    [InlineData("a data folder that is a file", "cannot create its data folder")]
+    [InlineData("a save that is no database", "is not a BurgerShop save file")]
+    public void A_refused_start_says_why_in_a_window_and_exits_with_one(string what, string said)
+    {
+        var save = Path.Combine(dir, "save");
+        if (what.Contains("is a file", StringComparison.Ordinal))
+        {
+            File.WriteAllText(save, "x");
+        }
+        else
+        {
+            Directory.CreateDirectory(save);
+            File.WriteAllText(DataFolder.DatabasePath(save), "a shopping list");
+        }
+
+        var shot = Path.Combine(dir, "refused.png");
+        var (code, error) = RunGame("--data-dir", save, "--exit-after", "0", "--screenshot", shot);
+
+        Assert.Equal(1, code);
+        Assert.Contains(said, error, StringComparison.Ordinal);
+        AssertDialog(shot);
+    }
+
+    /// <summary>The dialog's dark panel over the cream, as for a failed write.</summary>
+    private static void AssertDialog(string shot)
+    {
         var image = RL.LoadImageFromMemory(".png", File.ReadAllBytes(shot));
         try
         {
