@@ -11,30 +11,43 @@ public sealed partial class TrayJudge
     /// <summary>The most an order can score.</summary>
     public const float MaxScore = 5f;
 
+    /// <summary>A wrapped burger to start from; no wrapped burger at all.</summary>
+    public const float BurgerBase = 4f, NoBurgerScore = 2f;
+
+    /// <summary>Taken off for the wrong bread; for raw or burnt food, once for the burger and once for the sides.</summary>
+    public const float WrongBreadCost = 0.5f, SpoiledCost = 0.5f;
+
+    /// <summary>Taken off for a burger ingredient missing or not belonging; for a tray item nobody ordered.</summary>
+    public const float LayerCost = 1f, ForeignCost = 1f;
+
+    /// <summary>Taken off for each missing side, counting at most this many.</summary>
+    public const float MissingSideCost = 0.5f;
+    public const int MissingSidesCounted = 4;
+
     /// <summary>The score from 0 to 5 and the whole review; call once, after the last item.</summary>
     public (float Score, string Review) Verdict()
     {
         var score = BurgerScore();
         if (yanmıs > 0)
         {
-            Move(ref score, ScoreKeys.BurntSide, -0.5f, yanmıs);
+            Move(ref score, ScoreKeys.BurntSide, -SpoiledCost, yanmıs);
         }
 
         if (cig > 0)
         {
-            Move(ref score, ScoreKeys.RawSide, -0.5f, cig);
+            Move(ref score, ScoreKeys.RawSide, -SpoiledCost, cig);
         }
 
         var missing = CountBelow(OrderItems.BurgerCount, OrderItems.Count);
         var cooked = yanmıs == 0 && cig == 0;
         if (missing > 0)
         {
-            Move(ref score, ScoreKeys.MissingSides, -(missing switch { 1 => 0.5f, 2 => 1f, 3 => 1.5f, _ => 2f }), missing);
+            Move(ref score, ScoreKeys.MissingSides, -(Math.Min(missing, MissingSidesCounted) * MissingSideCost), missing);
             review.Append(text(TextKeys.YorumEksik));
         }
         else if (olmamalı > 0)
         {
-            Move(ref score, ScoreKeys.Foreign, -1f, olmamalı);
+            Move(ref score, ScoreKeys.Foreign, -ForeignCost, olmamalı);
             review.Append(text(TextKeys.YorumOlmamalı));
         }
         else if (AnyAbove(OrderItems.BurgerCount, OrderItems.Count))
@@ -76,38 +89,38 @@ public sealed partial class TrayJudge
         if (burgers == 0)
         {
             review.Append(text(TextKeys.YorumBurgerYok));
-            parts.Add(new ScorePart(ScoreKeys.NoBurger, 2f));
-            return 2f;
+            parts.Add(new ScorePart(ScoreKeys.NoBurger, NoBurgerScore));
+            return NoBurgerScore;
         }
 
-        var score = 4f;
-        parts.Add(new ScorePart(ScoreKeys.Burger, 4f, burgers));
+        var score = BurgerBase;
+        parts.Add(new ScorePart(ScoreKeys.Burger, BurgerBase, burgers));
         if (servedBread != bread)
         {
             review.Append(text(TextKeys.YorumEkmekYanlıs));
-            Move(ref score, ScoreKeys.WrongBread, -0.5f);
+            Move(ref score, ScoreKeys.WrongBread, -WrongBreadCost);
         }
 
         if (yanmısburger > 0)
         {
-            Move(ref score, ScoreKeys.BurntLayer, -0.5f, yanmısburger);
+            Move(ref score, ScoreKeys.BurntLayer, -SpoiledCost, yanmısburger);
         }
 
         if (burgercig > 0)
         {
-            Move(ref score, ScoreKeys.RawLayer, -0.5f, burgercig);
+            Move(ref score, ScoreKeys.RawLayer, -SpoiledCost, burgercig);
         }
 
         var shortItems = CountBelow(0, OrderItems.BurgerCount);
         if (shortItems > 0)
         {
             review.Append(text(TextKeys.YorumEksikMalzeme));
-            Move(ref score, ScoreKeys.MissingLayer, -1f, shortItems);
+            Move(ref score, ScoreKeys.MissingLayer, -LayerCost, shortItems);
         }
         else if (burgerolmamalı > 0)
         {
             review.Append(text(TextKeys.YorumOlmamalıBurger));
-            Move(ref score, ScoreKeys.ForeignLayer, -1f, burgerolmamalı);
+            Move(ref score, ScoreKeys.ForeignLayer, -LayerCost, burgerolmamalı);
         }
         else
         {

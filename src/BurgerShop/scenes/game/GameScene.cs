@@ -144,6 +144,8 @@ public static class GameScene
         var reminders = RemindersRowBuilder.Build(settings.Panel);
         controller.Add(new RemindersSwitch { Name = reminders.Name, Toggle = reminders.Toggle });
 
+        var help = HelpBuilder.Build(scene, hud, shop);
+
         // Drawn last, over every panel. The hand's own label keeps its text for the pointer label to show.
         var tooltip = UiKit.Panel(hud.Canvas, "Tooltip", new UIRect { AnchorMin = System.Numerics.Vector2.Zero, AnchorMax = System.Numerics.Vector2.Zero, Pivot = System.Numerics.Vector2.Zero, Size = new System.Numerics.Vector2(220, PointerLabel.Height) }, UiKit.Ink.WithAlpha(220), 10f);
         tooltip.Get<Image>()!.RaycastTarget = false;
@@ -160,6 +162,7 @@ public static class GameScene
         keys.Backdrops.Add(market.Page.Backdrop);
         keys.Backdrops.Add(hud.Popup.Backdrop);
         keys.Backdrops.Add(hud.ReviewsPanel.Backdrop);
+        keys.Backdrops.Add(help);
 
         // Music starts with the scene; the switch mutes it at the next fixed step.
         if (music.Clip is not null)

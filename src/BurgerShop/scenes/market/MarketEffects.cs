@@ -22,22 +22,23 @@ public static class MarketEffects
     {
         var entry = MarketCatalog.Page[k];
         var kind = KindOf(entry.Key);
+        var gap = HelpText.Gap(language);
         var b = new StringBuilder();
         if (kind != Kind.Decoration)
         {
-            b.Append(OwnTexts.Get(kind == Kind.Sauce ? "ordersSauce" : "ordersMachine", language)).Append(' ');
+            b.Append(OwnTexts.Get(kind == Kind.Sauce ? "ordersSauce" : "ordersMachine", language)).Append(gap);
         }
 
         b.Append(Place(k, language));
         var (customers, seconds) = Gains(entry.Key);
         if (customers > 0f)
         {
-            b.Append(' ').Append(string.Format(CultureInfo.InvariantCulture, OwnTexts.Get("sellsCustomers", language), number(MathF.Round(customers * 100f) / 100f)));
+            b.Append(gap).Append(string.Format(CultureInfo.InvariantCulture, OwnTexts.Get("sellsCustomers", language), number(MathF.Round(customers * 100f) / 100f)));
         }
 
         if (seconds > 0f)
         {
-            b.Append(' ').Append(string.Format(CultureInfo.InvariantCulture, OwnTexts.Get("sellsTime", language), number(seconds)));
+            b.Append(gap).Append(string.Format(CultureInfo.InvariantCulture, OwnTexts.Get("sellsTime", language), number(seconds)));
         }
 
         return b.ToString();
