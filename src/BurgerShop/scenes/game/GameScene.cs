@@ -141,6 +141,7 @@ public static class GameScene
             Sound = settings.Sound, Music = settings.Music, Fullscreen = settings.Fullscreen, Smaller = settings.Smaller, Larger = settings.Larger,
             Smoothing = settings.Smoothing, Language = settings.Language, Title = settings.Title, Scale = settings.Scale, Keys = settings.Keys, Names = settings.Names,
         });
+        controller.Add(new ScaleAnchor { Panel = settings.Panel.Get<Platform.UI.UIRect>(), Smaller = settings.Smaller, Larger = settings.Larger });
         var reminders = RemindersRowBuilder.Build(settings.Panel);
         controller.Add(new RemindersSwitch { Name = reminders.Name, Toggle = reminders.Toggle });
 
