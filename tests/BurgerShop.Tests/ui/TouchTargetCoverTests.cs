@@ -58,4 +58,22 @@ public class TouchTargetCoverTests
         Assert.True(seen > 20, $"the trash can is hardly in view ({seen} points)");
         Assert.Empty(covered);
     }
+
+    [Theory]
+    [InlineData(1280, 720, 100)]
+    [InlineData(1280, 720, 150)]
+    [InlineData(960, 540, 150)]
+    [InlineData(960, 540, 125)]
+    public void The_cash_change_never_covers_a_station_button(int width, int height, int scale)
+    {
+        var game = ShopGame.Open(ShopGame.Finished(3, 30f, 3));
+        game.App.UiScale = scale;
+        game.Resize(width, height);
+        game.OpenShop();
+        game.Shop().paraDüş(-1.5f);
+        game.Driver.Frames(3);
+
+        Assert.True(game.Driver.Find("Cash Change Plate").ActiveInHierarchy);
+        Layout.AssertApartAndInside(game, "Cash Change Plate", "üstmenü", "Stats");
+    }
 }

@@ -7,7 +7,7 @@ namespace BurgerShop.Scenes.Game;
 
 /// <summary>
 /// The pieces that explain the rules on screen: the deliver question's tray line, the reviews' score
-/// breakdowns and the plate of a customer still waiting.
+/// breakdowns the plate of a customer still waiting, and the cash change's plate kept off a second row of station buttons.
 /// </summary>
 public static class ExplainWiring
 {
@@ -70,6 +70,7 @@ public static class ExplainWiring
 
         scene.Create("Cash Notices").Add(new CashNotices { Shop = shop, RentNote = RentNote(hud) });
         scene.Create("Timer Hint").Add(new TimerHint { Hand = shop.playerHand, Text = TimerPlate(hud) });
+        scene.Create("Cash Plate Drop").Add(new CashPlateDrop { Plate = hud.Canvas.FindChild("Cash Change Plate")?.Get<UIRect>() });
         scene.Create("Customer Waiting").Add(new CustomerWaiting { Shop = shop, Plate = shop.YeniMüsteriText });
     }
 }
