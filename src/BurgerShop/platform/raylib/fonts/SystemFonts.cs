@@ -89,7 +89,7 @@ public static class SystemFonts
 
     private static string? RunFcMatch(string pattern)
     {
-        var info = new ProcessStartInfo("fc-match")
+        var info = new ProcessStartInfo(Desktop.HelperProgram.Find("fc-match") ?? string.Empty)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
