@@ -15,19 +15,18 @@ public static partial class DisplayProbe
             return true;
         }
 
-        return Decide(Environment.GetEnvironmentVariable("DISPLAY"), Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"), CanOpenX);
+        return Decide(Environment.GetEnvironmentVariable("DISPLAY"), CanOpenX);
     }
 
-    /// <summary>An X display named in DISPLAY must really answer; a Wayland session alone is trusted.</summary>
-    internal static bool Decide(string? display, string? waylandDisplay, Func<string, bool> canOpenX)
-    {
-        if (string.IsNullOrEmpty(display))
-        {
-            return !string.IsNullOrEmpty(waylandDisplay);
-        }
+    /// <summary>
+    /// An X display named in DISPLAY must really answer. The raylib the game ships speaks only X11, so a Wayland
+    /// session counts through its X server (XWayland, which sets DISPLAY); WAYLAND_DISPLAY alone is no display.
+    /// </summary>
+    internal static bool Decide(string? display, Func<string, bool> canOpenX) => !string.IsNullOrEmpty(display) && canOpenX(display);
 
-        return canOpenX(display);
-    }
+    /// <summary>A Wayland session without an X server for it: the no-display message says why.</summary>
+    public static bool WaylandWithoutX() =>
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>Connects to the X server <paramref name="display"/> (e.g. ":0") and hangs up again.</summary>
     internal static bool CanOpenX(string display)
