@@ -23,7 +23,7 @@ public static partial class CommandLine
     private static Option[] PlayOptions() =>
     [
         Lang, Culture, Seed, Headless, ExitAfter, Screenshot, Autoplay, Days, Profile,
-        DevOptions.Scene, DevOptions.Script, DevOptions.StoreJournal, DevOptions.FirstFrame,
+        DevOptions.Scene, DevOptions.Script, DevOptions.StoreJournal, DevOptions.StoreKillAt, DevOptions.FirstFrame,
     ];
 
     private static void RefuseConflicts(CommandResult r)
