@@ -39,7 +39,7 @@ public static class Launcher
 
             if (options.Reminders)
             {
-                new ReminderBook(folder).Format(output);
+                new ReminderBook(folder, error).Format(output);
                 return 0;
             }
 

@@ -19,7 +19,7 @@ public sealed class DesktopNotifications : INotifications
 
     /// <param name="deliver">False keeps reminders in the book only, as on a desktop without a notification service.</param>
     public DesktopNotifications(string dataFolder, TextWriter log, bool deliver = true)
-        : this(new ReminderBook(dataFolder), log, deliver ? SystemdReminders.ForThisMachine() : null, () => DateTime.Now)
+        : this(new ReminderBook(dataFolder, log), log, deliver ? SystemdReminders.ForThisMachine() : null, () => DateTime.Now)
     {
     }
 

@@ -8,6 +8,13 @@ namespace BurgerShop.Platform.Raylib;
 /// </summary>
 public static partial class DisplayProbe
 {
+    /// <summary>
+    /// The size of the X screen (all its monitors together) the last probe found, null before one found it. Asked
+    /// while the probe has the display open anyway: a connection of its own later, with the start's workers
+    /// running, crashed the window's start now and then.
+    /// </summary>
+    public static (int Width, int Height)? ScreenSize { get; private set; }
+
     public static bool HasDisplay()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
@@ -39,6 +46,8 @@ public static partial class DisplayProbe
                 return false;
             }
 
+            var screen = XDefaultScreen(connection);
+            ScreenSize = (XDisplayWidth(connection, screen), XDisplayHeight(connection, screen));
             _ = XCloseDisplay(connection);
             return true;
         }
@@ -50,6 +59,15 @@ public static partial class DisplayProbe
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial IntPtr XOpenDisplay(string? name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDefaultScreen(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDisplayWidth(IntPtr display, int screen);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDisplayHeight(IntPtr display, int screen);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(IntPtr display);

@@ -45,18 +45,8 @@ public static class GlyphAtlasCache
     /// <summary>The atlas stored under the key, with the font files it came from; null when there is none, or it is stale or damaged.</summary>
     public static (FontAtlas Atlas, IReadOnlyList<FontSource> Sources)? TryLoad(string path, ReadOnlySpan<byte> key)
     {
-        byte[] bytes;
-        try
-        {
-            var info = new FileInfo(path);
-            if (!info.Exists || info.Length > MaxFileSize || info.Length < Magic.Length + (2 * HashSize))
-            {
-                return null;
-            }
-
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        var bytes = Desktop.SmallFile.Read(path, MaxFileSize, out _);
+        if (bytes is null || bytes.Length < Magic.Length + (2 * HashSize))
         {
             return null;
         }
