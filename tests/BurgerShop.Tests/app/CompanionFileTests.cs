@@ -13,6 +13,19 @@ public sealed class CompanionFileTests(VirtualDisplay display) : IClassFixture<V
 
     public void Dispose() => folder.Dispose();
 
+    /// <summary>Where the game keeps <paramref name="file"/> for a --data-dir: settings in config, the glyphs in cache, the rest in state.</summary>
+    private string At(string file)
+    {
+        var place = file switch
+        {
+            "glyphs.cache" => "cache",
+            ReminderBook.FileName or CrashLog.FileName => "state",
+            _ => "config",
+        };
+        Directory.CreateDirectory(folder.File(place));
+        return Path.Combine(folder.File(place), file);
+    }
+
     public static TheoryData<string, string, string> Settings()
     {
         var cases = new TheoryData<string, string, string>();
@@ -31,7 +44,7 @@ public sealed class CompanionFileTests(VirtualDisplay display) : IClassFixture<V
     [MemberData(nameof(Settings))]
     public void A_bad_settings_file_is_named_once_and_written_anew_with_the_defaults(string file, string kind, string defaults)
     {
-        var path = folder.File(file);
+        var path = At(file);
         SmallFileTests.Make(kind, path);
 
         var (code, error) = GameProcess.Run(["--headless", "--exit-after", "1", "--data-dir", folder.Path], timeoutMs: 30_000);
@@ -48,7 +61,7 @@ public sealed class CompanionFileTests(VirtualDisplay display) : IClassFixture<V
     [InlineData("sparse")]
     public void Listing_the_reminders_of_a_bad_book_lists_none_and_leaves_it_as_it_was(string kind)
     {
-        var path = folder.File(ReminderBook.FileName);
+        var path = At(ReminderBook.FileName);
         SmallFileTests.Make(kind, path);
         var before = (File.ResolveLinkTarget(path, false)?.FullName, new FileInfo(path).Length);
 
@@ -62,21 +75,21 @@ public sealed class CompanionFileTests(VirtualDisplay display) : IClassFixture<V
     [Fact]
     public void The_window_opens_past_pipes_in_place_of_its_files()
     {
-        foreach (var file in new[] { WindowSettings.FileName, AntiAliasingFile.FileName, "glyphs.cache" })
+        foreach (var file in new[] { WindowSettings.FileName, AntiAliasingFile.FileName, ReminderSwitch.FileName, "glyphs.cache", ReminderBook.FileName, CrashLog.FileName })
         {
-            SmallFileTests.Make("fifo", folder.File(file));
+            SmallFileTests.Make("fifo", At(file));
         }
 
         var (code, error) = RunWindow("--exit-after", "0.5");
 
         Assert.True(code == 0, error);
-        Assert.Equal("1280 720 windowed 100\n", File.ReadAllText(folder.File(WindowSettings.FileName)));
+        Assert.Equal("1280 720 windowed 100\n", File.ReadAllText(At(WindowSettings.FileName)));
     }
 
     [Fact]
     public void A_stored_window_larger_than_the_monitor_opens_at_the_monitors_size()
     {
-        File.WriteAllText(folder.File(WindowSettings.FileName), "16384 16384 windowed 100\n");
+        File.WriteAllText(At(WindowSettings.FileName), "16384 16384 windowed 100\n");
         var shot = folder.File("big.png");
 
         var (code, error) = RunWindow("--exit-after", "0.5", "--screenshot", shot);
@@ -94,7 +107,7 @@ public sealed class CompanionFileTests(VirtualDisplay display) : IClassFixture<V
             RL.UnloadImage(image);
         }
 
-        Assert.Equal("1280 720 windowed 100\n", File.ReadAllText(folder.File(WindowSettings.FileName)));
+        Assert.Equal("1280 720 windowed 100\n", File.ReadAllText(At(WindowSettings.FileName)));
     }
 
     private (int Code, string Error) RunWindow(params string[] args) =>

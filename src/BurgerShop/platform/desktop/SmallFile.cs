@@ -19,10 +19,20 @@ public static partial class SmallFile
     /// The whole file when it is a regular file of at most <paramref name="maxBytes"/>; null when there is no file,
     /// or when there is one that is not read, and then <paramref name="refusal"/> says why.
     /// </summary>
-    public static byte[]? Read(string path, int maxBytes, out string? refusal) => Read(path, maxBytes, tail: false, out refusal);
+    public static byte[]? Read(string path, int maxBytes, out string? refusal) => Read(path, maxBytes, Part.Whole, out refusal);
+
+    /// <summary>As <see cref="Read(string, int, out string?)"/>, but of a larger file its first <paramref name="maxBytes"/> are read.</summary>
+    public static byte[]? ReadStart(string path, int maxBytes, out string? refusal) => Read(path, maxBytes, Part.Start, out refusal);
 
     /// <summary>As <see cref="Read(string, int, out string?)"/>, but of a larger file its last <paramref name="maxBytes"/> are read.</summary>
-    public static byte[]? ReadTail(string path, int maxBytes, out string? refusal) => Read(path, maxBytes, tail: true, out refusal);
+    public static byte[]? ReadTail(string path, int maxBytes, out string? refusal) => Read(path, maxBytes, Part.End, out refusal);
+
+    private enum Part
+    {
+        Whole,
+        Start,
+        End,
+    }
 
     /// <summary>Null when <paramref name="path"/> is missing or a regular file; else what it is instead (it is not opened).</summary>
     public static string? NotRegular(string path)
@@ -48,7 +58,7 @@ public static partial class SmallFile
         }
     }
 
-    private static byte[]? Read(string path, int maxBytes, bool tail, out string? refusal)
+    private static byte[]? Read(string path, int maxBytes, Part part, out string? refusal)
     {
         refusal = null;
         try
@@ -72,14 +82,14 @@ public static partial class SmallFile
             }
 
             var length = RandomAccess.GetLength(handle);
-            if (length > maxBytes && !tail)
+            if (length > maxBytes && part == Part.Whole)
             {
                 refusal = $"it is larger ({length} bytes) than the game ever writes ({maxBytes})";
                 return null;
             }
 
             // A file that grows while it is read is read as far as the bound, never further.
-            var start = Math.Max(0, length - maxBytes);
+            var start = part == Part.End ? Math.Max(0, length - maxBytes) : 0;
             var buffer = new byte[Math.Min(length, maxBytes)];
             var read = 0;
             while (read < buffer.Length)
