@@ -78,4 +78,23 @@ public sealed class SmallFileTests : IDisposable
         Assert.Equal([3, 4, 5], SmallFile.ReadTail(path, 3, out var refusal));
         Assert.Null(refusal);
     }
+
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("zero")]
+    public void A_reminder_book_that_is_no_regular_file_is_begun_anew_with_one_line_said(string kind)
+    {
+        var path = folder.File(ReminderBook.FileName);
+        Make(kind, path);
+        var log = new StringWriter();
+        var book = new ReminderBook(folder.Path, log);
+        var entry = new ReminderEntry(new DateTime(2027, 1, 2, 9, 0, 0), new DateTime(2027, 1, 2, 14, 0, 0), "channel_id", "BurgerShop", "Customers are waiting");
+
+        book.Append(entry);
+        book.Append(entry);
+
+        Assert.Equal([entry, entry], book.ReadAll());
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Single(log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), l => l.Contains(path, StringComparison.Ordinal));
+    }
 }

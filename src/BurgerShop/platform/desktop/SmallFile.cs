@@ -121,10 +121,9 @@ public static partial class SmallFile
         }
 
         var flags = OperatingSystem.IsMacOS() ? MacReadOnlyNonBlocking : LinuxReadOnlyNonBlocking;
-        var fd = OpenNative(path, flags);
+        var fd = OpenNative(path, flags, out var errno);
         if (fd < 0)
         {
-            var errno = Marshal.GetLastPInvokeError();
             throw errno == 13 ? new UnauthorizedAccessException($"{path}: permission denied") : new IOException($"{path} cannot be opened (error {errno})");
         }
 
@@ -161,8 +160,23 @@ public static partial class SmallFile
     private const int LinuxReadOnlyNonBlocking = 0x800 | 0x80000;
     private const int MacReadOnlyNonBlocking = 0x4 | 0x1000000;
 
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int OpenNative(string path, int flags);
+    // The C library's open, found in the process itself: a library name for it differs between systems, and
+    // the runtime's own open knows no O_NONBLOCK.
+    private static readonly Lazy<IntPtr> OpenFunction = new(() => NativeLibrary.GetExport(NativeLibrary.GetMainProgramHandle(), "open"));
+
+    private static unsafe int OpenNative(string path, int flags, out int errno)
+    {
+        var name = System.Text.Encoding.UTF8.GetBytes(path + "\0");
+        var open = (delegate* unmanaged<byte*, int, int>)OpenFunction.Value;
+        int fd;
+        fixed (byte* p = name)
+        {
+            fd = open(p, flags);
+        }
+
+        errno = fd < 0 ? Marshal.GetLastSystemError() : 0;
+        return fd;
+    }
 
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_FStat")]
     private static partial int FStat(SafeFileHandle fd, out FileStatus status);
