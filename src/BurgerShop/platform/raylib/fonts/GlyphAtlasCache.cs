@@ -78,7 +78,6 @@ public static class GlyphAtlasCache
             return;
         }
 
-        var side = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
             var body = new MemoryStream();
@@ -90,25 +89,11 @@ public static class GlyphAtlasCache
             }
 
             body.Write(SHA256.HashData(body.GetBuffer().AsSpan(0, (int)body.Length)));
-            using (var file = new FileStream(side, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                file.Write(body.GetBuffer().AsSpan(0, (int)body.Length));
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(side, path, overwrite: true);
+            Desktop.AtomicFile.Write(path, body.GetBuffer().AsSpan(0, (int)body.Length), $".{Environment.ProcessId}.tmp");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.WriteLine($"fonts: could not keep the glyphs for the next start ({e.Message})");
-            try
-            {
-                File.Delete(side);
-            }
-            catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
-            {
-                // Left for the next write to replace.
-            }
         }
     }
 
