@@ -61,8 +61,9 @@ public static class CrashLog
     /// <summary>The path of a report not offered yet, or null.</summary>
     public static string? Pending(string stateFolder)
     {
+        // Only a report the game could have written: a pipe or a device there is no report to offer.
         var path = Path.Combine(stateFolder, FileName);
-        return File.Exists(path) ? path : null;
+        return File.Exists(path) && SmallFile.NotRegular(path) is null ? path : null;
     }
 
     /// <summary>The start of the report (at most <see cref="MaxShownBytes"/>); empty when it cannot be read.</summary>
