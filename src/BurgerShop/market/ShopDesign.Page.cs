@@ -84,7 +84,7 @@ public sealed partial class ShopDesign
             return;
         }
 
-        shop.paraDüş(entry.Price);
+        shop.paraDüş(entry.Price, CashReason.Market);
         if (k == MarketCatalog.WifiEntry)
         {
             // A level already stored is kept: buying the sign again never lowers it.

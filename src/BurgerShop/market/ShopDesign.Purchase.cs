@@ -76,7 +76,7 @@ public sealed partial class ShopDesign
             return;
         }
 
-        shop.paraDüş(fiyat);
+        shop.paraDüş(fiyat, CashReason.Market);
         if (ff.Length > 0)
         {
             Store.SetInt(ff, 1);

@@ -193,9 +193,11 @@ public sealed partial class ShopPlay
     }
 
     /// <summary>The only way cash changes: pays <paramref name="miktar"/> (a negative amount earns), rounds up to the hundredth, saves and shows.</summary>
-    public void paraDüş(float miktar)
+    public void paraDüş(float miktar, CashReason reason = CashReason.Other)
     {
+        var before = para;
         para = ShopMath.PayAndRound(para, miktar);
+        CountCash(reason, before);
         Store.SetFloat(Keys.Para, para);
         paraText!.Text = CashText(para);
     }

@@ -15,6 +15,7 @@ public sealed partial class ShopPlay
         var eği = store.HasKey(Keys.Eği);
         var language = store.GetInt(Keys.Dil);
         store.DeleteAll();
+        History.NewGame();
         store.SetInt(Keys.Day, 1);
         store.SetInt(Keys.Müsteri, 1);
         store.SetInt(Keys.MaxMüsteri, 1);

@@ -150,6 +150,8 @@ public static class GameScene
         var hover = handObject.Add(new HoverHint { shopPlay = shop, Outline = BoxOutline.Build(scene, "Hover Outline", UiKit.Sky) });
         handObject.Add(new PointerLabel { shopPlay = shop, hand = hand, hover = hover, Panel = tooltip, Text = tooltipText });
 
+        var report = DayReportWiring.Wire(scene, hud, shop, settings, market);
+
         var keys = controller.Add(new DesktopShortcuts { shopPlay = shop });
         keys.Backdrops.Add(leave.Backdrop);
         keys.Backdrops.Add(settings.Backdrop);

@@ -1,0 +1,43 @@
+using System.Numerics;
+using BurgerShop.Base;
+using BurgerShop.Platform;
+using BurgerShop.Platform.UI;
+using BurgerShop.ShopDay;
+
+namespace BurgerShop.Scenes.Game;
+
+/// <summary>Puts the day report into the game scene, with its row in the settings panel.</summary>
+public static class DayReportWiring
+{
+    public static DayReport Wire(Scene scene, Hud hud, ShopPlay shop, SettingsParts settings, Market.MarketScreens market)
+    {
+        var report = DayReportBuilder.Build(hud.Canvas, shop);
+
+        // Under the closed shop's buttons, so that where the two meet on a small window the buttons still take the click.
+        report.Panel!.SetSiblingIndex(hud.Start.SiblingIndex);
+        report.TopRowWidth = HudLayout.TopRowWidth;
+        report.BottomRowWidth = HudLayout.BottomRowWidth;
+        report.ClosedBy.AddRange([settings.Backdrop, market.Popup.Backdrop, market.Page.Backdrop, hud.Popup.Backdrop, hud.ReviewsPanel.Backdrop]);
+        scene.Create("Day Report").Add(report);
+        SettingRow(scene, shop, settings);
+        return report;
+    }
+
+    /// <summary>One more row at the foot of the settings' rows; the panel grows by it.</summary>
+    private static void SettingRow(Scene scene, ShopPlay shop, SettingsParts settings)
+    {
+        var panel = settings.Panel;
+        var rect = panel.Get<UIRect>()!;
+        rect.Size += new Vector2(0, SettingsBuilder.RowStep);
+        var fit = panel.Parent?.Get<FitInside>();
+        if (fit is not null)
+        {
+            fit.Size += new Vector2(0, SettingsBuilder.RowStep);
+        }
+
+        var y = SettingsBuilder.RowTop + (settings.Names.Count * SettingsBuilder.RowStep);
+        var name = UiKit.Text(panel, "Settings Name Report", UiKit.At(0f, 0f, 40, y, 380, 48), string.Empty, 25, UiKit.Ink, TextAlign.Left);
+        var toggle = UiKit.Button(panel, "Settings Report", UiKit.At(1f, 0f, -40, y, 240, 48), string.Empty, Rgba.Hex("#8A5A3B"), 23);
+        scene.Create("Day Report Setting").Add(new DayReportSetting { shopPlay = shop, Toggle = toggle, Name = name });
+    }
+}
