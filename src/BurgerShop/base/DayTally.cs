@@ -30,6 +30,8 @@ public sealed class DayTally
     /// <summary>Counts a cash change by what it was for; <paramref name="gained"/> is the cash after less before.</summary>
     public void Cash(CashReason reason, float gained)
     {
+        // The cash moves in whole cents; the float difference of two amounts carries noise below that.
+        gained = MathF.Round(gained * 100f) / 100f;
         switch (reason)
         {
             case CashReason.Ingredient: Ingredients -= gained; break;

@@ -119,7 +119,8 @@ public sealed class DayReport : Behaviour
             Names[i].Text = T(NameKeys[i]);
         }
 
-        string Money(float value) => shop.CashText(MathF.Round(value * 100f) / 100f);
+        // Adding zero turns a spending of nothing (-0) into a plain 0.
+        string Money(float value) => shop.CashText((MathF.Round(value * 100f) / 100f) + 0f);
         string[] values =
         [
             t.Served.ToString(numbers.Culture), t.Missed.ToString(numbers.Culture), row.Average < 0f ? "-" : numbers.Format(MathF.Round(row.Average * 10f) / 10f),
