@@ -172,7 +172,7 @@ public sealed class DayReport : Behaviour
             parts.Add(t("report_upgrades_up"));
         }
 
-        return string.Join(". ", parts);
+        return string.Join("\n", parts);
     }
 
     private static string RecordNames(DayRecords r, NumberText numbers, Func<string, string> t)

@@ -150,8 +150,6 @@ public static class GameScene
         var hover = handObject.Add(new HoverHint { shopPlay = shop, Outline = BoxOutline.Build(scene, "Hover Outline", UiKit.Sky) });
         handObject.Add(new PointerLabel { shopPlay = shop, hand = hand, hover = hover, Panel = tooltip, Text = tooltipText });
 
-        var report = DayReportWiring.Wire(scene, hud, shop, settings, market);
-
         var keys = controller.Add(new DesktopShortcuts { shopPlay = shop });
         keys.Backdrops.Add(leave.Backdrop);
         keys.Backdrops.Add(settings.Backdrop);
@@ -159,6 +157,7 @@ public static class GameScene
         keys.Backdrops.Add(market.Page.Backdrop);
         keys.Backdrops.Add(hud.Popup.Backdrop);
         keys.Backdrops.Add(hud.ReviewsPanel.Backdrop);
+        DayReportWiring.Wire(scene, hud, shop, settings, market, keys);
 
         // Music starts with the scene; the switch mutes it at the next fixed step.
         if (music.Clip is not null)
