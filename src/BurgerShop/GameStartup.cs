@@ -29,7 +29,7 @@ internal static class GameStartup
             // The sound device can take a while to answer and needs nothing of the rest.
             var audio = openAudio is null ? null : parts.Add(Task.Run(openAudio));
             var store = parts.Add(new SqlitePreferenceStore(DataFolder.DatabasePath(folder), SaveBounds.Keep));
-            var journal = options.DevStoreJournal is null ? null : parts.Add(new JournaledPreferenceStore(store, options.DevStoreJournal));
+            var journal = options.DevStoreJournal is null ? null : parts.Add(new JournaledPreferenceStore(store, options.DevStoreJournal, options.DevStoreKillAt));
             var app = new DesktopApp(options.Language, error, folder);
             var notifications = new DesktopNotifications(folder, error, deliver: !options.Headless);
             var seed = options.Seed ?? 1;

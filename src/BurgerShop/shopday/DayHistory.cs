@@ -104,9 +104,12 @@ public sealed class DayHistory
     /// <summary>Writes a finished day and drops its running count.</summary>
     public void Finish(DayRow row)
     {
-        Make();
-        tables.ExecuteSql("INSERT OR REPLACE INTO day_history (" + DayRow.Columns + ") VALUES (" + Marks + ")", row.Values());
-        tables.ExecuteSql("DELETE FROM day_running WHERE game = ?1", row.Game);
+        tables.Atomically(() =>
+        {
+            Make();
+            tables.ExecuteSql("INSERT OR REPLACE INTO day_history (" + DayRow.Columns + ") VALUES (" + Marks + ")", row.Values());
+            tables.ExecuteSql("DELETE FROM day_running WHERE game = ?1", row.Game);
+        });
     }
 
     /// <summary>Whether the day report is shown; on unless the player turned it off.</summary>
@@ -161,7 +164,7 @@ public sealed class DayHistory
             Make();
             return tables.QuerySql(sql, values);
         }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException or Microsoft.Data.Sqlite.SqliteException)
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException)
         {
             return [];
         }
