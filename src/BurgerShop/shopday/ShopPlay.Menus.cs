@@ -197,8 +197,13 @@ public sealed partial class ShopPlay
     {
         var before = para;
         para = ShopMath.PayAndRound(para, miktar);
-        CountCash(reason, before);
-        Store.SetFloat(Keys.Para, para);
+
+        // The cash and the day's count of it are one write, so the report never disagrees with the save.
+        Store.Atomically(() =>
+        {
+            Store.SetFloat(Keys.Para, para);
+            CountCash(reason, before);
+        });
         paraText!.Text = CashText(para);
     }
 }
