@@ -33,7 +33,6 @@ public sealed class DayHistory
     /// <summary>The current game's number; a save from before the history begins as game 1.</summary>
     public int CurrentGame(int day)
     {
-        Make();
         var rows = Query("SELECT MAX(game) FROM day_games");
         var game = rows.Count > 0 ? DayRow.Int(rows[0][0]) : 0;
         if (game > 0)
@@ -41,17 +40,16 @@ public sealed class DayHistory
             return game;
         }
 
-        tables.ExecuteSql("INSERT OR REPLACE INTO day_games (game, first_day) VALUES (?1, ?2)", 1, day);
+        Write("INSERT OR REPLACE INTO day_games (game, first_day) VALUES (?1, ?2)", 1, day);
         return 1;
     }
 
     /// <summary>Starts the history of a new game; the earlier games' rows stay.</summary>
     public void NewGame()
     {
-        Make();
         var rows = Query("SELECT MAX(game) FROM day_games");
         var game = rows.Count > 0 ? DayRow.Int(rows[0][0]) : 0;
-        tables.ExecuteSql("INSERT OR REPLACE INTO day_games (game, first_day) VALUES (?1, 1)", Math.Max(game, 0) + 1);
+        Write("INSERT OR REPLACE INTO day_games (game, first_day) VALUES (?1, 1)", Math.Max(game, 0) + 1);
     }
 
     /// <summary>The games that have a finished day, oldest first.</summary>
@@ -96,9 +94,8 @@ public sealed class DayHistory
     /// <summary>Keeps the count of the day being played, so leaving and coming back (or a crash) loses none of it.</summary>
     public void KeepRunning(int game, int day, int customers, DayTally tally)
     {
-        Make();
         var row = new DayRow { Game = game, Day = day, Customers = customers, Tally = tally };
-        tables.ExecuteSql("INSERT OR REPLACE INTO day_running (" + DayRow.Columns + ") VALUES (" + Marks + ")", row.Values());
+        Write("INSERT OR REPLACE INTO day_running (" + DayRow.Columns + ") VALUES (" + Marks + ")", row.Values());
     }
 
     /// <summary>Writes a finished day and drops its running count.</summary>
@@ -106,9 +103,8 @@ public sealed class DayHistory
     {
         tables.Atomically(() =>
         {
-            Make();
-            tables.ExecuteSql("INSERT OR REPLACE INTO day_history (" + DayRow.Columns + ") VALUES (" + Marks + ")", row.Values());
-            tables.ExecuteSql("DELETE FROM day_running WHERE game = ?1", row.Game);
+            Write("INSERT OR REPLACE INTO day_history (" + DayRow.Columns + ") VALUES (" + Marks + ")", row.Values());
+            Write("DELETE FROM day_running WHERE game = ?1", row.Game);
         });
     }
 
@@ -121,11 +117,7 @@ public sealed class DayHistory
             return rows.Count == 0 || DayRow.Int(rows[0][0]) != 0;
         }
 
-        set
-        {
-            Make();
-            tables.ExecuteSql("INSERT OR REPLACE INTO day_settings (name, value) VALUES ('report', ?1)", value ? 1 : 0);
-        }
+        set => Write("INSERT OR REPLACE INTO day_settings (name, value) VALUES ('report', ?1)", value ? 1 : 0);
     }
 
     private static readonly string Marks = MakeMarks(24);
@@ -154,6 +146,20 @@ public sealed class DayHistory
         }
 
         made = true;
+    }
+
+    // A table of another shape refuses the statement: the history is then not kept, and the day goes on. A
+    // refused statement leaves the write around it whole. A failing disk still stops the game, as every write does.
+    private void Write(string sql, params object?[] values)
+    {
+        try
+        {
+            Make();
+            tables.ExecuteSql(sql, values);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException)
+        {
+        }
     }
 
     // A table of another shape (an older or foreign one) answers nothing rather than stopping the game.
