@@ -24,12 +24,11 @@ public sealed class BarChart
     public List<SceneObject> Bars { get; init; } = new();
     public List<SceneObject> Second { get; init; } = new();
 
-    /// <summary>Places the bars of <paramref name="a"/> (and <paramref name="b"/> beside them, if given) over days <paramref name="days"/>.</summary>
-    public void Show(IReadOnlyList<int> days, IReadOnlyList<float> a, IReadOnlyList<float>? b, Func<float, string> format, string dayWord)
+    /// <summary>Places the bars (on a scale up to at least <paramref name="high"/>) of <paramref name="a"/> (and <paramref name="b"/> beside them, if given) over days <paramref name="days"/>.</summary>
+    public void Show(IReadOnlyList<int> days, IReadOnlyList<float> a, IReadOnlyList<float>? b, Func<float, string> format, string dayFormat, float high = 0f)
     {
         var n = Math.Min(days.Count, MaxBars);
         var from = days.Count - n;
-        var high = 0f;
         var low = 0f;
         for (var i = from; i < days.Count; i++)
         {
@@ -47,7 +46,7 @@ public sealed class BarChart
         Zero!.Get<UIRect>()!.Position = new Vector2(0, zeroY - 1f);
         Top!.Text = format(high);
         Bottom!.Text = format(low);
-        First!.Text = n > 0 ? dayWord + " " + days[from].ToString(System.Globalization.CultureInfo.InvariantCulture) : string.Empty;
+        First!.Text = n > 0 ? string.Format(System.Globalization.CultureInfo.InvariantCulture, dayFormat, days[from]) : string.Empty;
         Last!.Text = n > 1 ? days[^1].ToString(System.Globalization.CultureInfo.InvariantCulture) : string.Empty;
 
         var slot = box.X / Math.Max(n, 1);

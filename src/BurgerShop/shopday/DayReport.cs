@@ -17,7 +17,7 @@ public sealed class DayReport : Behaviour
     public const int Rows = 10;
 
     /// <summary>Room kept free for the top bar and for the closed shop's buttons, in reference units.</summary>
-    public const float TopRoom = 84f, BottomRoom = 130f, StackedBottomRoom = 214f, DropRoom = 64f;
+    public const float TopRoom = 84f, BottomRoom = 160f, StackedBottomRoom = 256f;
 
     private static readonly string[] NameKeys =
         ["report_served", "report_missed", "report_average", "report_income", "report_tips", "report_ingredients", "report_market", "report_rent", "report_result", "report_cash"];
@@ -25,14 +25,16 @@ public sealed class DayReport : Behaviour
     private float laidWidth = -1f, laidHeight = -1f;
     private bool decided;
 
-    /// <summary>The canvas widths below which the HUD takes a second top row and stacks its bottom buttons.</summary>
-    public float TopRowWidth { get; set; }
-
+    /// <summary>The canvas width below which the HUD stacks its bottom buttons.</summary>
     public float BottomRowWidth { get; set; }
 
     public ShopPlay? shopPlay;
     public SceneObject? Panel, Star, Records;
     public Button? Close;
+    public ScrollView? View;
+
+    /// <summary>The panel's full height, shown whole where the window has room.</summary>
+    public float FullHeight { get; set; }
     public Label? Title, BestTitle, BestText, WorstTitle, WorstText, Waste, Tomorrow, Why, Reasons, RecordText;
     public List<Label> Names { get; set; } = new();
     public List<Label> Values { get; set; } = new();
@@ -218,14 +220,19 @@ public sealed class DayReport : Behaviour
 
         (laidWidth, laidHeight) = (box.Width, box.Height);
         var rect = Panel!.Get<UIRect>()!;
-        var top = TopRoom + (box.Width < TopRowWidth ? DropRoom : 0f);
+        // The station row, which drops to a second row on a narrow canvas, is hidden while the shop is closed.
+        var top = TopRoom;
         var bottom = box.Height - (box.Width < BottomRowWidth ? StackedBottomRoom : BottomRoom);
 
-        // Never below three quarters: on the smallest canvas the buttons then lie over the report's foot, and
-        // being drawn after it, still take their clicks.
-        var s = MathF.Min(1f, MathF.Min((bottom - top) / rect.Size.Y, (box.Width - 20f) / rect.Size.X));
-        s = MathF.Max(s, MathF.Min(0.75f, (box.Width - 20f) / rect.Size.X));
+        // Shrunk to fit, but never below three quarters, so the text stays legible: where the room is shorter
+        // than that the panel is cut to the room and its figures scroll.
+        var room = bottom - top;
+        var widthFit = (box.Width - 20f) / rect.Size.X;
+        var s = MathF.Min(1f, MathF.Min(room / FullHeight, widthFit));
+        s = MathF.Max(s, MathF.Min(0.75f, widthFit));
         Panel.LocalScale = new Vector3(s);
+        rect.Size = new Vector2(rect.Size.X, MathF.Max(MathF.Min(FullHeight, room / s), 150f));
         rect.Position = new Vector2(0, MathF.Max(top, ((top + bottom) / 2f) - (rect.Size.Y * s / 2f)));
+        View?.Refresh(rect.Size.Y - 70f);
     }
 }

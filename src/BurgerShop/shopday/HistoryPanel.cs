@@ -124,18 +124,19 @@ public sealed class HistoryPanel : Behaviour
         string Count(float v) => MathF.Round(v).ToString(numbers.Culture);
         string Score(float v) => numbers.Format(MathF.Round(v * 10f) / 10f);
         var day = T("history_day");
-        (string Title, IReadOnlyList<float> A, IReadOnlyList<float>? B, Func<float, string> Format)[] charts =
+        // Scores on their own scale of 0 to 5, so a steady 4 does not read as the best there is.
+        (string Title, IReadOnlyList<float> A, IReadOnlyList<float>? B, Func<float, string> Format, float High)[] charts =
         [
-            (T("history_cash"), cash, null, Money),
-            (T("history_customers"), customers, null, Count),
-            (T("report_average"), average, null, Score),
-            (T("history_money"), income, costs, Money),
+            (T("history_cash"), cash, null, Money, 0f),
+            (T("history_customers"), customers, null, Count, 0f),
+            (T("report_average"), average, null, Score, 5f),
+            (T("history_money"), income, costs, Money, 0f),
         ];
         for (var i = 0; i < Charts.Count && i < charts.Length; i++)
         {
             Charts[i].Title!.Text = charts[i].Title;
             Charts[i].Plot!.SetActive(rows.Count > 0);
-            Charts[i].Show(days, charts[i].A, charts[i].B, charts[i].Format, day);
+            Charts[i].Show(days, charts[i].A, charts[i].B, charts[i].Format, T("history_day_number"), charts[i].High);
         }
 
         string[] heads = [day, T("history_customers"), T("report_average"), T("report_result"), T("report_cash")];

@@ -37,6 +37,10 @@ public class HistoryLayoutTests
                 Assert.True(game.Driver.Find("Day Report").ActiveInHierarchy, at);
                 Inside(game, "Day Report", at);
 
+                // Its smallest text (17 units) stays legible: the panel is cut and scrolls rather than shrink further.
+                var pixels = 17f * game.Driver.Find("Day Report").LocalScale.X * game.Scene.Canvas!.RootFrame(game.Driver.ScreenSize).Scale;
+                Assert.True(pixels >= 11f, $"{at}: the report's small print is {pixels} px");
+
                 // Where the report and the start button meet, the button is over it and takes the press.
                 var start = game.Box("startText");
                 var hit = UISystem.ElementAt(game.Scene, new Vector2(start.X + (start.Width / 2f), start.Y + (start.Height / 2f)), game.Driver.ScreenSize);

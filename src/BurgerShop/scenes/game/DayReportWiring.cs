@@ -27,8 +27,8 @@ public static class DayReportWiring
 
         // Under the closed shop's buttons, so that where the two meet on a small window the buttons still take the click.
         report.Panel!.SetSiblingIndex(hud.Start.SiblingIndex);
-        report.TopRowWidth = HudLayout.TopRowWidth;
         report.BottomRowWidth = HudLayout.BottomRowWidth;
+        report.FullHeight = DayReportBuilder.Height;
         report.ClosedBy.AddRange([settings.Backdrop, market.Popup.Backdrop, market.Page.Backdrop, hud.Popup.Backdrop, hud.ReviewsPanel.Backdrop, history.Backdrop!]);
         scene.Create("Day Report").Add(report);
         SettingRow(scene, shop, settings);
