@@ -193,7 +193,10 @@ public sealed partial class ShopPlay
     }
 
     /// <summary>The only way cash changes: pays <paramref name="miktar"/> (a negative amount earns), rounds up to the hundredth, saves and shows.</summary>
-    public void paraDüş(float miktar, CashReason reason = CashReason.Other)
+    public void paraDüş(float miktar) => paraDüş(miktar, CashReason.Other);
+
+    /// <summary>The money change, counted in the day's report as <paramref name="reason"/>.</summary>
+    public void paraDüş(float miktar, CashReason reason)
     {
         var before = para;
         para = ShopMath.PayAndRound(para, miktar);

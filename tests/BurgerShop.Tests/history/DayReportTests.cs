@@ -82,18 +82,20 @@ public class DayReportTests
         Assert.Equal((2, 1, 0f), (row.NextCustomers, row.Week, row.Bonus));
         Assert.Equal(1.1f, row.ReviewFactor, 5);
 
-        // The report over the closed shop says the same, in the player's number format.
-        var money = (25.9f + tip).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+        // The report over the closed shop says the same; money as the game writes every amount.
+        var next = game.Shop();
         Assert.True(game.Driver.Find("Day Report").ActiveInHierarchy);
         Assert.Equal("Day 3 report", game.Driver.LabelText("Day Report Title"));
-        string[] values = ["1", "1", "3", "8.5$", tip.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + "$", "-1.2$", "0$", "-1.4$"];
+        string[] values =
+        [
+            "1", "1", "3", next.CashText(8.5f), next.CashText(MathF.Round(tip * 100f) / 100f), next.CashText(-1.2f), next.CashText(0f), next.CashText(-1.4f),
+            next.CashText(MathF.Round((5.9f + tip) * 100f) / 100f), next.CashText(MathF.Round((25.9f + tip) * 100f) / 100f),
+        ];
         for (var i = 0; i < values.Length; i++)
         {
             Assert.Equal(values[i], game.Driver.LabelText("Day Report Value " + i));
         }
 
-        Assert.Equal((5.9f + tip).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + "$", game.Driver.LabelText("Day Report Value 8"));
-        Assert.Equal(money + "$", game.Driver.LabelText("Day Report Value 9"));
         Assert.Equal("Thrown away: 2, burnt: 1", game.Driver.LabelText("Day Report Waste"));
         Assert.Equal("Tomorrow: 2 customers", game.Driver.LabelText("Day Report Tomorrow"));
         Assert.Equal("Reviews ×1.1, week 1, upgrades +0", game.Driver.LabelText("Day Report Why"));
