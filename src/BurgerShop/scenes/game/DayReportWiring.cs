@@ -47,7 +47,7 @@ public static class DayReportWiring
             fit.Size += new Vector2(0, SettingsBuilder.RowStep);
         }
 
-        var y = SettingsBuilder.RowTop + (settings.Names.Count * SettingsBuilder.RowStep);
+        var y = SettingsBuilder.RowTop + ((RemindersRowBuilder.Row + 1) * SettingsBuilder.RowStep);
         var name = UiKit.Text(panel, "Settings Name Report", UiKit.At(0f, 0f, 40, y, 380, 48), string.Empty, 25, UiKit.Ink, TextAlign.Left);
         var toggle = UiKit.Button(panel, "Settings Report", UiKit.At(1f, 0f, -40, y, 240, 48), string.Empty, Rgba.Hex("#8A5A3B"), 23);
         scene.Create("Day Report Setting").Add(new DayReportSetting { shopPlay = shop, Toggle = toggle, Name = name });
