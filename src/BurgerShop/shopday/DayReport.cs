@@ -164,7 +164,8 @@ public sealed class DayReport : Behaviour
             parts.Add(t("report_reviews_down"));
         }
 
-        if (ShopMath.WeekFactor(row.Day + 1) > row.Week)
+        // Tomorrow's count takes the week of the day that ended: it grew only if that week is later than yesterday's.
+        if (previous is not null && row.Week > previous.Week)
         {
             parts.Add(t("report_week_up"));
         }

@@ -37,6 +37,26 @@ public class DayReportOpeningTests
         Assert.False(game.Driver.Find("Day Report").ActiveInHierarchy);
     }
 
+    /// <summary>
+    /// Tomorrow's count takes the week of the day that ended (day 7 still counts in week 1, day 8 in week 2),
+    /// so only a later week than yesterday's raised it; against yesterday, the reviews and the upgrades.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 1.3f, 1.3f, 0f, 0.1f, "New upgrades drew customers")]
+    [InlineData(7, 1.3f, 1.3f, 0f, 0f, "A new week brings more customers")]
+    [InlineData(7, 1.3f, 0.9f, 0.2f, 0.3f, "Poor reviews kept customers away\nA new week brings more customers\nNew upgrades drew customers")]
+    [InlineData(5, 0.9f, 1.5f, 0f, 0f, "Good reviews brought customers")]
+    public void The_report_says_what_raised_or_lowered_tomorrows_customers(int yesterday, float fBefore, float f, float bBefore, float b, string reasons)
+    {
+        var store = ShopGame.Finished(day: yesterday + 2, para: 40f, müsteri: 3);
+        var history = new DayHistory(StoreDayTables.For(store));
+        var game1 = history.CurrentGame(yesterday);
+        history.Finish(new DayRow { Game = game1, Day = yesterday, Customers = 3, Tally = new DayTally(), CashEnd = 40f, NextCustomers = 3, ReviewFactor = fBefore, Week = ShopMath.WeekFactor(yesterday), Bonus = bBefore });
+        history.Finish(new DayRow { Game = game1, Day = yesterday + 1, Customers = 3, Tally = new DayTally(), CashEnd = 40f, NextCustomers = 3, ReviewFactor = f, Week = ShopMath.WeekFactor(yesterday + 1), Bonus = b });
+        var game = ShopGame.Open(store);
+        Assert.Equal(reasons, game.Driver.LabelText("Day Report Reasons"));
+    }
+
     [Fact]
     public void The_settings_row_turns_the_report_off_for_the_next_mornings_and_back_on()
     {

@@ -99,6 +99,7 @@ public class DayReportTests
         Assert.Equal("Thrown away: 2, burnt: 1", game.Driver.LabelText("Day Report Waste"));
         Assert.Equal("Tomorrow: 2 customers", game.Driver.LabelText("Day Report Tomorrow"));
         Assert.Equal("Reviews ×1.1, week 1, upgrades +0", game.Driver.LabelText("Day Report Why"));
+        Assert.Equal("Good reviews brought customers", game.Driver.LabelText("Day Report Reasons"));
         Assert.False(game.Driver.Find("Day Report Records").ActiveSelf);
 
         // Starting the day closes it; the start button took that click.
