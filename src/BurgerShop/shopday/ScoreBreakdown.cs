@@ -51,7 +51,7 @@ public static class ScoreBreakdown
         return string.Format(CultureInfo.InvariantCulture, OwnTexts.Get("scoreExtraHint", language), number(TrayJudge.ExtraBonus), number(TrayJudge.MaxScore));
     }
 
-    /// <summary>The base stands bare, a change carries its sign; dirt that cost nothing says so with ±0.</summary>
+    /// <summary>The base stands bare, a change carries its sign; dirt that cost nothing says so with +0.</summary>
     private static string Amount(ScorePart p, bool first, Func<float, string> number)
     {
         // The cap's amount is a difference of floats; the rules' own steps are whole tenths.
@@ -61,7 +61,7 @@ public static class ScoreBreakdown
             return number(p.Amount);
         }
 
-        return p.Amount > 0f ? "+" + number(p.Amount) : p.Amount < 0f ? "\u2212" + number(-p.Amount) : "\u00B10";
+        return p.Amount > 0f ? "+" + number(p.Amount) : p.Amount < 0f ? "-" + number(-p.Amount) : "+0";
     }
 
     private static Func<float, string> Rounded(Func<float, string> number) => v => number(MathF.Round(v * 100f) / 100f);

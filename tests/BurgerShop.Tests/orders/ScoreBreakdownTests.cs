@@ -24,15 +24,15 @@ public class ScoreBreakdownTests
     {
         { "correct", [Burger, .. Sides], ["scoreBurger=4", "hint"] },
         { "a second package", [Burger, Burger, .. Sides], ["scoreBurger=4", "scoreExtraLayer=+0.8"] },
-        { "the wrong bread", ["Paketlemisiz=|Sandwich Ekmeği|Et 2|Marul|Sandwich Ekmeği", .. Sides], ["scoreBurger=4", "scoreWrongBread=\u22120.5", "hint"] },
-        { "a burnt patty", ["Paketlemisiz=|Hamburger Ekmeği|Et 3|Marul|Hamburger Ekmeği", .. Sides], ["scoreBurger=4", "scoreBurntLayer=\u22120.5", "hint"] },
-        { "no lettuce", ["Paketlemisiz=|Hamburger Ekmeği|Et 2|Hamburger Ekmeği", .. Sides], ["scoreBurger=4", "scoreMissingLayer:1=\u22121", "hint"] },
-        { "raw fries", [Burger, "Patates", "Asitli Kapaklı", "Tuz", "Pipet", "Ketcap", "Mayonez"], ["scoreBurger=4", "scoreRawSide:1=\u22120.5", "hint"] },
-        { "a loose patty", [Burger, "Et 2", .. Sides], ["scoreBurger=4", "scoreForeign:1=\u22121", "hint"] },
-        { "dirty cup, package and cup", ["!Asitli Kapaklı", "!" + Burger, "Patates 2", "Tuz", "Pipet", "Ketcap", "!Mayonez"], ["scoreBurger=4", "scoreDirty:3=\u00B10", "hint"] },
+        { "the wrong bread", ["Paketlemisiz=|Sandwich Ekmeği|Et 2|Marul|Sandwich Ekmeği", .. Sides], ["scoreBurger=4", "scoreWrongBread=-0.5", "hint"] },
+        { "a burnt patty", ["Paketlemisiz=|Hamburger Ekmeği|Et 3|Marul|Hamburger Ekmeği", .. Sides], ["scoreBurger=4", "scoreBurntLayer=-0.5", "hint"] },
+        { "no lettuce", ["Paketlemisiz=|Hamburger Ekmeği|Et 2|Hamburger Ekmeği", .. Sides], ["scoreBurger=4", "scoreMissingLayer:1=-1", "hint"] },
+        { "raw fries", [Burger, "Patates", "Asitli Kapaklı", "Tuz", "Pipet", "Ketcap", "Mayonez"], ["scoreBurger=4", "scoreRawSide:1=-0.5", "hint"] },
+        { "a loose patty", [Burger, "Et 2", .. Sides], ["scoreBurger=4", "scoreForeign:1=-1", "hint"] },
+        { "dirty cup, package and cup", ["!Asitli Kapaklı", "!" + Burger, "Patates 2", "Tuz", "Pipet", "Ketcap", "!Mayonez"], ["scoreBurger=4", "scoreDirty:3=+0", "hint"] },
         // 4 + 0.8 + 0.8 = 5.6, held at 5.
-        { "extras on both", [Burger, Burger, "Tam Tavuk 2", "Hardal", .. Sides], ["scoreBurger=4", "scoreExtraLayer=+0.8", "scoreExtraSides=+0.8", "scoreCapped=\u22120.6"] },
-        { "no burger, two sides short", ["Patates 2", "Asitli Kapaklı", "Tuz", "Pipet"], ["scoreNoBurger=2", "scoreMissingSides:2=\u22121"] },
+        { "extras on both", [Burger, Burger, "Tam Tavuk 2", "Hardal", .. Sides], ["scoreBurger=4", "scoreExtraLayer=+0.8", "scoreExtraSides=+0.8", "scoreCapped=-0.6"] },
+        { "no burger, two sides short", ["Patates 2", "Asitli Kapaklı", "Tuz", "Pipet"], ["scoreNoBurger=2", "scoreMissingSides:2=-1"] },
     };
 
     [Theory]
@@ -60,12 +60,23 @@ public class ScoreBreakdownTests
     }
 
     [Fact]
+    public void Every_sign_of_a_breakdown_can_be_drawn()
+    {
+        // Signs are written by the code, not the texts the font check reads: a minus, a plus and a held score.
+        var game = Serve([Burger, Burger, "Tam Tavuk 2", "Hardal", "!Ketcap", .. Sides]);
+        var text = game.Driver.LabelText("Order Result Breakdown");
+        Assert.Contains("-0.6", text, StringComparison.Ordinal);
+        var builder = BurgerShop.Platform.Raylib.Fonts.FontAtlasBuilder.ForBundledFonts(TextWriter.Null).Add([text], "en");
+        Assert.Empty(builder.Missing.Select(cp => $"U+{cp:X4}"));
+    }
+
+    [Fact]
     public void Amounts_are_written_in_the_players_number_format()
     {
         var game = Serve(["Paketlemisiz=|Sandwich Ekmeği|Et 2|Marul|Sandwich Ekmeği", "Paketlemisiz=|Sandwich Ekmeği|Et 2|Marul|Sandwich Ekmeği", .. Sides], "tr-TR");
 
         Assert.Equal(
-            OwnTexts.Get("scoreBurger", "en") + "  4\n" + OwnTexts.Get("scoreWrongBread", "en") + "  \u22120,5\n" + OwnTexts.Get("scoreExtraLayer", "en") + "  +0,8",
+            OwnTexts.Get("scoreBurger", "en") + "  4\n" + OwnTexts.Get("scoreWrongBread", "en") + "  -0,5\n" + OwnTexts.Get("scoreExtraLayer", "en") + "  +0,8",
             game.Driver.LabelText("Order Result Breakdown"));
     }
 
@@ -80,7 +91,7 @@ public class ScoreBreakdownTests
 
         // An empty tray: 2 for no burger, six sides missing take the most, 2; the score is 0.
         Assert.Equal(
-            OwnTexts.Get("scoreLate", "en") + "\n" + Line("scoreNoBurger=2") + "\n" + Line("scoreMissingSides:6=\u22122"),
+            OwnTexts.Get("scoreLate", "en") + "\n" + Line("scoreNoBurger=2") + "\n" + Line("scoreMissingSides:6=-2"),
             game.Driver.LabelText("Order Result Breakdown"));
     }
 
