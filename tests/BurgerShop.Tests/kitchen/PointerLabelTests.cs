@@ -75,12 +75,12 @@ public class PointerLabelTests
         var bin = game.Source("Marul");
         Assert.True(game.Driver.Touch(bin, 3f));
         game.Driver.Frames(2);
-        Assert.Equal("Let go of your hand", Label(game).Shown);
-        Assert.Equal("Let go of your hand", game.Driver.LabelText("Uyarı"));
+        Assert.Equal("Put down what you're holding first", Label(game).Shown);
+        Assert.Equal("Put down what you're holding first", game.Driver.LabelText("Uyarı"));
         AssertBeside(game, game.Driver.ScreenPointOf(bin, 3f)!.Value);
 
         game.Driver.Seconds(PointerLabel.RefusalSeconds + 0.1f);
-        Assert.Equal("Hamburger Bread - 0.3$", Label(game).Shown);
+        Assert.Equal("Burger Bun - 0.3$", Label(game).Shown);
     }
 
     public static TheoryData<int, int, float, float> Corners() => new()
@@ -113,7 +113,7 @@ public class PointerLabelTests
             return;
         }
 
-        Assert.Equal("Hamburger Bread - 0.3$", Label(game).Shown);
+        Assert.Equal("Burger Bun - 0.3$", Label(game).Shown);
         AssertBeside(game, pointer);
     }
 
