@@ -100,7 +100,7 @@ public class SpokenOrderTests
     }
 
     [Theory]
-    [InlineData("tr-TR", "Siparişim hamburger ekmeği arasında köfte olan bir hamburger istiyorum.")]
+    [InlineData("tr-TR", "Siparişim hamburger ekmeği arasında köfte olan 1 hamburger istiyorum.")]
     [InlineData("zh-Hans", "我要一个用汉堡面包做的汉堡，夹一块牛肉饼。")]
     [InlineData("ja-JP", "バーガーバンズにビーフパティ1枚をはさんだハンバーガー1つをお願いします。")]
     [InlineData("ko-KR", "햄버거 빵에 소고기 패티\u00A0한\u00A0장 넣은 버거 하나 주세요.")]

@@ -6,7 +6,7 @@ namespace BurgerShop.Tests.Startup;
 public class LanguageTableTests
 {
     private const string EnglishOrder = " I'd like a burger with <siparis> on <ekmek><ek>.";
-    private const string TurkishOrder = " Siparişim <ekmek> arasında <siparis> olan bir hamburger, yanında <ek> istiyorum.";
+    private const string TurkishOrder = " Siparişim <ekmek> arasında <siparis> olan 1 hamburger, yanında <ek> istiyorum.";
 
     // Every Turkish customer after the tutorial's fixed first line says the order this way.
     private const string TurkishSpokenOrder = " Siparişim şöyle, <ekmek> arasında <siparis> olan bir hamburger, yanında <ek> istiyorum.";
@@ -246,7 +246,7 @@ public class LanguageTableTests
         ("y_kirli burger", "The wrapper was dirty. "),
         ("y_kirli", "One of the sides had been on the floor. "),
         ("y_burger yok", "Where was my burger? "),
-        ("y_ekmek yanlıs", "Wrong bun. "),
+        ("y_ekmek yanlıs", "They got the bun wrong. "),
         ("y_eksik malzeme", "My burger was missing something. "),
         ("y_eksik", "Part of my order never came. "),
         ("y_bol", "Generous portions. Thank you!"),
