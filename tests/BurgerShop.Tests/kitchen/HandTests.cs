@@ -42,7 +42,7 @@ public class HandTests
 
         game.Use(bun);
         Assert.True(game.Hand().ElimdeObjeVar);
-        Assert.Equal("Burger Bun - 0.3$", game.Hand().elimdekiText!.Text);
+        Assert.Equal("Burger Bun - $0.30", game.Hand().elimdekiText!.Text);
         game.Use(Table(game));
         Assert.Equal(19.71f, shop.para);
         Assert.Single(game.Placed(Bun));
@@ -179,7 +179,7 @@ public class HandTests
         var game = Support.Kitchen.OpenKitchen();
         var shop = game.Shop();
         Take(game, 1, "Marul");
-        Assert.Equal("Lettuce - 0.2$", game.Hand().elimdekiText!.Text);
+        Assert.Equal("Lettuce - $0.20", game.Hand().elimdekiText!.Text);
         game.Use(game.Source("Marul"));
         Assert.Equal(string.Empty, game.Hand().elimdekiObje);
         game.Use(game.Source("Marul"));
@@ -215,7 +215,9 @@ public class HandTests
         Assert.Equal(19.8f, game.Shop().para);
         Assert.Equal("$19,80", game.Driver.LabelText("ParaText"));
         game.Use(lettuce);
-        Assert.EndsWith("0,2$", game.Hand().elimdekiText!.Text, StringComparison.Ordinal);
+        // The picked-up lettuce's descriptor holds its price in the device's format ("0,2$"); the label writes it as money.
+        Assert.Equal("0,2$", BurgerShop.Kitchen.ItemDescriptor.PriceText(game.Hand().elimdekiObje));
+        Assert.EndsWith("$0,20", game.Hand().elimdekiText!.Text, StringComparison.Ordinal);
     }
 
     [Fact]
