@@ -62,6 +62,17 @@ public class ShownTextTests
         Screen("customer");
         Counter.Press(game, Counter.Yes);
         Screen("order taken");
+        game.Driver.Click("dur");
+        Screen("paused");
+
+        // Rent that the till cannot pay: the day ends on the end-of-day screen and the next day opens bankrupt.
+        game = ShopGame.Open(ShopGame.Finished(day: 15, para: 2f, müsteri: 0, max: 10), language: tag);
+        game.OpenShop();
+        Walk.Click(game, "bitir");
+        Assert.True(game.Driver.RunUntil(() => game.Scene.Name != SceneNames.Game, 3f), "no end-of-day screen");
+        Screen("day end");
+        Walk.NextGameScene(game);
+        Screen("bankrupt");
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
