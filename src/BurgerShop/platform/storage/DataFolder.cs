@@ -49,6 +49,11 @@ public static class DataFolder
         {
             Directory.CreateDirectory(full);
         }
+        catch (IOException e) when (DiskSpace.IsFullError(e))
+        {
+            throw new PreferenceStoreException(PreferenceStoreProblem.DiskFull, full,
+                $"The disk for {full} is full; free some space and start again.", e);
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new PreferenceStoreException(PreferenceStoreProblem.FolderUnavailable, full,

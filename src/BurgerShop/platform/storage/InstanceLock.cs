@@ -69,7 +69,7 @@ public sealed class InstanceLock : IDisposable
         catch (IOException e)
         {
             stream.Dispose();
-            throw IsDiskFull(e)
+            throw DiskSpace.IsFullError(e)
                 ? new PreferenceStoreException(PreferenceStoreProblem.DiskFull, folder,
                     $"The disk holding {folder} is full; free some space and start again; nothing saved so far was lost.", e)
                 : new PreferenceStoreException(PreferenceStoreProblem.FolderUnavailable, folder,
@@ -82,10 +82,6 @@ public sealed class InstanceLock : IDisposable
     // Windows reports a sharing or lock violation; Linux and macOS report EWOULDBLOCK from the advisory lock.
     private static bool IsHeldElsewhere(IOException e) =>
         (e.HResult & 0xFFFF) is 32 or 33 || (!OperatingSystem.IsWindows() && e.HResult is 11 or 35);
-
-    // ENOSPC and EDQUOT on Linux and macOS; ERROR_HANDLE_DISK_FULL and ERROR_DISK_FULL on Windows.
-    private static bool IsDiskFull(IOException e) =>
-        OperatingSystem.IsWindows() ? (e.HResult & 0xFFFF) is 39 or 112 : e.HResult is 28 or 122 or 69;
 
     public void Dispose()
     {

@@ -49,7 +49,8 @@ internal static class SaveFiles
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw StoreFileCheck.Refuse(PreferenceStoreProblem.ReadOnly, databasePath, $"the empty file could not be moved aside: {e.Message}", e);
+            var problem = e is IOException io && DiskSpace.IsFullError(io) ? PreferenceStoreProblem.DiskFull : PreferenceStoreProblem.ReadOnly;
+            throw StoreFileCheck.Refuse(problem, databasePath, $"the empty file could not be moved aside: {e.Message}", e);
         }
 
         return aside;

@@ -67,7 +67,8 @@ public sealed partial class SqlitePreferenceStore
         catch (SqliteException e)
         {
             Abandon();
-            throw Refuse(ProblemOf(e), e.Message, e);
+            var problem = DiskSpace.MayBeFull(e.SqliteExtendedErrorCode) && DiskSpace.IsFull(folder) ? PreferenceStoreProblem.DiskFull : ProblemOf(e);
+            throw Refuse(problem, e.Message, e);
         }
         catch
         {
