@@ -36,6 +36,26 @@ public class BadEnvironmentTests
     }
 
     [Fact]
+    public void A_second_game_is_refused_even_when_the_lock_file_was_deleted_under_the_first()
+    {
+        using var folderTemp = new TempFolder();
+        var folder = folderTemp.Path;
+        using var first = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));
+        first.SetInt("day", 3);
+        File.Delete(Path.Combine(folder, InstanceLock.FileName));
+        var before = File.ReadAllBytes(DataFolder.DatabasePath(folder));
+
+        var (code, error) = RunGame("--headless", "--data-dir", folder, "--exit-after", "1");
+
+        Assert.Equal(1, code);
+        Assert.Contains($"BurgerShop is already running with data folder {folder}.", error, StringComparison.Ordinal);
+        Assert.False(File.Exists(Path.Combine(folder, InstanceLock.FileName)), "the refused game made a lock file");
+        Assert.Equal(before, File.ReadAllBytes(DataFolder.DatabasePath(folder)));
+        first.SetInt("day", 4);
+        Assert.Equal(4, first.GetInt("day"));
+    }
+
+    [Fact]
     public void A_data_folder_path_that_is_a_file_is_refused()
     {
         using var fileFolder = new TempFolder();

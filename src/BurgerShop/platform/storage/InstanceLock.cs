@@ -6,19 +6,23 @@ namespace BurgerShop.Platform.Storage;
 /// <summary>
 /// Keeps a second BurgerShop process away from a data folder while this one uses it. The lock file is
 /// opened without sharing for as long as this object lives; on Linux and macOS that is an advisory lock
-/// that the kernel drops when the process dies, so a crash never leaves the folder locked.
+/// that the kernel drops when the process dies, so a crash never leaves the folder locked. On those systems
+/// the folder itself is locked as well (<see cref="FolderLock"/>), so deleting the lock file under a running
+/// game lets no second one in.
 /// </summary>
 public sealed class InstanceLock : IDisposable
 {
     public const string FileName = "burgershop.lock";
 
     private FileStream? stream;
+    private FolderLock? folderLock;
 
-    private InstanceLock(string folder, string path, FileStream stream)
+    private InstanceLock(string folder, string path, FileStream stream, FolderLock? folderLock)
     {
         Folder = folder;
         Path = path;
         this.stream = stream;
+        this.folderLock = folderLock;
     }
 
     /// <summary>The data folder that is held.</summary>
@@ -32,6 +36,35 @@ public sealed class InstanceLock : IDisposable
     {
         string folder = System.IO.Path.GetFullPath(dataFolder);
         string path = System.IO.Path.Combine(folder, FileName);
+
+        // The folder first: a second game whose lock file was deleted under the first stops here, having made nothing.
+        FolderLock? folderLock;
+        try
+        {
+            folderLock = FolderLock.Take(folder);
+        }
+        catch (InvalidOperationException e)
+        {
+            throw AlreadyRunning(folder, e);
+        }
+
+        try
+        {
+            return new InstanceLock(folder, path, OpenLockFile(folder, path), folderLock);
+        }
+        catch
+        {
+            folderLock?.Dispose();
+            throw;
+        }
+    }
+
+    private static PreferenceStoreException AlreadyRunning(string folder, Exception inner) =>
+        new(PreferenceStoreProblem.AlreadyRunning, folder,
+            $"BurgerShop is already running with data folder {folder}. Close the other game first, or start this one with --data-dir pointing to another folder.", inner);
+
+    private static FileStream OpenLockFile(string folder, string path)
+    {
         FileStream stream;
         try
         {
@@ -50,8 +83,7 @@ public sealed class InstanceLock : IDisposable
         }
         catch (IOException e) when (IsHeldElsewhere(e))
         {
-            throw new PreferenceStoreException(PreferenceStoreProblem.AlreadyRunning, folder,
-                $"BurgerShop is already running with data folder {folder}. Close the other game first, or start this one with --data-dir pointing to another folder.", e);
+            throw AlreadyRunning(folder, e);
         }
         catch (IOException e)
         {
@@ -76,7 +108,7 @@ public sealed class InstanceLock : IDisposable
                     $"BurgerShop cannot write its lock file {path} ({e.Message}). Check the data folder {folder}, or start the game with --data-dir pointing to another folder.", e);
         }
 
-        return new InstanceLock(folder, path, stream);
+        return stream;
     }
 
     // Windows reports a sharing or lock violation; Linux and macOS report EWOULDBLOCK from the advisory lock.
@@ -88,5 +120,7 @@ public sealed class InstanceLock : IDisposable
         // The file stays behind on purpose: deleting it could race with a second process that just opened it.
         stream?.Dispose();
         stream = null;
+        folderLock?.Dispose();
+        folderLock = null;
     }
 }
