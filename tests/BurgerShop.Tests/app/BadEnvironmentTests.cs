@@ -93,17 +93,23 @@ public class BadEnvironmentTests
         Assert.Contains($"burgershop: {db} is not a BurgerShop save file (it is a named pipe, not a regular file)", error, StringComparison.Ordinal);
     }
 
+    // A lock file holding only a process id is what a first start killed in its first milliseconds leaves.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_empty_old_save_is_named_in_the_log_and_a_first_start_says_nothing(bool playedBefore)
+    [InlineData("window settings of a played game", true)]
+    [InlineData("the lock file of a killed first start", false)]
+    [InlineData("nothing", false)]
+    public void An_empty_old_save_is_named_in_the_log_and_a_first_start_says_nothing(string beside, bool playedBefore)
     {
         using var folderTemp = new TempFolder();
         var folder = folderTemp.Path;
         File.WriteAllBytes(DataFolder.DatabasePath(folder), []);
-        if (playedBefore)
+        if (beside.StartsWith("window", StringComparison.Ordinal))
         {
             File.WriteAllText(Path.Combine(folder, BurgerShop.Platform.Desktop.WindowSettings.FileName), "1280 720 0");
+        }
+        else if (beside.StartsWith("the lock", StringComparison.Ordinal))
+        {
+            File.WriteAllText(Path.Combine(folder, InstanceLock.FileName), "31337\n");
         }
 
         var (code, error) = RunGame("--headless", "--data-dir", folder, "--exit-after", "1");

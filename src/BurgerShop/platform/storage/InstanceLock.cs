@@ -14,6 +14,15 @@ public sealed class InstanceLock : IDisposable
 {
     public const string FileName = "burgershop.lock";
 
+    /// <summary>
+    /// The line the lock file gets below the process id once the folder holds a save: a lock file alone is
+    /// what a first start killed in its first milliseconds leaves, beside a database of no bytes.
+    /// </summary>
+    public const string SaveMark = "save";
+
+    // Far more than an id and the mark; a larger lock file is not one of ours and is not read whole.
+    private const int LongestRead = 256;
+
     private FileStream? stream;
     private FolderLock? folderLock;
 
@@ -91,12 +100,11 @@ public sealed class InstanceLock : IDisposable
                 $"BurgerShop cannot open its lock file {path} ({e.Message}). Check the data folder {folder}, or start the game with --data-dir pointing to another folder.", e);
         }
 
-        // The process id only helps a person who looks at the file; nothing reads it back. But a folder
-        // that cannot take these few bytes cannot take the save either, and that is said as what it is.
+        // The process id only helps a person who looks at the file. But a folder that cannot take these few
+        // bytes cannot take the save either, and that is said as what it is.
         try
         {
-            stream.SetLength(0);
-            stream.Write(Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "\n"));
+            Rewrite(stream, IdLine);
         }
         catch (IOException e)
         {
@@ -114,6 +122,60 @@ public sealed class InstanceLock : IDisposable
     // Windows reports a sharing or lock violation; Linux and macOS report EWOULDBLOCK from the advisory lock.
     private static bool IsHeldElsewhere(IOException e) =>
         (e.HResult & 0xFFFF) is 32 or 33 || (!OperatingSystem.IsWindows() && e.HResult is 11 or 35);
+
+    /// <summary>Whether the lock file in <paramref name="folder"/> says that the folder held a save.</summary>
+    public static bool RecordsSave(string folder)
+    {
+        var path = System.IO.Path.Combine(folder, FileName);
+        try
+        {
+            using var read = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            var bytes = new byte[LongestRead];
+            int length = read.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            foreach (var line in Encoding.ASCII.GetString(bytes, 0, length).Split('\n'))
+            {
+                if (string.Equals(line, SaveMark, StringComparison.Ordinal))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Held or unreadable: the lock itself will say what is wrong; here, it counts as a folder in use.
+            return true;
+        }
+    }
+
+    /// <summary>Notes in the lock file that the folder now holds a save. Best effort: a folder that takes no more bytes fails at the save's next write anyway.</summary>
+    public void MarkSave()
+    {
+        try
+        {
+            if (stream is not null)
+            {
+                Rewrite(stream, IdLine + SaveMark + "\n");
+            }
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    private static string IdLine => Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "\n";
+
+    private static void Rewrite(FileStream stream, string text)
+    {
+        stream.SetLength(0);
+        stream.Position = 0;
+        stream.Write(Encoding.ASCII.GetBytes(text));
+    }
 
     public void Dispose()
     {

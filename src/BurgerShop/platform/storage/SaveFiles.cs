@@ -23,9 +23,12 @@ internal static class SaveFiles
         }
     }
 
-    /// <summary>Whether earlier runs used the folder: they leave the lock file and the window's settings.</summary>
+    /// <summary>
+    /// Whether earlier runs kept a save in the folder: the lock file says so once a save was opened, and the
+    /// window's settings are written after a game was played. A lock file alone is no sign of one.
+    /// </summary>
     public static bool UsedBefore(string folder) =>
-        File.Exists(Path.Combine(folder, InstanceLock.FileName)) || File.Exists(Path.Combine(folder, Desktop.WindowSettings.FileName));
+        InstanceLock.RecordsSave(folder) || File.Exists(Path.Combine(folder, Desktop.WindowSettings.FileName));
 
     /// <summary>
     /// A database of no bytes where a save was expected is no new game to start silently: it is moved aside

@@ -63,6 +63,7 @@ public sealed partial class SqlitePreferenceStore
             commit = new PreparedStatement(connection.Handle!, "COMMIT");
             rollback = new PreparedStatement(connection.Handle!, "ROLLBACK");
             checkpoint = new PreparedStatement(connection.Handle!, "PRAGMA wal_checkpoint(TRUNCATE)");
+            instanceLock.MarkSave();
         }
         catch (SqliteException e)
         {
