@@ -23,6 +23,29 @@ public class BadEnvironmentTests
     }
 
     [Fact]
+    public void Another_programs_database_is_refused_untouched_and_no_game_starts_over_it()
+    {
+        using var folderTemp = new TempFolder();
+        var folder = folderTemp.Path;
+        var db = DataFolder.DatabasePath(folder);
+        using (var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={db};Pooling=False"))
+        {
+            other.Open();
+            using var command = other.CreateCommand();
+            command.CommandText = "CREATE TABLE contacts (name TEXT); INSERT INTO contacts VALUES ('ayşe')";
+            command.ExecuteNonQuery();
+        }
+
+        var before = File.ReadAllBytes(db);
+        var (code, error) = RunGame("--headless", "--data-dir", folder, "--exit-after", "1");
+
+        Assert.Equal(1, code);
+        Assert.Contains($"burgershop: {db} is not a BurgerShop save file (it is another program's database: it holds contacts and none of the game's data).", error, StringComparison.Ordinal);
+        Assert.Equal(before, File.ReadAllBytes(db));
+        Assert.False(File.Exists(db + "-wal"), "a journal was made beside the other program's file");
+    }
+
+    [Fact]
     public void A_second_game_on_the_same_folder_is_refused_with_a_clear_message()
     {
         using var folderTemp = new TempFolder();

@@ -128,6 +128,15 @@ public sealed partial class SqlitePreferenceStore
         string tables = Scalar("SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'prefs'");
         if (string.Equals(tables, "0", StringComparison.Ordinal))
         {
+            // A database with nothing in it is what a first start killed before its table leaves; one with
+            // tables of its own belongs to another program, and taking it over would start a game over its data.
+            string others = Scalar("SELECT group_concat(name, ', ') FROM (SELECT name FROM sqlite_schema WHERE name NOT LIKE 'sqlite_%' ORDER BY name LIMIT 5)");
+            if (others.Length > 0)
+            {
+                throw Refuse(PreferenceStoreProblem.NotADatabase,
+                    $"it is another program's database: it holds {(others.Length > 200 ? others[..200] + "..." : others)} and none of the game's data");
+            }
+
             return;
         }
 
