@@ -67,6 +67,16 @@ internal static class GameStartup
                 }
             }
 
+            if (store.DamagedJournal is var (keptAs, damage))
+            {
+                error.WriteLine($"burgershop: {SaveTrouble.DamagedJournal(keptAs, "en")} (The journal {store.Path}-wal: {damage}; its copy is {keptAs}-wal.)");
+                if (!options.Headless)
+                {
+                    var shown = services.Store;
+                    EmptySaveNotice.Follow(host, () => SaveTrouble.DamagedJournal(Path.GetFileName(keptAs), ChosenLanguageTag(shown) ?? "en"));
+                }
+            }
+
             host.Start(options.DevScene ?? SceneNames.Start);
             return new PreparedGame(host, notifications, audio?.GetAwaiter().GetResult(), parts);
         }

@@ -58,4 +58,47 @@ internal static class SaveFiles
 
         return aside;
     }
+
+    /// <summary>
+    /// A journal damaged in the middle (<see cref="WalCheck"/>) is found before SQLite opens the save, whose
+    /// recovery would stop at the damage and then checkpoint the rest away. The save as found, database and
+    /// journal, is copied to NAME.damaged-TIME and NAME.damaged-TIME-wal (a pair SQLite opens together), so
+    /// that what comes after the damage can still be got back by hand; the game goes on from before it.
+    /// Returns the copy's name and what is wrong, or null when the journal is sound.
+    /// </summary>
+    public static (string KeptAs, string Damage)? KeepDamagedJournalAside(string databasePath, DateTime now)
+    {
+        string? damage;
+        try
+        {
+            damage = WalCheck.Damage(databasePath + Companions[0]);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw StoreFileCheck.Refuse(PreferenceStoreProblem.Unreadable, databasePath + Companions[0], e.Message, e);
+        }
+
+        if (damage is null)
+        {
+            return null;
+        }
+
+        var aside = databasePath + ".damaged-" + now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
+        try
+        {
+            if (File.Exists(databasePath))
+            {
+                File.Copy(databasePath, aside, overwrite: false);
+            }
+
+            File.Copy(databasePath + Companions[0], aside + Companions[0], overwrite: false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            var problem = e is IOException io && DiskSpace.IsFullError(io) ? PreferenceStoreProblem.DiskFull : PreferenceStoreProblem.ReadOnly;
+            throw StoreFileCheck.Refuse(problem, databasePath, $"its journal is damaged ({damage}) and a copy of it could not be kept: {e.Message}", e);
+        }
+
+        return (aside, damage);
+    }
 }

@@ -41,6 +41,7 @@ public sealed partial class SqlitePreferenceStore
         try
         {
             EmptySaveKeptAs = SaveFiles.KeepEmptyAside(Path, usedBefore, DateTime.Now);
+            DamagedJournal = SaveFiles.KeepDamagedJournalAside(Path, DateTime.Now);
             if (File.Exists(Path))
             {
                 StoreFileCheck.Run(Path);
@@ -80,6 +81,12 @@ public sealed partial class SqlitePreferenceStore
 
     /// <summary>Where an empty database found in a folder that earlier runs used was moved; null when none was.</summary>
     public string? EmptySaveKeptAs { get; }
+
+    /// <summary>
+    /// Where the save was copied, database and journal, when its journal was found damaged in the middle, and
+    /// what was wrong; null when it was sound. The store holds what SQLite could read from before the damage.
+    /// </summary>
+    public (string KeptAs, string Damage)? DamagedJournal { get; }
 
     /// <summary>The keys whose stored texts were longer than the game keeps, each once.</summary>
     public IReadOnlyList<string> CutTexts => cutTexts;
