@@ -31,11 +31,12 @@ public static class Launcher
         // system will not give) ends here as one message and exit code 1, never as a stack trace.
         try
         {
-            var folder = DataFolder.Resolve(options.DataDir);
             if (options.Prefs)
             {
-                return PrintPrefs(folder, output);
+                return PrintPrefs(DataFolder.Locate(options.DataDir), output, error);
             }
+
+            var folder = DataFolder.Resolve(options.DataDir);
 
             if (options.Reminders)
             {
@@ -66,17 +67,21 @@ public static class Launcher
     // The sizes window managers and taskbars pick from; larger ones only cost start-up time.
     private static IReadOnlyList<IconPicture> WindowIcons() => [GameIcon.Draw(16), GameIcon.Draw(32), GameIcon.Draw(48), GameIcon.Draw(64)];
 
-    private static int PrintPrefs(string folder, TextWriter output)
+    /// <summary>Lists the save read-only: nothing saved yet is an empty listing, not an error, and no file is made, moved or changed for it.</summary>
+    private static int PrintPrefs(string folder, TextWriter output, TextWriter error)
     {
-        var path = DataFolder.DatabasePath(folder);
-        if (!File.Exists(path))
+        using var save = ReadOnlySave.Open(folder);
+        if (save is null)
         {
-            // Nothing saved yet is an empty listing, not an error; and no file is made for it.
             return 0;
         }
 
-        using var store = new SqlitePreferenceStore(path);
-        PrefsListing.Write(store, output);
+        if (save.JournalDamage is { } damage)
+        {
+            error.WriteLine($"burgershop: the journal {DataFolder.DatabasePath(folder)}-wal is damaged ({damage}); listed is the save from before the damage, as the game would read it.");
+        }
+
+        PrefsListing.Write(save.Store, output);
         return 0;
     }
 

@@ -124,4 +124,22 @@ public sealed class DamagedJournalTests : IDisposable
         Assert.InRange(store.GetInt(Keys.Day), 1, Days - 1);
         Assert.Null(store.DamagedJournal);
     }
+
+    [Fact]
+    public void The_listing_says_the_journal_is_damaged_and_changes_nothing()
+    {
+        KilledSave();
+        int middle = Frames / 2;
+        Flip(FrameAt(middle) + 24 + 100);
+        var found = (File.ReadAllBytes(folder.Database), File.ReadAllBytes(Wal));
+
+        var (code, output, error) = GameProcess.RunForOutput(["--prefs", "--data-dir", folder.Path]);
+
+        Assert.True(code == 0, error);
+        Assert.Contains($"burgershop: the journal {Wal} is damaged (frame {middle} fails its checksum", error, StringComparison.Ordinal);
+        Assert.StartsWith("day\tint\t", output, StringComparison.Ordinal);
+        Assert.Equal(found.Item1, File.ReadAllBytes(folder.Database));
+        Assert.Equal(found.Item2, File.ReadAllBytes(Wal));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
 }

@@ -11,8 +11,11 @@ public static class DataFolder
     /// The data folder, created if missing: <paramref name="overrideFolder"/> (the --data-dir option)
     /// when given, otherwise the system's usual place for per-user application data.
     /// </summary>
-    public static string Resolve(string? overrideFolder) =>
-        Create(string.IsNullOrEmpty(overrideFolder) ? DefaultLocation(CurrentPlatform(), Environment.GetEnvironmentVariable) : overrideFolder);
+    public static string Resolve(string? overrideFolder) => Create(Locate(overrideFolder));
+
+    /// <summary>The data folder as <see cref="Resolve"/> finds it, without making it: for what only reads.</summary>
+    public static string Locate(string? overrideFolder) =>
+        Path.GetFullPath(string.IsNullOrEmpty(overrideFolder) ? DefaultLocation(CurrentPlatform(), Environment.GetEnvironmentVariable) : overrideFolder);
 
     /// <summary>The database file inside <paramref name="folder"/>.</summary>
     public static string DatabasePath(string folder) => Path.Combine(folder, DatabaseFileName);

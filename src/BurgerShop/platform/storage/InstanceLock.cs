@@ -120,7 +120,7 @@ public sealed class InstanceLock : IDisposable
     }
 
     // Windows reports a sharing or lock violation; Linux and macOS report EWOULDBLOCK from the advisory lock.
-    private static bool IsHeldElsewhere(IOException e) =>
+    internal static bool IsHeldElsewhere(IOException e) =>
         (e.HResult & 0xFFFF) is 32 or 33 || (!OperatingSystem.IsWindows() && e.HResult is 11 or 35);
 
     /// <summary>Whether the lock file in <paramref name="folder"/> says that the folder held a save.</summary>
