@@ -16,10 +16,12 @@ public static class ProgressBounds
     public const int LastDay = 99_999;
 
     /// <summary>
-    /// The most customers a day brings: the best review factor (1.5) times the third week's factor (3) plus
-    /// every unlock's bonus (7.05), 15.075, taken up to the next whole customer.
+    /// The most customers a stored day may hold. A day end brings at most 16 (the best review factor, 1.5,
+    /// times the third week's factor, 3, plus every unlock's bonus, 7.05, is 15.075, taken up to the next
+    /// whole customer); a longer day, edited in or prepared by a test, is kept as long as it can still be
+    /// played to its end and its count fits the counter's three digits.
     /// </summary>
-    public const int MostCustomers = 16;
+    public const int MostCustomers = 999;
 
     public static int Day(int stored) => Math.Clamp(stored, FirstDay, LastDay);
 

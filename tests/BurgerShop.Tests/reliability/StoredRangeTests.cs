@@ -50,7 +50,9 @@ public class StoredRangeTests
         game.Driver.Click("bitir");
 
         Assert.Equal(next, store.GetInt(Keys.Day));
-        Assert.InRange(store.GetInt(Keys.Müsteri), 1, 16);
+        // Tomorrow's customers as a day end counts them, from one review of 5: ceil(1.5 × week factor 3) = 5 late
+        // in the game, ceil(1.5 × 1) = 2 in the first week.
+        Assert.Equal(next > 14 ? 5 : 2, store.GetInt(Keys.Müsteri));
         Assert.Equal(store.GetInt(Keys.Müsteri), store.GetInt(Keys.MaxMüsteri));
         Assert.True(store.GetFloat(Keys.Para) < 30f, "no rent was paid");
     }
@@ -58,10 +60,11 @@ public class StoredRangeTests
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(int.MinValue, 0)]
-    [InlineData(int.MaxValue, 16)]
-    [InlineData(17, 16)]
-    [InlineData(16, 16)]
-    public void Customers_out_of_range_are_held_to_0_to_16(int stored, int kept)
+    [InlineData(int.MaxValue, 999)]
+    [InlineData(1000, 999)]
+    [InlineData(999, 999)]
+    [InlineData(25, 25)]
+    public void Customers_out_of_range_are_held_to_0_to_999(int stored, int kept)
     {
         var store = ShopGame.Finished(3, 30f, stored, stored);
         var game = ShopGame.Open(store);
