@@ -13,6 +13,7 @@ internal sealed partial class FolderLock : IDisposable
     private const int ReadOnly = 0;
     private const int Exclusive = 2;
     private const int NonBlocking = 4;
+    private const int RetriesWhileHeld = 10;
 
     private int handle;
 
@@ -46,23 +47,34 @@ internal sealed partial class FolderLock : IDisposable
             return null;
         }
 
-        if (Flock(fd, Exclusive | NonBlocking) == 0)
+        // A program started by this process in the last moments holds a copy of every handle until it has
+        // loaded, a lock just let go of with them; a game that holds the folder holds it longer than this.
+        for (int attempt = 0; ; attempt++)
         {
-            return new FolderLock(fd);
-        }
+            if (Flock(fd, Exclusive | NonBlocking) == 0)
+            {
+                return new FolderLock(fd);
+            }
 
-        // EWOULDBLOCK is 11 on Linux and 35 on macOS; anything else means the file system keeps no such locks.
-        int error = Marshal.GetLastPInvokeError();
-        Close(fd);
-        return error is 11 or 35 ? throw new InvalidOperationException($"{folder} is locked by another process") : null;
+            // EWOULDBLOCK is 11 on Linux and 35 on macOS; anything else means the file system keeps no such locks.
+            int error = Marshal.GetLastPInvokeError();
+            if (error is not (11 or 35) || attempt == RetriesWhileHeld)
+            {
+                Close(fd);
+                return error is 11 or 35 ? throw new InvalidOperationException($"{folder} is locked by another process") : null;
+            }
+
+            Thread.Sleep(20);
+        }
     }
 
     public void Dispose()
     {
-        if (handle > 0)
+        // 0 is a handle like any other when the process runs with its input closed.
+        if (handle >= 0)
         {
             Close(handle);
-            handle = 0;
+            handle = -1;
         }
     }
 
