@@ -119,6 +119,8 @@ public class BadEnvironmentTests
     // A lock file holding only a process id is what a first start killed in its first milliseconds leaves.
     [Theory]
     [InlineData("window settings of a played game", true)]
+    [InlineData("window settings beside the save, as older versions kept them", true)]
+    [InlineData("the lock file of a game that had a save", true)]
     [InlineData("the lock file of a killed first start", false)]
     [InlineData("nothing", false)]
     public void An_empty_old_save_is_named_in_the_log_and_a_first_start_says_nothing(string beside, bool playedBefore)
@@ -126,13 +128,21 @@ public class BadEnvironmentTests
         using var folderTemp = new TempFolder();
         var folder = folderTemp.Path;
         File.WriteAllBytes(DataFolder.DatabasePath(folder), []);
-        if (beside.StartsWith("window", StringComparison.Ordinal))
+        switch (beside)
         {
-            File.WriteAllText(Path.Combine(folder, BurgerShop.Platform.Desktop.WindowSettings.FileName), "1280 720 0");
-        }
-        else if (beside.StartsWith("the lock", StringComparison.Ordinal))
-        {
-            File.WriteAllText(Path.Combine(folder, InstanceLock.FileName), "31337\n");
+            case "window settings of a played game":
+                Directory.CreateDirectory(Path.Combine(folder, GamePlaces.ConfigFolderName));
+                File.WriteAllText(Path.Combine(folder, GamePlaces.ConfigFolderName, BurgerShop.Platform.Desktop.WindowSettings.FileName), "1280 720 0");
+                break;
+            case "window settings beside the save, as older versions kept them":
+                File.WriteAllText(Path.Combine(folder, BurgerShop.Platform.Desktop.WindowSettings.FileName), "1280 720 0");
+                break;
+            case "the lock file of a game that had a save":
+                File.WriteAllText(Path.Combine(folder, InstanceLock.FileName), "4242\nsave\n");
+                break;
+            case "the lock file of a killed first start":
+                File.WriteAllText(Path.Combine(folder, InstanceLock.FileName), "31337\n");
+                break;
         }
 
         var (code, error) = RunGame("--headless", "--data-dir", folder, "--exit-after", "1");

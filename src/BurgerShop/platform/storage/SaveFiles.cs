@@ -25,10 +25,13 @@ internal static class SaveFiles
 
     /// <summary>
     /// Whether earlier runs kept a save in the folder: the lock file says so once a save was opened, and the
-    /// window's settings are written after a game was played. A lock file alone is no sign of one.
+    /// window's settings are written after a game was played (in the settings folder, or beside the save
+    /// where older versions kept them). A lock file alone is no sign of one.
     /// </summary>
-    public static bool UsedBefore(string folder) =>
-        InstanceLock.RecordsSave(folder) || File.Exists(Path.Combine(folder, Desktop.WindowSettings.FileName));
+    public static bool UsedBefore(string folder, string? configFolder) =>
+        InstanceLock.RecordsSave(folder)
+        || File.Exists(Path.Combine(folder, Desktop.WindowSettings.FileName))
+        || (configFolder is not null && File.Exists(Path.Combine(configFolder, Desktop.WindowSettings.FileName)));
 
     /// <summary>
     /// A database of no bytes where a save was expected is no new game to start silently: it is moved aside

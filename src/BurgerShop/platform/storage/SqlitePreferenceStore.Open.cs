@@ -27,8 +27,10 @@ public sealed partial class SqlitePreferenceStore
     /// <paramref name="bound"/>, when given, is asked about every text read from the file, with its key,
     /// and returns what the game keeps of it (it never sees more than 65,536 characters of one); the keys
     /// whose texts were cut are in <see cref="CutTexts"/>. Without one, every text is read whole.
+    /// <paramref name="configFolder"/>, when given, is where the game keeps its settings: a window's settings
+    /// there, as beside the database, show that a game was played, so an empty database is a lost save.
     /// </remarks>
-    public SqlitePreferenceStore(string databasePath, Func<string, string, string>? bound = null)
+    public SqlitePreferenceStore(string databasePath, Func<string, string, string>? bound = null, string? configFolder = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(databasePath);
         Path = System.IO.Path.GetFullPath(databasePath);
@@ -36,7 +38,7 @@ public sealed partial class SqlitePreferenceStore
 
         // Before anything opens a file: a named pipe would block the open until someone writes to it.
         SaveFiles.RefuseOddFiles(Path);
-        bool usedBefore = SaveFiles.UsedBefore(folder);
+        bool usedBefore = SaveFiles.UsedBefore(folder, configFolder);
         instanceLock = InstanceLock.Acquire(folder);
         try
         {
