@@ -19,20 +19,20 @@ public class CashLimitTests
         game.OpenMarket();
         game.Driver.MoveTo(new System.Numerics.Vector2(2, 2));
         game.Driver.Frames(2);
-        Assert.Equal(MarketGame.OwnText("cashLimit", "-6$"), game.Driver.LabelText("Market Limit"));
+        Assert.Equal(MarketGame.OwnText("cashLimit", "-$6"), game.Driver.LabelText("Market Limit"));
         Assert.True(game.Driver.Find("Market Limit").ActiveInHierarchy);
     }
 
     [Theory]
     // The coffee machine costs 40: 40 - 40 = 0 left, and 0 - 9 of rent is below -6.
-    [InlineData(40f, "Leaves 0$")]
+    [InlineData(40f, "Leaves $0")]
     // 45 - 40 = 5 left, 5 - 9 = -4: above the limit, so no warning.
     [InlineData(45f, "")]
     public void A_market_card_warns_when_buying_leaves_less_than_a_days_rent_above_the_limit(float cash, string leaves)
     {
         var game = LateGame(cash);
         game.OpenMarket();
-        var line = leaves.Length == 0 ? string.Empty : MarketGame.OwnText("cashLimitWarning", leaves[7..], "9$", "-6$");
+        var line = leaves.Length == 0 ? string.Empty : MarketGame.OwnText("cashLimitWarning", leaves[7..], "$9", "-$6");
         Assert.Equal(line, game.Driver.LabelText("Market Need Text 7"));
         Assert.Equal(line.Length > 0, game.Driver.Find("Market Need 7").ActiveSelf);
         Assert.NotEqual(BurgerShop.Scenes.Market.MarketAfford.Short, game.Driver.Find(MarketGame.Entry(7)).Get<BurgerShop.Platform.UI.Image>()!.Color);
@@ -47,9 +47,9 @@ public class CashLimitTests
         var game = LateGame(cash);
         game.Design().SatınAlma("Kızartma 2");
         game.Driver.Seconds(0.3f);
-        Assert.Equal(MarketGame.OwnText("cashLimit", "-6$"), game.Driver.LabelText("Purchase Limit"));
+        Assert.Equal(MarketGame.OwnText("cashLimit", "-$6"), game.Driver.LabelText("Purchase Limit"));
         Assert.Equal(warned, game.Driver.Find("Purchase Short").ActiveSelf);
-        Assert.Equal(warned ? MarketGame.OwnText("cashLimitWarning", "0$", "9$", "-6$") : string.Empty, game.Driver.LabelText("Purchase Short"));
+        Assert.Equal(warned ? MarketGame.OwnText("cashLimitWarning", "$0", "$9", "-$6") : string.Empty, game.Driver.LabelText("Purchase Short"));
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public class CashLimitTests
         game.Driver.Frames(2);
         Assert.True(game.Driver.Find("bitir").ActiveInHierarchy);
         Assert.True(game.Driver.Find("Rent Note").ActiveInHierarchy);
-        Assert.Equal(MarketGame.OwnText("rentNote", "2$"), game.Driver.LabelText("Rent Note Text"));
+        Assert.Equal(MarketGame.OwnText("rentNote", "$2"), game.Driver.LabelText("Rent Note Text"));
         Layout.AssertApartAndInside(game, "Rent Note", "bitir", "Main Menu", "Stats", "Icons");
     }
 
@@ -72,6 +72,6 @@ public class CashLimitTests
         var game = ShopGame.Open(MarketGame.SecondTutorialDay());
         game.Driver.Frames(2);
         Assert.Equal(40f, game.Shop().para);
-        Assert.Equal(MarketGame.OwnText("tutorialCash", "40$"), game.Warning());
+        Assert.Equal(MarketGame.OwnText("tutorialCash", "$40"), game.Warning());
     }
 }

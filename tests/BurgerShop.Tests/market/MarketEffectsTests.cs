@@ -52,7 +52,7 @@ public class MarketEffectsTests
         game.ClickEntry(9);
         game.Driver.Frames(2);
         Assert.True(game.Design().ShowMenuTV);
-        Assert.Equal("TV: " + MarketGame.OwnText("placeDecoration", 0), game.Driver.LabelText("Market Description"));
+        Assert.Equal(game.Driver.LabelText("baslik 9") + ": " + MarketGame.OwnText("placeDecoration", 0), game.Driver.LabelText("Market Description"));
         Assert.True(game.Driver.Find("Market Description").ActiveInHierarchy);
         Assert.Equal(string.Empty, game.Warning());
 

@@ -10,7 +10,7 @@ namespace BurgerShop.Tests.Market;
 public static class MarketGame
 {
     public const string NotEnoughMoney = "You don't have enough money";
-    public const string InTutorial = "You are in the tutorial. Follow yellow arrows";
+    public const string InTutorial = "You're in the tutorial. Follow the yellow arrows";
 
     /// <summary>A text of the game's own in English, its placeholders filled.</summary>
     public static string OwnText(string key, params object[] values) =>

@@ -29,20 +29,21 @@ public class HelpPanelTests
 
         game.Driver.Click("Help Tab 1");
         Assert.Equal(
-            Text("helpScore", "4", "2", "0.5", "0.5", "1", "0.5", "2", "1", "0.8", "5") + "\n\n" + Text("helpPay", "15", "1$", "45"),
+            Text("helpScore", "4", "2", "0.5", "0.5", "1", "0.5", "2", "1", "0.8", "5") + "\n\n" + Text("helpPay", "15", "$1", "45"),
             game.Driver.LabelText("Help Body"));
 
         game.Driver.Click("Help Tab 2");
         var money = game.Driver.LabelText("Help Body");
-        Assert.StartsWith(Text("helpRent", "1$", "0.2$") + " " + Text("helpWeekSpan", 1, 7, 1) + " " + Text("helpWeekSpan", 8, 14, 2) + " " + Text("helpWeekLast", 15, 3), money, StringComparison.Ordinal);
-        Assert.Contains(Text("helpRentToday", 4, "1.8$"), money, StringComparison.Ordinal);
-        Assert.Contains(Text("cashLimit", "-6$"), money, StringComparison.Ordinal);
+        Assert.StartsWith(Text("helpRent", "$1", "$0.20") + " " + Text("helpWeekSpan", 1, 7, 1) + " " + Text("helpWeekSpan", 8, 14, 2) + " " + Text("helpWeekLast", 15, 3), money, StringComparison.Ordinal);
+        Assert.Contains(Text("helpRentToday", 4, "$1.80"), money, StringComparison.Ordinal);
+        Assert.Contains(Text("cashLimit", "-$6"), money, StringComparison.Ordinal);
 
         game.Driver.Click("Help Tab 3");
         var upgrades = game.Driver.LabelText("Help Body").Split('\n');
         Assert.Equal(15, upgrades.Length);
-        Assert.StartsWith("Mustard: ", upgrades[0], StringComparison.Ordinal);
-        Assert.StartsWith("TV: ", upgrades[9], StringComparison.Ordinal);
+        var language = game.Store.GetInt(Keys.Dil);
+        Assert.StartsWith(BurgerShop.Market.MarketCatalog.Page[0].Title(game.Store.GetString, language) + ": ", upgrades[0], StringComparison.Ordinal);
+        Assert.StartsWith(BurgerShop.Market.MarketCatalog.Page[9].Title(game.Store.GetString, language) + ": ", upgrades[9], StringComparison.Ordinal);
     }
 
     [Fact]

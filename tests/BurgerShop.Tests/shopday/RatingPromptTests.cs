@@ -42,7 +42,7 @@ public class RatingPromptTests
         store.SetString(Keys.Url, "https://example.com/rate");
         var game = ShopGame.Open(store);
         Assert.Equal("Go", game.Driver.LabelText("SıfırlaEvetText Text"));
-        Assert.Equal("Did you like the game?", game.Driver.LabelText("SıfırlaBaslık"));
+        Assert.Equal(game.Store.GetString(TextKeys.Rewiew), game.Driver.LabelText("SıfırlaBaslık"));
         Assert.Equal("Close", game.Driver.LabelText("SıfırlaHayırText Text"));
         game.Driver.Click("SıfırlaHayırText");
         game.Driver.Seconds(0.5f);
