@@ -28,6 +28,12 @@ public static class ProgressBounds
     /// <summary>Customers left today, or the day's starting number: 0 to <see cref="MostCustomers"/>.</summary>
     public static int Customers(int stored) => Math.Clamp(stored, 0, MostCustomers);
 
+    /// <summary>
+    /// Stored cash the game can compute with: a value that is no number at all (NaN or an infinity, which no
+    /// day ever writes) reads as 0, since NaN passes every "is there enough cash" test and never goes bankrupt.
+    /// </summary>
+    public static float Cash(float stored) => float.IsFinite(stored) ? stored : 0f;
+
     /// <summary>The day after <paramref name="day"/>, never past <see cref="LastDay"/>.</summary>
     public static int Next(int day) => Math.Min(Day(day) + 1, LastDay);
 }

@@ -149,7 +149,7 @@ public sealed partial class ShopPlay
         if (Store.HasKey(Keys.Day) && playerHand!.eğitim)
         {
             day = ProgressBounds.Day(Store.GetInt(Keys.Day));
-            para = Store.GetFloat(Keys.Para);
+            para = ProgressBounds.Cash(Store.GetFloat(Keys.Para));
             RentCustomers = ProgressBounds.Customers(Store.GetInt(Keys.MaxMüsteri));
             müsteri = ProgressBounds.Customers(Store.GetInt(Keys.Müsteri));
             return;

@@ -80,4 +80,22 @@ public class StoredRangeTests
             Assert.Equal(29f, store.GetFloat(Keys.Para));
         }
     }
+
+    // Cash that is no number would pass every "enough cash" test and never go bankrupt; it reads as none.
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void Cash_that_is_no_number_reads_as_none_and_buys_nothing(float stored)
+    {
+        var store = ShopGame.Finished(3, stored, 2);
+        var game = ShopGame.Open(store);
+        Assert.Equal(0f, game.Shop().para);
+        game.Driver.Click("MarketAna");
+        game.Driver.Seconds(0.3f);
+        game.Driver.Click("satınal 0");
+
+        Assert.False(store.HasKey(Keys.Hardal));
+        Assert.Equal(0f, game.Shop().para);
+    }
 }
