@@ -11,6 +11,7 @@ public sealed class Input
 {
     private readonly InputFrame frame = new();
     private readonly Key[] keys = new Key[16];
+    private readonly bool[] held = new bool[InputFrame.KeyCount];
     private int keyCount;
 
     public Vector2 ScreenSize { get; internal set; } = new(1280, 720);
@@ -54,6 +55,14 @@ public sealed class Input
         return false;
     }
 
+    /// <summary>Whether the key is held down this frame.</summary>
+    public bool IsDown(Key key) => (uint)key < held.Length && held[(int)key];
+
+    /// <summary>How many keys went down this frame; with <see cref="PressedKey"/>, for a binding that takes any key.</summary>
+    public int PressedCount => keyCount;
+
+    public Key PressedKey(int index) => keys[index];
+
     /// <summary>The frame the backend or driver fills before the engine steps.</summary>
     public InputFrame Next => frame;
 
@@ -71,6 +80,11 @@ public sealed class Input
         for (var i = 0; i < keyCount; i++)
         {
             keys[i] = frame.Pressed(i);
+        }
+
+        for (var i = 0; i < held.Length; i++)
+        {
+            held[i] = frame.IsHeld((Key)i);
         }
 
         frame.ClearKeys();

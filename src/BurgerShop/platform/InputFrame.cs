@@ -7,6 +7,10 @@ public sealed class InputFrame
 {
     private const int MaxKeys = 16;
     private readonly Key[] pressed = new Key[MaxKeys];
+    private readonly bool[] held = new bool[KeyCount];
+
+    /// <summary>How many keys there are, for tables indexed by key.</summary>
+    public const int KeyCount = (int)Key.RightControl + 1;
 
     public Vector2 MousePosition { get; set; }
 
@@ -29,6 +33,17 @@ public sealed class InputFrame
         if (PressedCount < MaxKeys)
         {
             pressed[PressedCount++] = key;
+        }
+    }
+
+    /// <summary>Whether a key is held down; unlike presses, this lasts until the device says otherwise.</summary>
+    public bool IsHeld(Key key) => (uint)key < KeyCount && held[(int)key];
+
+    public void SetHeld(Key key, bool down)
+    {
+        if ((uint)key < KeyCount)
+        {
+            held[(int)key] = down;
         }
     }
 

@@ -35,7 +35,8 @@ public sealed class TestGame
         int seed = 1,
         string language = "en-US",
         SceneRegistry? registry = null,
-        Action<FakeApp>? configure = null)
+        Action<FakeApp>? configure = null,
+        SettingsBook? settings = null)
     {
         var app = new FakeApp { SystemLanguage = language };
         configure?.Invoke(app);
@@ -45,6 +46,7 @@ public sealed class TestGame
         {
             Log = TextWriter.Null,
             Clips = GameClips.Create(seed),
+            Settings = settings ?? new SettingsBook(),
         };
         var host = new GameHost(services, registry ?? SceneCatalog.Create());
         host.Start(scene);
