@@ -6,7 +6,7 @@ namespace BurgerShop.Tests.App;
 /// <summary>An Xvfb server of the game's window size for the tests that open the window; failing the tests that use it when Xvfb is not installed.</summary>
 public sealed class VirtualDisplay : IAsyncLifetime
 {
-    public const string Missing = "Xvfb is not installed (apt-get install xvfb): the window tests need it";
+    public const string Missing = "Xvfb is not installed (build/setup.sh installs it): the window tests need it";
 
     private Process? xvfb;
 

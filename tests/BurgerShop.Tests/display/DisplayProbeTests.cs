@@ -48,7 +48,7 @@ public sealed class DisplayProbeTests(ITestOutputHelper output)
         }
         catch (Win32Exception)
         {
-            output.WriteLine("SKIPPED: Xvfb is not installed (apt-get install xvfb); only the no-server case was checked");
+            output.WriteLine("SKIPPED: Xvfb is not installed (build/setup.sh installs it); only the no-server case was checked");
             return;
         }
 

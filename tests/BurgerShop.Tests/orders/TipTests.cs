@@ -19,6 +19,8 @@ public class TipTests
     public void The_tip_is_a_unit_per_forty_five_seconds_left_taken_as_a_negative_cash_change()
     {
         Assert.Equal(-2f, Tip.CashChange(30f, 120f));
-        Assert.Equal((120f - 104f) / -45f, Tip.CashChange(104f, 120f));
+        // 16 s left is 16/45 of a unit.
+        Assert.Equal(-0.355556f, Tip.CashChange(104f, 120f), 5);
+        Assert.Equal(0f, Tip.CashChange(120f, 120f));
     }
 }

@@ -36,13 +36,14 @@ public sealed class TestGame
         string language = "en-US",
         SceneRegistry? registry = null,
         Action<FakeApp>? configure = null,
+        IRandom? random = null,
         SettingsBook? settings = null)
     {
         var app = new FakeApp { SystemLanguage = language };
         configure?.Invoke(app);
         var notes = new RecordingNotifications();
         store ??= new MemoryPreferenceStore();
-        var services = new GameServices(store, new SystemRandom(seed), app, notes, new NumberText(CultureInfo.GetCultureInfo(culture)))
+        var services = new GameServices(store, random ?? new SystemRandom(seed), app, notes, new NumberText(CultureInfo.GetCultureInfo(culture)))
         {
             Log = TextWriter.Null,
             Clips = GameClips.Create(seed),
