@@ -94,6 +94,64 @@ public sealed class GameDriver
         Host.Input.Next.AltDown = false;
     }
 
+    /// <summary>Holds a key down from the next frame on (it also counts as pressed in that frame), until <see cref="ReleaseKey"/>.</summary>
+    public void HoldKey(Key key)
+    {
+        Host.Input.Next.AddPressed(key);
+        Host.Input.Next.SetHeld(key, true);
+        Host.Frame(FrameTime);
+    }
+
+    /// <summary>Lets a held key up and runs one frame.</summary>
+    public void ReleaseKey(Key key)
+    {
+        Host.Input.Next.SetHeld(key, false);
+        Host.Frame(FrameTime);
+    }
+
+    /// <summary>Plugs a gamepad in or pulls it out, from the next frame on; pulling it out lets go of everything on it.</summary>
+    public void ConnectPad(bool connected)
+    {
+        var next = Host.Input.Next;
+        next.PadConnected = connected;
+        if (!connected)
+        {
+            for (var b = PadButton.A; b <= PadButton.Right; b++)
+            {
+                next.SetPadHeld(b, false);
+            }
+
+            next.PadStick = Vector2.Zero;
+        }
+    }
+
+    /// <summary>Presses a gamepad button for one frame and lets it up in the next (two frames run).</summary>
+    public void PressPad(PadButton button)
+    {
+        HoldPad(button);
+        ReleasePad(button);
+    }
+
+    /// <summary>Holds a gamepad button down from the next frame on and runs that frame.</summary>
+    public void HoldPad(PadButton button)
+    {
+        Host.Input.Next.SetPadHeld(button, true);
+        Host.Frame(FrameTime);
+    }
+
+    public void ReleasePad(PadButton button)
+    {
+        Host.Input.Next.SetPadHeld(button, false);
+        Host.Frame(FrameTime);
+    }
+
+    /// <summary>Tilts the left stick (each axis -1 to 1, y down) and keeps it there; runs one frame.</summary>
+    public void Stick(Vector2 tilt)
+    {
+        Host.Input.Next.PadStick = tilt;
+        Host.Frame(FrameTime);
+    }
+
     public SceneObject Find(string name) =>
         Scene.Find(name) ?? throw new InvalidOperationException($"no object \"{name}\" in scene {Scene.Name}");
 

@@ -7,7 +7,9 @@ namespace BurgerShop.ShopDay;
 /// <summary>
 /// Where the key map's actions are handled: the station keys press the station buttons, the pause key
 /// closes the open panel through its own close rule, or pauses and resumes while the shop is open; the
-/// fullscreen key (and Alt+Enter) flips fullscreen, the order-card key folds the card. Every key goes
+/// fullscreen key (and Alt+Enter) flips fullscreen, the order-card key folds the card, the next and previous
+/// station keys step along the station row. On a gamepad Start is the pause key, B closes the open panel
+/// and the shoulder buttons step along the stations. Every key goes
 /// through the same handlers as the buttons, so the tutorial's rules hold for keys too.
 /// </summary>
 public sealed class DesktopShortcuts : Behaviour
@@ -64,10 +66,64 @@ public sealed class DesktopShortcuts : Behaviour
             card.ToggleFold();
         }
 
-        if (keys.WasPressed(input, KeyActions.Pause))
+        var step = (keys.WasPressed(input, KeyActions.NextStation) || input.WasPadPressed(PadButton.RightShoulder) ? 1 : 0)
+            - (keys.WasPressed(input, KeyActions.PreviousStation) || input.WasPadPressed(PadButton.LeftShoulder) ? 1 : 0);
+        if (step != 0)
+        {
+            StepStation(shop, step);
+        }
+
+        if (keys.WasPressed(input, KeyActions.Pause) || input.WasPadPressed(PadButton.Start))
         {
             Escape(shop);
         }
+        else if (input.WasPadPressed(PadButton.B))
+        {
+            CloseTop();
+        }
+    }
+
+    /// <summary>The next station button along that takes a press, round the row; in the tutorial, the station its step asks for.</summary>
+    private static void StepStation(ShopPlay shop, int step)
+    {
+        // The tutorial takes only the station its step asks for: the shoulder goes straight there.
+        if (shop.playerHand is { eğitim: false } hand)
+        {
+            if (TutorialSteps.At(hand.adım) is { Rule: TutorialRule.Station } asked)
+            {
+                PressStation(shop, asked.Station);
+            }
+
+            return;
+        }
+
+        var count = shop.üstmenübuttonlar.Count;
+        for (var i = 1; i < count; i++)
+        {
+            var station = (((shop.CurrentStation + (step * i)) % count) + count) % count;
+            var button = shop.üstmenübuttonlar[station];
+            if (button.Interactable && button.Object.ActiveInHierarchy)
+            {
+                PressStation(shop, station);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Taps the backdrop of the topmost open panel; false when none is open.</summary>
+    private bool CloseTop()
+    {
+        foreach (var backdrop in Backdrops)
+        {
+            if (backdrop.Alive() && backdrop.ActiveInHierarchy)
+            {
+                // The backdrop's own handlers decide, exactly as a tap on it would.
+                backdrop.Get<Button>()?.Press();
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void PressStation(ShopPlay shop, int station)
@@ -86,17 +142,7 @@ public sealed class DesktopShortcuts : Behaviour
 
     private void Escape(ShopPlay shop)
     {
-        foreach (var backdrop in Backdrops)
-        {
-            if (backdrop.Alive() && backdrop.ActiveInHierarchy)
-            {
-                // The backdrop's own handlers decide, exactly as a tap on it would.
-                backdrop.Get<Button>()?.Press();
-                return;
-            }
-        }
-
-        if (!shop.playingnow)
+        if (CloseTop() || !shop.playingnow)
         {
             return;
         }

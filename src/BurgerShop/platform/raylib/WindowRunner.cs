@@ -143,6 +143,32 @@ public sealed class WindowRunner
             next.SetHeld((Key)i, heldNow[i]);
             heldNow[i] = false;
         }
+
+        ReadPad(next);
+    }
+
+    /// <summary>The first gamepad, asked every frame, so one plugged in or pulled out at any time is noticed.</summary>
+    private static void ReadPad(InputFrame next)
+    {
+        next.PadConnected = RL.IsGamepadAvailable(0);
+        if (!next.PadConnected)
+        {
+            return;
+        }
+
+        next.PadStick = new Vector2(RL.GetGamepadAxisMovement(0, GamepadAxis.LeftX), RL.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        next.SetPadHeld(PadButton.A, RL.IsGamepadButtonDown(0, GamepadButton.RightFaceDown));
+        next.SetPadHeld(PadButton.B, RL.IsGamepadButtonDown(0, GamepadButton.RightFaceRight));
+        next.SetPadHeld(PadButton.X, RL.IsGamepadButtonDown(0, GamepadButton.RightFaceLeft));
+        next.SetPadHeld(PadButton.Y, RL.IsGamepadButtonDown(0, GamepadButton.RightFaceUp));
+        next.SetPadHeld(PadButton.LeftShoulder, RL.IsGamepadButtonDown(0, GamepadButton.LeftTrigger1));
+        next.SetPadHeld(PadButton.RightShoulder, RL.IsGamepadButtonDown(0, GamepadButton.RightTrigger1));
+        next.SetPadHeld(PadButton.Start, RL.IsGamepadButtonDown(0, GamepadButton.MiddleRight));
+        next.SetPadHeld(PadButton.Back, RL.IsGamepadButtonDown(0, GamepadButton.MiddleLeft));
+        next.SetPadHeld(PadButton.Up, RL.IsGamepadButtonDown(0, GamepadButton.LeftFaceUp));
+        next.SetPadHeld(PadButton.Down, RL.IsGamepadButtonDown(0, GamepadButton.LeftFaceDown));
+        next.SetPadHeld(PadButton.Left, RL.IsGamepadButtonDown(0, GamepadButton.LeftFaceLeft));
+        next.SetPadHeld(PadButton.Right, RL.IsGamepadButtonDown(0, GamepadButton.LeftFaceRight));
     }
 
     private static Key Map(KeyboardKey k) => k switch

@@ -280,6 +280,9 @@ public sealed class UISystem
         }
     }
 
+    /// <summary>The button an element belongs to (itself or the nearest parent with one), or null.</summary>
+    public static Button? ButtonOf(SceneObject element) => FindButton(element);
+
     /// <summary>The screen rectangle of a UI element, or null when it is not under the canvas.</summary>
     public static UIBox? ScreenBox(Scene scene, SceneObject element, Vector2 screenSize)
     {

@@ -1,4 +1,7 @@
+using System.Numerics;
+using BurgerShop.Base;
 using BurgerShop.Platform;
+using BurgerShop.Platform.UI;
 using BurgerShop.ShopDay;
 
 namespace BurgerShop.Scenes.Game;
@@ -12,5 +15,13 @@ public static class ControlsWiring
         var keys = controller.Add(new KeySettings { Shortcuts = shortcuts, Panel = panel, Message = settings.Message });
         keys.AddRows(settings.List, controller.Scene.Services.KeyMap);
         controller.Add(new FocusPause { shopPlay = shop });
+
+        // Over everything on the canvas, and no target itself.
+        var ring = UiKit.Panel(controller.Scene.Canvas!.Object, "Focus Ring", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = Vector2.Zero }, Rgba.Clear, 16f).Get<Image>()!;
+        ring.OutlineColor = UiKit.Sky;
+        ring.OutlineWidth = 5f;
+        ring.RaycastTarget = false;
+        ring.Object.SetActive(false);
+        controller.Add(new KeyFocus { Shortcuts = shortcuts, Ring = ring.Object.Get<UIRect>() });
     }
 }
