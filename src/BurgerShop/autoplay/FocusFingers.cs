@@ -18,6 +18,7 @@ internal sealed class FocusFingers
 
     private readonly GameHost host;
     private readonly PlayDevice device;
+    private readonly Dictionary<(SceneObject, int), int> seen = new();
     private int steps;
     private int phase;
     private PadButton padHeld;
@@ -31,6 +32,7 @@ internal sealed class FocusFingers
 
     public void Reset()
     {
+        seen.Clear();
         steps = 0;
         phase = 0;
     }
@@ -89,14 +91,18 @@ internal sealed class FocusFingers
         }
 
         steps++;
-        PressDirection(next, Octant(goal.Value.Point - (focus.Current?.Point ?? goal.Value.Point)));
+        var here = focus.Current!.Value;
+        var visits = seen[(here.Object, here.Spot)] = seen.GetValueOrDefault((here.Object, here.Spot)) + 1;
+
+        // Back where it was before: turn the press a little, one way and then the other.
+        var turn = visits <= 1 ? 0 : (visits % 2 == 0 ? 1 : -1) * (visits / 2);
+        PressDirection(next, Octant(goal.Value.Point - here.Point, turn));
         return false;
     }
 
-    private static Vector2 Octant(Vector2 d)
+    private static Vector2 Octant(Vector2 d, int turn)
     {
-        var angle = MathF.Atan2(d.Y, d.X);
-        var octant = (int)MathF.Round(angle / (MathF.PI / 4f));
+        var octant = (int)MathF.Round(MathF.Atan2(d.Y, d.X) / (MathF.PI / 4f)) + turn;
         var a = octant * MathF.PI / 4f;
         return new Vector2(MathF.Round(MathF.Cos(a)), MathF.Round(MathF.Sin(a)));
     }

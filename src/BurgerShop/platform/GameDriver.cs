@@ -166,96 +166,13 @@ public sealed class GameDriver
     /// Where the main camera sees the object: the centre of its collider, or another point of it when
     /// something nearer covers the centre. Null when it is off screen or hidden.
     /// </summary>
-    public Vector2? ScreenPointOf(SceneObject target) => ScreenPointOf(target, float.PositiveInfinity);
+    public Vector2? ScreenPointOf(SceneObject target) => ScreenSight.PointOf(Scene, target, ScreenSize, float.PositiveInfinity);
 
     /// <summary>
     /// Where the main camera sees the object within <paramref name="reach"/>: a sampled point of its collider,
     /// or else any point of the screen whose ray meets it first; null when none does.
     /// </summary>
-    public Vector2? ScreenPointOf(SceneObject target, float reach)
-    {
-        var onCollider = ColliderPoint(target, reach);
-        if (onCollider is not null || float.IsPositiveInfinity(reach))
-        {
-            return onCollider;
-        }
-
-        // A thin item in a stack shows only its edge: look closely around where it appears.
-        var cam = Scene.MainCamera;
-        var collider = target.Get<BoxCollider>();
-        if (cam.Alive() && collider is not null && cam!.WorldToScreen(collider.WorldCenter, ScreenSize, out var centre))
-        {
-            for (var r = 0; r <= 90; r += 3)
-            {
-                // The centre itself once, then sixteen points around it on each ring.
-                for (var a = 0; a < (r == 0 ? 1 : 16); a++)
-                {
-                    var angle = a * MathF.PI / 8f;
-                    var p = centre + new Vector2(MathF.Cos(angle) * r, MathF.Sin(angle) * r);
-                    if (Physics.RaycastFromScreenHits(Scene, target, p, ScreenSize, reach, out _))
-                    {
-                        return p;
-                    }
-                }
-            }
-        }
-
-        // A big surface (the floor) may have its centre far away; look for the part within reach.
-        for (var gy = 0; gy < 18; gy++)
-        {
-            for (var gx = 0; gx < 32; gx++)
-            {
-                var p = new Vector2((gx + 0.5f) * ScreenSize.X / 32f, (gy + 0.5f) * ScreenSize.Y / 18f);
-                if (Physics.RaycastFromScreenHits(Scene, target, p, ScreenSize, reach, out _))
-                {
-                    return p;
-                }
-            }
-        }
-
-        return null;
-    }
-
-    private Vector2? ColliderPoint(SceneObject target, float reach)
-    {
-        var cam = Scene.MainCamera;
-        if (!cam.Alive() || !target.Alive() || !target.ActiveInHierarchy)
-        {
-            return null;
-        }
-
-        var collider = target.Get<BoxCollider>();
-        var world = target.WorldMatrix;
-        Vector2? fallback = null;
-        ReadOnlySpan<float> offsets = [0f, 0.3f, -0.3f];
-        foreach (var ox in offsets)
-        {
-            foreach (var oy in offsets)
-            {
-                foreach (var oz in offsets)
-                {
-                    var local = collider is null ? Vector3.Zero : collider.Center + (collider.Size * new Vector3(ox, oy, oz));
-                    if (!cam!.WorldToScreen(Vector3.Transform(local, world), ScreenSize, out var p) ||
-                        p.X < 0 || p.Y < 0 || p.X > ScreenSize.X || p.Y > ScreenSize.Y)
-                    {
-                        continue;
-                    }
-
-                    if (float.IsPositiveInfinity(reach))
-                    {
-                        fallback ??= p;
-                    }
-
-                    if (Physics.RaycastFromScreenHits(Scene, target, p, ScreenSize, reach, out _))
-                    {
-                        return p;
-                    }
-                }
-            }
-        }
-
-        return fallback;
-    }
+    public Vector2? ScreenPointOf(SceneObject target, float reach) => ScreenSight.PointOf(Scene, target, ScreenSize, reach);
 
     /// <summary>Taps the object where the main camera sees it within <paramref name="reach"/>; false when it cannot be seen.</summary>
     public bool Touch(SceneObject target, float reach = float.PositiveInfinity)

@@ -16,6 +16,9 @@ public sealed class KeyMap
 
     public int Count => actions.Count;
 
+    /// <summary>Changes whenever a key is bound, so what shows the keys knows to look again.</summary>
+    public int Version { get; private set; }
+
     public string Action(int index) => actions[index];
 
     /// <summary>Adds an action with its default key (or keeps it, when it is there already), taking the player's stored key when that is free.</summary>
@@ -70,12 +73,14 @@ public sealed class KeyMap
         }
 
         keys[i] = key;
+        Version++;
         settings.SetInt(Prefix + action, (int)key);
         return null;
     }
 
     public void RestoreDefaults()
     {
+        Version++;
         for (var i = 0; i < actions.Count; i++)
         {
             keys[i] = defaults[i];

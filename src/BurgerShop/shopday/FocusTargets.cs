@@ -17,7 +17,6 @@ public static class FocusTargets
     private const int TouchLayers = (1 << Layers.Source) | (1 << Layers.Surface) | (1 << Layers.Item) | (1 << Layers.Customer);
     private const float SpotGap = 40f;
 
-    private static readonly float[] Offsets = [0f, 0.3f, -0.3f];
     private static readonly float[] SpotOffsets = [-0.35f, 0f, 0.35f];
 
     public static void Collect(Scene scene, Vector2 screen, List<FocusTarget> into)
@@ -150,7 +149,7 @@ public static class FocusTargets
                 continue;
             }
 
-            if (PointOf(scene, o, c, screen) is { } p)
+            if (ScreenSight.PointOf(scene, o, screen, PlayerHand.Reach) is { } p && p.X >= 0 && p.Y >= 0 && p.X <= screen.X && p.Y <= screen.Y && UISystem.ElementAt(scene, p, screen) is null)
             {
                 into.Add(new FocusTarget(o, p, 0, true));
             }
@@ -164,28 +163,6 @@ public static class FocusTargets
 
     private static bool Touchable(SceneObject o) =>
         ((1 << o.Layer) & TouchLayers) != 0 || string.Equals(o.Tag, KitchenTags.Trash, StringComparison.Ordinal) || string.Equals(o.Tag, KitchenTags.Tap, StringComparison.Ordinal);
-
-    /// <summary>A point of the collider the camera sees first within reach, with no button over it; null when there is none.</summary>
-    private static Vector2? PointOf(Scene scene, SceneObject o, BoxCollider c, Vector2 screen)
-    {
-        var world = o.WorldMatrix;
-        foreach (var ox in Offsets)
-        {
-            foreach (var oy in Offsets)
-            {
-                foreach (var oz in Offsets)
-                {
-                    var local = c.Center + (c.Size * new Vector3(ox, oy, oz));
-                    if (Free(scene, o, Vector3.Transform(local, world), screen, out var p))
-                    {
-                        return p;
-                    }
-                }
-            }
-        }
-
-        return null;
-    }
 
     /// <summary>Free places on a surface's top, apart from the surface's own point and each other, where a held thing can be put.</summary>
     private static void Spots(Scene scene, SceneObject o, BoxCollider c, Vector2 screen, List<FocusTarget> into)

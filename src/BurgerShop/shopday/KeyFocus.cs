@@ -10,7 +10,8 @@ namespace BurgerShop.ShopDay;
 /// moved by the arrow keys or the gamepad's d-pad and stick to the nearest thing in the direction pressed
 /// (held, it repeats), and a touch key (Space, or A) that presses the pointer there for as long as it is
 /// held, so every rule sees an ordinary touch or click. The pointer itself stands on the focus, so the
-/// hover outline and the name label show it; a button gets a ring. Moving the mouse hands back to it.
+/// hover outline and the name label show it; a button gets a ring. In the tutorial the focus goes to
+/// what the step's arrow points at. Moving the mouse hands back to it.
 /// </summary>
 public sealed class KeyFocus : Behaviour
 {
@@ -27,7 +28,10 @@ public sealed class KeyFocus : Behaviour
     private int refreshIn;
     private bool touching;
 
+    private int stepSeen = -1;
+
     public DesktopShortcuts? Shortcuts;
+    public ShopPlay? shopPlay;
 
     /// <summary>The ring drawn around a focused button: an outline on the canvas, over everything.</summary>
     public UIRect? Ring;
@@ -64,6 +68,10 @@ public sealed class KeyFocus : Behaviour
         var keyTouch = Held(keys, input, KeyActions.Touch);
         var padTouch = input.IsPadDown(PadButton.A);
         var direction = keyDirection != Vector2.Zero ? keyDirection : padDirection;
+
+        // A key that went down this frame is a new press, even straight after another one.
+        var fresh = keys.WasPressed(input, KeyActions.Left) || keys.WasPressed(input, KeyActions.Right) || keys.WasPressed(input, KeyActions.Up) || keys.WasPressed(input, KeyActions.Down) ||
+            input.WasPadPressed(PadButton.Left) || input.WasPadPressed(PadButton.Right) || input.WasPadPressed(PadButton.Up) || input.WasPadPressed(PadButton.Down);
         if (keyDirection != Vector2.Zero || keyTouch)
         {
             Take(FocusDevice.Keys);
@@ -85,7 +93,8 @@ public sealed class KeyFocus : Behaviour
             Refresh(input.ScreenSize);
         }
 
-        Step(direction);
+        Step(direction, fresh);
+        FollowTutorial();
         var down = Device == FocusDevice.Pad ? padTouch : keyTouch;
         if (hasCurrent)
         {
@@ -95,6 +104,31 @@ public sealed class KeyFocus : Behaviour
         }
 
         ShowRing();
+    }
+
+    /// <summary>
+    /// When the tutorial moves on, the focus goes to what its arrow points at (the first thing the step takes
+    /// a touch of), so the keyboard player finds it as the mouse player sees it.
+    /// </summary>
+    private void FollowTutorial()
+    {
+        var hand = shopPlay?.playerHand;
+        if (hand is null || hand.eğitim || hand.adım == stepSeen || TutorialSteps.At(hand.adım) is not { } step)
+        {
+            return;
+        }
+
+        var wanted = step.Rule == TutorialRule.Station && step.Station >= 0 && step.Station < shopPlay!.üstmenübuttonlar.Count ? shopPlay.üstmenübuttonlar[step.Station].Object : null;
+        for (var i = 0; i < targets.Count; i++)
+        {
+            var o = targets[i].Object;
+            if (o == wanted || (wanted is null && !o.Has<UIRect>() && step.Accepts(o.Layer, o.Tag, o.Name)))
+            {
+                stepSeen = hand.adım;
+                Focus(targets[i]);
+                return;
+            }
+        }
     }
 
     /// <summary>Down now, or pressed this frame (a tap shorter than a frame still counts).</summary>
@@ -117,7 +151,7 @@ public sealed class KeyFocus : Behaviour
         new((right ? 1 : 0) - (left ? 1 : 0), (down ? 1 : 0) - (up ? 1 : 0));
 
     /// <summary>Moves at once when a direction is pressed, then again and again while it is held.</summary>
-    private void Step(Vector2 direction)
+    private void Step(Vector2 direction, bool fresh)
     {
         if (float.IsNaN(heldDirection.X))
         {
@@ -132,7 +166,7 @@ public sealed class KeyFocus : Behaviour
             return;
         }
 
-        if (direction != heldDirection)
+        if (direction != heldDirection || fresh)
         {
             heldDirection = direction;
             repeatLeft = RepeatDelay;
@@ -179,7 +213,10 @@ public sealed class KeyFocus : Behaviour
         }
     }
 
-    /// <summary>The nearest target in the direction: distance along it counts once, distance across it twice.</summary>
+    /// <summary>
+    /// The nearest target in the direction: distance along it counts once, distance across it twice; first
+    /// within 45 degrees either side, and when there is none there, within 70.
+    /// </summary>
     private void Move(Vector2 direction)
     {
         if (!hasCurrent)
@@ -188,6 +225,20 @@ public sealed class KeyFocus : Behaviour
         }
 
         var dir = Vector2.Normalize(direction);
+        var best = Nearest(dir, 1f);
+        if (best < 0)
+        {
+            best = Nearest(dir, 2.75f);
+        }
+
+        if (best >= 0)
+        {
+            Focus(targets[best]);
+        }
+    }
+
+    private int Nearest(Vector2 dir, float slant)
+    {
         var best = -1;
         var bestScore = float.PositiveInfinity;
         for (var i = 0; i < targets.Count; i++)
@@ -195,7 +246,7 @@ public sealed class KeyFocus : Behaviour
             var d = targets[i].Point - current.Point;
             var along = Vector2.Dot(d, dir);
             var across = MathF.Abs((d.X * dir.Y) - (d.Y * dir.X));
-            if (along < 4f || across > along * 2.5f || targets[i].Same(current))
+            if (along < 4f || across > along * slant || targets[i].Same(current))
             {
                 continue;
             }
@@ -208,10 +259,7 @@ public sealed class KeyFocus : Behaviour
             }
         }
 
-        if (best >= 0)
-        {
-            Focus(targets[best]);
-        }
+        return best;
     }
 
     private void Focus(FocusTarget target)

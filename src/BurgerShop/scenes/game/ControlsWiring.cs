@@ -22,6 +22,11 @@ public static class ControlsWiring
         ring.OutlineWidth = 5f;
         ring.RaycastTarget = false;
         ring.Object.SetActive(false);
-        controller.Add(new KeyFocus { Shortcuts = shortcuts, Ring = ring.Object.Get<UIRect>() });
+        var focus = controller.Add(new KeyFocus { Shortcuts = shortcuts, shopPlay = shop, Ring = ring.Object.Get<UIRect>() });
+        var prompt = UiKit.Panel(controller.Scene.Canvas!.Object, "Focus Prompt", UiKit.At(0.5f, 1f, 0, -4, 1000, 34), UiKit.Ink.WithAlpha(200), 12f);
+        prompt.Get<Image>()!.RaycastTarget = false;
+        var text = UiKit.Text(prompt, "Focus Prompt Text", UIRect.Fill(3f), string.Empty, 20, Rgba.White);
+        prompt.SetActive(false);
+        controller.Add(new FocusPrompt { Focus = focus, Panel = prompt, Text = text });
     }
 }
