@@ -5,7 +5,8 @@
 #
 # writes OUTDIR/BurgerShop-<version>-<RID>.tar.gz (.zip for Windows): the game's executable, the native
 # raylib and SQLite libraries beside it, a README for players, the licence texts of all that is bundled
-# and, for Linux, the desktop entry and the icons. The executable is compiled ahead of time to native
+# and, for Linux, the desktop entry and the icons. A system for which the archive would lack a native
+# library the game loads (raylib, SQLite) is refused with a message. The executable is compiled ahead of time to native
 # code where this machine can (its own system, with clang); for any other system it is one self-contained
 # ReadyToRun file, because native compilation cannot cross operating systems. Any trimming, AOT or
 # single-file warning fails the build.
@@ -29,6 +30,16 @@ case "$(uname -s)-$(uname -m)" in
 esac
 
 version=$(dotnet msbuild "$project" -nologo -getProperty:Version)
+packages=$(dotnet nuget locals global-packages --list | sed 's/^global-packages: *//')
+
+# The raylib binding brings raylib itself for a few systems only: for any other the archive could not
+# draw, so it is refused before the build rather than found out by a player.
+raylib_version=$(sed -n 's/.*Include="Raylib-cs" Version="\([^"]*\)".*/\1/p' "$project")
+raylib_runtimes="${packages%/}/raylib-cs/$raylib_version/runtimes"
+if [ -d "$raylib_runtimes" ] && [ ! -d "$raylib_runtimes/$rid/native" ]; then
+  echo "release: Raylib-cs $raylib_version has no raylib library for $rid (only for $(cd "$raylib_runtimes" && echo *)); an archive for $rid could not open its window, so none is built" >&2
+  exit 1
+fi
 name="BurgerShop-$version-$rid"
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
@@ -86,9 +97,18 @@ for f in "$publish"/*; do
   esac
 done
 
+# Every native library the game loads must be in the archive, or the game fails on its first frame or save.
+case "$rid" in
+  win-*) native=(raylib.dll e_sqlite3.dll) ;;
+  osx-*) native=(libraylib.dylib libe_sqlite3.dylib) ;;
+  *) native=(libraylib.so libe_sqlite3.so) ;;
+esac
+for lib in "${native[@]}"; do
+  test -s "$stage/$lib" || { echo "release: the $rid archive would lack $lib, which the game loads; not built" >&2; exit 1; }
+done
+
 cp "$root"/build/licences/*.txt "$stage/licences/"
 # The .NET runtime's own licence and notices, from the very runtime pack the build bundled.
-packages=$(dotnet nuget locals global-packages --list | sed 's/^global-packages: *//')
 runtime_version=$(dotnet msbuild "$project" -nologo -getProperty:BundledNETCoreAppPackageVersion)
 if [ "$rid" = "$host_rid" ]; then pack="microsoft.netcore.app.runtime.nativeaot.$rid"; else pack="microsoft.netcore.app.runtime.$rid"; fi
 runtime_pack="${packages%/}/$pack/$runtime_version"
@@ -146,7 +166,7 @@ EOF
   "${host_game[@]}" --help | sed -n '/^Options:/,$p' | sed 1d
   printf '\nIn the archive\n--------------\n'
   printf '%-22s %s\n' "$exe" "the game" "raylib, e_sqlite3" "the native libraries it draws and saves with" \
-    "licences/" "the licence texts of everything bundled (.NET, raylib, SQLite, ...)"
+    "licences/" "the licence texts of everything bundled (.NET, raylib, SQLite, the fonts, ...)"
   case "$rid" in
     linux-*) printf '%-22s %s\n' "burgershop.desktop" "the desktop entry and the icon, for packagers;" "burgershop.png, icons/" "--install-desktop-entry writes an entry that points at this folder" ;;
   esac

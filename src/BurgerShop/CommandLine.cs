@@ -118,6 +118,7 @@ public static class CommandLine
                 DevScript = r.GetValue(DevOptions.Script),
                 DevEmptyWindow = r.GetValue(DevOptions.EmptyWindow),
                 DevStoreJournal = r.GetValue(DevOptions.StoreJournal),
+                DevStoreKillAt = r.GetValue(DevOptions.StoreKillAt),
                 Reminders = r.GetValue(Reminders),
                 Autoplay = r.GetValue(Autoplay),
                 Days = r.GetValue(Days),

@@ -37,6 +37,9 @@ public sealed record GameOptions
 
     public string? DevStoreJournal { get; init; }
 
+    /// <summary>With the journal: the line after which the game kills itself; 0 for none.</summary>
+    public long DevStoreKillAt { get; init; }
+
     public bool InstallDesktopEntry { get; init; }
 
     public bool RemoveDesktopEntry { get; init; }

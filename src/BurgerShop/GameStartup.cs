@@ -29,7 +29,7 @@ internal static class GameStartup
             // The sound device can take a while to answer and needs nothing of the rest.
             var audio = openAudio is null ? null : parts.Add(Task.Run(openAudio));
             var store = parts.Add(new SqlitePreferenceStore(DataFolder.DatabasePath(folder), SaveBounds.Keep));
-            var journal = options.DevStoreJournal is null ? null : parts.Add(new JournaledPreferenceStore(store, options.DevStoreJournal));
+            var journal = options.DevStoreJournal is null ? null : parts.Add(new JournaledPreferenceStore(store, options.DevStoreJournal, options.DevStoreKillAt));
             var app = new DesktopApp(options.Language, error, folder);
             var notifications = new DesktopNotifications(folder, error, deliver: !options.Headless);
             var seed = options.Seed ?? 1;
@@ -88,42 +88,28 @@ internal static class GameStartup
     /// <summary>Every text the window can show: the game's and the developer scenes'.</summary>
     internal static IEnumerable<(string Text, string? Language)> AtlasTexts() => GameTexts.All().Concat(DevScenes.Texts());
 
+    /// <summary>Where the glyph atlas of the last start is kept for the next one.</summary>
+    internal static string GlyphCachePath(string folder) => Path.Combine(folder, GlyphAtlasCache.FileName);
+
     /// <summary>
-    /// The atlas of every text's glyphs: the one the last start kept in the folder while the texts and the
-    /// font files are the same, else built from the system fonts and kept for the next start. Whether
-    /// fontconfig still picks those files (a font installed since) is asked later, off the start's path;
-    /// when it does not, the kept atlas is dropped and the next start builds it again.
+    /// The atlas of every text's glyphs from the bundled faces: the one the last start kept while the texts
+    /// and the faces are the same, else built anew and kept for the next start.
     /// </summary>
-    internal static FontAtlas BuildGlyphs(string folder, TextWriter error) => BuildGlyphs(folder, error, TimeSpan.FromSeconds(5), out _);
-
-    /// <param name="recheck">Done once the fonts of a kept atlas were asked after (at once when nothing was kept).</param>
-    internal static FontAtlas BuildGlyphs(string folder, TextWriter error, TimeSpan recheckAfter, out Task recheck)
+    internal static FontAtlas BuildGlyphs(string folder, TextWriter error)
     {
-        var cache = Path.Combine(folder, GlyphAtlasCache.FileName);
+        var cache = GlyphCachePath(folder);
 
-        // The texts are read while the fonts are looked up: both take a while and need nothing of each other.
-        var texts = Task.Run(() => AtlasTexts().ToList());
-        var fonts = File.Exists(cache) ? null : Task.Run(SystemFonts.Find);
-        var all = texts.GetAwaiter().GetResult();
-        var key = GlyphAtlasCache.Key(all, FontAtlasBuilder.DefaultBaseSize, FontAtlasBuilder.DefaultPadding);
-        if (GlyphAtlasCache.TryLoad(cache, key) is var (kept, keptFrom))
+        // The texts are read while the faces are hashed: both take a while and need nothing of each other.
+        var faces = Task.Run(BundledFonts.Identity);
+        var all = AtlasTexts().ToList();
+        var key = GlyphAtlasCache.Key(all, FontAtlasBuilder.DefaultBaseSize, FontAtlasBuilder.DefaultPadding, faces.GetAwaiter().GetResult());
+        if (GlyphAtlasCache.TryLoad(cache, key) is { } kept)
         {
-            recheck = Task.Run(async () =>
-            {
-                await Task.Delay(recheckAfter).ConfigureAwait(false);
-                if (!GlyphAtlasCache.SameFonts(SystemFonts.Find(), keptFrom))
-                {
-                    GlyphAtlasCache.Forget(cache);
-                }
-            });
             return kept;
         }
 
-        recheck = Task.CompletedTask;
-        var sources = fonts?.GetAwaiter().GetResult() ?? SystemFonts.Find();
-        using var builder = FontAtlasBuilder.ForFonts(sources, error);
-        var atlas = builder.Add(all).Build();
-        GlyphAtlasCache.Save(cache, key, atlas, sources, error);
+        var atlas = FontAtlasBuilder.ForBundledFonts(error).Add(all).Build();
+        GlyphAtlasCache.Save(cache, key, atlas, error);
         return atlas;
     }
 

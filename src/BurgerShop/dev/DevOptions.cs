@@ -21,5 +21,8 @@ public static class DevOptions
     // For the crash tests: every write to the store is logged to this file before it starts and after it returns.
     public static readonly Option<string> StoreJournal = new("--dev-store-journal") { Hidden = true };
 
-    public static IEnumerable<Option> All => [ReleaseFiles, FirstFrame, Scene, Script, EmptyWindow, StoreJournal];
+    // For the crash tests: the game kills itself right after writing this line of the journal (counted from 1).
+    public static readonly Option<long> StoreKillAt = new("--dev-store-kill-at") { Hidden = true };
+
+    public static IEnumerable<Option> All => [ReleaseFiles, FirstFrame, Scene, Script, EmptyWindow, StoreJournal, StoreKillAt];
 }

@@ -84,17 +84,21 @@ public sealed partial class ShopDesign
             return;
         }
 
-        shop.paraDüş(entry.Price);
-        if (k == MarketCatalog.WifiEntry)
+        // The payment and the item are one write: a kill between them must not keep one without the other.
+        Store.Atomically(() =>
         {
-            // A level already stored is kept: buying the sign again never lowers it.
-            var level = Store.HasKey(Keys.Wifi) ? Math.Max(0, Store.GetInt(Keys.Wifi)) : 0;
-            Store.SetInt(Keys.Wifi, level);
-        }
-        else
-        {
-            Store.SetInt(entry.Key, 1);
-        }
+            shop.paraDüş(entry.Price);
+            if (k == MarketCatalog.WifiEntry)
+            {
+                // A level already stored is kept: buying the sign again never lowers it.
+                var level = Store.HasKey(Keys.Wifi) ? Math.Max(0, Store.GetInt(Keys.Wifi)) : 0;
+                Store.SetInt(Keys.Wifi, level);
+            }
+            else
+            {
+                Store.SetInt(entry.Key, 1);
+            }
+        });
 
         düzenleDükkan();
     }

@@ -76,11 +76,17 @@ public sealed partial class ShopDesign
             return;
         }
 
-        shop.paraDüş(fiyat);
-        if (ff.Length > 0)
+        // The payment and the item are one write: a kill between them must not keep one without the other.
+        var price = fiyat;
+        var key = ff;
+        Store.Atomically(() =>
         {
-            Store.SetInt(ff, 1);
-        }
+            shop.paraDüş(price);
+            if (key.Length > 0)
+            {
+                Store.SetInt(key, 1);
+            }
+        });
 
         düzenleDolap1();
         düzenleDolap2();

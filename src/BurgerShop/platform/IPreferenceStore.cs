@@ -29,6 +29,27 @@ public interface IPreferenceStore
 
     /// <summary>Every entry, sorted by key ordinally; for tools such as the prefs listing.</summary>
     IReadOnlyList<PreferenceEntry> Entries();
+
+    /// <summary>
+    /// Runs <paramref name="write"/> as one write: every Set, Delete and <see cref="ExecuteSql"/> made inside
+    /// it lands together, durable when this returns, or (when anything in it throws) none does and the store
+    /// reads as before. A player action that changes several keys goes through here, so that a kill leaves
+    /// the save before or after the action, never between. Reads inside see the writes made so far. A nested
+    /// call joins the outer one.
+    /// </summary>
+    void Atomically(Action write) => write();
+
+    /// <summary>
+    /// Runs one SQL statement of the caller's own on a table of its own beside the keys (never the keys'
+    /// table, which the store refuses), with ?1, ?2 ... bound to <paramref name="values"/> (numbers, texts,
+    /// byte arrays, null). Inside <see cref="Atomically"/> it is part of that write; outside it is durable on
+    /// its own when it returns. Returns the number of rows changed. A statement SQLite refuses throws
+    /// <see cref="ArgumentException"/>.
+    /// </summary>
+    int ExecuteSql(string sql, params object?[] values) => throw new NotSupportedException("this store keeps no tables of its callers");
+
+    /// <summary>Runs one query of the caller's own on its tables; each row's columns as long, double, string, byte[] or null.</summary>
+    IReadOnlyList<object?[]> QuerySql(string sql, params object?[] values) => throw new NotSupportedException("this store keeps no tables of its callers");
 }
 
 public enum PreferenceType

@@ -9,7 +9,10 @@ namespace BurgerShop.ShopDay;
 public sealed partial class ShopPlay
 {
     /// <summary>The end-the-day button.</summary>
-    public void nextDay()
+    public void nextDay() => Store.Atomically(EndDay);
+
+    /// <summary>Every key of the day end, written as one.</summary>
+    private void EndDay()
     {
         var hand = playerHand!;
         if (!hand.eğitim)

@@ -19,7 +19,10 @@ public sealed partial class ShopPlay
     public OrderResult? orderResult;
 
     /// <summary>Ends the order served (delivered, or out of time): judges the tray, pays, writes the review, sends the customer away.</summary>
-    public void siparisiBitir()
+    public void siparisiBitir() => Store.Atomically(FinishOrder);
+
+    /// <summary>The tip, the review and the pay of one order, written as one.</summary>
+    private void FinishOrder()
     {
         yorumlar = ReviewList.Normalize(yorumlar);
         var timedOut = _timer > MüsteriTimer;

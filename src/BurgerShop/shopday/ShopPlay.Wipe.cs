@@ -14,27 +14,32 @@ public sealed partial class ShopPlay
         var eğitimDone = store.HasKey(Keys.Eğitim);
         var eği = store.HasKey(Keys.Eği);
         var language = store.GetInt(Keys.Dil);
-        store.DeleteAll();
-        store.SetInt(Keys.Day, 1);
-        store.SetInt(Keys.Müsteri, 1);
-        store.SetInt(Keys.MaxMüsteri, 1);
-        store.SetFloat(Keys.Para, 20f);
-        if (eği)
-        {
-            store.SetInt(Keys.Eği, 1);
-        }
 
-        if (eğitimDone)
+        // One write: a kill halfway must not keep the wipe and lose the language or the tutorial flags.
+        store.Atomically(() =>
         {
-            store.SetInt(Keys.Eğitim, 1);
-        }
+            store.DeleteAll();
+            store.SetInt(Keys.Day, 1);
+            store.SetInt(Keys.Müsteri, 1);
+            store.SetInt(Keys.MaxMüsteri, 1);
+            store.SetFloat(Keys.Para, 20f);
+            if (eği)
+            {
+                store.SetInt(Keys.Eği, 1);
+            }
 
-        if (star)
-        {
-            store.SetInt(Keys.Star, 1);
-        }
+            if (eğitimDone)
+            {
+                store.SetInt(Keys.Eğitim, 1);
+            }
 
-        store.SetInt(Keys.Dil, language);
+            if (star)
+            {
+                store.SetInt(Keys.Star, 1);
+            }
+
+            store.SetInt(Keys.Dil, language);
+        });
         Scene.LoadScene(SceneNames.Start);
     }
 }

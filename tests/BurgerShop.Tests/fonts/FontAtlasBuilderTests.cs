@@ -1,9 +1,8 @@
 using BurgerShop.Platform.Raylib.Fonts;
-using Xunit.Abstractions;
 
 namespace BurgerShop.Tests.Fonts;
 
-public sealed class FontAtlasBuilderTests(ITestOutputHelper output)
+public sealed class FontAtlasBuilderTests
 {
     private static readonly string[] SixScripts = ["Müşteri İyi, ğ Ş ı ç ö ü", "Hello", "Привет, Яша", "你好，汉堡", "こんにちは、ハンバーガー", "안녕하세요 한"];
 
@@ -12,20 +11,14 @@ public sealed class FontAtlasBuilderTests(ITestOutputHelper output)
     [InlineData('İ', "ja", null)]
     [InlineData('ı', "ko", null)]
     [InlineData('Я', null, null)]
-    [InlineData('한', null, "zh-cn")]
+    [InlineData('한', null, "ko")]
     [InlineData('한', "ko", "ko")]
     [InlineData('あ', "ja", "ja")]
-    [InlineData('中', null, "zh-cn")]
+    [InlineData('中', null, "zh")]
     [InlineData('中', "ja", "ja")]
-    [InlineData('中', "zh-cn", "zh-cn")]
+    [InlineData('中', "zh", "zh")]
     public void Each_character_goes_to_the_first_face_that_covers_it(char c, string? addedAs, string? expectedFace)
     {
-        if (!TestFonts.HasCjk)
-        {
-            output.WriteLine(TestFonts.CjkMissing);
-            return;
-        }
-
         var builder = new FontAtlasBuilder(TestFonts.Faces).Add([c.ToString()], addedAs);
 
         var face = builder.FaceFor(c);
@@ -41,21 +34,15 @@ public sealed class FontAtlasBuilderTests(ITestOutputHelper output)
     [Fact]
     public void A_shared_ideograph_takes_the_shape_of_the_first_language_that_added_it()
     {
-        if (!TestFonts.HasCjk)
-        {
-            output.WriteLine(TestFonts.CjkMissing);
-            return;
-        }
-
         var builder = new FontAtlasBuilder(TestFonts.Faces)
             .Add(["本"])
-            .Add(["中文"], "zh-cn")
+            .Add(["中文"], "zh")
             .Add(["中本"], "ja")
             .Add(["中"], "ko");
 
-        Assert.Equal("zh-cn", builder.FaceFor('中')?.Language);
+        Assert.Equal("zh", builder.FaceFor('中')?.Language);
         Assert.Equal("ja", builder.FaceFor('本')?.Language);
-        Assert.Equal(["zh-cn", "ja"], builder.Assignment().Select(a => a.Face.Language));
+        Assert.Equal(["zh", "ja"], builder.Assignment().Select(a => a.Face.Language));
     }
 
     [Fact]
@@ -71,7 +58,7 @@ public sealed class FontAtlasBuilderTests(ITestOutputHelper output)
         Assert.Equal(FontAtlasBuilder.DefaultBaseSize, atlas.BaseSize);
         Assert.Equal(expected.Count - builder.Missing.Count, atlas.GlyphCount);
         Assert.True(Enumerable.Range(1, atlas.GlyphCount - 1).All(i => atlas.CodepointAt(i - 1) < atlas.CodepointAt(i)), "glyphs are not in codepoint order");
-        foreach (var cp in expected.Where(cp => cp != ' ' && (TestFonts.HasCjk || cp < 0x2E80)))
+        foreach (var cp in expected.Where(cp => cp != ' '))
         {
             var i = atlas.IndexOf(cp);
             Assert.True(i >= 0, $"U+{cp:X4} has no glyph");
@@ -84,12 +71,6 @@ public sealed class FontAtlasBuilderTests(ITestOutputHelper output)
     [Fact]
     public void Latin_and_cjk_glyphs_share_the_em_size_and_the_baseline()
     {
-        if (!TestFonts.HasCjk)
-        {
-            output.WriteLine(TestFonts.CjkMissing);
-            return;
-        }
-
         using var atlas = new FontAtlasBuilder(TestFonts.Faces).Add(["H口中 \u00A0\u3000"]).Build();
         var latin = TestFonts.Latin.Sfnt;
         var em = atlas.BaseSize * (float)latin.UnitsPerEm / latin.LineHeightUnits;

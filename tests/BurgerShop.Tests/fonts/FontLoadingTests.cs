@@ -1,85 +1,27 @@
 using BurgerShop.Platform.Raylib.Fonts;
-using Xunit.Abstractions;
 
 namespace BurgerShop.Tests.Fonts;
 
-public sealed class FontLoadingTests(ITestOutputHelper output) : IDisposable
+public sealed class FontLoadingTests
 {
-    private readonly string dir = Directory.CreateTempSubdirectory("burgershop-fonts-").FullName;
-
-    public void Dispose() => Directory.Delete(dir, recursive: true);
-
     [Fact]
-    public void Unreadable_files_get_one_line_each_and_the_readable_faces_still_load()
+    public void The_bundled_faces_cover_all_six_scripts_with_the_general_face_first()
     {
-        var absent = Path.Combine(dir, "absent.ttc");
-        var notAFont = Path.Combine(dir, "notes.ttf");
-        File.WriteAllText(notAFont, "these are not glyphs");
         var log = new StringWriter();
+        var builder = FontAtlasBuilder.ForBundledFonts(log).Add(["Müşteri İyi ğ", "Привет", "你好", "こんにちは", "안녕하세요"]);
 
-        var faces = FontFace.LoadAll(
-            [new(absent, 1, "ko"), new(TestFonts.DejaVuPath), new(absent, 0, "ja"), new(notAFont), new(TestFonts.DejaVuPath)],
-            log);
-
-        var face = Assert.Single(faces);
-        Assert.True(face.Covers('ş'));
-        var lines = log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal(2, lines.Length);
-        Assert.Contains(absent, lines[0], StringComparison.Ordinal);
-        Assert.Contains(notAFont, lines[1], StringComparison.Ordinal);
+        Assert.Empty(builder.Missing);
+        Assert.Equal([null, "zh", "ja", "ko"], builder.Faces.Select(f => f.Language));
+        Assert.Same(builder.Faces[0], builder.FaceFor('ğ'));
+        Assert.Equal("", log.ToString());
     }
 
     [Theory]
-    [InlineData("/usr/share/fonts/a b/Noto.ttc|2\n", "/usr/share/fonts/a b/Noto.ttc", 2)]
-    [InlineData("/f/DejaVuSans.ttf|0", "/f/DejaVuSans.ttf", 0)]
-    [InlineData("/f/odd|name.ttf|1", "/f/odd|name.ttf", 1)]
-    [InlineData("/f/noindex.ttf", "/f/noindex.ttf", 0)]
-    [InlineData("/f/badindex.ttf|x", "/f/badindex.ttf", 0)]
-    [InlineData("", null, 0)]
-    [InlineData("  \n", null, 0)]
-    [InlineData(null, null, 0)]
-    public void Fontconfig_answers_are_parsed(string? answer, string? path, int index)
+    [InlineData("these are not glyphs")]
+    [InlineData("")]
+    public void Bytes_that_are_no_font_are_refused(string content)
     {
-        var source = SystemFonts.ParseFcMatch(answer, "ko");
-
-        Assert.Equal(path, source?.Path);
-        if (path is not null)
-        {
-            Assert.Equal(new FontSource(path, index, "ko"), source);
-        }
-    }
-
-    [Fact]
-    public void Known_files_keep_the_first_existing_candidate_of_each_language()
-    {
-        FontSource[] candidates =
-        [
-            new("/gone/latin.ttf"), new("/here/latin.ttf"), new("/here/latin2.ttf"),
-            new("/gone/cjk.ttc", 1, "ko"), new("/here/cjk.ttc", 1, "ko"), new("/here/cjk.ttc", 0, "ja"),
-        ];
-
-        var chosen = SystemFonts.KnownFiles(candidates, p => p.StartsWith("/here/", StringComparison.Ordinal));
-
-        Assert.Equal([candidates[1], candidates[4], candidates[5]], chosen);
-    }
-
-    [Fact]
-    public void Installed_fonts_cover_all_six_scripts_with_the_general_face_first()
-    {
-        var log = new StringWriter();
-        var builder = FontAtlasBuilder.ForSystemFonts(log);
-        if (!TestFonts.HasCjk)
-        {
-            output.WriteLine(TestFonts.CjkMissing);
-            return;
-        }
-
-        builder.Add(["Müşteri İyi ğ", "Привет", "你好", "こんにちは", "안녕하세요"]);
-
-        Assert.Empty(builder.Missing);
-        Assert.Null(builder.Faces[0].Language);
-        Assert.Same(builder.Faces[0], builder.FaceFor('ğ'));
-        Assert.Equal("", log.ToString());
+        Assert.Throws<InvalidDataException>(() => FontFace.FromBytes(System.Text.Encoding.UTF8.GetBytes(content), "notes.ttf"));
     }
 
     [Fact]

@@ -6,36 +6,29 @@ public sealed class GlyphAtlasCacheTests : IDisposable
 {
     private static readonly (string, string?)[] Texts = [("Hello, Müşteri İyi ğ", null), ("Привет", "ru")];
 
+    private static readonly byte[] Faces = BundledFonts.Identity();
+
     private readonly string folder = Directory.CreateTempSubdirectory("glyph-cache").FullName;
-    private readonly string font;
     private readonly string cache;
 
-    public GlyphAtlasCacheTests()
-    {
-        font = Path.Combine(folder, "face.ttf");
-        File.Copy(TestFonts.DejaVuPath, font);
-        cache = Path.Combine(folder, GlyphAtlasCache.FileName);
-    }
+    public GlyphAtlasCacheTests() => cache = GameStartup.GlyphCachePath(folder);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private static byte[] Key => GlyphAtlasCache.Key(Texts, 40, 2);
+    private static byte[] Key => GlyphAtlasCache.Key(Texts, 40, 2, Faces);
 
-    private FontSource[] Sources => [new(font)];
-
-    private FontAtlas Build() => new FontAtlasBuilder([FontFace.Load(font)]).Add(Texts).Build();
+    private static FontAtlas Build() => new FontAtlasBuilder([TestFonts.Latin]).Add(Texts).Build();
 
     [Fact]
     public void A_kept_atlas_comes_back_glyph_for_glyph_and_pixel_for_pixel()
     {
         using var built = Build();
-        GlyphAtlasCache.Save(cache, Key, built, Sources, TextWriter.Null);
+        GlyphAtlasCache.Save(cache, Key, built, TextWriter.Null);
 
         var loaded = GlyphAtlasCache.TryLoad(cache, Key);
 
         Assert.NotNull(loaded);
-        using var kept = loaded.Value.Atlas;
-        Assert.Equal(Sources, loaded.Value.Sources);
+        using var kept = loaded;
         Assert.Equal((built.BaseSize, built.Padding, built.Width, built.Height, built.GlyphCount), (kept.BaseSize, kept.Padding, kept.Width, kept.Height, kept.GlyphCount));
         Assert.Equal(built.Missing, kept.Missing);
         Assert.True(built.GlyphCount > 20);
@@ -59,7 +52,7 @@ public sealed class GlyphAtlasCacheTests : IDisposable
     {
         using (var built = Build())
         {
-            GlyphAtlasCache.Save(cache, Key, built, Sources, TextWriter.Null);
+            GlyphAtlasCache.Save(cache, Key, built, TextWriter.Null);
         }
 
         var bytes = File.ReadAllBytes(cache);
@@ -72,7 +65,7 @@ public sealed class GlyphAtlasCacheTests : IDisposable
                 bytes[bytes.Length / 2] ^= 0x10;
                 break;
             case "not ours":
-                bytes = File.ReadAllBytes(TestFonts.DejaVuPath);
+                bytes = TestFonts.Latin.Bytes;
                 break;
             case "empty":
                 bytes = [];
@@ -88,21 +81,20 @@ public sealed class GlyphAtlasCacheTests : IDisposable
     }
 
     [Fact]
-    public void An_atlas_of_other_texts_or_of_a_font_file_changed_since_is_not_used()
+    public void An_atlas_of_other_texts_sizes_or_faces_is_not_used()
     {
         using (var built = Build())
         {
-            GlyphAtlasCache.Save(cache, Key, built, Sources, TextWriter.Null);
+            GlyphAtlasCache.Save(cache, Key, built, TextWriter.Null);
         }
 
-        Assert.Null(GlyphAtlasCache.TryLoad(cache, GlyphAtlasCache.Key([.. Texts, ("Ω", null)], 40, 2)));
-        Assert.Null(GlyphAtlasCache.TryLoad(cache, GlyphAtlasCache.Key(Texts, 41, 2)));
-        Assert.NotNull(GlyphAtlasCache.TryLoad(cache, Key));
-
-        File.SetLastWriteTimeUtc(font, File.GetLastWriteTimeUtc(font).AddSeconds(-30));
-        Assert.Null(GlyphAtlasCache.TryLoad(cache, Key));
-        File.Delete(font);
-        Assert.Null(GlyphAtlasCache.TryLoad(cache, Key));
+        var otherFaces = (byte[])Faces.Clone();
+        otherFaces[0] ^= 1;
+        Assert.Null(GlyphAtlasCache.TryLoad(cache, GlyphAtlasCache.Key([.. Texts, ("Ω", null)], 40, 2, Faces)));
+        Assert.Null(GlyphAtlasCache.TryLoad(cache, GlyphAtlasCache.Key(Texts, 41, 2, Faces)));
+        Assert.Null(GlyphAtlasCache.TryLoad(cache, GlyphAtlasCache.Key(Texts, 40, 2, otherFaces)));
+        using var same = GlyphAtlasCache.TryLoad(cache, Key);
+        Assert.NotNull(same);
     }
 
     [Fact]
@@ -122,29 +114,10 @@ public sealed class GlyphAtlasCacheTests : IDisposable
             Assert.Equal(glyphs, rebuilt.GlyphCount);
         }
 
-        var key = GlyphAtlasCache.Key(GameStartup.AtlasTexts(), FontAtlasBuilder.DefaultBaseSize, FontAtlasBuilder.DefaultPadding);
-        var kept = GlyphAtlasCache.TryLoad(cache, key);
+        var key = GlyphAtlasCache.Key(GameStartup.AtlasTexts(), FontAtlasBuilder.DefaultBaseSize, FontAtlasBuilder.DefaultPadding, Faces);
+        using var kept = GlyphAtlasCache.TryLoad(cache, key);
         Assert.NotNull(kept);
-        kept.Value.Atlas.Dispose();
+        Assert.Equal(glyphs, kept.GlyphCount);
         Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
-    }
-
-    [Fact]
-    public async Task A_kept_atlas_of_fonts_the_system_no_longer_picks_is_dropped_after_the_start()
-    {
-        var key = GlyphAtlasCache.Key(GameStartup.AtlasTexts(), FontAtlasBuilder.DefaultBaseSize, FontAtlasBuilder.DefaultPadding);
-        using (var built = Build())
-        {
-            GlyphAtlasCache.Save(cache, key, built, Sources, TextWriter.Null);
-        }
-
-        using var expected = Build();
-        using var atlas = GameStartup.BuildGlyphs(folder, TextWriter.Null, TimeSpan.Zero, out var recheck);
-
-        // The kept one, made from the copied face, is what this start draws with.
-        Assert.Equal(expected.GlyphCount, atlas.GlyphCount);
-        await recheck;
-
-        Assert.False(File.Exists(cache));
     }
 }

@@ -31,12 +31,6 @@ public class AssembledTextFitTests
     [MemberData(nameof(Languages))]
     public void Every_order_sentence_and_day_label_fits(string code, string tag)
     {
-        if (code is "zh" or "ja" or "ko" && !TestFonts.HasCjk)
-        {
-            Console.WriteLine(TestFonts.CjkMissing);
-            return;
-        }
-
         var game = ShopGame.Open(ShopGame.Finished(100), language: tag);
         var shop = game.Shop();
         var templates = game.Store.GetString(TextKeys.Dialogs).Split('|')[..^1];

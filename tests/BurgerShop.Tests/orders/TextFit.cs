@@ -63,7 +63,9 @@ internal static class TextFit
 
     private static float Advance(char c, float size, FontFace? cjk)
     {
-        var face = TestFonts.Latin.Covers(c) || cjk is null ? TestFonts.Latin : cjk;
+        // As the atlas has it: the Latin face draws what it has, but the punctuation a CJK text shares with Latin comes from the CJK face.
+        var own = cjk is not null && cjk.Covers(c) && CjkLanguage.IsSharedPunctuation(c);
+        var face = !own && (TestFonts.Latin.Covers(c) || cjk is null) ? TestFonts.Latin : cjk!;
         return (face.AdvanceUnits(c) * size / face.Sfnt.UnitsPerEm) + (size * 0.02f);
     }
 
@@ -71,12 +73,6 @@ internal static class TextFit
 
     private static FontFace? CjkFace(string code)
     {
-        foreach (var face in TestFonts.Faces)
-        {
-            if (string.Equals(face.Name, code, StringComparison.Ordinal))
-                return face;
-        }
-
-        return null;
+        return TestFonts.Faces.FirstOrDefault(f => string.Equals(f.Language, code, StringComparison.Ordinal));
     }
 }

@@ -2,11 +2,10 @@ using BurgerShop.Platform.Raylib.Fonts;
 using BurgerShop.Scenes;
 using BurgerShop.Startup;
 using BurgerShop.Tests.Fonts;
-using Xunit.Abstractions;
 
 namespace BurgerShop.Tests.Platform;
 
-public sealed class LanguageGlyphTests(ITestOutputHelper output)
+public sealed class LanguageGlyphTests
 {
     // Characters whose Japanese and Simplified Chinese shapes differ in the Noto CJK faces.
     private const string Differing = "直骨角今";
@@ -21,12 +20,6 @@ public sealed class LanguageGlyphTests(ITestOutputHelper output)
     [MemberData(nameof(Readers))]
     public void A_character_shaped_differently_per_language_is_drawn_from_the_face_of_the_text_s_language(char c, string language, bool chineseAddedFirst)
     {
-        if (!TestFonts.HasCjk)
-        {
-            output.WriteLine(TestFonts.CjkMissing);
-            return;
-        }
-
         (string, string?)[] zh = [(Differing, "zh")];
         (string, string?)[] ja = [(Differing, "ja")];
         var builder = new FontAtlasBuilder(TestFonts.Faces, TextWriter.Null).Add(chineseAddedFirst ? [.. zh, .. ja] : [.. ja, .. zh]);
@@ -44,20 +37,46 @@ public sealed class LanguageGlyphTests(ITestOutputHelper output)
     [Fact]
     public void A_language_shares_the_glyph_when_its_face_draws_the_character_alike_or_it_never_shows_it()
     {
-        if (!TestFonts.HasCjk)
-        {
-            output.WriteLine(TestFonts.CjkMissing);
-            return;
-        }
-
-        // 'Ａ' is one outline in every face of the collection; 直 is only Chinese here.
+        // 'Ａ' comes out the same from every CJK face; 直 is only Chinese here.
         var builder = new FontAtlasBuilder(TestFonts.Faces, TextWriter.Null).Add([("Ａ直", "zh"), ("Ａ", "ja"), ("Ａ", "ko")]);
         using var atlas = builder.Build();
 
         Assert.Equal(2, atlas.GlyphCount);
-        Assert.Same(builder.FaceFor('Ａ'), builder.FaceFor('Ａ', "ja"));
         Assert.Equal(atlas.IndexOf('直'), atlas.IndexFor('直', "ja"));
+        Assert.Equal(atlas.IndexOf('Ａ'), atlas.IndexFor('Ａ', "ja"));
         Assert.Equal(atlas.IndexOf('Ａ'), atlas.IndexFor('Ａ', "ko"));
+    }
+
+    [Theory]
+    [InlineData('…', "zh")]
+    [InlineData('…', "ja")]
+    [InlineData('—', "zh")]
+    [InlineData('“', "zh")]
+    [InlineData('…', "ko")]
+    public void Punctuation_shared_with_latin_is_drawn_from_the_face_of_the_text_s_language(char c, string language)
+    {
+        var builder = new FontAtlasBuilder(TestFonts.Faces, TextWriter.Null).Add([($"Hi{c}", "en"), ($"好{c}", language)]);
+        using var atlas = builder.Build();
+
+        Assert.Same(TestFonts.Latin, builder.FaceFor(c, "en"));
+        Assert.Equal(language, builder.FaceFor(c, language)?.Language);
+        Assert.NotEqual(Bitmap(atlas, atlas.IndexFor(c, "en")), Bitmap(atlas, atlas.IndexFor(c, language)));
+    }
+
+    [Fact]
+    public void The_ellipsis_of_a_chinese_or_japanese_text_is_centred_on_the_ideographs()
+    {
+        using var atlas = new FontAtlasBuilder(TestFonts.Faces, TextWriter.Null).Add([("中…", "zh"), ("中…", "ja"), ("H…", "en")]).Build();
+        foreach (var language in new[] { "zh", "ja" })
+        {
+            var ideograph = Middle(atlas, atlas.IndexFor('中', language));
+            var dots = Middle(atlas, atlas.IndexFor('…', language));
+
+            Assert.InRange(dots, ideograph - 3, ideograph + 3);
+        }
+
+        // The Latin ellipsis sits on the baseline, well below the middle of an ideograph.
+        Assert.True(Middle(atlas, atlas.IndexFor('…', "en")) > Middle(atlas, atlas.IndexOf('中')) + 8);
     }
 
     [Theory]
@@ -69,12 +88,6 @@ public sealed class LanguageGlyphTests(ITestOutputHelper output)
     [InlineData("en", false)]
     public void Each_language_finds_its_own_glyph_and_the_rest_the_shared_one_or_the_question_mark(string? language, bool ownGlyph)
     {
-        if (!TestFonts.HasCjk)
-        {
-            output.WriteLine(TestFonts.CjkMissing);
-            return;
-        }
-
         // Chinese adds 直 first, so its shape is the shared one; Korean never shows it.
         using var atlas = new FontAtlasBuilder(TestFonts.Faces, TextWriter.Null).Add([("?", null), ("直", "zh"), ("直", "ja")]).Build();
         var shared = atlas.IndexOf('直');
@@ -90,19 +103,13 @@ public sealed class LanguageGlyphTests(ITestOutputHelper output)
     [InlineData("ko")]
     public void Every_character_of_a_cjk_table_is_drawn_from_that_language_s_face(string code)
     {
-        if (!TestFonts.HasCjk)
-        {
-            output.WriteLine(TestFonts.CjkMissing);
-            return;
-        }
-
         var faces = TestFonts.Faces;
         var builder = new FontAtlasBuilder(faces, TextWriter.Null).Add(GameTexts.All());
         var own = faces.First(f => CjkLanguage.Of(f.Language) == CjkLanguage.Of(code));
         var table = LanguageTable.Load(code);
         var wrong = table.Texts.Select(t => t.Value).Concat(table.Dialogs)
             .SelectMany(t => t.EnumerateRunes()).Select(r => r.Value).Distinct()
-            .Where(cp => cp >= 0x3400 && own.Covers(cp) && builder.FaceFor(cp, code) is { } face && !face.DrawsAlike(own, cp))
+            .Where(cp => (cp >= 0x3400 || CjkLanguage.IsSharedPunctuation(cp)) && own.Covers(cp) && !ReferenceEquals(builder.FaceFor(cp, code), own))
             .Select(cp => char.ConvertFromUtf32(cp)).ToList();
 
         Assert.Empty(wrong);
@@ -111,6 +118,9 @@ public sealed class LanguageGlyphTests(ITestOutputHelper output)
     private static FontAtlas OneFaceAtlas(string language, char c) =>
         new FontAtlasBuilder([TestFonts.Faces.First(f => CjkLanguage.Of(f.Language) == CjkLanguage.Of(language))], TextWriter.Null)
             .Add([c.ToString()], language).Build();
+
+    /// <summary>The height of the glyph's inked middle below the line's top, in atlas pixels.</summary>
+    private static float Middle(FontAtlas atlas, int index) => atlas.Glyph(index).OffsetY + (atlas.RectAt(index).Height / 2f);
 
     /// <summary>The glyph's coverage with its placement, so two glyphs compare by what they draw.</summary>
     private static string Bitmap(FontAtlas atlas, int index)

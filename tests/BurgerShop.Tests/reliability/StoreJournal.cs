@@ -70,6 +70,13 @@ public sealed class StoreJournal
         }
 
         lastWasBegin = false;
+        if (fields is [JournaledPreferenceStore.Abort])
+        {
+            // The action was rolled back: none of its writes landed.
+            underWay.Clear();
+            return;
+        }
+
         if (fields is ["ack", var k] && underWay.Remove(k, out var v))
         {
             if (k == JournaledPreferenceStore.AllKeys)

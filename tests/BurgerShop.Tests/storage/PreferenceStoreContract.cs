@@ -194,6 +194,82 @@ public abstract class PreferenceStoreContract : IDisposable
         Assert.Equal(4, store.Entries().Count);
     }
 
+    [Fact]
+    public void AnActionsWritesLandTogetherAndItsOwnTableRowsWithThem()
+    {
+        var store = Open();
+        store.SetFloat("para", 20f);
+        store.ExecuteSql("CREATE TABLE history (day INTEGER, cash REAL, note TEXT)");
+        store.Atomically(() =>
+        {
+            store.SetFloat("para", 12.5f);
+            store.Atomically(() => store.SetInt("hardal", 1));
+            store.ExecuteSql("INSERT INTO history VALUES (?1, ?2, ?3)", 3, 12.5, "hardal");
+
+            // Reads inside see the action's own writes.
+            Assert.Equal(12.5f, store.GetFloat("para"));
+        });
+        store = Reopen(store);
+
+        Assert.Equal((12.5f, 1), (store.GetFloat("para"), store.GetInt("hardal")));
+        var row = Assert.Single(store.QuerySql("SELECT day, cash, note FROM history WHERE day = ?1", 3));
+        Assert.Equal([3L, 12.5, "hardal"], row);
+    }
+
+    [Fact]
+    public void AnActionThatFailsLeavesTheKeysAndTheOwnTableAsTheyWere()
+    {
+        var store = Open();
+        store.SetInt("day", 4);
+        store.SetString("dil", "kept");
+        store.ExecuteSql("CREATE TABLE history (day INTEGER)");
+        store.ExecuteSql("INSERT INTO history VALUES (4)");
+
+        var e = Assert.Throws<InvalidOperationException>(() => store.Atomically(() =>
+        {
+            store.DeleteAll();
+            store.SetInt("day", 1);
+            store.SetInt("new", 1);
+            store.ExecuteSql("DELETE FROM history");
+
+            // A nested action's failure is the whole action's.
+            store.Atomically(() => throw new InvalidOperationException("stop"));
+        }));
+        Assert.Equal("stop", e.Message);
+
+        Assert.Equal([Int("day", 4), Text("dil", "kept")], store.Entries());
+        Assert.Equal(4L, Assert.Single(store.QuerySql("SELECT day FROM history"))[0]);
+        store = Reopen(store);
+        Assert.Equal([Int("day", 4), Text("dil", "kept")], store.Entries());
+        Assert.Equal(4L, Assert.Single(store.QuerySql("SELECT day FROM history"))[0]);
+
+        // The store goes on taking actions afterwards.
+        store.Atomically(() => store.SetInt("day", 5));
+        Assert.Equal(5, Reopen(store).GetInt("day"));
+    }
+
+    [Theory]
+    [InlineData("DELETE FROM prefs")]
+    [InlineData("UPDATE PREFS SET value = 0")]
+    [InlineData("SELECT * FROM prefs")]
+    [InlineData("DROP TABLE prefs")]
+    [InlineData("CREATE INDEX i ON prefs (value)")]
+    [InlineData("ALTER TABLE prefs ADD COLUMN x")]
+    [InlineData("BEGIN")]
+    [InlineData("PRAGMA journal_mode = DELETE")]
+    [InlineData("ATTACH DATABASE '/tmp/other.db' AS other")]
+    [InlineData("CREATE TABLE a (x); DELETE FROM a")]
+    [InlineData("SELEC 1")]
+    public void OwnSqlIsRefusedOnTheKeysTableAndOnWhatTheStoreDecides(string sql)
+    {
+        var store = Open();
+        store.SetInt("day", 4);
+
+        Assert.Throws<ArgumentException>(() => store.ExecuteSql(sql));
+        store = Reopen(store);
+        Assert.Equal([Int("day", 4)], store.Entries());
+    }
+
     internal static PreferenceEntry Int(string key, int value) => new(key, PreferenceType.Int, value, 0f, string.Empty);
 
     internal static PreferenceEntry Float(string key, float value) => new(key, PreferenceType.Float, 0, value, string.Empty);

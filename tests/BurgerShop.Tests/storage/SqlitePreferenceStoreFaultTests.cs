@@ -16,7 +16,7 @@ public sealed class SqlitePreferenceStoreFaultTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    public static TheoryData<string> FailingWrites => new() { "a new key", "a key it had", "texts in one go" };
+    public static TheoryData<string> FailingWrites => new() { "a new key", "a key it had", "texts in one go", "an action" };
 
     [Theory]
     [MemberData(nameof(FailingWrites))]
@@ -34,7 +34,13 @@ public sealed class SqlitePreferenceStoreFaultTests : IDisposable
             {
                 "a new key" => () => store.SetString("a", big),
                 "a key it had" => () => store.SetString("yorumlar", big),
-                _ => () => store.SetStrings([new("yorumlar", "5:x|"), new("a", big)]),
+                "texts in one go" => () => store.SetStrings([new("yorumlar", "5:x|"), new("a", big)]),
+                _ => () => store.Atomically(() =>
+                {
+                    store.SetInt("day", 8);
+                    store.DeleteKey("yorumlar");
+                    store.SetString("a", big);
+                }),
             };
             var error = Assert.Throws<PreferenceStoreException>(act);
 

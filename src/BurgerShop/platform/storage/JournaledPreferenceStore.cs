@@ -14,12 +14,29 @@ public sealed class JournaledPreferenceStore : IPreferenceStore, IDisposable
     /// <summary>The key of the line that stands for <see cref="DeleteAll"/>.</summary>
     public const string AllKeys = "*";
 
+    /// <summary>The line before the writes of one action, which all land or none.</summary>
+    public const string Atomic = "atomic";
+
+    /// <summary>The line once all of an action's writes are made, just before they are committed.</summary>
+    public const string Commit = "commit";
+
+    /// <summary>The line after an action that failed and was rolled back: none of its writes landed.</summary>
+    public const string Abort = "abort";
+
     private readonly IPreferenceStore inner;
     private readonly FileStream log;
+    private readonly long killAtLine;
+    private long lines;
 
-    public JournaledPreferenceStore(IPreferenceStore inner, string path)
+    // The keys written by the action under way, acknowledged together once it has committed.
+    private List<string>? pending;
+
+    /// <param name="killAtLine">When above 0, the process kills itself right after writing that line (counted from 1),
+    /// as a crash would stop it there; for the tests that kill the game at each write of an action.</param>
+    public JournaledPreferenceStore(IPreferenceStore inner, string path, long killAtLine = 0)
     {
         this.inner = inner;
+        this.killAtLine = killAtLine;
         log = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
@@ -57,6 +74,43 @@ public sealed class JournaledPreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
+    public void Atomically(Action write)
+    {
+        if (pending is not null)
+        {
+            write();
+            return;
+        }
+
+        pending = [];
+        Line(Atomic + "\n");
+        try
+        {
+            inner.Atomically(() =>
+            {
+                write();
+                Line(Commit + "\n");
+            });
+        }
+        catch
+        {
+            pending = null;
+            Line(Abort + "\n");
+            throw;
+        }
+
+        var keys = pending;
+        pending = null;
+        foreach (var key in keys)
+        {
+            Ack(key);
+        }
+    }
+
+    public int ExecuteSql(string sql, params object?[] values) => inner.ExecuteSql(sql, values);
+
+    public IReadOnlyList<object?[]> QuerySql(string sql, params object?[] values) => inner.QuerySql(sql, values);
+
     public void DeleteKey(string key) => Logged(key, "-", () => inner.DeleteKey(key));
 
     public void DeleteAll() => Logged(AllKeys, "-", inner.DeleteAll);
@@ -88,7 +142,27 @@ public sealed class JournaledPreferenceStore : IPreferenceStore, IDisposable
     // Keys hold no tabs or line breaks (they are the game's own names), so a line splits cleanly.
     private void Begin(string key, string value) => Line("begin\t" + key + "\t" + value + "\n");
 
-    private void Ack(string key) => Line("ack\t" + key + "\n");
+    // Inside an action nothing is acknowledged before its commit has returned.
+    private void Ack(string key)
+    {
+        if (pending is not null)
+        {
+            pending.Add(key);
+        }
+        else
+        {
+            Line("ack\t" + key + "\n");
+        }
+    }
 
-    private void Line(string text) => log.Write(Encoding.UTF8.GetBytes(text));
+    private void Line(string text)
+    {
+        log.Write(Encoding.UTF8.GetBytes(text));
+        if (++lines == killAtLine)
+        {
+            // SIGKILL on Linux and macOS: nothing of the process runs after it, as when the player's system kills it.
+            System.Diagnostics.Process.GetCurrentProcess().Kill();
+            Thread.Sleep(Timeout.Infinite);
+        }
+    }
 }

@@ -30,26 +30,14 @@ public sealed partial class SqlitePreferenceStore
             return;
         }
 
-        Execute(begin, null);
-        try
+        Atomically(() =>
         {
             foreach (var (key, text) in changed)
             {
                 UpsertText(key, text);
+                Changing(key);
+                cache[key] = new PreferenceEntry(key, PreferenceType.Text, 0, 0f, text);
             }
-
-            Execute(commit, null);
-        }
-        catch (PreferenceStoreException)
-        {
-            // Leaves the file as it was; the rollback's own failure would say less than the first one.
-            rollback.Run();
-            throw;
-        }
-
-        foreach (var (key, text) in changed)
-        {
-            cache[key] = new PreferenceEntry(key, PreferenceType.Text, 0, 0f, text);
-        }
+        });
     }
 }

@@ -51,6 +51,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         }
 
         Upsert(key, IntCode, value);
+        Changing(key);
         cache[key] = new PreferenceEntry(key, PreferenceType.Int, value, 0f, string.Empty);
     }
 
@@ -68,6 +69,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
 
         // Kept as the float's bits: a REAL would widen to double, and SQLite turns NaN into NULL.
         Upsert(key, FloatCode, bits);
+        Changing(key);
         cache[key] = new PreferenceEntry(key, PreferenceType.Float, 0, value, string.Empty);
     }
 
@@ -84,6 +86,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         }
 
         UpsertText(key, value);
+        Changing(key);
         cache[key] = new PreferenceEntry(key, PreferenceType.Text, 0, 0f, value);
     }
 
@@ -97,12 +100,18 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
 
         delete.Bind(1, key);
         Execute(delete, key);
+        Changing(key);
         cache.Remove(key);
     }
 
     public void DeleteAll()
     {
         Execute(deleteAll, null);
+        foreach (var key in cache.Keys)
+        {
+            Changing(key);
+        }
+
         cache.Clear();
     }
 
@@ -181,6 +190,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
             string what = key is not null ? $"'{key}'"
                 : statement == deleteAll ? "the reset of all saved data"
                 : statement == checkpoint ? "the journal into the database file"
+                : statement == begin || statement == commit ? "the writes of one action together"
                 : "a set of texts";
             throw StoreWriteFailure.Of(Path, code, $"could not save {what}: {message}");
         }

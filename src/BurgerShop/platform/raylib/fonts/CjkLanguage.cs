@@ -44,6 +44,13 @@ public static class CjkLanguage
         return primary.Equals("ko", StringComparison.OrdinalIgnoreCase) ? Korean : None;
     }
 
+    /// <summary>
+    /// Punctuation that Chinese, Japanese and Korean text shares with Latin text but draws in its own way:
+    /// the general punctuation (dashes, quotes, the ellipsis, which sits centred and full-width in a CJK
+    /// face) and the middle dot. Spaces and invisible marks are left out: they have nothing to draw.
+    /// </summary>
+    public static bool IsSharedPunctuation(int codepoint) => codepoint is 0x00B7 or (>= 0x2010 and <= 0x205E);
+
     /// <summary>The key of the language's own glyph for the codepoint; the codepoint itself for <see cref="None"/>.</summary>
     public static int Key(int language, int codepoint) => (language << CodepointBits) | codepoint;
 

@@ -1,19 +1,19 @@
 using System.Runtime.InteropServices;
 using System.Text;
-using Raylib_cs;
 
 namespace BurgerShop.Platform.Raylib.Fonts;
 
 /// <summary>
 /// Builds the one font atlas every text of every language is drawn from. Each codepoint the texts use
 /// goes to the first face that covers it (general face first, then the CJK face of the codepoint's
-/// language when the texts were added with one); an ideograph that Chinese, Japanese and Korean faces
+/// language when the texts were added with one). An ideograph that Chinese, Japanese and Korean faces
 /// draw differently also gets the glyph of each other language that shows it, since their readers expect
-/// their own shapes. Glyphs are rasterised per face and packed together.
+/// their own shapes; so does the punctuation they share with Latin text (the ellipsis, dashes, quotes),
+/// which a CJK face draws full-width and centred. Glyphs are rasterised per face and packed together; a
+/// language's glyph that comes out the same as the shared one is dropped again.
 /// Everything up to the atlas image runs without a window; only <see cref="FontAtlas.CreateFont"/> needs one.
-/// A builder over the system fonts maps their files; disposing it unmaps them.
 /// </summary>
-public sealed class FontAtlasBuilder : IDisposable
+public sealed class FontAtlasBuilder
 {
     public const int DefaultBaseSize = 40;
     public const int DefaultPadding = 2;
@@ -26,7 +26,6 @@ public sealed class FontAtlasBuilder : IDisposable
     // Per codepoint, a bit for each CJK language that shows it.
     private readonly Dictionary<int, int> languages = [];
     private readonly TextWriter log;
-    private bool ownsFaces;
 
     public FontAtlasBuilder(IEnumerable<FontFace> faces, TextWriter? log = null)
     {
@@ -34,32 +33,8 @@ public sealed class FontAtlasBuilder : IDisposable
         this.log = log ?? Console.Error;
     }
 
-    /// <summary>A builder over the installed faces <see cref="SystemFonts"/> picks; unreadable files are logged and skipped.</summary>
-    public static FontAtlasBuilder ForSystemFonts(TextWriter? log = null) => ForFonts(SystemFonts.Find(), log);
-
-    /// <summary>A builder over the faces of these sources; unreadable files are logged and skipped.</summary>
-    public static FontAtlasBuilder ForFonts(IEnumerable<FontSource> sources, TextWriter? log = null) => new(FontFace.LoadAll(sources, log), log) { ownsFaces = true };
-
-    /// <summary>
-    /// Builds the game font from the installed faces and uploads it. Needs the window; never throws for
-    /// missing fonts: with no usable face at all it returns raylib's built-in font.
-    /// </summary>
-    public static Font LoadFont(IEnumerable<string> texts, TextWriter? log = null)
-    {
-        using var builder = ForSystemFonts(log);
-        using var atlas = builder.Add(texts).Build();
-        return atlas.CreateFont();
-    }
-
-    /// <summary>Unmaps the font files when the builder found them itself; faces handed in stay the caller's.</summary>
-    public void Dispose()
-    {
-        if (ownsFaces)
-        {
-            ownsFaces = false;
-            FontFace.Release(faces);
-        }
-    }
+    /// <summary>A builder over the faces the game carries (<see cref="BundledFonts"/>).</summary>
+    public static FontAtlasBuilder ForBundledFonts(TextWriter? log = null) => new(BundledFonts.Load(), log);
 
     public IReadOnlyList<FontFace> Faces => faces;
 
@@ -124,7 +99,8 @@ public sealed class FontAtlasBuilder : IDisposable
 
     /// <summary>
     /// The face of the language's own glyph for the codepoint, or null when the language shares the common
-    /// one: it did not add the character, or its face draws it as the common face does.
+    /// one: it did not add the character, the common face is its own, or the common face is the general one
+    /// and the character is a letter or digit (those look alike in any face) rather than shared punctuation.
     /// </summary>
     private FontFace? OwnFace(int codepoint, int cjk)
     {
@@ -135,7 +111,12 @@ public sealed class FontAtlasBuilder : IDisposable
 
         var common = FaceFor(codepoint);
         var own = FaceOf(cjk, codepoint);
-        return common is null || common.Language is null || own is null || own.DrawsAlike(common, codepoint) ? null : own;
+        if (common is null || own is null || ReferenceEquals(common, own))
+        {
+            return null;
+        }
+
+        return common.Language is not null || CjkLanguage.IsSharedPunctuation(codepoint) ? own : null;
     }
 
     private FontFace? FaceOf(int cjk, int codepoint) => faces.Find(f => CjkLanguage.Of(f.Language) == cjk && f.Covers(codepoint));

@@ -7,10 +7,10 @@ using RL = Raylib_cs.Raylib;
 namespace BurgerShop.Platform.Raylib.Fonts;
 
 /// <summary>
-/// The glyph atlas of the last start, kept in a file so the next start need not ask fontconfig, read the
-/// faces' character maps and rasterise some two thousand glyphs again. The file holds what the atlas was
-/// made from (a hash of the texts and sizes, and each font file with its length and time of change) and
-/// is used only while all of that still holds; a file that is damaged, cut short or not ours is ignored,
+/// The glyph atlas of the last start, kept in a file so the next start need not read the faces'
+/// character maps and rasterise some two thousand glyphs again. The file holds what the atlas was made
+/// from (a hash of the texts, the sizes and the bundled faces' bytes) and is used only while all of that
+/// still holds; a file that is damaged, cut short or not ours is ignored,
 /// and the atlas is built and the file written anew. Written to a side file and moved over the old one,
 /// so a start that dies mid-write leaves the old file or none, never half of one.
 /// </summary>
@@ -18,14 +18,15 @@ public static class GlyphAtlasCache
 {
     public const string FileName = "glyphs.cache";
 
-    private static readonly byte[] Magic = "BSGLYPH1"u8.ToArray();
+    private static readonly byte[] Magic = "BSGLYPH2"u8.ToArray();
     private const int HashSize = 32;
     private const int MaxFileSize = 64 << 20;
 
-    /// <summary>What the atlas of these texts at these sizes depends on besides the fonts: a hash of it all.</summary>
-    public static byte[] Key(IEnumerable<(string Text, string? Language)> texts, int baseSize, int padding)
+    /// <summary>What the atlas of these texts at these sizes from these faces (a hash of their bytes) depends on: a hash of it all.</summary>
+    public static byte[] Key(IEnumerable<(string Text, string? Language)> texts, int baseSize, int padding, ReadOnlySpan<byte> faces)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(faces);
         Span<byte> number = stackalloc byte[8];
         BitConverter.TryWriteBytes(number, baseSize);
         BitConverter.TryWriteBytes(number[4..], padding);
@@ -42,8 +43,8 @@ public static class GlyphAtlasCache
         return hash.GetHashAndReset();
     }
 
-    /// <summary>The atlas stored under the key, with the font files it came from; null when there is none, or it is stale or damaged.</summary>
-    public static (FontAtlas Atlas, IReadOnlyList<FontSource> Sources)? TryLoad(string path, ReadOnlySpan<byte> key)
+    /// <summary>The atlas stored under the key; null when there is none, or it is stale or damaged.</summary>
+    public static FontAtlas? TryLoad(string path, ReadOnlySpan<byte> key)
     {
         byte[] bytes;
         try
@@ -71,8 +72,7 @@ public static class GlyphAtlasCache
         try
         {
             using var reader = new BinaryReader(new MemoryStream(bytes, Magic.Length + HashSize, bytes.Length - Magic.Length - (2 * HashSize)));
-            var sources = ReadSources(reader);
-            return sources is null ? null : ReadAtlas(reader) is { } atlas ? (atlas, sources) : null;
+            return ReadAtlas(reader);
         }
         catch (Exception e) when (e is EndOfStreamException or InvalidDataException or IOException or ArgumentException or OverflowException)
         {
@@ -81,7 +81,7 @@ public static class GlyphAtlasCache
     }
 
     /// <summary>Stores the atlas under the key; a folder that can't be written only costs the next start its speed.</summary>
-    public static void Save(string path, ReadOnlySpan<byte> key, FontAtlas atlas, IReadOnlyList<FontSource> sources, TextWriter log)
+    public static void Save(string path, ReadOnlySpan<byte> key, FontAtlas atlas, TextWriter log)
     {
         if (atlas.IsEmpty || atlas.Image.Format != PixelFormat.UncompressedGrayscale)
         {
@@ -96,7 +96,6 @@ public static class GlyphAtlasCache
             body.Write(key);
             using (var writer = new BinaryWriter(body, Encoding.UTF8, leaveOpen: true))
             {
-                WriteSources(writer, sources);
                 WriteAtlas(writer, atlas);
             }
 
@@ -121,69 +120,6 @@ public static class GlyphAtlasCache
                 // Left for the next write to replace.
             }
         }
-    }
-
-    /// <summary>Drops the kept atlas, for the next start to build anew.</summary>
-    public static void Forget(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A file that can't be removed is still checked against the fonts at each start.
-        }
-    }
-
-    /// <summary>Whether the faces the system picks now are those the kept atlas was made from.</summary>
-    public static bool SameFonts(IReadOnlyList<FontSource> found, IReadOnlyList<FontSource> stored) => found.SequenceEqual(stored);
-
-    private static void WriteSources(BinaryWriter writer, IReadOnlyList<FontSource> sources)
-    {
-        writer.Write(sources.Count);
-        foreach (var s in sources)
-        {
-            var (length, changed) = Stamp(s.Path);
-            writer.Write(s.Path);
-            writer.Write(s.Index);
-            writer.Write(s.Language ?? string.Empty);
-            writer.Write(length);
-            writer.Write(changed);
-        }
-    }
-
-    /// <summary>The stored font files, or null when one of them is gone or was changed since.</summary>
-    private static List<FontSource>? ReadSources(BinaryReader reader)
-    {
-        var count = reader.ReadInt32();
-        if (count is < 1 or > 64)
-        {
-            throw new InvalidDataException("font count");
-        }
-
-        var sources = new List<FontSource>(count);
-        for (var i = 0; i < count; i++)
-        {
-            var path = reader.ReadString();
-            var index = reader.ReadInt32();
-            var language = reader.ReadString();
-            var stamp = (reader.ReadInt64(), reader.ReadInt64());
-            if (Stamp(path) != stamp)
-            {
-                return null;
-            }
-
-            sources.Add(new FontSource(path, index, language.Length == 0 ? null : language));
-        }
-
-        return sources;
-    }
-
-    private static (long Length, long Changed) Stamp(string path)
-    {
-        var info = new FileInfo(path);
-        return info.Exists ? (info.Length, info.LastWriteTimeUtc.Ticks) : (-1, 0);
     }
 
     private static unsafe void WriteAtlas(BinaryWriter writer, FontAtlas atlas)

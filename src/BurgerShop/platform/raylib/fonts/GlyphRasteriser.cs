@@ -57,7 +57,7 @@ internal static class GlyphRasteriser
         {
             for (var g = 0; g < groups.Count; g++)
             {
-                files[g] = groups[g].Face.OpenStandalone();
+                files[g] = StandaloneFace.Pinned(groups[g].Face.Bytes);
             }
 
             Parallel.For(0, slices.Count, i => parts[i] = Slice(groups, files, slices[i], emPixels, baseline));
@@ -104,6 +104,55 @@ internal static class GlyphRasteriser
 
         // Ascending keys let a text drawer find glyphs by binary search; a language's own shapes sort last.
         new Span<GlyphInfo>(all, count).Sort(static (a, b) => a.Value.CompareTo(b.Value));
+        count = DropRepeats(all, count);
         return all;
+    }
+
+    /// <summary>
+    /// Drops each language's own glyph that came out exactly as the shared glyph of its codepoint (the
+    /// faces are separate files, so only the pixels tell), keeping the order; returns the count left.
+    /// </summary>
+    private static unsafe int DropRepeats(GlyphInfo* glyphs, int count)
+    {
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var g = glyphs[i];
+            if (CjkLanguage.LanguageOf(g.Value) != CjkLanguage.None)
+            {
+                var shared = GlyphLookup.Search(glyphs, kept, CjkLanguage.CodepointOf(g.Value));
+                if (shared >= 0 && Alike(glyphs[shared], g))
+                {
+                    if (g.Image.Data is not null)
+                    {
+                        RL.UnloadImage(g.Image);
+                    }
+
+                    continue;
+                }
+            }
+
+            glyphs[kept++] = g;
+        }
+
+        return kept;
+    }
+
+    private static unsafe bool Alike(GlyphInfo a, GlyphInfo b)
+    {
+        if (a.OffsetX != b.OffsetX || a.OffsetY != b.OffsetY || a.AdvanceX != b.AdvanceX
+            || a.Image.Width != b.Image.Width || a.Image.Height != b.Image.Height || a.Image.Format != b.Image.Format)
+        {
+            return false;
+        }
+
+        if (a.Image.Data is null || b.Image.Data is null)
+        {
+            return a.Image.Data == b.Image.Data;
+        }
+
+        // Glyph bitmaps are one byte a pixel (raylib's grayscale).
+        var size = a.Image.Width * a.Image.Height;
+        return new ReadOnlySpan<byte>(a.Image.Data, size).SequenceEqual(new ReadOnlySpan<byte>(b.Image.Data, size));
     }
 }

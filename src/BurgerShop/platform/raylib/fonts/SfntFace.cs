@@ -3,96 +3,49 @@ using System.Buffers.Binary;
 namespace BurgerShop.Platform.Raylib.Fonts;
 
 /// <summary>
-/// One face of a TrueType/OpenType file (a plain .ttf/.otf, or one member of a .ttc collection),
-/// read in place: the table directory is found but nothing is copied.
+/// A plain TrueType/OpenType file (.ttf/.otf), read in place: the table directory is found but nothing
+/// is copied. The game reads only what raylib does not tell: which characters a face has and its metrics.
 /// </summary>
 public sealed class SfntFace
 {
-    private const uint CollectionTag = 0x74746366; // "ttcf"
     private const uint TrueTypeTag = 0x00010000;
     private const uint OpenTypeTag = 0x4F54544F; // "OTTO"
     private const uint AppleTrueTypeTag = 0x74727565; // "true"
 
-    private SfntFace(ReadOnlyMemory<byte> data, int directoryOffset, int tableCount)
+    private SfntFace(ReadOnlyMemory<byte> data, int tableCount)
     {
         Data = data;
-        DirectoryOffset = directoryOffset;
         TableCount = tableCount;
     }
 
-    /// <summary>The whole file, shared with the other faces of a collection: an array, or a mapped file.</summary>
+    /// <summary>The whole file.</summary>
     public ReadOnlyMemory<byte> Data { get; }
-
-    /// <summary>Where this face's offset table starts inside <see cref="Data"/>.</summary>
-    public int DirectoryOffset { get; }
 
     public int TableCount { get; }
 
-    /// <summary>True when the file is a collection, so the face must be extracted before stb_truetype can read it.</summary>
-    public bool IsInCollection => DirectoryOffset != 0;
-
-    /// <summary>How many faces the file holds: the collection's count, or 1 for a plain font.</summary>
-    public static int CountFaces(ReadOnlySpan<byte> data)
-    {
-        if (data.Length >= 12 && ReadUInt32(data, 0) == CollectionTag)
-        {
-            return (int)ReadUInt32(data, 8);
-        }
-
-        return data.Length >= 12 && IsSfntVersion(ReadUInt32(data, 0)) ? 1 : 0;
-    }
-
-    /// <summary>Opens face <paramref name="index"/>; throws <see cref="InvalidDataException"/> when the bytes are no font.</summary>
-    public static SfntFace Open(byte[] data, int index = 0) => Open(data.AsMemory(), index);
-
-    /// <inheritdoc cref="Open(byte[], int)"/>
-    public static SfntFace Open(ReadOnlyMemory<byte> memory, int index = 0)
+    /// <summary>Opens the face; throws <see cref="InvalidDataException"/> when the bytes are no single-face font.</summary>
+    public static SfntFace Open(ReadOnlyMemory<byte> memory)
     {
         var data = memory.Span;
-        if (data.Length < 12)
-        {
-            throw new InvalidDataException("too short for a font file");
-        }
-
-        var offset = 0;
-        if (ReadUInt32(data, 0) == CollectionTag)
-        {
-            var count = (int)ReadUInt32(data, 8);
-            if (index < 0 || index >= count || 12 + (4L * count) > data.Length)
-            {
-                throw new InvalidDataException($"face {index} not in a collection of {count}");
-            }
-
-            var at = ReadUInt32(data, 12 + (4 * index));
-            offset = at <= (uint)data.Length ? (int)at : data.Length;
-        }
-        else if (index != 0)
-        {
-            throw new InvalidDataException($"face {index} asked of a single-face font");
-        }
-
-        if (offset < 0 || offset + 12 > data.Length || !IsSfntVersion(ReadUInt32(data, offset)))
+        if (data.Length < 12 || !IsSfntVersion(ReadUInt32(data, 0)))
         {
             throw new InvalidDataException("no TrueType/OpenType header");
         }
 
-        int tables = ReadUInt16(data, offset + 4);
-        if (offset + 12 + (16L * tables) > data.Length)
+        int tables = ReadUInt16(data, 4);
+        if (12 + (16L * tables) > data.Length)
         {
             throw new InvalidDataException("table directory runs past the end of the file");
         }
 
-        return new SfntFace(memory, offset, tables);
+        return new SfntFace(memory, tables);
     }
-
-    /// <summary>The sfnt version word of this face (0x00010000 or "OTTO").</summary>
-    public uint SfntVersion => ReadUInt32(Data.Span, DirectoryOffset);
 
     /// <summary>Directory entry <paramref name="i"/>: tag, checksum, and where the table lies in <see cref="Data"/>.</summary>
     public (uint Tag, uint CheckSum, int Offset, int Length) Entry(int i)
     {
         var data = Data.Span;
-        var at = DirectoryOffset + 12 + (16 * i);
+        var at = 12 + (16 * i);
         var offset = ReadUInt32(data, at + 8);
         var length = ReadUInt32(data, at + 12);
         if (offset + (ulong)length > (ulong)data.Length)

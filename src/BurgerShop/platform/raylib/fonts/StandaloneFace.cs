@@ -1,31 +1,24 @@
-using System.IO.MemoryMappedFiles;
 using System.Runtime.InteropServices;
 
 namespace BurgerShop.Platform.Raylib.Fonts;
 
-/// <summary>One face as a whole font file in memory that stays put, for raylib to read until disposed.</summary>
+/// <summary>A font file's bytes pinned at a fixed address, for raylib to read until disposed.</summary>
 internal sealed unsafe class StandaloneFace : IDisposable
 {
-    private MemoryMappedViewAccessor? view;
     private GCHandle pin;
 
-    internal StandaloneFace(byte* pointer, int length, MemoryMappedViewAccessor? view)
+    private StandaloneFace(GCHandle pin, int length)
     {
-        Pointer = pointer;
+        this.pin = pin;
+        Pointer = (byte*)pin.AddrOfPinnedObject();
         Length = length;
-        this.view = view;
     }
 
     public byte* Pointer { get; private set; }
 
     public int Length { get; }
 
-    /// <summary>Pins the bytes of a face that lives in an array.</summary>
-    public static StandaloneFace Pinned(byte[] bytes)
-    {
-        var pin = GCHandle.Alloc(bytes, GCHandleType.Pinned);
-        return new StandaloneFace((byte*)pin.AddrOfPinnedObject(), bytes.Length, null) { pin = pin };
-    }
+    public static StandaloneFace Pinned(byte[] bytes) => new(GCHandle.Alloc(bytes, GCHandleType.Pinned), bytes.Length);
 
     public void Dispose()
     {
@@ -33,13 +26,6 @@ internal sealed unsafe class StandaloneFace : IDisposable
         if (pin.IsAllocated)
         {
             pin.Free();
-        }
-
-        if (view is not null)
-        {
-            view.SafeMemoryMappedViewHandle.ReleasePointer();
-            view.Dispose();
-            view = null;
         }
     }
 }
