@@ -162,7 +162,7 @@ public class FocusTests
         game.Driver.PressPad(PadButton.Down);
         Assert.Equal(FocusDevice.Pad, game.Focus().Device);
         game.Driver.Frames(1);
-        Assert.Equal("✚ move   A touch (hold to repeat)   B close the panel   LB/RB stations   Start pause", game.Driver.LabelText("Focus Prompt Text"));
+        Assert.Equal("↑↓←→ move   A touch (hold to repeat)   B close the panel   LB/RB stations   Start pause", game.Driver.LabelText("Focus Prompt Text"));
         game.Driver.PressPad(PadButton.RightShoulder);
         game.Driver.Seconds(0.1f);
         Assert.Equal(1, game.Shop().CurrentStation);

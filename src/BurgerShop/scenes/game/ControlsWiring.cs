@@ -27,6 +27,6 @@ public static class ControlsWiring
         prompt.Get<Image>()!.RaycastTarget = false;
         var text = UiKit.Text(prompt, "Focus Prompt Text", UIRect.Fill(3f), string.Empty, 20, Rgba.White);
         prompt.SetActive(false);
-        controller.Add(new FocusPrompt { Focus = focus, Panel = prompt, Text = text });
+        controller.Add(new FocusPrompt { Focus = focus, shopPlay = shop, Panel = prompt, Text = text });
     }
 }
