@@ -186,4 +186,25 @@ public class FocusTests
         Assert.False(game.Driver.Find("Focus Ring").ActiveSelf);
         Assert.Equal(new System.Numerics.Vector2(300, 300), game.Host.Input.MousePosition);
     }
+
+    [Fact]
+    public void In_the_tutorial_the_focus_goes_to_what_the_arrow_points_at_and_the_pointer_label_names_it()
+    {
+        var game = ShopGame.Open(seed: 7);
+        game.WakeFocus();
+        Assert.True(game.WalkTo(game.Driver.Find("startText")));
+        game.TouchKey();
+        game.Driver.Seconds(1.5f);
+        var hand = game.Hand();
+        Assert.Equal(TutorialSteps.FirstCustomer, hand.adım);
+        Assert.True(game.Driver.RunUntil(() => game.Focus().Current?.Object.Layer == Layers.Customer, 1f), "the focus never went to the customer");
+        game.Driver.Frames(2);
+        Assert.True(game.Driver.Find("Tooltip").ActiveSelf);
+        Assert.NotEqual(string.Empty, game.Driver.LabelText("Tooltip Text"));
+
+        // The touch key does what the step asks: the customer speaks and the tutorial moves on.
+        game.TouchKey();
+        game.Driver.Seconds(0.5f);
+        Assert.True(hand.adım > TutorialSteps.FirstCustomer);
+    }
 }
