@@ -127,6 +127,7 @@ public static class CommandLine
                 RemoveDesktopEntry = r.GetValue(RemoveDesktopEntry),
                 DevReleaseFiles = r.GetValue(DevOptions.ReleaseFiles),
                 DevFirstFrame = r.GetValue(DevOptions.FirstFrame),
+                DevCrash = r.GetValue(DevOptions.Crash),
             };
             return 0;
         });

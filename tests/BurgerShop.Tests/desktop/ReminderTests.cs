@@ -181,6 +181,53 @@ public sealed class ReminderTests : IDisposable
     }
 
     [Fact]
+    public void TurningRemindersOffTakesBackTheListAndTheTimersAndIsKeptForTheNextStart()
+    {
+        string config = folder.File("config");
+        string bin = FakeBin(SystemdReminders.SystemdRun, SystemdReminders.NotifySend, SystemdReminders.Systemctl);
+        var notifications = new DesktopNotifications(new ReminderBook(folder.Path), log, new SystemdReminders(bin, psi =>
+        {
+            started.Enqueue(psi);
+            return true;
+        }), () => Now, config);
+        Assert.True(notifications.Enabled);
+        notifications.Schedule("BurgerShop", "Orders waiting", "channel_id", Now.AddHours(5));
+        Assert.True(notifications.WaitForDeliveries(Patience));
+
+        notifications.Enabled = false;
+        Assert.Empty(new ReminderBook(folder.Path).ReadAll());
+        Assert.True(notifications.WaitForDeliveries(Patience));
+        var stop = started.Last();
+        Assert.Equal(Path.Combine(bin, SystemdReminders.Systemctl), stop.FileName);
+        Assert.Equal(new[] { "--user", "stop", "burgershop-reminder-*.timer", "burgershop-reminder-*.service" }, stop.ArgumentList);
+        // The pattern stops exactly the units the reminders were made as.
+        Assert.StartsWith("--unit=burgershop-reminder-", started.First().ArgumentList[3], StringComparison.Ordinal);
+
+        // Off, nothing is scheduled; and the next start finds it off.
+        notifications.Schedule("BurgerShop", "Open your place", "channel_id", Now.AddHours(7));
+        Assert.True(notifications.WaitForDeliveries(Patience));
+        Assert.Empty(new ReminderBook(folder.Path).ReadAll());
+        Assert.Equal(2, started.Count);
+        Assert.False(new DesktopNotifications(new ReminderBook(folder.Path), log, service: null, () => Now, config).Enabled);
+
+        notifications.Enabled = true;
+        Assert.True(new DesktopNotifications(new ReminderBook(folder.Path), log, service: null, () => Now, config).Enabled);
+        Assert.Equal(string.Empty, log.ToString());
+    }
+
+    [Theory]
+    [InlineData("off\n", false)]
+    [InlineData("on\n", true)]
+    [InlineData("", true)]
+    [InlineData("OFF", true)]
+    [InlineData("offoffoffoff", true)]
+    public void TheSwitchFileReadsOffOnlyWhenItSaysOff(string contents, bool on)
+    {
+        File.WriteAllText(folder.File(ReminderSwitch.FileName), contents);
+        Assert.Equal(on, ReminderSwitch.Load(folder.Path));
+    }
+
+    [Fact]
     public void ScheduleReturnsWithTheReminderOnDiskWhileTheServiceIsStillBusy()
     {
         using var release = new ManualResetEventSlim();

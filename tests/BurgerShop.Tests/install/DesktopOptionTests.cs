@@ -17,10 +17,10 @@ public sealed class DesktopOptionTests : IDisposable
         var (code, error) = GameProcess.Run(["--install-desktop-entry"], p => p.Environment["XDG_DATA_HOME"] = share);
 
         Assert.True(code == 0, error);
-        var exec = File.ReadAllLines(Path.Combine(share, "applications", "burgershop.desktop")).Single(l => l.StartsWith("Exec=", StringComparison.Ordinal));
+        var exec = File.ReadAllLines(Path.Combine(share, "applications", "org.burgershop.BurgerShop.desktop")).Single(l => l.StartsWith("Exec=", StringComparison.Ordinal));
         // A developer's build starts through the .NET host, with the game's assembly.
         Assert.EndsWith(" " + Path.Combine(AppContext.BaseDirectory, "BurgerShop.dll"), exec, StringComparison.Ordinal);
-        Assert.True(File.Exists(Path.Combine(share, "icons", "hicolor", "48x48", "apps", "burgershop.png")));
+        Assert.True(File.Exists(Path.Combine(share, "icons", "hicolor", "48x48", "apps", "org.burgershop.BurgerShop.png")));
 
         (code, error) = GameProcess.Run(["--remove-desktop-entry"], p => p.Environment["XDG_DATA_HOME"] = share);
 

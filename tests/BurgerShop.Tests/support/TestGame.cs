@@ -37,11 +37,12 @@ public sealed class TestGame
         SceneRegistry? registry = null,
         Action<FakeApp>? configure = null,
         IRandom? random = null,
+        RecordingNotifications? notifications = null,
         SettingsBook? settings = null)
     {
         var app = new FakeApp { SystemLanguage = language };
         configure?.Invoke(app);
-        var notes = new RecordingNotifications();
+        var notes = notifications ?? new RecordingNotifications();
         store ??= new MemoryPreferenceStore();
         var services = new GameServices(store, random ?? new SystemRandom(seed), app, notes, new NumberText(CultureInfo.GetCultureInfo(culture)))
         {

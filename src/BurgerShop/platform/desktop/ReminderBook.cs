@@ -3,7 +3,7 @@ using System.Text;
 namespace BurgerShop.Platform.Desktop;
 
 /// <summary>
-/// Every reminder the game has scheduled, one line each in "reminders.tsv" in the data folder. The file is only
+/// Every reminder the game has scheduled, one line each in "reminders.tsv" in the state folder. The file is only
 /// ever appended to, and each line is on the disk before the append returns, so a reminder the game believes it
 /// scheduled is still listed after a crash or a power cut, whether or not the desktop showed it.
 /// </summary>
@@ -15,7 +15,7 @@ public sealed class ReminderBook
 
     private readonly object gate = new();
 
-    public ReminderBook(string dataFolder) => FilePath = Path.Combine(dataFolder, FileName);
+    public ReminderBook(string stateFolder) => FilePath = Path.Combine(stateFolder, FileName);
 
     public string FilePath { get; }
 
@@ -39,6 +39,15 @@ public sealed class ReminderBook
             file.Seek(0, SeekOrigin.End);
             file.Write(line);
             file.Flush(flushToDisk: true);
+        }
+    }
+
+    /// <summary>Forgets every reminder (the player turned them off); throws if the file cannot be removed.</summary>
+    public void Clear()
+    {
+        lock (gate)
+        {
+            File.Delete(FilePath);
         }
     }
 

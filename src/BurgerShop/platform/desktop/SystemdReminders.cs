@@ -14,10 +14,16 @@ public sealed class SystemdReminders
 
     public const string NotifySend = "notify-send";
 
+    public const string Systemctl = "systemctl";
+
+    /// <summary>The units of the game's reminders are named with this and a number of their own.</summary>
+    public const string UnitPrefix = "burgershop-reminder-";
+
     /// <summary>How long systemd-run may take to set up a timer before it is killed.</summary>
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
 
     private readonly string? systemdRunPath;
+    private readonly string? systemctlPath;
     private readonly Func<ProcessStartInfo, bool> run;
 
     /// <param name="searchPath">The PATH to look for both tools in.</param>
@@ -25,6 +31,7 @@ public sealed class SystemdReminders
     public SystemdReminders(string? searchPath, Func<ProcessStartInfo, bool>? run = null)
     {
         systemdRunPath = FindOnPath(SystemdRun, searchPath);
+        systemctlPath = FindOnPath(Systemctl, searchPath);
         IsAvailable = systemdRunPath is not null && FindOnPath(NotifySend, searchPath) is not null;
         this.run = run ?? (command => RunCommand(command, Timeout));
     }
@@ -61,7 +68,7 @@ public sealed class SystemdReminders
             "--user",
             "--on-active=" + delay.ToString(CultureInfo.InvariantCulture) + "s",
             "--timer-property=AccuracySec=1min",
-            "--unit=burgershop-reminder-" + Guid.NewGuid().ToString("N"),
+            "--unit=" + UnitPrefix + Guid.NewGuid().ToString("N"),
             NotifySend,
             "--app-name=BurgerShop",
             // Ends notify-send's options, so a text that starts with "-" is shown rather than read as a switch.
@@ -69,6 +76,32 @@ public sealed class SystemdReminders
             title,
             text,
         })
+        {
+            command.ArgumentList.Add(argument);
+        }
+
+        return command;
+    }
+
+    /// <summary>
+    /// The systemctl call that stops every reminder timer of the game that is still waiting (and so unloads
+    /// it, as a timer made by systemd-run is transient); null where there is no systemctl.
+    /// </summary>
+    public ProcessStartInfo? CancelCommand()
+    {
+        if (systemctlPath is null)
+        {
+            return null;
+        }
+
+        var command = new ProcessStartInfo(systemctlPath)
+        {
+            UseShellExecute = false,
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var argument in new[] { "--user", "stop", UnitPrefix + "*.timer", UnitPrefix + "*.service" })
         {
             command.ArgumentList.Add(argument);
         }

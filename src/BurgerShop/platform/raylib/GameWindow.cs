@@ -12,6 +12,8 @@ namespace BurgerShop.Platform.Raylib;
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
+    private const string Title = "BurgerShop";
+
     private readonly WindowOptions options;
     private readonly TextWriter log;
     private SceneRenderer? scene3d;
@@ -84,7 +86,10 @@ public sealed class GameWindow : IDisposable
     private void OpenWindow(bool multisampled)
     {
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (multisampled ? ConfigFlags.Msaa4xHint : 0));
-        RL.InitWindow(options.Width, options.Height, "BurgerShop");
+        // GLFW names the window's class after the title it is made with, and raylib sets GLFW's hints back to
+        // their defaults before making it, so the class is given as the first title and the title follows.
+        RL.InitWindow(options.Width, options.Height, options.WindowClass ?? Title);
+        RL.SetWindowTitle(Title);
         SetIcons(options.Icons);
     }
 
@@ -97,6 +102,17 @@ public sealed class GameWindow : IDisposable
         {
             RL.ToggleBorderlessWindowed();
         }
+    }
+
+    /// <summary>Asks the window manager to put the window over the others, restored if it was minimised; a desktop may refuse.</summary>
+    public void BringToFront()
+    {
+        if (RL.IsWindowMinimized())
+        {
+            RL.RestoreWindow();
+        }
+
+        RL.SetWindowFocused();
     }
 
     /// <summary>Whether the window fills the screen, either way raylib can do it.</summary>
