@@ -9,7 +9,8 @@ public static class ScreenSight
     /// Where the main camera sees the object within <paramref name="reach"/>: a sampled point of its collider,
     /// or else any point of the screen whose ray meets it first; null when none does.
     /// </summary>
-    public static Vector2? PointOf(Scene scene, SceneObject target, Vector2 screenSize, float reach)
+    /// <param name="wholeScreen">Whether to look over the whole screen at last, which only a big surface (the floor) needs and which costs the most.</param>
+    public static Vector2? PointOf(Scene scene, SceneObject target, Vector2 screenSize, float reach, bool wholeScreen = true)
     {
         var onCollider = ColliderPoint(scene, target, screenSize, reach);
         if (onCollider is not null || float.IsPositiveInfinity(reach))
@@ -35,6 +36,11 @@ public static class ScreenSight
                     }
                 }
             }
+        }
+
+        if (!wholeScreen)
+        {
+            return null;
         }
 
         // A big surface (the floor) may have its centre far away; look for the part within reach.

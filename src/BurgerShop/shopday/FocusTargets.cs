@@ -149,7 +149,12 @@ public static class FocusTargets
                 continue;
             }
 
-            if (ScreenSight.PointOf(scene, o, screen, PlayerHand.Reach) is { } p && p.X >= 0 && p.Y >= 0 && p.X <= screen.X && p.Y <= screen.Y && UISystem.ElementAt(scene, p, screen) is null)
+            if (!MaySee(cam, o, c, screen))
+            {
+                continue;
+            }
+
+            if (ScreenSight.PointOf(scene, o, screen, PlayerHand.Reach, wholeScreen: o.Layer == Layers.Surface) is { } p && p.X >= 0 && p.Y >= 0 && p.X <= screen.X && p.Y <= screen.Y && UISystem.ElementAt(scene, p, screen) is null)
             {
                 into.Add(new FocusTarget(o, p, 0, true));
             }
@@ -159,6 +164,28 @@ public static class FocusTargets
                 Spots(scene, o, c, screen, into);
             }
         }
+    }
+
+    /// <summary>False when the collider's box lies wholly in front of the camera and wholly off the screen: no ray is worth casting then.</summary>
+    private static bool MaySee(Camera cam, SceneObject o, BoxCollider c, Vector2 screen)
+    {
+        var world = o.WorldMatrix;
+        var min = new Vector2(float.PositiveInfinity);
+        var max = new Vector2(float.NegativeInfinity);
+        for (var k = 0; k < 8; k++)
+        {
+            var corner = c.Center + (c.Size * new Vector3((k & 1) == 0 ? -0.5f : 0.5f, (k & 2) == 0 ? -0.5f : 0.5f, (k & 4) == 0 ? -0.5f : 0.5f));
+            if (!cam.WorldToScreen(Vector3.Transform(corner, world), screen, out var p))
+            {
+                // Partly behind the camera (the floor under it): it may well be in sight.
+                return true;
+            }
+
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+
+        return max.X >= 0 && max.Y >= 0 && min.X <= screen.X && min.Y <= screen.Y;
     }
 
     private static bool Touchable(SceneObject o) =>

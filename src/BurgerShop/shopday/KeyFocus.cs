@@ -18,7 +18,7 @@ public sealed class KeyFocus : Behaviour
     public const float RepeatDelay = 0.4f;
     public const float RepeatEvery = 0.15f;
     private const float StickDeadZone = 0.5f;
-    private const int RefreshFrames = 12;
+    private const int RefreshFrames = 30;
 
     private readonly List<FocusTarget> targets = new();
     private FocusTarget current;
@@ -29,6 +29,7 @@ public sealed class KeyFocus : Behaviour
     private bool touching;
 
     private int stepSeen = -1;
+    private int stationSeen = -1;
 
     public DesktopShortcuts? Shortcuts;
     public ShopPlay? shopPlay;
@@ -88,6 +89,13 @@ public sealed class KeyFocus : Behaviour
             return;
         }
 
+        // A new station: look again once the camera has swung round.
+        if (shopPlay is { } shop && shop.CurrentStation != stationSeen)
+        {
+            stationSeen = shop.CurrentStation;
+            refreshIn = Math.Min(refreshIn, 20);
+        }
+
         if (--refreshIn <= 0 || direction != Vector2.Zero)
         {
             Refresh(input.ScreenSize);
@@ -96,10 +104,24 @@ public sealed class KeyFocus : Behaviour
         Step(direction, fresh);
         FollowTutorial();
         var down = Device == FocusDevice.Pad ? padTouch : keyTouch;
+        // A button moves with its panel (a popup grows in): the pointer follows it every frame.
+        if (hasCurrent && current.Option < 0 && current.Object.Has<UIRect>() && UISystem.ScreenBox(Scene, current.Object, input.ScreenSize) is { } box)
+        {
+            current = current with { Point = box.Center };
+        }
+
         if (hasCurrent)
         {
             // A press starts only on the focus; once down it stays down as long as the key is held, as a held mouse button does.
+            var wasTouching = touching;
             touching = down && (touching || !input.MouseDown);
+
+            // What was touched may have changed the station's things: look again soon after.
+            if (wasTouching && !touching)
+            {
+                refreshIn = Math.Min(refreshIn, 6);
+            }
+
             input.Steer(current.Point, touching);
         }
 
