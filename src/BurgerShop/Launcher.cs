@@ -48,7 +48,7 @@ public static class Launcher
 
             if (options.Reminders)
             {
-                new ReminderBook(places.State).Format(output);
+                new ReminderBook(places.State, error).Format(output);
                 return 0;
             }
 
@@ -60,7 +60,8 @@ public static class Launcher
             if (!DisplayProbe.HasDisplay())
             {
                 // Players start the release and developers dotnet run, so the advice names neither command.
-                error.WriteLine("burgershop: no display to open a window on. Start the game on a desktop, or under a virtual display by putting `xvfb-run -a` before the command that starts it, or use --headless.");
+                var wayland = DisplayProbe.WaylandWithoutX() ? " The game's window needs X11: on Wayland it runs through XWayland, which this session does not offer (DISPLAY is not set)." : string.Empty;
+                error.WriteLine("burgershop: no display to open a window on." + wayland + " Start the game on a desktop, or under a virtual display by putting `xvfb-run -a` before the command that starts it, or use --headless.");
                 return Failure;
             }
 

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using BurgerShop.Platform.Desktop;
 using BurgerShop.Platform.Storage;
 using BurgerShop.Startup;
 
@@ -38,6 +39,9 @@ public static class DesktopEntry
     /// <summary>Writes the entry starting <paramref name="command"/> and the icons into <paramref name="dataHome"/>; returns the files written.</summary>
     public static IReadOnlyList<string> Install(string dataHome, IReadOnlyList<string> command)
     {
+        // A command no entry can hold is refused before anything is written.
+        var exec = Exec(command);
+
         // An entry of an older version would show the game twice in the menu.
         RemoveFiles(OldFiles(dataHome));
         var written = WriteIcons(Path.Combine(dataHome, "icons"));
@@ -47,7 +51,7 @@ public static class DesktopEntry
         written.Add(metainfo);
         var entry = EntryPath(dataHome);
         Directory.CreateDirectory(Path.GetDirectoryName(entry)!);
-        WriteAtomically(entry, Encoding.UTF8.GetBytes(Text(Exec(command))));
+        WriteAtomically(entry, Encoding.UTF8.GetBytes(Text(exec)));
         written.Add(entry);
         return written;
     }
@@ -129,16 +133,18 @@ public static class DesktopEntry
     /// <summary>
     /// The Exec value for <paramref name="command"/>: each argument quoted when it holds a character the
     /// desktop would read as syntax, escaped inside the quotes, and then escaped once more because the
-    /// value itself is a string in which a backslash is an escape; a literal % is doubled.
+    /// value itself is a string in which a backslash is an escape; a literal % is doubled. A control character
+    /// (a tab, a line break) has no place in the value at all, and a path that was not readable text cannot be
+    /// written back: both are refused.
     /// </summary>
     public static string Exec(IReadOnlyList<string> command)
     {
         var line = new StringBuilder();
-        foreach (var argument in command)
+        foreach (var argument in Launchable(command))
         {
-            if (argument.Contains('\n', StringComparison.Ordinal) || argument.Contains('\r', StringComparison.Ordinal))
+            if (Unwritable(argument))
             {
-                throw new ArgumentException($"A desktop entry cannot start a program whose path holds a line break: {argument}", nameof(command));
+                throw new ArgumentException($"a desktop entry cannot start a program whose path holds a tab, a line break or another control character, or bytes that are no text: {Visible(argument)}. Move the game to a folder whose name has none of them.", nameof(command));
             }
 
             if (line.Length > 0)
@@ -179,10 +185,39 @@ public static class DesktopEntry
         return line.ToString();
     }
 
-    private static void WriteAtomically(string path, byte[] data)
+    /// <summary>
+    /// GLib's menus look the program up by its path as written, before a doubled % is made one again, and so
+    /// refuse an entry whose program path holds a %; such a program is started through env, whose path never does.
+    /// </summary>
+    private static IEnumerable<string> Launchable(IReadOnlyList<string> command) =>
+        command.Count > 0 && command[0].Contains('%', StringComparison.Ordinal) ? command.Prepend(Env) : command;
+
+    private const string Env = "/usr/bin/env";
+
+    // A control character, or what stands for bytes that were no UTF-8 (a replacement character, half a surrogate pair).
+    private static bool Unwritable(string text)
     {
-        var temporary = path + ".new";
-        File.WriteAllBytes(temporary, data);
-        File.Move(temporary, path, overwrite: true);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var c = text[i];
+            if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                i++;
+                continue;
+            }
+
+            if (char.IsControl(c) || char.IsSurrogate(c) || c == '\uFFFD')
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
+
+    private static string Visible(string text) =>
+        string.Concat(text.Select(c => char.IsControl(c) ? $"\\u{(int)c:X4}" : c.ToString()));
+
+    // Through a side file made afresh and moved over the old one: a link put at either name is replaced, never written through.
+    private static void WriteAtomically(string path, byte[] data) => AtomicFile.Write(path, data, ".new");
 }

@@ -248,7 +248,7 @@ public sealed partial class PlayerHand
     {
         if (ElimdeSıfırVar && !ElimdeObjeVar)
         {
-            shopPlay!.paraDüş(ItemDescriptor.FreshPrice(elimdekiObje, Store, Scene.Services.Numbers));
+            shopPlay!.paraDüş(ItemDescriptor.FreshPrice(elimdekiObje));
         }
 
         sıfırla();

@@ -51,7 +51,7 @@ public sealed partial class PlayerHand
         }
         else
         {
-            var price = ItemDescriptor.FreshPrice(elimdekiObje, Store, Scene.Services.Numbers);
+            var price = ItemDescriptor.FreshPrice(elimdekiObje);
             shopPlay!.paraDüş(price);
             r.görüntüId = name;
             copy.Tag = name;
@@ -237,7 +237,7 @@ public sealed partial class PlayerHand
         HideExtras(copy);
         var r = copy.Add(new BilgiTut());
         copy.Add(ItemCollider.For(copy));
-        shopPlay!.paraDüş(ItemDescriptor.FreshPrice(elimdekiObje, Store, Scene.Services.Numbers));
+        shopPlay!.paraDüş(ItemDescriptor.FreshPrice(elimdekiObje));
         r.görüntüId = Package;
         copy.Tag = Package;
         r.temiz = clean;

@@ -136,7 +136,8 @@ public sealed class ReminderTests : IDisposable
             Assert.Equal(9, arguments.Length);
             Assert.Equal(new[] { "--user", onActive, "--timer-property=AccuracySec=1min" }, arguments[..3]);
             Assert.Matches(new Regex("^--unit=[A-Za-z0-9_.-]+$"), arguments[3]);
-            Assert.Equal(new[] { "notify-send", "--app-name=BurgerShop", "--", title, text }, arguments[4..]);
+            // The timer runs notify-send by its full path too: the user manager's search path is not the one checked here.
+            Assert.Equal(new[] { Path.Combine(bin, SystemdReminders.NotifySend), "--app-name=BurgerShop", "--", title, text }, arguments[4..]);
         }
 
         Assert.NotEqual(calls[0].ArgumentList[3], calls[1].ArgumentList[3]);

@@ -12,8 +12,11 @@ public sealed class DesktopEntryTests : IDisposable
     {
         { ["/opt/BurgerShop/BurgerShop"], "/opt/BurgerShop/BurgerShop" },
         { ["/home/ayşe/My Games/BurgerShop"], "\"/home/ayşe/My Games/BurgerShop\"" },
-        // A literal % would read as a field code such as %f.
-        { ["/srv/100%/BurgerShop"], "/srv/100%%/BurgerShop" },
+        // A literal % would read as a field code such as %f; in the program's own path GLib's menus would look for
+        // the doubled one, so that program is started through env.
+        { ["/srv/100%/BurgerShop"], "/usr/bin/env /srv/100%%/BurgerShop" },
+        { ["/usr/bin/dotnet", "/srv/100%/BurgerShop.dll"], "/usr/bin/dotnet /srv/100%%/BurgerShop.dll" },
+        { ["/home/p/Oyunlar 🍔/BurgerShop"], "\"/home/p/Oyunlar 🍔/BurgerShop\"" },
         // Inside quotes ", ` and $ take a backslash, which the file's own string escaping doubles.
         { ["/g/$HOME \"x\" `y`/BurgerShop"], "\"/g/\\\\$HOME \\\\\"x\\\\\" \\\\`y\\\\`/BurgerShop\"" },
         { ["/g/a\\b/BurgerShop"], "\"/g/a\\\\\\\\b/BurgerShop\"" },
@@ -25,9 +28,20 @@ public sealed class DesktopEntryTests : IDisposable
     public void The_command_is_quoted_and_escaped_as_desktop_entries_read_it(string[] command, string exec) =>
         Assert.Equal(exec, DesktopEntry.Exec(command));
 
-    [Fact]
-    public void A_path_with_a_line_break_cannot_be_written_into_an_entry() =>
-        Assert.Throws<ArgumentException>(() => DesktopEntry.Exec(["/tmp/a\nb/BurgerShop"]));
+    [Theory]
+    [InlineData("/tmp/a\nb/BurgerShop")]
+    [InlineData("/tmp/a\rb/BurgerShop")]
+    [InlineData("/tmp/a\tb/BurgerShop")]
+    [InlineData("/tmp/a\u0001b/BurgerShop")]
+    [InlineData("/tmp/a\u007fb/BurgerShop")]
+    // What .NET makes of a path whose bytes are no UTF-8: the entry would name another file.
+    [InlineData("/tmp/a\uFFFDb/BurgerShop")]
+    [InlineData("/tmp/a\uD800b/BurgerShop")]
+    public void A_path_an_entry_cannot_hold_is_refused_before_anything_is_written(string path)
+    {
+        Assert.Throws<ArgumentException>(() => DesktopEntry.Install(home, [path]));
+        Assert.Empty(Directory.GetFileSystemEntries(home));
+    }
 
     [Fact]
     public void Install_writes_the_entry_an_icon_per_size_and_the_metainfo_and_remove_takes_only_those()

@@ -49,15 +49,7 @@ public static class CrashLog
                 .Append(RuntimeInformation.OSDescription).Append(", ").Append(RuntimeInformation.ProcessArchitecture.ToString()).Append(", ")
                 .Append(RuntimeInformation.FrameworkDescription).Append("\n\n")
                 .Append(error.ToString().Replace("\r\n", "\n", StringComparison.Ordinal)).Append('\n');
-            var path = Path.Combine(stateFolder, FileName);
-            var temporary = path + ".tmp";
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-            {
-                file.Write(new UTF8Encoding(false).GetBytes(text.ToString()));
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, path, overwrite: true);
+            AtomicFile.Write(Path.Combine(stateFolder, FileName), new UTF8Encoding(false).GetBytes(text.ToString()));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -69,24 +61,16 @@ public static class CrashLog
     /// <summary>The path of a report not offered yet, or null.</summary>
     public static string? Pending(string stateFolder)
     {
+        // Only a report the game could have written: a pipe or a device there is no report to offer.
         var path = Path.Combine(stateFolder, FileName);
-        return File.Exists(path) ? path : null;
+        return File.Exists(path) && SmallFile.NotRegular(path) is null ? path : null;
     }
 
     /// <summary>The start of the report (at most <see cref="MaxShownBytes"/>); empty when it cannot be read.</summary>
     public static string Read(string path)
     {
-        try
-        {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            var buffer = new byte[MaxShownBytes];
-            var length = file.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
-            return Encoding.UTF8.GetString(buffer, 0, length);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return string.Empty;
-        }
+        var start = SmallFile.ReadStart(path, MaxShownBytes, out _);
+        return start is null ? string.Empty : Encoding.UTF8.GetString(start);
     }
 
     /// <summary>Keeps the report as the old one once it has been offered; false when it could not be moved.</summary>

@@ -23,7 +23,7 @@ public sealed class DesktopNotifications : INotifications
     /// <param name="deliver">False keeps reminders in the book only, as on a desktop without a notification service.</param>
     /// <param name="configFolder">Where the player's reminders switch is kept; none keeps it in memory, on.</param>
     public DesktopNotifications(string stateFolder, TextWriter log, bool deliver = true, string? configFolder = null)
-        : this(new ReminderBook(stateFolder), log, deliver ? SystemdReminders.ForThisMachine() : null, () => DateTime.Now, configFolder)
+        : this(new ReminderBook(stateFolder, log), log, deliver ? SystemdReminders.ForThisMachine() : null, () => DateTime.Now, configFolder)
     {
     }
 

@@ -12,41 +12,18 @@ public static class ReminderSwitch
 
     public static bool Load(string folder)
     {
-        try
-        {
-            var path = Path.Combine(folder, FileName);
-            if (!File.Exists(path))
-            {
-                return true;
-            }
-
-            // The word and its line end are all there is to read, whatever else someone put in the file.
-            Span<byte> head = stackalloc byte[8];
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            var length = file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false);
-            return !string.Equals(System.Text.Encoding.ASCII.GetString(head[..length]).Trim(), Off, StringComparison.Ordinal);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return true;
-        }
+        // The word and its line end are all there is to read, whatever else someone put in the file.
+        var head = SmallFile.ReadStart(Path.Combine(folder, FileName), 8, out _);
+        return head is null || !string.Equals(System.Text.Encoding.ASCII.GetString(head).Trim(), Off, StringComparison.Ordinal);
     }
 
-    /// <summary>Writes through a temporary file, so a crash never leaves half a file; a folder that cannot be written keeps the old one.</summary>
+    /// <summary>Writes whole or not at all; a folder that cannot be written keeps the old one.</summary>
     public static void Save(string folder, bool on)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            var path = Path.Combine(folder, FileName);
-            var temp = path + ".tmp";
-            using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write))
-            {
-                file.Write(System.Text.Encoding.ASCII.GetBytes((on ? "on" : Off) + "\n"));
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(temp, path, overwrite: true);
+            AtomicFile.Write(Path.Combine(folder, FileName), System.Text.Encoding.ASCII.GetBytes((on ? "on" : Off) + "\n"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -23,6 +23,7 @@ public sealed class SystemdReminders
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
 
     private readonly string? systemdRunPath;
+    private readonly string? notifySendPath;
     private readonly string? systemctlPath;
     private readonly Func<ProcessStartInfo, bool> run;
 
@@ -30,9 +31,10 @@ public sealed class SystemdReminders
     /// <param name="run">Runs a command and tells whether it succeeded; tests hand in their own.</param>
     public SystemdReminders(string? searchPath, Func<ProcessStartInfo, bool>? run = null)
     {
-        systemdRunPath = FindOnPath(SystemdRun, searchPath);
-        systemctlPath = FindOnPath(Systemctl, searchPath);
-        IsAvailable = systemdRunPath is not null && FindOnPath(NotifySend, searchPath) is not null;
+        systemdRunPath = HelperProgram.Find(SystemdRun, searchPath);
+        systemctlPath = HelperProgram.Find(Systemctl, searchPath);
+        notifySendPath = HelperProgram.Find(NotifySend, searchPath);
+        IsAvailable = systemdRunPath is not null && notifySendPath is not null;
         this.run = run ?? (command => RunCommand(command, Timeout));
     }
 
@@ -46,16 +48,16 @@ public sealed class SystemdReminders
     /// <summary>The systemd-run call that shows the reminder at <paramref name="fireTime"/>, as seen from <paramref name="now"/>.</summary>
     public ProcessStartInfo Command(string title, string text, DateTime fireTime, DateTime now)
     {
-        if (systemdRunPath is null)
+        if (systemdRunPath is null || notifySendPath is null)
         {
-            throw new InvalidOperationException($"{SystemdRun} is not on the PATH");
+            throw new InvalidOperationException($"{SystemdRun} or {NotifySend} is not on the PATH");
         }
 
         // Through universal time, so the timer fires at the asked wall-clock time across a daylight-saving change.
         double seconds = Math.Round((fireTime.ToUniversalTime() - now.ToUniversalTime()).TotalSeconds, MidpointRounding.AwayFromZero);
         long delay = Math.Max(1, (long)seconds);
 
-        // The full path: a bare name would be looked for in the working folder before the PATH.
+        // Full paths, for both: the timer's own search path is the user manager's, not the one looked in here.
         var command = new ProcessStartInfo(systemdRunPath)
         {
             UseShellExecute = false,
@@ -69,7 +71,7 @@ public sealed class SystemdReminders
             "--on-active=" + delay.ToString(CultureInfo.InvariantCulture) + "s",
             "--timer-property=AccuracySec=1min",
             "--unit=" + UnitPrefix + Guid.NewGuid().ToString("N"),
-            NotifySend,
+            notifySendPath,
             "--app-name=BurgerShop",
             // Ends notify-send's options, so a text that starts with "-" is shown rather than read as a switch.
             "--",
@@ -158,28 +160,4 @@ public sealed class SystemdReminders
             return process.ExitCode == 0;
         }
     }
-
-    /// <summary>The first executable file of that name in an absolute folder of the search path, or null.</summary>
-    public static string? FindOnPath(string name, string? searchPath)
-    {
-        foreach (string folder in (searchPath ?? string.Empty).Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (!Path.IsPathFullyQualified(folder))
-            {
-                continue;
-            }
-
-            string candidate = Path.Combine(folder, name);
-            if (File.Exists(candidate) && IsExecutable(candidate))
-            {
-                return candidate;
-            }
-        }
-
-        return null;
-    }
-
-    private static bool IsExecutable(string file) =>
-        OperatingSystem.IsWindows()
-        || (File.GetUnixFileMode(file) & (UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute)) != 0;
 }
