@@ -13,6 +13,9 @@ public sealed class SettingsBook
 {
     public const string FileName = "settings.txt";
 
+    /// <summary>Far more than every setting the game has takes.</summary>
+    private const int MaxBytes = 64 * 1024;
+
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
     private readonly string? path;
 
@@ -29,9 +32,10 @@ public sealed class SettingsBook
         var book = new SettingsBook(Path.Combine(folder, FileName));
         try
         {
-            if (File.Exists(book.path))
+            // A file far larger than the game writes, or no file at all where it should be, is not read.
+            if (Desktop.SmallFile.Read(book.path!, MaxBytes, out _) is { } bytes)
             {
-                foreach (var line in File.ReadLines(book.path!))
+                foreach (var line in new UTF8Encoding(false, true).GetString(bytes).Split('\n'))
                 {
                     var cut = line.IndexOf(' ', StringComparison.Ordinal);
                     if (cut > 0 && cut < line.Length - 1 && line.Length <= 200)
@@ -103,16 +107,7 @@ public sealed class SettingsBook
                 text.Append(name).Append(' ').Append(value).Append('\n');
             }
 
-            var temp = path + ".tmp";
-            using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write))
-            using (var writer = new StreamWriter(file))
-            {
-                writer.Write(text.ToString());
-                writer.Flush();
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(temp, path, overwrite: true);
+            Desktop.AtomicFile.Write(path, Encoding.UTF8.GetBytes(text.ToString()));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

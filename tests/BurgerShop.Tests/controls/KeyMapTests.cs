@@ -125,4 +125,26 @@ public class KeyMapTests
             Directory.Delete(folder, true);
         }
     }
+
+    [Fact]
+    public void A_settings_file_that_is_a_folder_or_not_text_reads_as_the_defaults_and_a_change_still_holds_in_memory()
+    {
+        var folder = Directory.CreateTempSubdirectory("keys").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, SettingsBook.FileName));
+            var book = SettingsBook.Load(folder);
+            Assert.Equal(Key.Escape, BurgerShop.Base.KeyActions.AddTo(new KeyMap(book)).KeyOf("pause"));
+            book.SetInt("volume.master", 40);
+            Assert.Equal(40, book.GetInt("volume.master", 100));
+
+            Directory.Delete(Path.Combine(folder, SettingsBook.FileName));
+            File.WriteAllBytes(Path.Combine(folder, SettingsBook.FileName), [0x6B, 0x65, 0x79, 0x2E, 0x70, 0x61, 0x75, 0x73, 0x65, 0x20, 0xFF, 0xFE, 0x0A]);
+            Assert.Equal(Key.Escape, BurgerShop.Base.KeyActions.AddTo(new KeyMap(SettingsBook.Load(folder))).KeyOf("pause"));
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
 }
