@@ -161,6 +161,7 @@ public static class GameScene
         keys.Backdrops.Add(market.Page.Backdrop);
         keys.Backdrops.Add(hud.Popup.Backdrop);
         keys.Backdrops.Add(hud.ReviewsPanel.Backdrop);
+        DayReportWiring.Wire(scene, hud, shop, settings, market, keys);
 
         // Music starts with the scene; the switch mutes it at the next fixed step.
         if (music.Clip is not null)
