@@ -154,7 +154,6 @@ public static class GameScene
 
         KeyActions.AddTo(scene.Services.KeyMap);
         var keys = controller.Add(new DesktopShortcuts { shopPlay = shop, orderCard = orderCard });
-        ControlsWiring.Wire(controller, settings, settingsPanel, keys, shop);
         keys.Backdrops.Add(leave.Backdrop);
         keys.Backdrops.Add(settings.Backdrop);
         keys.Backdrops.Add(market.Popup.Backdrop);
@@ -162,6 +161,9 @@ public static class GameScene
         keys.Backdrops.Add(hud.Popup.Backdrop);
         keys.Backdrops.Add(hud.ReviewsPanel.Backdrop);
         DayReportWiring.Wire(scene, hud, shop, settings, market, keys);
+
+        // Last: the player's own settings follow the other rows, and the focus draws over every panel.
+        ControlsWiring.Wire(controller, settings, settingsPanel, keys, shop);
 
         // Music starts with the scene; the switch mutes it at the next fixed step.
         if (music.Clip is not null)
