@@ -20,6 +20,7 @@ public sealed class FocusPrompt : Behaviour
     private string move = string.Empty, touch = string.Empty, stations = string.Empty, pause = string.Empty, back = string.Empty;
 
     private bool placedOpen = true;
+    private KeyCaps? caps;
 
     public KeyFocus? Focus;
     public ShopPlay? shopPlay;
@@ -48,6 +49,7 @@ public sealed class FocusPrompt : Behaviour
     public override void Start()
     {
         var language = Scene.Services.Store.GetInt(Keys.Dil);
+        caps = new KeyCaps(language);
         move = OwnTexts.Get("prompt_move", language);
         touch = OwnTexts.Get("prompt_touch", language);
         stations = OwnTexts.Get("prompt_stations", language);
@@ -70,10 +72,10 @@ public sealed class FocusPrompt : Behaviour
         Panel.SetShown(device != FocusDevice.Mouse);
         Text!.Text = device switch
         {
-            FocusDevice.Keys => KeyNames.Of(map.KeyOf(KeyActions.Up)) + KeyNames.Of(map.KeyOf(KeyActions.Down)) + KeyNames.Of(map.KeyOf(KeyActions.Left)) + KeyNames.Of(map.KeyOf(KeyActions.Right)) + " " + move + Separator +
-                KeyNames.Of(map.KeyOf(KeyActions.Touch)) + " " + touch + Separator +
-                KeyNames.Of(map.KeyOf(KeyActions.PreviousStation)) + "/" + KeyNames.Of(map.KeyOf(KeyActions.NextStation)) + ", 0–9 " + stations + Separator +
-                KeyNames.Of(map.KeyOf(KeyActions.Pause)) + " " + pause,
+            FocusDevice.Keys => caps!.Of(map.KeyOf(KeyActions.Up)) + caps!.Of(map.KeyOf(KeyActions.Down)) + caps!.Of(map.KeyOf(KeyActions.Left)) + caps!.Of(map.KeyOf(KeyActions.Right)) + " " + move + Separator +
+                caps!.Of(map.KeyOf(KeyActions.Touch)) + " " + touch + Separator +
+                caps!.Of(map.KeyOf(KeyActions.PreviousStation)) + "/" + caps!.Of(map.KeyOf(KeyActions.NextStation)) + ", 0–9 " + stations + Separator +
+                caps!.Of(map.KeyOf(KeyActions.Pause)) + " " + pause,
             FocusDevice.Pad => "↑↓←→ " + move + Separator + "A " + touch + Separator + "B " + back + Separator + "LB/RB " + stations + Separator + "Start " + pause,
             _ => string.Empty,
         };

@@ -19,6 +19,7 @@ public sealed class KeySettings : Behaviour
     private string waitText = string.Empty;
     private int language;
     private int waiting = -1;
+    private KeyCaps? caps;
 
     public DesktopShortcuts? Shortcuts;
     public SettingsPanel? Panel;
@@ -41,7 +42,7 @@ public sealed class KeySettings : Behaviour
             var action = map.Action(i);
             actions.Add(action);
             var station = IsStation(action);
-            list.Cycle(NamePrefix + action, station ? "key_station" : "key_" + action, () => waiting == at ? waitText : KeyNames.Of(Map.KeyOf(action)), () => Wait(at));
+            list.Cycle(NamePrefix + action, station ? "key_station" : "key_" + action, () => waiting == at ? waitText : caps!.Of(Map.KeyOf(action)), () => Wait(at));
             if (station)
             {
                 list.NameArgument(action[^1..]);
@@ -55,6 +56,7 @@ public sealed class KeySettings : Behaviour
     {
         language = Scene.Services.Store.GetInt(Keys.Dil);
         waitText = OwnTexts.Get("settings_key_wait", language);
+        caps = new KeyCaps(language);
     }
 
     public override void Update()
@@ -84,7 +86,7 @@ public sealed class KeySettings : Behaviour
 
         var taken = Map.Rebind(action, key);
         Message!.Text = taken is null ? string.Empty
-            : OwnTexts.Get("settings_key_taken", language).Replace("{0}", KeyNames.Of(key), StringComparison.Ordinal).Replace("{1}", ActionName(taken), StringComparison.Ordinal);
+            : OwnTexts.Get("settings_key_taken", language).Replace("{0}", caps!.Of(key), StringComparison.Ordinal).Replace("{1}", ActionName(taken), StringComparison.Ordinal);
     }
 
     private void Stop()
