@@ -67,7 +67,7 @@ if [ "$rid" != "$host_rid" ]; then
   "${host_game[@]}" --dev-release-files "$work/files"
   case "$rid" in
     # A game opens no console window beside its own; --help still prints where its output is piped.
-    win-*) publish_args+=("-p:ApplicationIcon=$work/files/burgershop.ico" -p:OutputType=WinExe) ;;
+    win-*) publish_args+=("-p:ApplicationIcon=$work/files/org.burgershop.BurgerShop.ico" -p:OutputType=WinExe) ;;
   esac
 fi
 
@@ -124,7 +124,8 @@ esac
 
 case "$rid" in
   linux-*)
-    cp "$work/files/burgershop.desktop" "$work/files/burgershop.png" "$stage/"
+    cp "$work/files/org.burgershop.BurgerShop.desktop" "$work/files/org.burgershop.BurgerShop.metainfo.xml" \
+      "$work/files/org.burgershop.BurgerShop.png" "$work/files/org.burgershop.BurgerShop.svg" "$stage/"
     cp -R "$work/files/icons" "$stage/"
     ;;
 esac
@@ -151,14 +152,20 @@ fullscreen.
 
 Saves
 -----
-Everything the game remembers is in one file, prefs.db, in the data folder:
+The save is prefs.db (with prefs.db-wal and prefs.db-shm beside it while the game runs) in the data folder;
+the settings (window, edge smoothing, reminders on or off), the glyph cache and the game's notes (the
+reminders it scheduled, a crash report) each have a folder of their own:
 
-- Linux: \$XDG_DATA_HOME/burgershop/ (by default ~/.local/share/burgershop/)
-- Windows: %LOCALAPPDATA%\\BurgerShop\\
-- macOS: ~/Library/Application Support/BurgerShop/
+- Linux: \$XDG_DATA_HOME/burgershop/ (by default ~/.local/share/burgershop/) for the save,
+  ~/.config/burgershop/ for the settings, ~/.cache/burgershop/ and ~/.local/state/burgershop/
+- Windows: %LOCALAPPDATA%\\BurgerShop\\ for the save, %APPDATA%\\BurgerShop\\ for the settings,
+  the cache and the notes in Cache\\ and State\\ inside the save's folder
+- macOS: ~/Library/Application Support/BurgerShop/ for the save, ~/Library/Preferences/BurgerShop/,
+  ~/Library/Caches/BurgerShop/ and ~/Library/Logs/BurgerShop/
 
-Every change is written the moment it happens. To start over, quit the game and delete that folder.
-A newer release reads the same saves: unpack it anywhere and start it.
+Every change is written the moment it happens. To start over, quit the game and delete prefs.db,
+prefs.db-wal and prefs.db-shm; the settings stay. A newer release reads the same saves (and moves an older
+release's settings to their folders once): unpack it anywhere and start it.
 
 Options
 -------
@@ -168,7 +175,7 @@ EOF
   printf '%-22s %s\n' "$exe" "the game" "raylib, e_sqlite3" "the native libraries it draws and saves with" \
     "licences/" "the licence texts of everything bundled (.NET, raylib, SQLite, the fonts, ...)"
   case "$rid" in
-    linux-*) printf '%-22s %s\n' "burgershop.desktop" "the desktop entry and the icon, for packagers;" "burgershop.png, icons/" "--install-desktop-entry writes an entry that points at this folder" ;;
+    linux-*) printf '%-22s %s\n' "org.burgershop.*" "the desktop entry, the AppStream metainfo and the icon (512 px, SVG)," "icons/" "the icon at every size, for packagers; --install-desktop-entry installs them" ;;
   esac
 } > "$stage/README.txt"
 

@@ -7,56 +7,55 @@ using BurgerShop.Dev;
 namespace BurgerShop;
 
 /// <summary>The game's command line: options, their checks and the help text.</summary>
-public static class CommandLine
+public static partial class CommandLine
 {
     public const int BadUsage = 2;
 
-    private static readonly Option<string> DataDir = new("--data-dir") { Description = "Folder for the save data (default: the per-user data folder)", HelpName = "DIR" };
-    private static readonly Option<string> Lang = new("--lang") { Description = "Language tag used as the system language, e.g. tr, en, zh-Hans, ja, ko, ru", HelpName = "TAG" };
-    private static readonly Option<string> Culture = new("--culture") { Description = "Number format culture, e.g. tr-TR or de-DE for a decimal comma", HelpName = "NAME" };
-    private static readonly Option<int?> Seed = new("--seed") { Description = "Seed for the random numbers, to repeat a game", HelpName = "N" };
+    private static readonly Option<string> DataDir = new("--data-dir") { Description = "Folder for the save data (default: the per-user data folder)", HelpName = "DIR", CustomParser = OptionValues.Text("--data-dir", "a folder") };
+    private static readonly Option<string> Lang = new("--lang") { Description = "Language tag used as the system language, e.g. tr, en, zh-Hans, ja, ko, ru", HelpName = "TAG", CustomParser = OptionValues.Text("--lang", "a language tag") };
+    private static readonly Option<CultureInfo?> Culture = new("--culture")
+    {
+        Description = "Number format culture, e.g. tr-TR or de-DE for a decimal comma",
+        HelpName = "NAME",
+        CustomParser = r =>
+        {
+            var name = r.Tokens.Count > 0 ? r.Tokens[0].Value : string.Empty;
+            if (!string.IsNullOrWhiteSpace(name) && FindCulture(name) is { } culture)
+            {
+                return culture;
+            }
+
+            r.AddError($"--culture: \"{name}\" is not a culture this system knows (try tr-TR, de-DE or en-US)");
+            return null;
+        },
+    };
+    private static readonly Option<int?> Seed = new("--seed") { Description = "Seed for the random numbers, to repeat a game", HelpName = "N", CustomParser = OptionValues.WholeNumber("--seed", int.MinValue, int.MaxValue, "7") };
     private static readonly Option<bool> Headless = new("--headless") { Description = "Run without a window or sound, as fast as the CPU allows" };
+    // Longer than anyone plays in one sitting, short enough that the frame count stays exact.
     private static readonly Option<float?> ExitAfter = new("--exit-after")
     {
         Description = "Quit after this many seconds of game time",
         HelpName = "SECONDS",
-
-        // Seconds are written with a point whatever the player's number format is.
-        CustomParser = r =>
-        {
-            var text = r.Tokens.Count > 0 ? r.Tokens[0].Value : string.Empty;
-            if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && float.IsFinite(s) && s >= 0)
-            {
-                return s;
-            }
-
-            r.AddError($"--exit-after needs a number of seconds of 0 or more, such as 4 or 2.5, not \"{text}\"");
-            return null;
-        },
+        CustomParser = OptionValues.Seconds("--exit-after", zeroAllowed: true, 1_000_000, "4 or 2.5"),
     };
-    private static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save a PNG of the last frame when the game exits (window only)", HelpName = "FILE" };
+    private static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save a PNG of the last frame when the game exits (window only)", HelpName = "FILE", CustomParser = OptionValues.Text("--screenshot", "a file name") };
     private static readonly Option<bool> Prefs = new("--prefs") { Description = "Print the saved data as key, type and value, then exit" };
 
     private static readonly Option<bool> Reminders = new("--reminders") { Description = "List the reminders the game has scheduled, then exit" };
 
     private static readonly Option<bool> Autoplay = new("--autoplay") { Description = "Let the built-in player play: the tutorial from a fresh save, then normal days" };
-    private static readonly Option<int> Days = new("--days") { Description = "With --autoplay: stop after this many finished normal days (default 3)", HelpName = "N", DefaultValueFactory = _ => 3 };
+    private static readonly Option<int?> Days = new("--days")
+    {
+        Description = "With --autoplay: stop after this many finished normal days (default 3)",
+        HelpName = "N",
+        CustomParser = OptionValues.WholeNumber("--days", 1, 100_000, "3"),
+    };
 
     private static readonly Option<float?> Profile = new("--profile")
     {
         Description = "Run for this many seconds of game time and print frame timings and allocations",
         HelpName = "SECONDS",
-        CustomParser = r =>
-        {
-            var text = r.Tokens.Count > 0 ? r.Tokens[0].Value : string.Empty;
-            if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && float.IsFinite(s) && s > 0 && s <= 36000)
-            {
-                return s;
-            }
-
-            r.AddError($"--profile needs a number of seconds above 0, such as 30, not \"{text}\"");
-            return null;
-        },
+        CustomParser = OptionValues.Seconds("--profile", zeroAllowed: false, 36_000, "30"),
     };
 
     private static readonly Option<bool> InstallDesktopEntry = new("--install-desktop-entry") { Description = "Linux: put the game with its icon into your application menu, then exit" };
@@ -79,21 +78,7 @@ public static class CommandLine
             root.Options.Add(o);
         }
 
-        Days.Validators.Add(r =>
-        {
-            if (r.GetValue(Days) < 1)
-            {
-                r.AddError("--days needs a whole number of 1 or more");
-            }
-        });
-        Culture.Validators.Add(r =>
-        {
-            var name = r.GetValue(Culture);
-            if (name is not null && FindCulture(name) is null)
-            {
-                r.AddError($"--culture: \"{name}\" is not a culture this system knows (try tr-TR, de-DE or en-US)");
-            }
-        });
+        root.Validators.Add(RefuseConflicts);
 
         var options = default(GameOptions);
         root.SetAction(r =>
@@ -108,7 +93,7 @@ public static class CommandLine
             {
                 DataDir = r.GetValue(DataDir),
                 Language = r.GetValue(Lang),
-                Culture = r.GetValue(Culture) is string c ? FindCulture(c) : null,
+                Culture = r.GetValue(Culture),
                 Seed = r.GetValue(Seed),
                 Headless = r.GetValue(Headless),
                 ExitAfter = r.GetValue(ExitAfter),
@@ -121,12 +106,13 @@ public static class CommandLine
                 DevStoreKillAt = r.GetValue(DevOptions.StoreKillAt),
                 Reminders = r.GetValue(Reminders),
                 Autoplay = r.GetValue(Autoplay),
-                Days = r.GetValue(Days),
+                Days = r.GetValue(Days) ?? 3,
                 Profile = r.GetValue(Profile),
                 InstallDesktopEntry = r.GetValue(InstallDesktopEntry),
                 RemoveDesktopEntry = r.GetValue(RemoveDesktopEntry),
                 DevReleaseFiles = r.GetValue(DevOptions.ReleaseFiles),
                 DevFirstFrame = r.GetValue(DevOptions.FirstFrame),
+                DevCrash = r.GetValue(DevOptions.Crash),
             };
             return 0;
         });

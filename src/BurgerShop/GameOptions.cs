@@ -47,4 +47,7 @@ public sealed record GameOptions
     public string? DevReleaseFiles { get; init; }
 
     public bool DevFirstFrame { get; init; }
+
+    /// <summary>Stop on an unexpected error at once (--dev-crash), for the crash log's tests.</summary>
+    public bool DevCrash { get; init; }
 }

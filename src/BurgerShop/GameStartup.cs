@@ -21,17 +21,22 @@ internal static class GameStartup
     /// Whatever fails on the way, what was made before it is let go of again.
     /// </summary>
     internal static PreparedGame? Prepare(
-        GameOptions options, CultureInfo culture, string folder, TextWriter error, Func<RaylibAudio>? openAudio = null)
+        GameOptions options, CultureInfo culture, string folder, TextWriter error, Func<RaylibAudio>? openAudio = null) =>
+        Prepare(options, culture, DataFolder.ResolvePlaces(folder), error, openAudio);
+
+    /// <summary>As above, with the save, the settings and the notes each in its own folder.</summary>
+    internal static PreparedGame? Prepare(
+        GameOptions options, CultureInfo culture, GamePlaces places, TextWriter error, Func<RaylibAudio>? openAudio = null)
     {
         var parts = new StartParts();
         try
         {
             // The sound device can take a while to answer and needs nothing of the rest.
             var audio = openAudio is null ? null : parts.Add(Task.Run(openAudio));
-            var store = parts.Add(new SqlitePreferenceStore(DataFolder.DatabasePath(folder), SaveBounds.Keep));
+            var store = parts.Add(new SqlitePreferenceStore(DataFolder.DatabasePath(places.Data), SaveBounds.Keep));
             var journal = options.DevStoreJournal is null ? null : parts.Add(new JournaledPreferenceStore(store, options.DevStoreJournal, options.DevStoreKillAt));
-            var app = new DesktopApp(options.Language, error, folder);
-            var notifications = new DesktopNotifications(folder, error, deliver: !options.Headless);
+            var app = new DesktopApp(options.Language, error, places.Config);
+            var notifications = new DesktopNotifications(places.State, error, deliver: !options.Headless, configFolder: places.Config);
             var seed = options.Seed ?? 1;
             var services = new GameServices((IPreferenceStore?)journal ?? store, new SystemRandom(options.Seed), app, notifications, new NumberText(culture))
             {
@@ -64,6 +69,16 @@ internal static class GameStartup
                     // In the language the game shows by then; English while none is chosen yet.
                     var shown = services.Store;
                     EmptySaveNotice.Follow(host, () => SaveTrouble.EmptySave(Path.GetFileName(aside), ChosenLanguageTag(shown) ?? "en"));
+                }
+            }
+
+            if (CrashLog.Pending(places.State) is { } report)
+            {
+                error.WriteLine($"burgershop: the last run stopped on an unexpected error; its report is {report}");
+                if (!options.Headless)
+                {
+                    var shown = services.Store;
+                    CrashOffer.Follow(host, report, () => ChosenLanguageTag(shown) ?? "en");
                 }
             }
 
@@ -110,6 +125,10 @@ internal static class GameStartup
         GlyphAtlasCache.Save(cache, key, atlas, error);
         return atlas;
     }
+
+    /// <summary>The table code of the language a first start would pick: --lang, else the system's.</summary>
+    internal static string SystemLanguageCode(GameOptions options) =>
+        Startup.LanguageTable.Codes[Startup.Dil.LanguageOf(string.IsNullOrWhiteSpace(options.Language) ? CultureInfo.CurrentUICulture.Name : options.Language!)];
 
     /// <summary>The tag of the language the player has, null while none is stored yet (a missing number would read as the first one).</summary>
     internal static string? ChosenLanguageTag(IPreferenceStore store) => store.HasKey(Keys.Dil) ? ShownLanguageTag(store) : null;

@@ -29,39 +29,59 @@ public static class Launcher
 
         // Whatever stops the save (refused at the start, a write that fails in play, a data folder the
         // system will not give) ends here as one message and exit code 1, never as a stack trace.
+        var resolved = false;
         try
         {
-            var folder = DataFolder.Resolve(options.DataDir);
+            var places = DataFolder.ResolvePlaces(options.DataDir);
+            resolved = true;
+            CrashLog.WriteUnhandled(places.State, Base.GameVersion.Text);
+            OldLayoutMove.Run(places, error);
+            if (options.DevCrash)
+            {
+                throw new InvalidOperationException("a crash asked for with --dev-crash");
+            }
+
             if (options.Prefs)
             {
-                return PrintPrefs(folder, output);
+                return PrintPrefs(places.Data, output);
             }
 
             if (options.Reminders)
             {
-                new ReminderBook(folder).Format(output);
+                new ReminderBook(places.State, error).Format(output);
                 return 0;
             }
 
             if (options.Headless)
             {
-                return PlayHeadless(options, culture, folder, output, error);
+                return PlayHeadless(options, culture, places, output, error);
             }
 
             if (!DisplayProbe.HasDisplay())
             {
                 // Players start the release and developers dotnet run, so the advice names neither command.
-                error.WriteLine("burgershop: no display to open a window on. Start the game on a desktop, or under a virtual display by putting `xvfb-run -a` before the command that starts it, or use --headless.");
+                var wayland = DisplayProbe.WaylandWithoutX() ? " The game's window needs X11: on Wayland it runs through XWayland, which this session does not offer (DISPLAY is not set)." : string.Empty;
+                error.WriteLine("burgershop: no display to open a window on." + wayland + " Start the game on a desktop, or under a virtual display by putting `xvfb-run -a` before the command that starts it, or use --headless.");
                 return Failure;
             }
 
-            return PlayInWindow(options, culture, folder, output, error);
+            return PlayInWindow(options, culture, places, output, error);
         }
         catch (Exception e) when (SaveTrouble.Report(e, error))
         {
+            // Past this point a refusal is shown in the game's own window; before it there is none yet.
+            if (!resolved && e is PreferenceStoreException refusal && !options.Headless && !options.Prefs && !options.Reminders && DisplayProbe.HasDisplay())
+            {
+                RefusalWindow.Show(refusal, options, error);
+            }
+
             return Failure;
         }
     }
+
+    /// <summary>The window's shape for the settings of the last start, with the game's icons and class.</summary>
+    internal static WindowOptions WindowShape(WindowSettings settings, AntiAliasingFile smoothing) =>
+        new(settings.Width, settings.Height, settings.Fullscreen, smoothing.Choice, smoothing.SoftwareRenderer ?? true) { Icons = WindowIcons(), WindowClass = DesktopEntry.Id };
 
     // The sizes window managers and taskbars pick from; larger ones only cost start-up time.
     private static IReadOnlyList<IconPicture> WindowIcons() => [GameIcon.Draw(16), GameIcon.Draw(32), GameIcon.Draw(48), GameIcon.Draw(64)];
@@ -80,9 +100,9 @@ public static class Launcher
         return 0;
     }
 
-    private static int PlayHeadless(GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
+    private static int PlayHeadless(GameOptions options, CultureInfo culture, GamePlaces places, TextWriter output, TextWriter error)
     {
-        using var game = GameStartup.Prepare(options, culture, folder, error);
+        using var game = GameStartup.Prepare(options, culture, places, error);
         if (game is null)
         {
             return CommandLine.BadUsage;
@@ -98,19 +118,19 @@ public static class Launcher
     /// <summary>
     /// Opening the window is most of a start-up and nothing else needs it, so the glyphs are rasterised and
     /// the store, the sound, the services and the first scene are got ready on workers meanwhile (the culture
-    /// set on this thread flows into them). The window stays hidden until they are, so a start that is refused
-    /// (a locked or broken save, an unknown scene) never shows one; only a write that fails, at the start or
-    /// in play, shows it, for the dialog that says why.
+    /// set on this thread flows into them). The window stays hidden until they are; a save that refuses the
+    /// start (locked by a running game, broken, unwritable) or a write that fails later shows it, for the
+    /// dialog that says why. A second start asks the running game to come to the front, which it does.
     /// </summary>
-    private static int PlayInWindow(GameOptions options, CultureInfo culture, string folder, TextWriter output, TextWriter error)
+    private static int PlayInWindow(GameOptions options, CultureInfo culture, GamePlaces places, TextWriter output, TextWriter error)
     {
         // Whatever the start made is let go of when the run ends, the window first, however far it got.
         using var start = new StartParts();
-        var glyphs = start.Add(Task.Run(() => GameStartup.BuildGlyphs(folder, error)));
-        var ready = start.Add(Task.Run(() => GameStartup.Prepare(options, culture, folder, error, () => RaylibAudio.Open(error))));
-        var settings = WindowSettings.Load(folder);
-        var smoothing = AntiAliasingFile.Load(folder);
-        var shape = new WindowOptions(settings.Width, settings.Height, settings.Fullscreen, smoothing.Choice, smoothing.SoftwareRenderer ?? true) { Icons = WindowIcons() };
+        var glyphs = start.Add(Task.Run(() => GameStartup.BuildGlyphs(places.Cache, error)));
+        var ready = start.Add(Task.Run(() => GameStartup.Prepare(options, culture, places, error, () => RaylibAudio.Open(error))));
+        var settings = WindowSettings.Load(places.Config);
+        var smoothing = AntiAliasingFile.Load(places.Config);
+        var shape = WindowShape(settings, smoothing);
         var window = start.Add(GameWindow.Open(shape, () =>
         {
             // The atlas's pixels are wanted only until the font is on the graphics card; the start's own
@@ -120,7 +140,7 @@ public static class Launcher
         }, error));
         if (smoothing.SoftwareRenderer != window.SoftwareRenderer)
         {
-            (smoothing with { SoftwareRenderer = window.SoftwareRenderer }).Save(folder);
+            (smoothing with { SoftwareRenderer = window.SoftwareRenderer }).Save(places.Config);
         }
 
         // The limits hold for whatever runs in the window, the dialog of a failed save too.
@@ -141,6 +161,8 @@ public static class Launcher
             var autoplayer = GameStartup.AutoplayerFor(options, game.Host, output);
             var store = game.Store;
             var app = game.Host.Services.App as DesktopApp;
+            var raise = start.Add(new RaiseSignal(places.Data));
+            var sound = new AudioSync(game.Audio!);
             play = play with
             {
                 LanguageTag = () => GameStartup.ShownLanguageTag(store),
@@ -149,7 +171,14 @@ public static class Launcher
                 // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
                 OnClose = (w, h, full) => app?.WindowClosed(w, h, full),
                 // The sync holds nothing of its own to close: the sound output it plays on is the game's.
-                AfterUpdate = new AudioSync(game.Audio!).Follow,
+                AfterUpdate = scene =>
+                {
+                    sound.Follow(scene);
+                    if (raise.Take())
+                    {
+                        window.BringToFront();
+                    }
+                },
                 Script = (IInputSource?)autoplayer ?? (options.DevScript is null ? null : new DevScript(game.Host, options.DevScript)),
                 StopWhenScriptDone = autoplayer is not null,
             };
@@ -163,16 +192,25 @@ public static class Launcher
             game.Notifications.WaitForDeliveries(TimeSpan.FromSeconds(2));
             return 0;
         }
-        catch (PreferenceStoreException e) when (e.IsWriteFailure)
+        catch (PreferenceStoreException e)
         {
             // The player is looking at the window, not at a terminal: the reason goes there first, and the
-            // launcher's filter then tells it in the log. A start that failed has no language yet, and says it in English.
+            // launcher's filter then tells it in the log. A start that failed has no language yet and says it in
+            // English, whose words the save's own refusals have; a second start's notice has words in every
+            // language and says it in the one a first start would pick.
+            if (e.Problem == PreferenceStoreProblem.AlreadyRunning)
+            {
+                RaiseSignal.Send(places.Data);
+            }
+
             if (!shown)
             {
                 window.Show();
             }
 
-            SaveFailureDialog.Show(window, play, e, game is null ? null : GameStartup.ChosenLanguageTag(game.Store), options, error);
+            var language = game is not null ? GameStartup.ChosenLanguageTag(game.Store)
+                : e.Problem == PreferenceStoreProblem.AlreadyRunning ? GameStartup.SystemLanguageCode(options) : null;
+            SaveFailureDialog.Show(window, play, e, language, options, error);
             throw;
         }
     }

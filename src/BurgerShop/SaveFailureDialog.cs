@@ -8,7 +8,7 @@ using BurgerShop.Startup;
 
 namespace BurgerShop;
 
-/// <summary>Runs the dialog of a failed save in the game's window until the player closes it.</summary>
+/// <summary>Runs the dialog of a failed or refused save in the game's window until the player closes it.</summary>
 internal static class SaveFailureDialog
 {
     /// <param name="play">What the game's run in the window was given; the dialog runs on the same terms, with its own player.</param>
@@ -16,7 +16,7 @@ internal static class SaveFailureDialog
     public static void Show(GameWindow window, WindowPlay play, PreferenceStoreException failure, string? language, GameOptions options, TextWriter error)
     {
         var code = language ?? "en";
-        var message = SaveTrouble.Message(failure, code);
+        var message = SaveTrouble.Shown(failure, code);
         var close = OwnTexts.Get("save_close", code);
         var services = new GameServices(new MemoryPreferenceStore(), new SystemRandom(options.Seed), new DesktopApp(options.Language, error), new NoNotifications(), new NumberText(CultureInfo.CurrentCulture))
         {

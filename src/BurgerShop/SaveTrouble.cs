@@ -46,6 +46,15 @@ internal static class SaveTrouble
         };
     }
 
+    /// <summary>What the window says of <paramref name="stopped"/>: a failed write, or a start the save refused.</summary>
+    public static string Shown(PreferenceStoreException stopped, string code) => stopped switch
+    {
+        { IsWriteFailure: true } => Message(stopped, code),
+        { Problem: PreferenceStoreProblem.AlreadyRunning } => Format(OwnTexts.Get("already_running", code), stopped.Path),
+        // The other refusals name files and remedies in words of their own, which exist in English.
+        _ => stopped.Message,
+    };
+
     /// <summary>The log line and the window's notice for an empty old save that was moved aside.</summary>
     public static string EmptySave(string keptAs, string code) => Format(OwnTexts.Get("save_empty_notice", code), keptAs);
 

@@ -42,6 +42,11 @@ public sealed partial class Pisirme
         var r = copy.Add(new BilgiTut());
         r.baslik = next.IsDone ? Text(next.Item.TitleKey) : Wording.BurntTitle(Scene.Services.Store, next.Item.TitleKey);
         r.görüntüId = next.Tag;
+        if (!next.IsDone)
+        {
+            playerHand?.shopPlay?.CountBurnt();
+        }
+
         if (next.IsDone)
         {
             copy.SetActive(true);

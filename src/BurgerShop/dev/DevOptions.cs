@@ -24,5 +24,8 @@ public static class DevOptions
     // For the crash tests: the game kills itself right after writing this line of the journal (counted from 1).
     public static readonly Option<long> StoreKillAt = new("--dev-store-kill-at") { Hidden = true };
 
-    public static IEnumerable<Option> All => [ReleaseFiles, FirstFrame, Scene, Script, EmptyWindow, StoreJournal, StoreKillAt];
+    // For the crash-log tests: stop on an unexpected error once the folders are known.
+    public static readonly Option<bool> Crash = new("--dev-crash") { Hidden = true };
+
+    public static IEnumerable<Option> All => [ReleaseFiles, FirstFrame, Scene, Script, EmptyWindow, StoreJournal, StoreKillAt, Crash];
 }

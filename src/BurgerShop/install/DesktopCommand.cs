@@ -38,7 +38,7 @@ public static class DesktopCommand
         {
             var dataHome = DesktopEntry.DataHome(Environment.GetEnvironmentVariable);
             var written = DesktopEntry.Install(dataHome, ThisGame());
-            output.WriteLine($"BurgerShop is in the application menu: {DesktopEntry.EntryPath(dataHome)} and {written.Count - 1} icons under {Path.Combine(dataHome, "icons", "hicolor")}.");
+            output.WriteLine($"BurgerShop is in the application menu: {DesktopEntry.EntryPath(dataHome)}, {written.Count - 2} icons under {Path.Combine(dataHome, "icons", "hicolor")} and {DesktopEntry.MetaInfoPath(dataHome)} for software centres.");
             output.WriteLine("It starts the game from where it is now; after moving the game, run this again. --remove-desktop-entry takes it out.");
             return 0;
         }
@@ -70,7 +70,7 @@ public static class DesktopCommand
         }
     }
 
-    /// <summary>For the release script: the entry (starting the game from the PATH), the icons as PNGs and the Windows .ico, into <paramref name="folder"/>.</summary>
+    /// <summary>For the release script: the entry (starting the game from the PATH), the metainfo, the icons (PNGs, the SVG, the Windows .ico), into <paramref name="folder"/>.</summary>
     public static int WriteReleaseFiles(string folder, TextWriter error)
     {
         try
@@ -78,7 +78,9 @@ public static class DesktopCommand
             Directory.CreateDirectory(folder);
             DesktopEntry.WriteIcons(Path.Combine(folder, "icons"));
             File.WriteAllText(Path.Combine(folder, DesktopEntry.FileName), DesktopEntry.Text(DesktopEntry.Exec(["BurgerShop"])));
-            File.WriteAllBytes(Path.Combine(folder, DesktopEntry.Id + ".png"), IconFiles.Png(256));
+            File.WriteAllText(Path.Combine(folder, MetaInfo.FileName), MetaInfo.Text());
+            File.WriteAllBytes(Path.Combine(folder, DesktopEntry.Id + ".png"), IconFiles.Png(512));
+            File.WriteAllText(Path.Combine(folder, DesktopEntry.Id + ".svg"), IconSvg.Text());
             File.WriteAllBytes(Path.Combine(folder, DesktopEntry.Id + ".ico"), IconFiles.Ico());
             return 0;
         }

@@ -12,8 +12,8 @@ namespace BurgerShop.Install;
 /// </summary>
 public static class GameIcon
 {
-    /// <summary>The sizes desktops ask for (hicolor theme, window managers, the Windows icon).</summary>
-    public static readonly IReadOnlyList<int> Sizes = [16, 24, 32, 48, 64, 128, 256];
+    /// <summary>The sizes desktops ask for (hicolor theme, window managers, the Windows icon); software centres want 512.</summary>
+    public static readonly IReadOnlyList<int> Sizes = [16, 24, 32, 48, 64, 128, 256, 512];
 
     private static readonly (float X, float Y)[] Seeds = [(0.34f, 0.31f), (0.50f, 0.24f), (0.65f, 0.31f), (0.27f, 0.42f), (0.43f, 0.41f), (0.58f, 0.42f), (0.73f, 0.43f)];
 

@@ -123,7 +123,7 @@ public sealed class IcecekDokul : Behaviour
             c.Add(new AudioSource()).PlayOneShot(bell);
         }
 
-        shopPlay?.paraDüş(FillCharge);
+        shopPlay?.paraDüş(FillCharge, CashReason.Ingredient);
         return true;
     }
 }

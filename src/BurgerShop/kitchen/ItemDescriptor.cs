@@ -1,3 +1,4 @@
+using System.Globalization;
 using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Startup;
@@ -48,24 +49,20 @@ public static class ItemDescriptor
     public static string PriceText(string descriptor) => Field(descriptor, 3);
 
     /// <summary>
-    /// A fresh item's price: the text up to "$", with the point turned into a comma on a comma device so that
-    /// the device's own number format reads it.
+    /// A fresh item's price: the text up to "$". The game wrote that text itself, with a point, so it is read
+    /// the same on every device; the player's number format (a decimal comma, or the Arabic "٫") would read
+    /// it as another number or as none.
     /// </summary>
-    public static float FreshPrice(string descriptor, IPreferenceStore store, NumberText numbers)
+    public static float FreshPrice(string descriptor)
     {
-        var text = PriceText(descriptor);
+        var text = PriceText(descriptor).AsSpan();
         var dollar = text.IndexOf('$');
         if (dollar >= 0)
         {
             text = text[..dollar];
         }
 
-        if (store.HasKey(Keys.F))
-        {
-            text = text.Replace('.', ',');
-        }
-
-        return numbers.Parse(text);
+        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var price) ? price : 0f;
     }
 
     /// <summary>"|" and the name of every member that still exists, in order.</summary>

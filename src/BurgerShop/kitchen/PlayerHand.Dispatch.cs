@@ -248,7 +248,12 @@ public sealed partial class PlayerHand
     {
         if (ElimdeSıfırVar && !ElimdeObjeVar)
         {
-            shopPlay!.paraDüş(ItemDescriptor.FreshPrice(elimdekiObje, Store, Scene.Services.Numbers));
+            shopPlay!.paraDüş(ItemDescriptor.FreshPrice(elimdekiObje), CashReason.Ingredient);
+        }
+
+        if (ElimdeSıfırVar || ElimdeObjeVar)
+        {
+            shopPlay!.CountThrown();
         }
 
         sıfırla();

@@ -51,8 +51,8 @@ public sealed partial class PlayerHand
         }
         else
         {
-            var price = ItemDescriptor.FreshPrice(elimdekiObje, Store, Scene.Services.Numbers);
-            shopPlay!.paraDüş(price);
+            var price = ItemDescriptor.FreshPrice(elimdekiObje);
+            shopPlay!.paraDüş(price, CashReason.Ingredient);
             r.görüntüId = name;
             copy.Tag = name;
             r.temiz = !onFloor;
@@ -237,7 +237,7 @@ public sealed partial class PlayerHand
         HideExtras(copy);
         var r = copy.Add(new BilgiTut());
         copy.Add(ItemCollider.For(copy));
-        shopPlay!.paraDüş(ItemDescriptor.FreshPrice(elimdekiObje, Store, Scene.Services.Numbers));
+        shopPlay!.paraDüş(ItemDescriptor.FreshPrice(elimdekiObje), CashReason.Ingredient);
         r.görüntüId = Package;
         copy.Tag = Package;
         r.temiz = clean;

@@ -87,7 +87,7 @@ public sealed partial class ShopDesign
         // The payment and the item are one write: a kill between them must not keep one without the other.
         Store.Atomically(() =>
         {
-            shop.paraDüş(entry.Price);
+            shop.paraDüş(entry.Price, CashReason.Market);
             if (k == MarketCatalog.WifiEntry)
             {
                 // A level already stored is kept: buying the sign again never lowers it.

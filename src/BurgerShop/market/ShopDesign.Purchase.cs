@@ -81,7 +81,7 @@ public sealed partial class ShopDesign
         var key = ff;
         Store.Atomically(() =>
         {
-            shop.paraDüş(price);
+            shop.paraDüş(price, CashReason.Market);
             if (key.Length > 0)
             {
                 Store.SetInt(key, 1);

@@ -10,4 +10,14 @@ public interface INotifications
     void RegisterChannel(string id, string name, string description, int importance);
 
     void Schedule(string title, string text, string channel, DateTime fireTime);
+
+    /// <summary>
+    /// Whether the player wants reminders (on unless turned off). Turning it off takes back at once every
+    /// reminder scheduled so far; while it is off, nothing is scheduled.
+    /// </summary>
+    bool Enabled
+    {
+        get => true;
+        set { }
+    }
 }

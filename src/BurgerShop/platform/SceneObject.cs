@@ -192,6 +192,25 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>
+    /// Moves this object to <paramref name="index"/> among its parent's children (clamped), so a panel made
+    /// late can be drawn, and hit, under elements made before it.
+    /// </summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent is null)
+        {
+            return;
+        }
+
+        var list = Parent.children;
+        list.Remove(this);
+        list.Insert(Math.Clamp(index, 0, list.Count), this);
+    }
+
+    /// <summary>Where this object stands among its parent's children, or -1 at the root.</summary>
+    public int SiblingIndex => Parent?.children.IndexOf(this) ?? -1;
+
     public T Add<T>(T component)
         where T : Component
     {

@@ -47,7 +47,9 @@ public sealed partial class ShopPlay
         Store.SetInt(Keys.Müsteri, k);
         Store.SetInt(Keys.Day, day);
         Store.SetInt(Keys.MaxMüsteri, k);
-        paraDüş(kira);
+        var cashBefore = para;
+        paraDüş(kira, CashReason.Rent);
+        FinishTally(day - 1, cashBefore, k, f, w, UnlockBonus(shopDesign!));
         go = true;
     }
 

@@ -193,10 +193,20 @@ public sealed partial class ShopPlay
     }
 
     /// <summary>The only way cash changes: pays <paramref name="miktar"/> (a negative amount earns), rounds up to the hundredth, saves and shows.</summary>
-    public void paraDüş(float miktar)
+    public void paraDüş(float miktar) => paraDüş(miktar, CashReason.Other);
+
+    /// <summary>The money change, counted in the day's report as <paramref name="reason"/>.</summary>
+    public void paraDüş(float miktar, CashReason reason)
     {
+        var before = para;
         para = ShopMath.PayAndRound(para, miktar);
-        Store.SetFloat(Keys.Para, para);
+
+        // The cash and the day's count of it are one write, so the report never disagrees with the save.
+        Store.Atomically(() =>
+        {
+            Store.SetFloat(Keys.Para, para);
+            CountCash(reason, before);
+        });
         paraText!.Text = CashText(para);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class ShopPlay
         var before = para;
         if (Tip.Earned(_timer, MüsteriTimer))
         {
-            paraDüş(Tip.CashChange(_timer, MüsteriTimer));
+            paraDüş(Tip.CashChange(_timer, MüsteriTimer), CashReason.Tip);
         }
 
         dialog = string.Empty;
@@ -51,7 +51,8 @@ public sealed partial class ShopPlay
 
         Show(servis?.Object, false);
         müsteriVar = false;
-        paraDüş(-judge.Pay);
+        paraDüş(-judge.Pay, CashReason.Order);
+        CountOrder(score, review, timedOut);
         noktayaGit(Stations.Counter);
 
         // What the cash really moved by, after its rounding: the same sums the store now holds.

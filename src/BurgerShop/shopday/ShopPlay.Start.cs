@@ -98,6 +98,7 @@ public sealed partial class ShopPlay
         }
 
         süre = TimePerOrder();
+        StartTally();
 
         // 19.
         paraText!.Text = CashText(para);

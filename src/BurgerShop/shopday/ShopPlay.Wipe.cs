@@ -19,6 +19,7 @@ public sealed partial class ShopPlay
         store.Atomically(() =>
         {
             store.DeleteAll();
+            History.NewGame();
             store.SetInt(Keys.Day, 1);
             store.SetInt(Keys.Müsteri, 1);
             store.SetInt(Keys.MaxMüsteri, 1);

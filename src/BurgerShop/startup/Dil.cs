@@ -10,7 +10,8 @@ namespace BurgerShop.Startup;
 /// </summary>
 public sealed partial class Dil : Behaviour
 {
-    public const string ReminderTitle = "Zelmora";
+    /// <summary>The own text of the reminders' title, the game's name as each language writes it.</summary>
+    public const string ReminderTitleKey = "reminder_title";
     public const string ChannelId = "channel_id";
     public const string ChannelName = "Default Channel";
     public const string ChannelDescription = "Generic notifications";
@@ -98,7 +99,7 @@ public sealed partial class Dil : Behaviour
         }
     }
 
-    /// <summary>Reminders once per calendar day, then the game two seconds later.</summary>
+    /// <summary>Reminders once per calendar day (when the player has not turned them off), then the game two seconds later.</summary>
     public void yol()
     {
         var last = Store.HasKey(Keys.Zaman) ? Store.GetString(Keys.Zaman) : FirstDate;
@@ -107,7 +108,8 @@ public sealed partial class Dil : Behaviour
         if (!string.Equals(today, last, StringComparison.Ordinal))
         {
             var notes = Scene.Services.Notifications;
-            for (var i = 0; i < 2; i++)
+            var title = OwnTexts.Get(ReminderTitleKey, Store.GetInt(Keys.Dil));
+            for (var i = 0; i < 2 && notes.Enabled; i++)
             {
                 if (!notes.HasPermission(NotificationPermission))
                 {
@@ -118,7 +120,7 @@ public sealed partial class Dil : Behaviour
                 var r = Scene.Services.Random.Range(0, 3);
                 var text = Store.GetString(r switch { 0 => TextKeys.Bildirim0, 1 => TextKeys.Bildirim1, _ => TextKeys.Bildirim2 });
                 var minutes = Scene.Services.Random.Range(240, 720);
-                notes.Schedule(ReminderTitle, text, ChannelId, now.AddMinutes(minutes));
+                notes.Schedule(title, text, ChannelId, now.AddMinutes(minutes));
             }
 
             Store.SetString(Keys.Zaman, today);

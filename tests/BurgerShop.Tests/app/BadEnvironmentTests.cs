@@ -83,7 +83,8 @@ public class BadEnvironmentTests
         File.WriteAllBytes(DataFolder.DatabasePath(folder), []);
         if (playedBefore)
         {
-            File.WriteAllText(Path.Combine(folder, BurgerShop.Platform.Desktop.WindowSettings.FileName), "1280 720 0");
+            // Every run leaves its lock file beside the save; the window's settings now live in the config folder.
+            File.WriteAllText(Path.Combine(folder, InstanceLock.FileName), "4242\n");
         }
 
         var (code, error) = RunGame("--headless", "--data-dir", folder, "--exit-after", "1");

@@ -56,18 +56,87 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
     }
 
     [Fact]
-    public void A_start_that_cannot_have_the_save_stops_before_any_frame_and_says_why()
+    public void A_second_start_on_the_same_save_says_so_in_a_window_and_asks_the_running_game_to_the_front()
     {
         var save = Path.Combine(dir, "save");
         Directory.CreateDirectory(save);
         using var first = new SqlitePreferenceStore(DataFolder.DatabasePath(save));
-        var shot = Path.Combine(dir, "never.png");
+        using var running = new RaiseSignal(save);
+        var shot = Path.Combine(dir, "second.png");
 
-        var (code, error) = RunGame("--data-dir", save, "--exit-after", "0", "--screenshot", shot);
+        var (code, error) = RunGame("--data-dir", save, "--lang", "en", "--exit-after", "0", "--screenshot", shot);
 
         Assert.Equal(1, code);
         Assert.Contains("already running", error, StringComparison.Ordinal);
-        Assert.False(File.Exists(shot));
+        Assert.True(running.Take() || SpinWait.SpinUntil(running.Take, TimeSpan.FromSeconds(5)), "the running game was not asked to come to the front");
+        AssertDialog(shot);
+    }
+
+    [Theory]
+    [InlineData("a data folder that is a file", "cannot create its data folder")]
+    [InlineData("a save that is no database", "is not a BurgerShop save file")]
+    public void A_refused_start_says_why_in_a_window_and_exits_with_one(string what, string said)
+    {
+        var save = Path.Combine(dir, "save");
+        if (what.Contains("is a file", StringComparison.Ordinal))
+        {
+            File.WriteAllText(save, "x");
+        }
+        else
+        {
+            Directory.CreateDirectory(save);
+            File.WriteAllText(DataFolder.DatabasePath(save), "a shopping list");
+        }
+
+        var shot = Path.Combine(dir, "refused.png");
+        var (code, error) = RunGame("--data-dir", save, "--exit-after", "0", "--screenshot", shot);
+
+        Assert.Equal(1, code);
+        Assert.Contains(said, error, StringComparison.Ordinal);
+        AssertDialog(shot);
+    }
+
+    /// <summary>The dialog's dark panel over the cream, as for a failed write.</summary>
+    private static void AssertDialog(string shot)
+    {
+        var image = RL.LoadImageFromMemory(".png", File.ReadAllBytes(shot));
+        try
+        {
+            var panel = RL.GetImageColor(image, 200, 360);
+            var around = RL.GetImageColor(image, 40, 40);
+            Assert.Equal((74, 52, 38), (panel.R, panel.G, panel.B));
+            Assert.Equal((255, 246, 230), (around.R, around.G, around.B));
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    [Fact]
+    public void The_window_s_class_is_the_application_id_and_its_title_the_game_s_name()
+    {
+        var psi = new System.Diagnostics.ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { typeof(Program).Assembly.Location, "--data-dir", Path.Combine(dir, "save"), "--exit-after", "8" })
+        {
+            psi.ArgumentList.Add(a);
+        }
+
+        Prepare(psi);
+        using var game = System.Diagnostics.Process.Start(psi)!;
+        _ = game.StandardError.ReadToEndAsync();
+        _ = game.StandardOutput.ReadToEndAsync();
+        var windows = string.Empty;
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (windows.Length == 0 && !game.HasExited && DateTime.UtcNow < deadline)
+        {
+            windows = Xdotool("search", "--class", "^org\\.burgershop\\.BurgerShop$").Trim();
+            Thread.Sleep(200);
+        }
+
+        Assert.True(windows.Length > 0, "no window of that class; " + (game.HasExited ? "the game ended" : "the game still runs"));
+        Assert.Equal("BurgerShop", Xdotool("getwindowname", windows.Split('\n')[0]).Trim());
+        Assert.True(game.WaitForExit(60_000));
     }
 
     [Fact]
@@ -169,10 +238,12 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
     public void The_stored_anti_aliasing_makes_the_window(string? stored, string expected)
     {
         var save = Path.Combine(dir, "save");
-        Directory.CreateDirectory(save);
+        // With --data-dir the settings are in its config folder.
+        var config = Path.Combine(save, "config");
+        Directory.CreateDirectory(config);
         if (stored is not null)
         {
-            File.WriteAllText(Path.Combine(save, AntiAliasingFile.FileName), stored);
+            File.WriteAllText(Path.Combine(config, AntiAliasingFile.FileName), stored);
         }
 
         var (code, output, error) = GameProcess.RunForOutput(["--data-dir", save, "--profile", "0.1"], Prepare);
@@ -181,12 +252,27 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
         Assert.Contains("llvmpipe", output, StringComparison.Ordinal);
         Assert.Contains("anti-aliasing " + expected, output, StringComparison.Ordinal);
         // The renderer found is kept for the next start, the choice as it was.
-        var kept = File.ReadAllLines(Path.Combine(save, AntiAliasingFile.FileName));
+        var kept = File.ReadAllLines(Path.Combine(config, AntiAliasingFile.FileName));
         Assert.Equal(expected[..expected.IndexOf(',', StringComparison.Ordinal)], kept[0]);
         Assert.Equal("software", kept[1]);
     }
 
     private (int Code, string Error) RunGame(params string[] args) => GameProcess.Run(args, Prepare);
+
+    private string Xdotool(params string[] args)
+    {
+        var psi = new System.Diagnostics.ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args)
+        {
+            psi.ArgumentList.Add(a);
+        }
+
+        Prepare(psi);
+        using var tool = System.Diagnostics.Process.Start(psi)!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output;
+    }
 
     private void Prepare(System.Diagnostics.ProcessStartInfo psi)
     {

@@ -136,7 +136,8 @@ public sealed class ReminderTests : IDisposable
             Assert.Equal(9, arguments.Length);
             Assert.Equal(new[] { "--user", onActive, "--timer-property=AccuracySec=1min" }, arguments[..3]);
             Assert.Matches(new Regex("^--unit=[A-Za-z0-9_.-]+$"), arguments[3]);
-            Assert.Equal(new[] { "notify-send", "--app-name=BurgerShop", "--", title, text }, arguments[4..]);
+            // The timer runs notify-send by its full path too: the user manager's search path is not the one checked here.
+            Assert.Equal(new[] { Path.Combine(bin, SystemdReminders.NotifySend), "--app-name=BurgerShop", "--", title, text }, arguments[4..]);
         }
 
         Assert.NotEqual(calls[0].ArgumentList[3], calls[1].ArgumentList[3]);
@@ -178,6 +179,53 @@ public sealed class ReminderTests : IDisposable
         Assert.Equal(new[] { DesktopNotifications.NoServiceMessage }, log.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal(new[] { "Orders waiting", "Open your place" }, new ReminderBook(folder.Path).ReadAll().Select(e => e.Text));
         Assert.Equal(haveSystemdRun && haveNotifySend ? 2 : 0, started.Count);
+    }
+
+    [Fact]
+    public void TurningRemindersOffTakesBackTheListAndTheTimersAndIsKeptForTheNextStart()
+    {
+        string config = folder.File("config");
+        string bin = FakeBin(SystemdReminders.SystemdRun, SystemdReminders.NotifySend, SystemdReminders.Systemctl);
+        var notifications = new DesktopNotifications(new ReminderBook(folder.Path), log, new SystemdReminders(bin, psi =>
+        {
+            started.Enqueue(psi);
+            return true;
+        }), () => Now, config);
+        Assert.True(notifications.Enabled);
+        notifications.Schedule("BurgerShop", "Orders waiting", "channel_id", Now.AddHours(5));
+        Assert.True(notifications.WaitForDeliveries(Patience));
+
+        notifications.Enabled = false;
+        Assert.Empty(new ReminderBook(folder.Path).ReadAll());
+        Assert.True(notifications.WaitForDeliveries(Patience));
+        var stop = started.Last();
+        Assert.Equal(Path.Combine(bin, SystemdReminders.Systemctl), stop.FileName);
+        Assert.Equal(new[] { "--user", "stop", "burgershop-reminder-*.timer", "burgershop-reminder-*.service" }, stop.ArgumentList);
+        // The pattern stops exactly the units the reminders were made as.
+        Assert.StartsWith("--unit=burgershop-reminder-", started.First().ArgumentList[3], StringComparison.Ordinal);
+
+        // Off, nothing is scheduled; and the next start finds it off.
+        notifications.Schedule("BurgerShop", "Open your place", "channel_id", Now.AddHours(7));
+        Assert.True(notifications.WaitForDeliveries(Patience));
+        Assert.Empty(new ReminderBook(folder.Path).ReadAll());
+        Assert.Equal(2, started.Count);
+        Assert.False(new DesktopNotifications(new ReminderBook(folder.Path), log, service: null, () => Now, config).Enabled);
+
+        notifications.Enabled = true;
+        Assert.True(new DesktopNotifications(new ReminderBook(folder.Path), log, service: null, () => Now, config).Enabled);
+        Assert.Equal(string.Empty, log.ToString());
+    }
+
+    [Theory]
+    [InlineData("off\n", false)]
+    [InlineData("on\n", true)]
+    [InlineData("", true)]
+    [InlineData("OFF", true)]
+    [InlineData("offoffoffoff", true)]
+    public void TheSwitchFileReadsOffOnlyWhenItSaysOff(string contents, bool on)
+    {
+        File.WriteAllText(folder.File(ReminderSwitch.FileName), contents);
+        Assert.Equal(on, ReminderSwitch.Load(folder.Path));
     }
 
     [Fact]

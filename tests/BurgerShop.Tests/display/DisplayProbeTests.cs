@@ -8,17 +8,15 @@ namespace BurgerShop.Tests.Display;
 public sealed class DisplayProbeTests(ITestOutputHelper output)
 {
     [Theory]
-    [InlineData(null, null, true, false)]
-    [InlineData("", "", true, false)]
-    [InlineData(null, "wayland-0", false, true)]
-    [InlineData(":0", null, true, true)]
-    [InlineData(":0", null, false, false)]
-    [InlineData(":0", "wayland-0", false, false)]
-    public void A_display_needs_an_answering_x_server_or_a_wayland_session(string? display, string? wayland, bool xAnswers, bool expected)
+    [InlineData(null, true, false)]
+    [InlineData("", true, false)]
+    [InlineData(":0", true, true)]
+    [InlineData(":0", false, false)]
+    public void A_display_needs_an_answering_x_server(string? display, bool xAnswers, bool expected)
     {
         string? asked = null;
 
-        var result = DisplayProbe.Decide(display, wayland, name =>
+        var result = DisplayProbe.Decide(display, name =>
         {
             asked = name;
             return xAnswers;

@@ -66,6 +66,23 @@ public class SettingsPanelTests
     }
 
     [Fact]
+    public void The_reminders_switch_is_on_by_default_and_turns_them_off_and_on()
+    {
+        var game = ShopGame.Open(ShopGame.Finished(2, 20f, 3));
+        Open(game);
+        Assert.Equal(("Reminders", "On"), (game.Driver.LabelText("Settings Name Reminders"), Caption(game, "Settings Reminders")));
+        game.Driver.Click("Settings Reminders");
+        game.Driver.Frames(1);
+        Assert.False(game.Notifications.Enabled);
+        Assert.Equal("Off", Caption(game, "Settings Reminders"));
+        game.Driver.Click("Settings Reminders");
+        game.Driver.Frames(1);
+        Assert.True(game.Notifications.Enabled);
+        Assert.Equal("On", Caption(game, "Settings Reminders"));
+        Layout.AssertApartAndInside(game, "Settings Name 5", "Settings Smoothing", "Settings Name Reminders", "Settings Reminders", "Settings Keys");
+    }
+
+    [Fact]
     public void The_language_changes_from_the_panel_while_closed_and_is_locked_while_open()
     {
         var game = ShopGame.Open(ShopGame.Finished(2, 20f, 3));

@@ -128,13 +128,37 @@ public class DilTests
         string[] texts = [store.GetString("n0"), store.GetString("n1"), store.GetString("n2")];
         foreach (var (title, text, channel, fire) in first.Notifications.Scheduled)
         {
-            Assert.Equal(("Zelmora", "channel_id"), (title, channel));
+            Assert.Equal(("BurgerShop", "channel_id"), (title, channel));
             Assert.Contains(text, texts);
             Assert.InRange((fire - now).TotalMinutes, 240, 719);
         }
 
         var second = Run(store, now: now.AddHours(5));
         Assert.Empty(second.Notifications.Scheduled);
+    }
+
+    [Theory]
+    [InlineData("tr-TR", "Burger Dükkânı")]
+    [InlineData("zh-Hans", "汉堡店")]
+    [InlineData("ja", "バーガーショップ")]
+    [InlineData("ko-KR", "버거 가게")]
+    [InlineData("ru", "Бургерная")]
+    public void The_reminders_title_is_in_the_player_s_language(string tag, string title)
+    {
+        var game = Run(new MemoryPreferenceStore(), tag);
+        Assert.Equal(new[] { title, title }, game.Notifications.Scheduled.Select(r => r.Title));
+    }
+
+    [Fact]
+    public void Reminders_turned_off_are_not_scheduled_and_the_day_still_counts_as_done()
+    {
+        var store = new MemoryPreferenceStore();
+        var game = TestGame.Start(SceneNames.Start, store, "en-US", 3, "en-US", configure: app => app.Now = new DateTime(2024, 3, 7, 9, 30, 0), notifications: new RecordingNotifications { Enabled = false });
+        game.Driver.Frames(1);
+        Assert.Empty(game.Notifications.Scheduled);
+        Assert.Equal("2024-3-7", store.GetString(Keys.Zaman));
+        game.Driver.Seconds(2.1f);
+        Assert.Equal(SceneNames.Game, game.Scene.Name);
     }
 
     [Theory]

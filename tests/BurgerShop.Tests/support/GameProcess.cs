@@ -28,8 +28,17 @@ internal static class GameProcess
         prepare?.Invoke(psi);
         using var p = Process.Start(psi)!;
         var error = p.StandardError.ReadToEndAsync();
-        var output = p.StandardOutput.ReadToEnd();
-        Assert.True(p.WaitForExit(timeoutMs), "the game did not end in time");
-        return (p.ExitCode, output, error.Result);
+        var output = p.StandardOutput.ReadToEndAsync();
+
+        // A game that hangs is stopped, so the test fails instead of waiting for ever on its output.
+        if (!p.WaitForExit(timeoutMs))
+        {
+            p.Kill(entireProcessTree: true);
+            p.WaitForExit();
+            Assert.Fail("the game did not end in time: " + error.Result);
+        }
+
+        p.WaitForExit();
+        return (p.ExitCode, output.Result, error.Result);
     }
 }

@@ -13,6 +13,9 @@ public sealed class RecordingNotifications : INotifications
 
     public bool Granted { get; set; } = true;
 
+    /// <summary>The player's switch; this service only remembers it, the desktop's also takes reminders back.</summary>
+    public bool Enabled { get; set; } = true;
+
     public bool HasPermission(string permission) => Granted;
 
     public void RequestPermission(string permission) => PermissionRequests.Add(permission);

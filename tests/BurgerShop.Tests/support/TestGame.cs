@@ -36,11 +36,12 @@ public sealed class TestGame
         string language = "en-US",
         SceneRegistry? registry = null,
         Action<FakeApp>? configure = null,
-        IRandom? random = null)
+        IRandom? random = null,
+        RecordingNotifications? notifications = null)
     {
         var app = new FakeApp { SystemLanguage = language };
         configure?.Invoke(app);
-        var notes = new RecordingNotifications();
+        var notes = notifications ?? new RecordingNotifications();
         store ??= new MemoryPreferenceStore();
         var services = new GameServices(store, random ?? new SystemRandom(seed), app, notes, new NumberText(CultureInfo.GetCultureInfo(culture)))
         {

@@ -15,46 +15,40 @@ public sealed record AntiAliasingFile(AntiAliasing Choice = AntiAliasing.Auto, b
     /// <summary>The GL renderers that rasterise on the CPU, as Mesa names them.</summary>
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast"];
 
-    public static AntiAliasingFile Load(string folder)
+    /// <summary>The most an antialiasing.txt the game wrote can hold, with room to spare.</summary>
+    public const int MaxFileBytes = 4096;
+
+    /// <summary>The choice kept in <paramref name="folder"/>; a missing or bad file reads as the defaults.</summary>
+    /// <param name="log">When given, a file that cannot be read is named there in one line and written anew with the defaults.</param>
+    public static AntiAliasingFile Load(string folder, TextWriter? log = null)
     {
-        try
+        var path = Path.Combine(folder, FileName);
+        var bytes = SmallFile.Read(path, MaxFileBytes, out var refusal);
+        var lines = bytes is null ? [] : System.Text.Encoding.UTF8.GetString(bytes).Split('\n');
+        if (bytes is null || Parse(lines[0].Trim()) is not { } choice)
         {
-            var path = Path.Combine(folder, FileName);
-            if (!File.Exists(path))
+            if ((bytes is not null || refusal is not null) && log is not null)
             {
-                return new AntiAliasingFile();
+                log.WriteLine($"burgershop: {path} is ignored ({refusal ?? "it does not hold auto, off or on"}); it is written anew");
+                new AntiAliasingFile().Save(folder);
             }
 
-            var lines = File.ReadAllLines(path);
-            var choice = lines.Length > 0 ? Parse(lines[0].Trim()) : AntiAliasing.Auto;
-            var kind = lines.Length > 1 ? lines[1].Trim() : string.Empty;
-            bool? software = string.Equals(kind, Software, StringComparison.Ordinal) ? true
-                : string.Equals(kind, Hardware, StringComparison.Ordinal) ? false : null;
-            return new AntiAliasingFile(choice, software);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
             return new AntiAliasingFile();
         }
+
+        var kind = lines.Length > 1 ? lines[1].Trim() : string.Empty;
+        bool? software = string.Equals(kind, Software, StringComparison.Ordinal) ? true
+            : string.Equals(kind, Hardware, StringComparison.Ordinal) ? false : null;
+        return new AntiAliasingFile(choice, software);
     }
 
-    /// <summary>Writes through a temporary file, so a crash never leaves half a file; a folder that cannot be written keeps the old one.</summary>
+    /// <summary>Writes whole or not at all; a folder that cannot be written keeps the old file.</summary>
     public void Save(string folder)
     {
         try
         {
-            var path = Path.Combine(folder, FileName);
-            var temp = path + ".tmp";
             var kind = SoftwareRenderer switch { true => Software, false => Hardware, null => string.Empty };
-            using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write))
-            using (var writer = new StreamWriter(file))
-            {
-                writer.Write(Name(Choice) + "\n" + kind + "\n");
-                writer.Flush();
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(temp, path, overwrite: true);
+            AtomicFile.Write(Path.Combine(folder, FileName), System.Text.Encoding.UTF8.GetBytes(Name(Choice) + "\n" + kind + "\n"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -83,10 +77,11 @@ public sealed record AntiAliasingFile(AntiAliasing Choice = AntiAliasing.Auto, b
         return false;
     }
 
-    private static AntiAliasing Parse(string word) =>
+    private static AntiAliasing? Parse(string word) =>
         string.Equals(word, "on", StringComparison.Ordinal) ? AntiAliasing.On
         : string.Equals(word, "off", StringComparison.Ordinal) ? AntiAliasing.Off
-        : AntiAliasing.Auto;
+        : string.Equals(word, "auto", StringComparison.Ordinal) ? AntiAliasing.Auto
+        : null;
 
     private static string Name(AntiAliasing choice) => choice switch
     {

@@ -15,8 +15,9 @@ public sealed class DesktopApp : IAppServices
     {
         this.log = log;
         this.folder = folder;
-        antiAliasing = folder is null ? AntiAliasing.Auto : AntiAliasingFile.Load(folder).Choice;
-        window = folder is null ? new WindowSettings() : WindowSettings.Load(folder);
+        // Every start makes one of these, headless ones too: a bad file is told about and put right here, once.
+        antiAliasing = folder is null ? AntiAliasing.Auto : AntiAliasingFile.Load(folder, log).Choice;
+        window = folder is null ? new WindowSettings() : WindowSettings.Load(folder, log);
         SystemLanguage = string.IsNullOrWhiteSpace(languageOverride) ? CultureInfo.CurrentUICulture.Name : languageOverride!;
     }
 

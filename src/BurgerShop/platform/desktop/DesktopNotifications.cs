@@ -15,22 +15,52 @@ public sealed class DesktopNotifications : INotifications
     private readonly Dictionary<string, ReminderChannel> channels = new(StringComparer.Ordinal);
     private readonly List<Task> deliveries = new();
     private readonly object gate = new();
+    private readonly string? switchFolder;
     private bool toldNoService;
+    private bool enabled;
 
+    /// <param name="stateFolder">Where the list of scheduled reminders is kept.</param>
     /// <param name="deliver">False keeps reminders in the book only, as on a desktop without a notification service.</param>
-    public DesktopNotifications(string dataFolder, TextWriter log, bool deliver = true)
-        : this(new ReminderBook(dataFolder), log, deliver ? SystemdReminders.ForThisMachine() : null, () => DateTime.Now)
+    /// <param name="configFolder">Where the player's reminders switch is kept; none keeps it in memory, on.</param>
+    public DesktopNotifications(string stateFolder, TextWriter log, bool deliver = true, string? configFolder = null)
+        : this(new ReminderBook(stateFolder, log), log, deliver ? SystemdReminders.ForThisMachine() : null, () => DateTime.Now, configFolder)
     {
     }
 
     /// <param name="service">The desktop's notification service, or null where there is none.</param>
     /// <param name="clock">The local time now; reminders are handed over as a delay from it.</param>
-    public DesktopNotifications(ReminderBook book, TextWriter log, SystemdReminders? service, Func<DateTime> clock)
+    public DesktopNotifications(ReminderBook book, TextWriter log, SystemdReminders? service, Func<DateTime> clock, string? configFolder = null)
     {
         Book = book;
         this.log = log;
         this.service = service;
         this.clock = clock;
+        switchFolder = configFolder;
+        enabled = configFolder is null || ReminderSwitch.Load(configFolder);
+    }
+
+    /// <summary>Saved the moment it changes; turning it off empties the list and stops the desktop's timers.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (value == enabled)
+            {
+                return;
+            }
+
+            enabled = value;
+            if (switchFolder is not null)
+            {
+                ReminderSwitch.Save(switchFolder, value);
+            }
+
+            if (!value)
+            {
+                TakeBackAll();
+            }
+        }
     }
 
     public ReminderBook Book { get; }
@@ -52,6 +82,11 @@ public sealed class DesktopNotifications : INotifications
         ArgumentNullException.ThrowIfNull(title);
         ArgumentNullException.ThrowIfNull(text);
         ArgumentNullException.ThrowIfNull(channel);
+        if (!enabled)
+        {
+            return;
+        }
+
         DateTime now = clock();
         try
         {
@@ -92,6 +127,47 @@ public sealed class DesktopNotifications : INotifications
         {
             deliveries.RemoveAll(d => d.IsCompleted);
             deliveries.Add(delivery);
+        }
+    }
+
+    private void TakeBackAll()
+    {
+        try
+        {
+            Book.Clear();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log($"reminders: could not empty {Book.FilePath}: {e.Message}");
+        }
+
+        // Where reminders were never handed to the desktop there is nothing of them to stop there.
+        if (service is null || !service.IsAvailable || service.CancelCommand() is not { } command)
+        {
+            return;
+        }
+
+        lock (gate)
+        {
+            // A timer still being set up would outlive a stop that ran before it, so the stop waits for them.
+            var pending = deliveries.ToArray();
+            var cancel = Task.Run(() =>
+            {
+                Task.WaitAll(pending, SystemdReminders.Timeout);
+                try
+                {
+                    if (!service.Run(command))
+                    {
+                        Log("reminders: systemctl could not stop the reminders' timers");
+                    }
+                }
+                catch (Exception)
+                {
+                    Log("reminders: systemctl could not stop the reminders' timers");
+                }
+            });
+            deliveries.RemoveAll(d => d.IsCompleted);
+            deliveries.Add(cancel);
         }
     }
 

@@ -14,18 +14,27 @@ public sealed class SystemdReminders
 
     public const string NotifySend = "notify-send";
 
+    public const string Systemctl = "systemctl";
+
+    /// <summary>The units of the game's reminders are named with this and a number of their own.</summary>
+    public const string UnitPrefix = "burgershop-reminder-";
+
     /// <summary>How long systemd-run may take to set up a timer before it is killed.</summary>
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
 
     private readonly string? systemdRunPath;
+    private readonly string? notifySendPath;
+    private readonly string? systemctlPath;
     private readonly Func<ProcessStartInfo, bool> run;
 
     /// <param name="searchPath">The PATH to look for both tools in.</param>
     /// <param name="run">Runs a command and tells whether it succeeded; tests hand in their own.</param>
     public SystemdReminders(string? searchPath, Func<ProcessStartInfo, bool>? run = null)
     {
-        systemdRunPath = FindOnPath(SystemdRun, searchPath);
-        IsAvailable = systemdRunPath is not null && FindOnPath(NotifySend, searchPath) is not null;
+        systemdRunPath = HelperProgram.Find(SystemdRun, searchPath);
+        systemctlPath = HelperProgram.Find(Systemctl, searchPath);
+        notifySendPath = HelperProgram.Find(NotifySend, searchPath);
+        IsAvailable = systemdRunPath is not null && notifySendPath is not null;
         this.run = run ?? (command => RunCommand(command, Timeout));
     }
 
@@ -39,16 +48,16 @@ public sealed class SystemdReminders
     /// <summary>The systemd-run call that shows the reminder at <paramref name="fireTime"/>, as seen from <paramref name="now"/>.</summary>
     public ProcessStartInfo Command(string title, string text, DateTime fireTime, DateTime now)
     {
-        if (systemdRunPath is null)
+        if (systemdRunPath is null || notifySendPath is null)
         {
-            throw new InvalidOperationException($"{SystemdRun} is not on the PATH");
+            throw new InvalidOperationException($"{SystemdRun} or {NotifySend} is not on the PATH");
         }
 
         // Through universal time, so the timer fires at the asked wall-clock time across a daylight-saving change.
         double seconds = Math.Round((fireTime.ToUniversalTime() - now.ToUniversalTime()).TotalSeconds, MidpointRounding.AwayFromZero);
         long delay = Math.Max(1, (long)seconds);
 
-        // The full path: a bare name would be looked for in the working folder before the PATH.
+        // Full paths, for both: the timer's own search path is the user manager's, not the one looked in here.
         var command = new ProcessStartInfo(systemdRunPath)
         {
             UseShellExecute = false,
@@ -61,14 +70,40 @@ public sealed class SystemdReminders
             "--user",
             "--on-active=" + delay.ToString(CultureInfo.InvariantCulture) + "s",
             "--timer-property=AccuracySec=1min",
-            "--unit=burgershop-reminder-" + Guid.NewGuid().ToString("N"),
-            NotifySend,
+            "--unit=" + UnitPrefix + Guid.NewGuid().ToString("N"),
+            notifySendPath,
             "--app-name=BurgerShop",
             // Ends notify-send's options, so a text that starts with "-" is shown rather than read as a switch.
             "--",
             title,
             text,
         })
+        {
+            command.ArgumentList.Add(argument);
+        }
+
+        return command;
+    }
+
+    /// <summary>
+    /// The systemctl call that stops every reminder timer of the game that is still waiting (and so unloads
+    /// it, as a timer made by systemd-run is transient); null where there is no systemctl.
+    /// </summary>
+    public ProcessStartInfo? CancelCommand()
+    {
+        if (systemctlPath is null)
+        {
+            return null;
+        }
+
+        var command = new ProcessStartInfo(systemctlPath)
+        {
+            UseShellExecute = false,
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var argument in new[] { "--user", "stop", UnitPrefix + "*.timer", UnitPrefix + "*.service" })
         {
             command.ArgumentList.Add(argument);
         }
@@ -125,28 +160,4 @@ public sealed class SystemdReminders
             return process.ExitCode == 0;
         }
     }
-
-    /// <summary>The first executable file of that name in an absolute folder of the search path, or null.</summary>
-    public static string? FindOnPath(string name, string? searchPath)
-    {
-        foreach (string folder in (searchPath ?? string.Empty).Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (!Path.IsPathFullyQualified(folder))
-            {
-                continue;
-            }
-
-            string candidate = Path.Combine(folder, name);
-            if (File.Exists(candidate) && IsExecutable(candidate))
-            {
-                return candidate;
-            }
-        }
-
-        return null;
-    }
-
-    private static bool IsExecutable(string file) =>
-        OperatingSystem.IsWindows()
-        || (File.GetUnixFileMode(file) & (UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute)) != 0;
 }

@@ -14,7 +14,10 @@ public static class UrlOpener
         (string.Equals(uri.Scheme, Uri.UriSchemeHttp, StringComparison.Ordinal) || string.Equals(uri.Scheme, Uri.UriSchemeHttps, StringComparison.Ordinal)) &&
         !string.IsNullOrEmpty(uri.Host);
 
-    public static bool TryOpen(string? url, out string why)
+    public static bool TryOpen(string? url, out string why) => TryOpen(url, Environment.GetEnvironmentVariable("PATH"), out why);
+
+    /// <param name="searchPath">The PATH the opener is looked for in.</param>
+    public static bool TryOpen(string? url, string? searchPath, out string why)
     {
         if (!IsSafeWebAddress(url))
         {
@@ -22,13 +25,13 @@ public static class UrlOpener
             return false;
         }
 
-        var psi = OperatingSystem.IsWindows() ? new ProcessStartInfo("explorer.exe")
-            : OperatingSystem.IsMacOS() ? new ProcessStartInfo("open")
-            : new ProcessStartInfo("xdg-open");
-        psi.UseShellExecute = false;
-        psi.ArgumentList.Add(new Uri(url!).AbsoluteUri);
-        psi.RedirectStandardOutput = true;
-        psi.RedirectStandardError = true;
+        var psi = Command(new Uri(url!), searchPath);
+        if (psi is null)
+        {
+            why = "no program to open web addresses with was found on the PATH";
+            return false;
+        }
+
         try
         {
             using var p = Process.Start(psi);
@@ -40,5 +43,20 @@ public static class UrlOpener
             why = e.Message;
             return false;
         }
+    }
+
+    /// <summary>The opener's call for <paramref name="address"/>, by its full path; null when there is none.</summary>
+    public static ProcessStartInfo? Command(Uri address, string? searchPath)
+    {
+        var opener = OperatingSystem.IsWindows() ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.Windows), "explorer.exe")
+            : HelperProgram.Find(OperatingSystem.IsMacOS() ? "open" : "xdg-open", searchPath);
+        if (opener is null)
+        {
+            return null;
+        }
+
+        var psi = new ProcessStartInfo(opener) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        psi.ArgumentList.Add(address.AbsoluteUri);
+        return psi;
     }
 }

@@ -18,50 +18,57 @@ public sealed record WindowSettings(int Width = 1280, int Height = 720, bool Ful
     public const int MaxUiScale = 150;
     public const int MaxSide = 16384;
 
-    public static WindowSettings Load(string folder)
-    {
-        try
-        {
-            var path = Path.Combine(folder, FileName);
-            if (!File.Exists(path))
-            {
-                return new WindowSettings();
-            }
+    /// <summary>The most a window.txt the game wrote can hold, with room to spare.</summary>
+    public const int MaxFileBytes = 4096;
 
-            var parts = File.ReadAllText(path).Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (parts.Length >= 3 &&
-                int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var w) &&
-                int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var h) &&
-                w is >= 1 and <= MaxSide && h is >= 1 and <= MaxSide)
-            {
-                // A window saved smaller than the game now allows opens at the smallest size instead.
-                var scale = parts.Length >= 4 && int.TryParse(parts[3], NumberStyles.Integer, CultureInfo.InvariantCulture, out var percent) && percent is >= MinUiScale and <= MaxUiScale ? percent : 100;
-                return new WindowSettings(Math.Max(w, MinWidth), Math.Max(h, MinHeight), string.Equals(parts[2], "fullscreen", StringComparison.Ordinal), scale);
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    /// <summary>The settings kept in <paramref name="folder"/>; missing or bad ones read as the defaults.</summary>
+    /// <param name="log">When given, a bad file is named there in one line and written anew with the defaults.</param>
+    public static WindowSettings Load(string folder, TextWriter? log = null)
+    {
+        var path = Path.Combine(folder, FileName);
+        var bytes = SmallFile.Read(path, MaxFileBytes, out var refusal);
+        if (bytes is null && refusal is null)
         {
+            return new WindowSettings();
+        }
+
+        if (bytes is not null && Parse(System.Text.Encoding.UTF8.GetString(bytes)) is { } settings)
+        {
+            return settings;
+        }
+
+        if (log is not null)
+        {
+            log.WriteLine($"burgershop: {path} is ignored ({refusal ?? "it does not hold a window size"}); it is written anew");
+            new WindowSettings().Save(folder);
         }
 
         return new WindowSettings();
     }
 
-    /// <summary>Writes the settings through a temporary file, so a crash never leaves half a file.</summary>
+    private static WindowSettings? Parse(string text)
+    {
+        var parts = text.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length >= 3 &&
+            int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w) &&
+            int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h) &&
+            w is >= 1 and <= MaxSide && h is >= 1 and <= MaxSide)
+        {
+            // A window saved smaller than the game now allows opens at the smallest size instead; one larger than
+            // the monitor is made to fit it when the window opens, as only then is the monitor known.
+            var scale = parts.Length >= 4 && int.TryParse(parts[3], NumberStyles.None, CultureInfo.InvariantCulture, out var percent) && percent is >= MinUiScale and <= MaxUiScale ? percent : 100;
+            return new WindowSettings(Math.Max(w, MinWidth), Math.Max(h, MinHeight), string.Equals(parts[2], "fullscreen", StringComparison.Ordinal), scale);
+        }
+
+        return null;
+    }
+
+    /// <summary>Writes the settings whole or not at all; a folder that cannot be written keeps the old file.</summary>
     public void Save(string folder)
     {
         try
         {
-            var path = Path.Combine(folder, FileName);
-            var temp = path + ".tmp";
-            using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write))
-            using (var writer = new StreamWriter(file))
-            {
-                writer.Write(string.Create(CultureInfo.InvariantCulture, $"{Width} {Height} {(Fullscreen ? "fullscreen" : "windowed")} {UiScale}\n"));
-                writer.Flush();
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(temp, path, overwrite: true);
+            AtomicFile.Write(Path.Combine(folder, FileName), System.Text.Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{Width} {Height} {(Fullscreen ? "fullscreen" : "windowed")} {UiScale}\n")));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

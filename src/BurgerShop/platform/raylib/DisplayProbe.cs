@@ -8,6 +8,13 @@ namespace BurgerShop.Platform.Raylib;
 /// </summary>
 public static partial class DisplayProbe
 {
+    /// <summary>
+    /// The size of the X screen (all its monitors together) the last probe found, null before one found it. Asked
+    /// while the probe has the display open anyway: a connection of its own later, with the start's workers
+    /// running, crashed the window's start now and then.
+    /// </summary>
+    public static (int Width, int Height)? ScreenSize { get; private set; }
+
     public static bool HasDisplay()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
@@ -15,19 +22,18 @@ public static partial class DisplayProbe
             return true;
         }
 
-        return Decide(Environment.GetEnvironmentVariable("DISPLAY"), Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"), CanOpenX);
+        return Decide(Environment.GetEnvironmentVariable("DISPLAY"), CanOpenX);
     }
 
-    /// <summary>An X display named in DISPLAY must really answer; a Wayland session alone is trusted.</summary>
-    internal static bool Decide(string? display, string? waylandDisplay, Func<string, bool> canOpenX)
-    {
-        if (string.IsNullOrEmpty(display))
-        {
-            return !string.IsNullOrEmpty(waylandDisplay);
-        }
+    /// <summary>
+    /// An X display named in DISPLAY must really answer. The raylib the game ships speaks only X11, so a Wayland
+    /// session counts through its X server (XWayland, which sets DISPLAY); WAYLAND_DISPLAY alone is no display.
+    /// </summary>
+    internal static bool Decide(string? display, Func<string, bool> canOpenX) => !string.IsNullOrEmpty(display) && canOpenX(display);
 
-        return canOpenX(display);
-    }
+    /// <summary>A Wayland session without an X server for it: the no-display message says why.</summary>
+    public static bool WaylandWithoutX() =>
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>Connects to the X server <paramref name="display"/> (e.g. ":0") and hangs up again.</summary>
     internal static bool CanOpenX(string display)
@@ -40,6 +46,8 @@ public static partial class DisplayProbe
                 return false;
             }
 
+            var screen = XDefaultScreen(connection);
+            ScreenSize = (XDisplayWidth(connection, screen), XDisplayHeight(connection, screen));
             _ = XCloseDisplay(connection);
             return true;
         }
@@ -51,6 +59,15 @@ public static partial class DisplayProbe
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial IntPtr XOpenDisplay(string? name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDefaultScreen(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDisplayWidth(IntPtr display, int screen);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDisplayHeight(IntPtr display, int screen);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(IntPtr display);

@@ -12,6 +12,8 @@ namespace BurgerShop.Platform.Raylib;
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
+    private const string Title = "BurgerShop";
+
     private readonly WindowOptions options;
     private readonly TextWriter log;
     private SceneRenderer? scene3d;
@@ -82,9 +84,42 @@ public sealed class GameWindow : IDisposable
 
     private void OpenWindow(bool multisampled)
     {
+        // X11 makes a window of any size asked for, far beyond the screen (16384 a side costs gigabytes), so it is
+        // made no larger than the screen the display probe saw.
+        var (width, height) = (options.Width, options.Height);
+        if (DisplayProbe.ScreenSize is var (screenWidth, screenHeight))
+        {
+            (width, height) = FitToMonitor(width, height, screenWidth, screenHeight);
+        }
+
+        Init(width, height, multisampled);
+
+        // Of several monitors, the one the window is on may be smaller than the whole screen; only an open window
+        // can tell, and a hidden one is made again at once rather than resized, which it would be only once shown.
+        var monitor = RL.GetCurrentMonitor();
+        var fit = FitToMonitor(width, height, RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
+        if (fit != (width, height))
+        {
+            RL.CloseWindow();
+            Init(fit.Width, fit.Height, multisampled);
+        }
+    }
+
+    private void Init(int width, int height, bool multisampled)
+    {
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (multisampled ? ConfigFlags.Msaa4xHint : 0));
-        RL.InitWindow(options.Width, options.Height, "BurgerShop");
+        // GLFW names the window's class after the title it is made with, and raylib sets GLFW's hints back to
+        // their defaults before making it, so the class is given as the first title and the title follows.
+        RL.InitWindow(width, height, options.WindowClass ?? Title);
+        RL.SetWindowTitle(Title);
         SetIcons(options.Icons);
+    }
+
+    /// <summary>The window's size: the one asked for, no larger than the monitor (nor smaller than the game's smallest); as asked when the monitor is unknown.</summary>
+    internal static (int Width, int Height) FitToMonitor(int width, int height, int monitorWidth, int monitorHeight)
+    {
+        var (w, h) = monitorWidth > 0 && monitorHeight > 0 ? (Math.Min(width, monitorWidth), Math.Min(height, monitorHeight)) : (width, height);
+        return (Math.Max(w, WindowSettings.MinWidth), Math.Max(h, WindowSettings.MinHeight));
     }
 
     /// <summary>Shows the window, in fullscreen when the options ask for it.</summary>
@@ -96,6 +131,17 @@ public sealed class GameWindow : IDisposable
         {
             RL.ToggleBorderlessWindowed();
         }
+    }
+
+    /// <summary>Asks the window manager to put the window over the others, restored if it was minimised; a desktop may refuse.</summary>
+    public void BringToFront()
+    {
+        if (RL.IsWindowMinimized())
+        {
+            RL.RestoreWindow();
+        }
+
+        RL.SetWindowFocused();
     }
 
     /// <summary>Whether the window fills the screen, either way raylib can do it.</summary>

@@ -11,4 +11,7 @@ public sealed record WindowOptions(
 {
     /// <summary>The window's icon at a few sizes; the desktop picks the one it shows.</summary>
     public IReadOnlyList<IconPicture> Icons { get; init; } = [];
+
+    /// <summary>The window's class (X11's WM_CLASS), by which a desktop finds the window's entry and icon; none: the title.</summary>
+    public string? WindowClass { get; init; }
 }

@@ -14,6 +14,32 @@ public static class DataFolder
     public static string Resolve(string? overrideFolder) =>
         Create(string.IsNullOrEmpty(overrideFolder) ? DefaultLocation(CurrentPlatform(), Environment.GetEnvironmentVariable) : overrideFolder);
 
+    /// <summary>
+    /// Every folder the game writes to: with <paramref name="overrideFolder"/> (--data-dir) the save in it and
+    /// the rest in sub-folders of it (<see cref="GamePlaces.Inside"/>), otherwise the system's usual places.
+    /// The data folder is created or the start is refused; the others are made as far as the system lets,
+    /// because settings, caches and notes that cannot be written only fall back to their defaults.
+    /// </summary>
+    public static GamePlaces ResolvePlaces(string? overrideFolder)
+    {
+        var places = string.IsNullOrEmpty(overrideFolder)
+            ? GamePlaces.Default(CurrentPlatform(), Environment.GetEnvironmentVariable)
+            : GamePlaces.Inside(overrideFolder);
+        places = places with { Data = Create(places.Data) };
+        foreach (var folder in new[] { places.Config, places.Cache, places.State })
+        {
+            try
+            {
+                Directory.CreateDirectory(folder);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+            }
+        }
+
+        return places;
+    }
+
     /// <summary>The database file inside <paramref name="folder"/>.</summary>
     public static string DatabasePath(string folder) => Path.Combine(folder, DatabaseFileName);
 

@@ -140,6 +140,8 @@ public static class GameScene
             Sound = settings.Sound, Music = settings.Music, Fullscreen = settings.Fullscreen, Smaller = settings.Smaller, Larger = settings.Larger,
             Smoothing = settings.Smoothing, Language = settings.Language, Title = settings.Title, Scale = settings.Scale, Keys = settings.Keys, Names = settings.Names,
         });
+        var reminders = RemindersRowBuilder.Build(settings.Panel);
+        controller.Add(new RemindersSwitch { Name = reminders.Name, Toggle = reminders.Toggle });
 
         // Drawn last, over every panel. The hand's own label keeps its text for the pointer label to show.
         var tooltip = UiKit.Panel(hud.Canvas, "Tooltip", new UIRect { AnchorMin = System.Numerics.Vector2.Zero, AnchorMax = System.Numerics.Vector2.Zero, Pivot = System.Numerics.Vector2.Zero, Size = new System.Numerics.Vector2(220, PointerLabel.Height) }, UiKit.Ink.WithAlpha(220), 10f);
@@ -157,6 +159,7 @@ public static class GameScene
         keys.Backdrops.Add(market.Page.Backdrop);
         keys.Backdrops.Add(hud.Popup.Backdrop);
         keys.Backdrops.Add(hud.ReviewsPanel.Backdrop);
+        DayReportWiring.Wire(scene, hud, shop, settings, market, keys);
 
         // Music starts with the scene; the switch mutes it at the next fixed step.
         if (music.Clip is not null)

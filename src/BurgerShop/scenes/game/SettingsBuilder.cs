@@ -10,13 +10,13 @@ public static class SettingsBuilder
 {
     public const float RowTop = 92f;
     public const float RowStep = 58f;
-    private static readonly Rgba Wood = Rgba.Hex("#8A5A3B");
+    internal static readonly Rgba Wood = Rgba.Hex("#8A5A3B");
 
     public static SettingsParts Build(SceneObject canvas)
     {
         var backdrop = UiKit.Backdrop(canvas, "Settings Backdrop");
         backdrop.Add(new Button());
-        var panel = UiKit.Panel(UiKit.Fit(canvas, "Settings Fit", 720, 620), "Settings Panel", UiKit.At(0.5f, 0.5f, 0, 0, 720, 620), UiKit.Cream, 28f);
+        var panel = UiKit.Panel(UiKit.Fit(canvas, "Settings Fit", 720, 680), "Settings Panel", UiKit.At(0.5f, 0.5f, 0, 0, 720, 680), UiKit.Cream, 28f);
         panel.Get<Image>()!.OutlineColor = Rgba.Hex("#E7CBA2");
         panel.Get<Image>()!.OutlineWidth = 4f;
         var title = UiKit.Text(panel, "Settings Title", UiKit.At(0f, 0f, 36, 20, 520, 56), string.Empty, 36, UiKit.Ink, TextAlign.Left);

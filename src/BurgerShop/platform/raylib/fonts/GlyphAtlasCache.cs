@@ -47,18 +47,8 @@ public static class GlyphAtlasCache
     /// <summary>The atlas stored under the key; null when there is none, or it is stale or damaged.</summary>
     public static FontAtlas? TryLoad(string path, ReadOnlySpan<byte> key)
     {
-        byte[] bytes;
-        try
-        {
-            var info = new FileInfo(path);
-            if (!info.Exists || info.Length > MaxFileSize || info.Length < Magic.Length + (2 * HashSize))
-            {
-                return null;
-            }
-
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        var bytes = Desktop.SmallFile.Read(path, MaxFileSize, out _);
+        if (bytes is null || bytes.Length < Magic.Length + (2 * HashSize))
         {
             return null;
         }
@@ -89,7 +79,6 @@ public static class GlyphAtlasCache
             return;
         }
 
-        var side = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
             var body = new MemoryStream();
@@ -101,25 +90,11 @@ public static class GlyphAtlasCache
             }
 
             body.Write(XxHash128.Hash(body.GetBuffer().AsSpan(0, (int)body.Length)));
-            using (var file = new FileStream(side, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                file.Write(body.GetBuffer().AsSpan(0, (int)body.Length));
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(side, path, overwrite: true);
+            Desktop.AtomicFile.Write(path, body.GetBuffer().AsSpan(0, (int)body.Length), $".{Environment.ProcessId}.tmp");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.WriteLine($"fonts: could not keep the glyphs for the next start ({e.Message})");
-            try
-            {
-                File.Delete(side);
-            }
-            catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
-            {
-                // Left for the next write to replace.
-            }
         }
     }
 
