@@ -65,6 +65,26 @@ public static class ItemDescriptor
         return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var price) ? price : 0f;
     }
 
+    /// <summary>
+    /// The price field as the player reads it, written as the language writes money. A fresh descriptor holds
+    /// its price with a point, a picked-up one in the device's number format; either reads back here.
+    /// </summary>
+    public static string ShownPrice(string descriptor, IPreferenceStore store, NumberText numbers)
+    {
+        var text = PriceText(descriptor);
+        var dollar = text.IndexOf('$');
+        if (dollar >= 0)
+        {
+            text = text[..dollar];
+        }
+
+        var price = text.Contains('.', StringComparison.Ordinal)
+            && float.TryParse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var invariant)
+            ? invariant
+            : numbers.TryParse(text, out var local) ? local : float.NaN;
+        return float.IsNaN(price) ? PriceText(descriptor) : Wording.Money(store, numbers, price);
+    }
+
     /// <summary>"|" and the name of every member that still exists, in order.</summary>
     public static string ContentsText(List<SceneObject> members)
     {

@@ -152,7 +152,7 @@ public sealed partial class PlayerHand : Behaviour
 
         if (elimdekiText is not null)
         {
-            elimdekiText.Text = title + " - " + ItemDescriptor.PriceText(elimdekiObje);
+            elimdekiText.Text = title + " - " + ItemDescriptor.ShownPrice(elimdekiObje, Store, Scene.Services.Numbers);
         }
 
         if (ElimdekiTextObje.Alive())

@@ -1,12 +1,14 @@
+using BurgerShop.Startup;
+
 namespace BurgerShop.Market;
 
 /// <summary>
-/// One entry of the market page. Its title is the text under <see cref="TitleKey"/>, or
-/// <see cref="FixedTitle"/> shown as it is in every language when there is no key. The shop must hold
-/// <see cref="CashNeeded"/> for the purchase to go through and pays <see cref="Price"/>.
+/// One entry of the market page. Its title is the text under <see cref="TitleKey"/>, or the game's own text
+/// <see cref="OwnTitle"/> (in the player's language) for the upgrades the stored tables have no key for. The
+/// shop must hold <see cref="CashNeeded"/> for the purchase to go through and pays <see cref="Price"/>.
 /// </summary>
-public sealed record MarketEntry(string? TitleKey, string FixedTitle, string Key, float CashNeeded, float Price, Func<ShopDesign, bool> Owned)
+public sealed record MarketEntry(string? TitleKey, string OwnTitle, string Key, float CashNeeded, float Price, Func<ShopDesign, bool> Owned)
 {
-    /// <summary>The title as the player reads it, with the language's texts from <paramref name="text"/>.</summary>
-    public string Title(Func<string, string> text) => TitleKey is null ? FixedTitle : text(TitleKey);
+    /// <summary>The title as the player reads it: the stored text from <paramref name="text"/>, or the own text in table language <paramref name="language"/>.</summary>
+    public string Title(Func<string, string> text, int language) => TitleKey is null ? OwnTexts.Get(OwnTitle, language) : text(TitleKey);
 }

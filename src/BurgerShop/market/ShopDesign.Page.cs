@@ -19,9 +19,10 @@ public sealed partial class ShopDesign
             satınal[k].AddListener(() => BuyEntry(entry));
         }
 
+        var language = Store.HasKey(Keys.Dil) ? Store.GetInt(Keys.Dil) : -1;
         for (var k = 0; k < page.Count && k < baslik.Length; k++)
         {
-            baslik[k].Text = page[k].Title(Text);
+            baslik[k].Text = page[k].Title(Text, language);
         }
 
         Replace(enarka, CloseMarket);

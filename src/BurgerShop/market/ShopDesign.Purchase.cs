@@ -1,6 +1,7 @@
 using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
+using BurgerShop.Startup;
 
 namespace BurgerShop.Market;
 
@@ -52,7 +53,7 @@ public sealed partial class ShopDesign
 
         if (parasatın is not null)
         {
-            parasatın.Text = Scene.Services.Numbers.Format(fiyat) + "$";
+            parasatın.Text = Wording.Money(Store, Scene.Services.Numbers, fiyat);
         }
 
         albut?.Get<Button>()?.AddListener(BuyOffer);

@@ -20,12 +20,12 @@ public static class OrderSentence
     /// <summary>
     /// The order of bread kind <paramref name="bread"/> and <paramref name="amounts"/> (by <see cref="OrderItems.All"/>
     /// index) in <paramref name="template"/>; <paramref name="text"/> gives the text of a key. With no grammar for
-    /// the language, the English shape.
+    /// the language (a foreign language number in the store), the plain shape.
     /// </summary>
     public static string Say(string template, int bread, int[] amounts, Func<string, string> text, LanguageGrammar? grammar) =>
         grammar is null ? Plain(template, bread, amounts, text) : Spoken(template, bread, amounts, text, grammar);
 
-    /// <summary>The English shape: "1 " and the item, joined by ", ", the sides each led by ", ".</summary>
+    /// <summary>The plain shape: "1 " and the item, joined by ", ", the sides each led by ", ".</summary>
     private static string Plain(string template, int bread, int[] amounts, Func<string, string> text)
     {
         var breadText = text(OrderItems.BreadKeys[Math.Clamp(bread, 0, 2)]);
@@ -87,15 +87,24 @@ public static class OrderSentence
             if (amount > 0)
             {
                 var key = OrderItems.All[i].TextKey;
-                (i < OrderItems.BurgerCount ? burger : sides).Add(Wording.Amount(grammar, key, text(key), amount));
+                if (i < OrderItems.BurgerCount)
+                {
+                    burger.Add(Wording.Amount(grammar, key, text(key), amount));
+                }
+                else
+                {
+                    sides.Add(Wording.Amount(grammar, key, text(key), amount, side: true));
+                }
             }
         }
 
         if (ReferenceEquals(template, BareTemplate))
         {
-            // No sentence to fit the sides into: the bread, then everything in one list.
+            // No sentence to fit the sides into: the bread, then everything in one list. Where nouns are
+            // lowered only because they stand mid-sentence, the bread heads the line as its label.
             burger.AddRange(sides);
-            return breadText + grammar.Colon + Wording.Join(grammar, burger);
+            var head = string.Equals(grammar.Nouns, "lower", StringComparison.Ordinal) ? text(breadKey) : breadText;
+            return head + grammar.Colon + Wording.Join(grammar, burger);
         }
 
         if (sides.Count == 0 && grammar.NoSidesFind.Length > 0)

@@ -177,7 +177,8 @@ public sealed partial class ShopPlay
         stop = true;
         SıfırlaBaslık!.Text = Text(TextKeys.İflas);
         enarka?.Get<Button>()?.RemoveAllListeners();
-        SıfırlaDetayText!.Text = Text(TextKeys.UyarıYeniOyun);
+        // Its own line: the shop is closed for good, so there is nothing to be sure about and no way back.
+        SıfırlaDetayText!.Text = OwnTexts.Get("bankrupt_detail", Store.HasKey(Keys.Dil) ? Store.GetInt(Keys.Dil) : -1);
         SetCaption(SıfırlaEvetText, Text(TextKeys.YeniOyun));
         Replace(SıfırlaEvetText, Sıfırla);
         Show(SıfırlaHayırText, false);

@@ -103,7 +103,7 @@ public sealed partial class ShopPlay
         // 19.
         paraText!.Text = CashText(para);
         GünText!.Text = Wording.DayLabel(Store, day);
-        bitirText!.Text = "-" + Scene.Services.Numbers.Format(kira) + "$ " + Text(TextKeys.GünüBitir);
+        bitirText!.Text = Wording.WithCost(Store, Text(TextKeys.GünüBitir), Wording.Money(Store, Scene.Services.Numbers, -kira));
         MüsteriText!.Text = müsteri.ToString(CultureInfo.InvariantCulture);
         YeniMüsteriText!.Text = Text(TextKeys.YeniMüsteri);
         SetCaption(startText, Text(TextKeys.GünüBaslat));
@@ -148,10 +148,10 @@ public sealed partial class ShopPlay
     {
         if (Store.HasKey(Keys.Day) && playerHand!.eğitim)
         {
-            day = Store.GetInt(Keys.Day);
-            para = Store.GetFloat(Keys.Para);
-            RentCustomers = Store.GetInt(Keys.MaxMüsteri);
-            müsteri = Store.GetInt(Keys.Müsteri);
+            day = ProgressBounds.Day(Store.GetInt(Keys.Day));
+            para = ProgressBounds.Cash(Store.GetFloat(Keys.Para));
+            RentCustomers = ProgressBounds.Customers(Store.GetInt(Keys.MaxMüsteri));
+            müsteri = ProgressBounds.Customers(Store.GetInt(Keys.Müsteri));
             return;
         }
 
@@ -246,8 +246,8 @@ public sealed partial class ShopPlay
         });
     }
 
-    /// <summary>Cash as the player reads it: the general number format and "$".</summary>
-    public string CashText(float value) => Scene.Services.Numbers.Format(value) + "$";
+    /// <summary>Cash as the player reads it, written the way the language and the number format write money.</summary>
+    public string CashText(float value) => Wording.Money(Store, Scene.Services.Numbers, value);
 
     private static Button? ButtonOf(SceneObject o)
     {

@@ -9,7 +9,7 @@ namespace BurgerShop.Startup;
 /// </summary>
 public static class GrammarCheck
 {
-    private static readonly string[] NounRules = ["turkish", "lowerFirst", "asWritten"];
+    private static readonly string[] NounRules = ["turkish", "lowerFirst", "lower", "asWritten"];
 
     public static IReadOnlyList<string> Problems(LanguageGrammar grammar, LanguageTable table)
     {
@@ -21,7 +21,9 @@ public static class GrammarCheck
         if (grammar.List.Length == 0)
             Report("the list separator is empty");
         Needs("one", grammar.One, Report, "{noun}");
-        Needs("many", grammar.Many, Report, "{n}", "{noun}");
+        Needs("many", grammar.Many, Report, "{noun}");
+        if (!grammar.Many.Contains("{n}", StringComparison.Ordinal) && !grammar.Many.Contains("{word}", StringComparison.Ordinal))
+            Report("pattern \"many\" says no number");
         Needs("day", grammar.Day, Report, "{n}");
         foreach (var (name, pattern) in new[] { ("raw", grammar.Raw), ("burnt", grammar.Burnt) })
         {
@@ -41,7 +43,8 @@ public static class GrammarCheck
 
         var counted = (grammar.One + grammar.Many).Contains("{counter}", StringComparison.Ordinal);
         var russian = string.Equals(grammar.Plural, "ru", StringComparison.Ordinal);
-        if (grammar.Plural.Length > 0 && !russian)
+        var two = string.Equals(grammar.Plural, "two", StringComparison.Ordinal);
+        if (grammar.Plural.Length > 0 && !russian && !two)
             Report($"unknown plural rule \"{grammar.Plural}\"");
         for (var slot = 0; slot < OrderSlots.Count; slot++)
         {
@@ -51,6 +54,8 @@ public static class GrammarCheck
                 Report($"item \"{key}\" has no counter");
             if (russian)
                 CheckForms(key, entry, labels.GetValueOrDefault(key, string.Empty), grammar, Report);
+            if (two && entry is { Forms.Count: > 0 } && (entry.Forms.Count != 2 || entry.Forms.Any(f => f.Trim().Length == 0)))
+                Report($"item \"{key}\" needs two forms (after 1, after more)");
         }
 
         if (grammar.NoSidesFind.Length > 0)

@@ -6,7 +6,7 @@ namespace BurgerShop.Startup;
 /// How one translated language puts the shown texts together: its list separators, how an amount of an item
 /// is said (counters, plural forms, the noun as it stands inside a sentence), where the sides go in the order
 /// sentence, and the patterns of the raw and burnt titles and of the day label. Read from the game's embedded
-/// grammar files; English has none and is assembled the way the stored tables were written for.
+/// grammar files; a language without one is assembled the plain way (number, space, label).
 /// </summary>
 public sealed class LanguageGrammar
 {
@@ -19,8 +19,17 @@ public sealed class LanguageGrammar
     /// <summary>How a label becomes the noun inside a sentence: "turkish" or "lowerFirst" lower it, "asWritten" keeps it.</summary>
     public string Nouns { get; }
 
-    /// <summary>"ru" for the Russian numeral agreement of the item forms, empty for none.</summary>
+    /// <summary>
+    /// "ru" for the Russian numeral agreement of the item forms (after 1, after 2 to 4, after 5), "two" for a
+    /// form after one and a form after more, empty for none.
+    /// </summary>
     public string Plural { get; }
+
+    /// <summary>How an item's label stands in a review phrase: "lower", "sentence" (first letter up, the rest down), or as written.</summary>
+    public string PhraseNouns { get; }
+
+    /// <summary>The numbers as the language speaks them in an order, by value; a number past the list is written in digits.</summary>
+    public IReadOnlyList<string> Numbers { get; }
 
     public string List { get; }
 
@@ -46,6 +55,12 @@ public sealed class LanguageGrammar
     /// <summary>What stands between the bread and the items when there is no sentence to put them in.</summary>
     public string Colon { get; }
 
+    /// <summary>How an amount of money is written: "{amount}" and the currency sign, e.g. "${amount}" or "{amount} $".</summary>
+    public string Money { get; }
+
+    /// <summary>How an action and its cost stand on one button: "{action}" and "{cost}".</summary>
+    public string WithCost { get; }
+
     public string Raw { get; }
     public string Burnt { get; }
     public string Day { get; }
@@ -58,6 +73,8 @@ public sealed class LanguageGrammar
         Code = code;
         Nouns = Text(root, "nouns");
         Plural = Text(root, "plural");
+        PhraseNouns = Text(root, "phraseNouns");
+        Numbers = Strings(root, "numbers");
         List = Text(root, "list");
         var last = Text(root, "last");
         Last = last.Length > 0 ? last : List;
@@ -78,6 +95,8 @@ public sealed class LanguageGrammar
         CloseGaps = root.TryGetProperty("closeGaps", out var gaps) && gaps.ValueKind == JsonValueKind.True;
         var colon = Text(root, "colon");
         Colon = colon.Length > 0 ? colon : ": ";
+        Money = Text(root, "money");
+        WithCost = Text(root, "withCost");
         Raw = Text(root, "raw");
         Burnt = Text(root, "burnt");
         Day = Text(root, "day");
@@ -86,16 +105,11 @@ public sealed class LanguageGrammar
         {
             foreach (var entry in list.EnumerateObject())
             {
-                var forms = new List<string>();
-                if (entry.Value.TryGetProperty("forms", out var f))
+                items[entry.Name] = new GrammarItem(Text(entry.Value, "counter"), Strings(entry.Value, "forms"), Text(entry.Value, "noun"))
                 {
-                    foreach (var form in f.EnumerateArray())
-                    {
-                        forms.Add(form.GetString() ?? string.Empty);
-                    }
-                }
-
-                items[entry.Name] = new GrammarItem(Text(entry.Value, "counter"), forms, Text(entry.Value, "noun"));
+                    Side = Text(entry.Value, "side"),
+                    Numbers = Strings(entry.Value, "numbers"),
+                };
             }
         }
 
@@ -105,15 +119,26 @@ public sealed class LanguageGrammar
     /// <summary>Every piece of text the grammar can put on screen, so the font atlas holds its letters.</summary>
     public IEnumerable<string> Shown()
     {
-        foreach (var text in new[] { List, Last, One, Many, SidesLead, NoSidesReplace, Colon, Raw, Burnt, Day })
+        foreach (var text in new[] { List, Last, One, Many, SidesLead, NoSidesReplace, Colon, Money, WithCost, Raw, Burnt, Day })
         {
             yield return text;
+        }
+
+        foreach (var number in Numbers)
+        {
+            yield return number;
         }
 
         foreach (var item in Items.Values)
         {
             yield return item.Counter;
             yield return item.Noun;
+            yield return item.Side;
+            foreach (var number in item.Numbers)
+            {
+                yield return number;
+            }
+
             foreach (var form in item.Forms)
             {
                 yield return form;
@@ -169,6 +194,20 @@ public sealed class LanguageGrammar
         {
             throw new InvalidDataException($"Grammar file {code}.json is malformed: {e.Message}", e);
         }
+    }
+
+    private static List<string> Strings(JsonElement element, string name)
+    {
+        var list = new List<string>();
+        if (element.ValueKind == JsonValueKind.Object && element.TryGetProperty(name, out var array) && array.ValueKind == JsonValueKind.Array)
+        {
+            foreach (var entry in array.EnumerateArray())
+            {
+                list.Add(entry.ValueKind == JsonValueKind.String ? entry.GetString()! : string.Empty);
+            }
+        }
+
+        return list;
     }
 
     private static string Text(JsonElement element, string name) =>

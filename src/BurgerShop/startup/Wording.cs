@@ -16,6 +16,28 @@ public static class Wording
     public static LanguageGrammar? GrammarOf(IPreferenceStore store) =>
         store.HasKey(Keys.Dil) ? LanguageGrammar.For(store.GetInt(Keys.Dil)) : null;
 
+    /// <summary>
+    /// An amount of money as the player's language writes it, in the number format of <paramref name="numbers"/>:
+    /// whole amounts without decimals, any other with its two decimals of cents, the sign where the language
+    /// puts it ("$27.90", "27,90 $"). A store without a known language writes the number, then "$".
+    /// </summary>
+    public static string Money(IPreferenceStore store, NumberText numbers, float amount)
+    {
+        var cents = MathF.Round(MathF.Abs(amount) * 100f);
+        var whole = cents % 100f == 0f;
+        var digits = (cents / 100f).ToString(whole ? "0" : "0.00", numbers.Culture);
+        var sign = amount < 0f && cents > 0f ? numbers.Culture.NumberFormat.NegativeSign : string.Empty;
+        var pattern = GrammarOf(store) is { Money.Length: > 0 } grammar ? grammar.Money : "{amount}$";
+        return sign + pattern.Replace("{amount}", digits, StringComparison.Ordinal);
+    }
+
+    /// <summary>An action's text with what it costs, in the order the language puts them ("End the Day (-$1.20)").</summary>
+    public static string WithCost(IPreferenceStore store, string action, string cost)
+    {
+        var pattern = GrammarOf(store) is { WithCost.Length: > 0 } grammar ? grammar.WithCost : "{cost} {action}";
+        return pattern.Replace("{cost}", cost, StringComparison.Ordinal).Replace("{action}", action, StringComparison.Ordinal);
+    }
+
     /// <summary>The day label of the heads-up display and the end-of-day screen.</summary>
     public static string DayLabel(IPreferenceStore store, int day)
     {
@@ -50,12 +72,27 @@ public static class Wording
     }
 
     /// <summary>
-    /// A stored review as the panel shows it. The stored phrases each end with a space so that they can be
-    /// appended; where sentences end in full-width marks that space is no gap a reader expects.
+    /// A stored review as the player reads it. The stored text is the phrases as the judge appended them, each
+    /// item's label put in as it stands on the label; here a cooked item's label takes the case the phrase
+    /// wants (lower inside an English sentence, only its first letter up at the start of a Turkish one), a
+    /// Korean particle after it takes the form its last sound asks for, and, where sentences end in full-width
+    /// marks, the space after each phrase goes.
     /// </summary>
     public static string ShownReview(IPreferenceStore store, string review)
     {
-        if (GrammarOf(store) is not { CloseGaps: true } || review.IndexOf(' ') < 0)
+        var grammar = GrammarOf(store);
+        if (grammar is null)
+        {
+            return review;
+        }
+
+        if (grammar.PhraseNouns.Length > 0)
+        {
+            review = PhraseLabels(store, grammar, review);
+        }
+
+        review = KoreanParticles.Choose(review);
+        if (!grammar.CloseGaps || review.IndexOf(' ') < 0)
         {
             return review;
         }
@@ -75,14 +112,68 @@ public static class Wording
         return text.ToString().TrimEnd();
     }
 
-    /// <summary><paramref name="amount"/> of the item of <paramref name="key"/>, whose label is <paramref name="label"/>.</summary>
-    public static string Amount(LanguageGrammar grammar, string key, string label, int amount)
+    private static string PhraseLabels(IPreferenceStore store, LanguageGrammar grammar, string review)
     {
-        var counter = grammar.Items.TryGetValue(key, out var item) ? item.Counter : string.Empty;
+        // The longer labels first, so that "Tavuk Köfte" is not taken for "Köfte".
+        var labels = new List<string>();
+        for (var slot = 0; slot < OrderSlots.Count; slot++)
+        {
+            var item = ItemRegistry.Ordered(slot);
+            var label = store.GetString(item.TitleKey);
+            if (item.IsCookable && label.Length > 0)
+            {
+                labels.Add(label);
+            }
+        }
+
+        labels.Sort((x, y) => y.Length.CompareTo(x.Length));
+        foreach (var label in labels)
+        {
+            if (review.Contains(label, StringComparison.Ordinal))
+            {
+                var noun = string.Equals(grammar.PhraseNouns, "sentence", StringComparison.Ordinal)
+                    ? SentenceStart(grammar.Nouns, label)
+                    : SentenceCase(grammar.Nouns, label);
+                review = review.Replace(label, noun, StringComparison.Ordinal);
+            }
+        }
+
+        return review;
+    }
+
+    /// <summary>
+    /// <paramref name="amount"/> of the item of <paramref name="key"/>, whose label is <paramref name="label"/>;
+    /// among the sides (<paramref name="side"/>) one of it takes the side form where the grammar has one.
+    /// </summary>
+    public static string Amount(LanguageGrammar grammar, string key, string label, int amount, bool side = false)
+    {
+        grammar.Items.TryGetValue(key, out var item);
+        var counter = item?.Counter ?? string.Empty;
+        var noun = side && amount == 1 && item is { Side.Length: > 0 } ? item.Side : Noun(grammar, key, label, amount);
+        var digits = amount.ToString(CultureInfo.InvariantCulture);
+        var numbers = item is { Numbers.Count: > 0 } ? item.Numbers : grammar.Numbers;
+        var word = amount >= 0 && amount < numbers.Count && numbers[amount].Length > 0 ? numbers[amount] : digits;
         return (amount == 1 ? grammar.One : grammar.Many)
-            .Replace("{n}", amount.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            .Replace("{n}", digits, StringComparison.Ordinal)
+            .Replace("{word}", word, StringComparison.Ordinal)
             .Replace("{counter}", counter, StringComparison.Ordinal)
-            .Replace("{noun}", Noun(grammar, key, label, amount), StringComparison.Ordinal);
+            .Replace("{noun}", noun, StringComparison.Ordinal);
+    }
+
+    private static string SentenceStart(string rule, string label)
+    {
+        var lower = SentenceCase(rule is "turkish" ? "turkish" : "lower", label);
+        if (lower.Length == 0)
+        {
+            return lower;
+        }
+
+        var first = lower[0] switch
+        {
+            'i' when rule is "turkish" => 'İ',
+            var c => char.ToUpperInvariant(c),
+        };
+        return first + lower[1..];
     }
 
     /// <summary>How the item stands inside a sentence after the number <paramref name="amount"/>.</summary>
@@ -98,6 +189,11 @@ public static class Wording
             if (item.Forms.Count == 3 && string.Equals(grammar.Plural, "ru", StringComparison.Ordinal))
             {
                 return item.Forms[RussianForm(amount)];
+            }
+
+            if (item.Forms.Count == 2 && string.Equals(grammar.Plural, "two", StringComparison.Ordinal))
+            {
+                return item.Forms[amount == 1 ? 0 : 1];
             }
         }
 
@@ -134,7 +230,10 @@ public static class Wording
         return ones == 1 ? 0 : ones is >= 2 and <= 4 ? 1 : 2;
     }
 
-    /// <summary>A label as it reads inside a sentence: lower case in Turkish (dotted and dotless i kept apart), the first letter lowered in Russian.</summary>
+    /// <summary>
+    /// A label as it reads inside a sentence: lower case in Turkish (dotted and dotless i kept apart) and, by
+    /// "lower", in English; the first letter lowered in Russian.
+    /// </summary>
     public static string SentenceCase(string rule, string label)
     {
         switch (rule)
@@ -152,6 +251,8 @@ public static class Wording
                 }
 
                 return new string(chars);
+            case "lower":
+                return label.ToLowerInvariant();
             case "lowerFirst":
                 return label.Length == 0 ? label : char.ToLowerInvariant(label[0]) + label[1..];
             default:

@@ -9,7 +9,7 @@ public class FryerTests
     private const double Slack = 0.08;
 
     [Theory]
-    [InlineData("Patates", "Patates", "Fried Potatoes")]
+    [InlineData("Patates", "Patates", "Fries")]
     [InlineData("Soğan Halkası", "SoğanHalkası", "Onion Rings")]
     public void Fried_items_are_done_at_30_s_in_the_basket_look_and_burnt_at_45_s(string tag, string visual, string title)
     {
@@ -30,7 +30,7 @@ public class FryerTests
         Assert.InRange(game.Until(fryer, 1, tag + " 3", t0, 20f), 45 - Slack, 45 + Slack);
         var burnt = fryer.Slot(1)!;
         Assert.Equal(looks[2].Name, burnt.Name);
-        Assert.Equal("Burnt out " + title, burnt.Get<BilgiTut>()!.baslik);
+        Assert.Equal("Burnt " + title, burnt.Get<BilgiTut>()!.baslik);
         game.Driver.Frames(2);
         Assert.False(fryer.sayaclar[0].Object.ActiveSelf);
         Assert.False(fryer.ses);

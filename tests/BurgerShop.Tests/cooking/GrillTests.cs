@@ -25,7 +25,7 @@ public class GrillTests
         Assert.InRange(game.Until(grill, 1, "Et 2", t0, 45f), 40 - Slack, 40 + Slack);
         var done = grill.Slot(1)!;
         var r = done.Get<BilgiTut>()!;
-        Assert.Equal("Meat", r.baslik);
+        Assert.Equal("Beef Patty", r.baslik);
         Assert.Equal("Et 2", r.görüntüId);
         Assert.Equal(1f, r.fiyat);
         Assert.Equal(PlayerHand.ItemLayer, done.Layer);
@@ -38,7 +38,7 @@ public class GrillTests
         Assert.InRange(game.Until(grill, 1, "Et 3", t0, 25f), 60 - Slack, 60 + Slack);
         var burnt = grill.Slot(1)!;
         Assert.False(done.Alive());
-        Assert.Equal("Burnt out Meat", burnt.Get<BilgiTut>()!.baslik);
+        Assert.Equal("Burnt Beef Patty", burnt.Get<BilgiTut>()!.baslik);
         Assert.Null(burnt.Get<AudioSource>());
         Assert.Equal(played, game.Scene.Audio.TotalPlayed);
         Assert.False(timer.Object.ActiveSelf);

@@ -81,7 +81,7 @@ public class DrinkMachineTests
 
         var r = cup.Get<BilgiTut>()!;
         Assert.Equal("asitlidolu", r.görüntüId);
-        Assert.Equal("Full Container", r.baslik);
+        Assert.Equal("Full Cup", r.baslik);
         Assert.Equal(0.6f, r.fiyat);
         Assert.True(r.temiz);
         Assert.True(cup.GetChild(0).ActiveSelf);
@@ -152,7 +152,7 @@ public class DrinkMachineTests
     }
 
     [Theory]
-    [InlineData("Kahve", Machines, "kahve yeri 0", "Kahve Akıt", "kahvedolu", "Coffe", 0.6f)]
+    [InlineData("Kahve", Machines, "kahve yeri 0", "Kahve Akıt", "kahvedolu", "Coffee", 0.6f)]
     [InlineData("Dondurma", Machines, "dondurma yeri 1", "Dondurma Akıt", "dondurmadolu", "Ice Cream", 1f)]
     [InlineData("Asitli", Soda, "kahve yeri 0", "Kahve Akıt", null, null, 0.1f)]
     [InlineData("Kahve", Machines, "asitli yeri 0", SodaTap, null, null, 0.1f)]
@@ -167,7 +167,7 @@ public class DrinkMachineTests
         var r = placed.Get<BilgiTut>()!;
         Assert.Equal(full ?? cup, placed.Tag);
         Assert.Equal(full ?? cup, r.görüntüId);
-        Assert.Equal(title ?? "Empty Container", r.baslik);
+        Assert.Equal(title ?? "Empty Cup", r.baslik);
         Assert.Equal(price, r.fiyat);
         Assert.Equal(full is null ? cash : Cents.Up(cash - 0.5f), game.Shop().para);
     }

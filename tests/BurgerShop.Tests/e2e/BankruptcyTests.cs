@@ -25,6 +25,10 @@ public class BankruptcyTests
         Assert.True(game.Driver.Find("details").ActiveSelf, "no bankruptcy popup");
         Assert.Equal(game.Store.GetString(TextKeys.İflas), game.Driver.LabelText("SıfırlaBaslık"));
         Assert.False(game.Driver.Find("SıfırlaHayırText").ActiveSelf);
+
+        // Its own line, not the new-game question: nothing here asks whether the player is sure.
+        Assert.Equal("Your cash ran out and the shop had to close. Start a new game to try again.", game.Driver.LabelText("SıfırlaDetayText"));
+        Assert.Equal(game.Store.GetString(TextKeys.YeniOyun), game.Driver.Find("SıfırlaEvetText").Get<BurgerShop.Platform.UI.Button>()!.Caption);
         Walk.Beside(game, "details");
         Assert.True(game.Driver.Find("details").ActiveSelf, "a tap beside the bankruptcy popup closed it");
 

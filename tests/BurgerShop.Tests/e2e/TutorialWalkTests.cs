@@ -100,7 +100,7 @@ public class TutorialWalkTests
         Assert.True(store.HasKey(Keys.Hardal) && store.HasKey(Keys.Domates));
         // Day 2 starts with 40; mustard and tomatoes cost 10 each.
         Assert.Equal(20f, game.Shop().para);
-        Assert.Equal("Trailer End", game.Driver.LabelText("Uyarı"));
+        Assert.Equal("Tutorial complete!", game.Driver.LabelText("Uyarı"));
         // The first day's one order, built as the arrows led, is a correct one.
         Assert.Equal("4:" + store.GetString(TextKeys.YorumGüzelBurger) + store.GetString(TextKeys.YorumGüzel) + "|", store.GetString(Keys.Yorumlar));
     }

@@ -42,7 +42,7 @@ public class HandTests
 
         game.Use(bun);
         Assert.True(game.Hand().ElimdeObjeVar);
-        Assert.Equal("Hamburger Bread - 0.3$", game.Hand().elimdekiText!.Text);
+        Assert.Equal("Burger Bun - $0.30", game.Hand().elimdekiText!.Text);
         game.Use(Table(game));
         Assert.Equal(19.71f, shop.para);
         Assert.Single(game.Placed(Bun));
@@ -64,7 +64,7 @@ public class HandTests
 
         var extra = PutOnTable(game, 1, "Marul", () => top);
         Assert.Null(extra.Get<BilgiTut>()!.Hamburgeri);
-        Assert.Equal("This burger is incomplete", game.Driver.LabelText("Uyarı"));
+        Assert.Equal("This burger is already complete", game.Driver.LabelText("Uyarı"));
         Assert.Equal(3, root.HamburgerinİcerigiObject.Count);
     }
 
@@ -105,7 +105,7 @@ public class HandTests
         game.Station(2);
         game.Use(game.Source("Kaplama"));
         game.Use(patty);
-        Assert.Equal("Only packs completed burgers", game.Driver.LabelText("Uyarı"));
+        Assert.Equal("Only finished burgers can be wrapped", game.Driver.LabelText("Uyarı"));
         Assert.Equal(cash, shop.para);
         Assert.StartsWith("Kaplama|", game.Hand().elimdekiObje, StringComparison.Ordinal);
         Assert.Empty(game.Placed("Paketlemisiz"));
@@ -179,7 +179,7 @@ public class HandTests
         var game = Support.Kitchen.OpenKitchen();
         var shop = game.Shop();
         Take(game, 1, "Marul");
-        Assert.Equal("Lettuce - 0.2$", game.Hand().elimdekiText!.Text);
+        Assert.Equal("Lettuce - $0.20", game.Hand().elimdekiText!.Text);
         game.Use(game.Source("Marul"));
         Assert.Equal(string.Empty, game.Hand().elimdekiObje);
         game.Use(game.Source("Marul"));
@@ -202,7 +202,7 @@ public class HandTests
         var fryers = Support.Kitchen.All(game.Scene).Where(o => o.Tag == "Kızartma" && o.Layer == 7).OrderBy(o => o.Id).ToList();
         game.Use(fryers[1]);
         Assert.True(game.Shop().stop);
-        Assert.Equal("Frying machine", game.Shop().shopDesign!.SatınAlBaslık!.Text);
+        Assert.Equal("Fryer", game.Shop().shopDesign!.SatınAlBaslık!.Text);
     }
 
     [Fact]
@@ -213,9 +213,11 @@ public class HandTests
         var game = Support.Kitchen.OpenKitchen(store, "tr-TR");
         var lettuce = PutOnTable(game, 1, "Marul", () => Table(game));
         Assert.Equal(19.8f, game.Shop().para);
-        Assert.Equal("19,8$", game.Driver.LabelText("ParaText"));
+        Assert.Equal("$19,80", game.Driver.LabelText("ParaText"));
         game.Use(lettuce);
-        Assert.EndsWith("0,2$", game.Hand().elimdekiText!.Text, StringComparison.Ordinal);
+        // The picked-up lettuce's descriptor holds its price in the device's format ("0,2$"); the label writes it as money.
+        Assert.Equal("0,2$", BurgerShop.Kitchen.ItemDescriptor.PriceText(game.Hand().elimdekiObje));
+        Assert.EndsWith("$0,20", game.Hand().elimdekiText!.Text, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -244,7 +246,7 @@ public class HandTests
         var game = Support.Kitchen.OpenKitchen();
         game.Station(8);
         game.Use(game.Source("Asitli Kapak"));
-        Assert.Equal("Must have a full container on hand", game.Driver.LabelText("Uyarı"));
+        Assert.Equal("You need to hold a full cup", game.Driver.LabelText("Uyarı"));
         Assert.Equal(string.Empty, game.Hand().elimdekiObje);
     }
 

@@ -95,7 +95,7 @@ public class HoverHintTests
         Rest(game, bread);
         Assert.NotEmpty(Glows(bread));
         Assert.All(Glows(bread), g => Assert.True(g > 0f, "the bread on the table does not glow"));
-        Assert.Equal("Hamburger Bread", Tooltip(game));
+        Assert.Equal("Burger Bun", Tooltip(game));
 
         // Off the bread, onto the table under it: the bread goes dark again.
         game.Driver.MoveTo(game.Driver.ScreenPointOf(game.Tagged("Masa", 7), 3f)!.Value);
@@ -112,7 +112,7 @@ public class HoverHintTests
     {
         var (game, bread) = BreadOnTheTable();
         Rest(game, bread);
-        Assert.Equal("Hamburger Bread", Tooltip(game));
+        Assert.Equal("Burger Bun", Tooltip(game));
 
         switch (way)
         {

@@ -35,8 +35,8 @@ public class PointerLabelTests
 
         game.Use(bin);
         // The pointer still rests on the bin, but the hand's label wins; the 3D hand label is not drawn as well.
-        Assert.Equal("Lettuce - 0.2$", Label(game).Shown);
-        Assert.Equal("Lettuce - 0.2$", game.Hand().elimdekiText!.Text);
+        Assert.Equal("Lettuce - $0.20", Label(game).Shown);
+        Assert.Equal("Lettuce - $0.20", game.Hand().elimdekiText!.Text);
         Assert.True(game.Hand().ElimdekiTextObje!.ActiveSelf);
         Assert.False(game.Hand().elimdekiText!.Drawn);
         AssertBeside(game, atBin);
@@ -48,7 +48,7 @@ public class PointerLabelTests
         var game = Support.Kitchen.OpenKitchen();
         game.Station(1);
         game.Use(game.Source("Marul"));
-        Assert.Equal("Lettuce - 0.2$", Label(game).Shown);
+        Assert.Equal("Lettuce - $0.20", Label(game).Shown);
 
         game.Station(2);
         game.Driver.Frames(3);
@@ -57,7 +57,7 @@ public class PointerLabelTests
 
         game.Driver.MoveTo(new Vector2(640, 460));
         game.Driver.Frames(2);
-        Assert.Equal("Lettuce - 0.2$", Label(game).Shown);
+        Assert.Equal("Lettuce - $0.20", Label(game).Shown);
     }
 
     [Fact]
@@ -75,12 +75,12 @@ public class PointerLabelTests
         var bin = game.Source("Marul");
         Assert.True(game.Driver.Touch(bin, 3f));
         game.Driver.Frames(2);
-        Assert.Equal("Let go of your hand", Label(game).Shown);
-        Assert.Equal("Let go of your hand", game.Driver.LabelText("Uyarı"));
+        Assert.Equal("Put down what you're holding first", Label(game).Shown);
+        Assert.Equal("Put down what you're holding first", game.Driver.LabelText("Uyarı"));
         AssertBeside(game, game.Driver.ScreenPointOf(bin, 3f)!.Value);
 
         game.Driver.Seconds(PointerLabel.RefusalSeconds + 0.1f);
-        Assert.Equal("Hamburger Bread - 0.3$", Label(game).Shown);
+        Assert.Equal("Burger Bun - $0.30", Label(game).Shown);
     }
 
     public static TheoryData<int, int, float, float> Corners() => new()
@@ -113,7 +113,7 @@ public class PointerLabelTests
             return;
         }
 
-        Assert.Equal("Hamburger Bread - 0.3$", Label(game).Shown);
+        Assert.Equal("Burger Bun - $0.30", Label(game).Shown);
         AssertBeside(game, pointer);
     }
 

@@ -10,12 +10,12 @@ public class MarketAffordTests
     public static TheoryData<int, float, string> Lines() => new()
     {
         // Mustard costs 10 and wants 20 in the till.
-        { 0, 25f, "Needs 20$ cash" },
-        { 0, 18.76f, "1.24$ short" },
+        { 0, 25f, "Needs $20 cash" },
+        { 0, 18.76f, "$1.24 short" },
         // The safe-space sign wants exactly its price of 15: nothing to tell while the till holds it.
         { 5, 15f, "" },
-        { 5, 14f, "1$ short" },
-        { 10, 18.76f, "61.24$ short" },
+        { 5, 14f, "$1 short" },
+        { 10, 18.76f, "$61.24 short" },
     };
 
     [Theory]
@@ -54,7 +54,7 @@ public class MarketAffordTests
         game.Design().shopPlay!.paraDüş(-5f);
         game.Driver.Frames(1);
         Assert.NotEqual(MarketAfford.Short, game.Driver.Find(MarketGame.Entry(0)).Get<Image>()!.Color);
-        Assert.Equal("Needs 20$ cash", game.Driver.LabelText("Market Need Text 0"));
+        Assert.Equal("Needs $20 cash", game.Driver.LabelText("Market Need Text 0"));
     }
 }
 
@@ -62,7 +62,7 @@ public class MarketAffordTests
 public class PurchaseAffordTests
 {
     [Theory]
-    [InlineData(19.99f, "0.01$ short")]
+    [InlineData(19.99f, "$0.01 short")]
     [InlineData(20f, "")]
     public void The_popup_greys_its_buy_button_and_tells_the_sum_short(float cash, string line)
     {
@@ -73,6 +73,6 @@ public class PurchaseAffordTests
         Assert.Equal(line.Length > 0, game.Driver.Find("Purchase Short").ActiveSelf);
         Assert.Equal(line, game.Driver.LabelText("Purchase Short"));
         Assert.Equal(line.Length > 0, game.Driver.Find("albut").Get<Image>()!.Color == MarketAfford.Short);
-        Assert.Equal("20$", game.Driver.LabelText("parasatın"));
+        Assert.Equal("$20", game.Driver.LabelText("parasatın"));
     }
 }

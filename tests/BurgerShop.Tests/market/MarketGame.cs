@@ -10,7 +10,7 @@ namespace BurgerShop.Tests.Market;
 public static class MarketGame
 {
     public const string NotEnoughMoney = "You don't have enough money";
-    public const string InTutorial = "You are in the tutorial. Follow yellow arrows";
+    public const string InTutorial = "You're in the tutorial. Follow the yellow arrows";
 
     public static ShopDesign Design(this TestGame game) => game.Driver.Behaviour<ShopDesign>();
 

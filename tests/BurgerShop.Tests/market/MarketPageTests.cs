@@ -111,7 +111,7 @@ public class MarketPageTests
     }
 
     [Fact]
-    public void Titles_and_captions_come_from_the_language_but_three_names_stay_fixed()
+    public void Titles_and_captions_come_from_the_language_and_the_three_own_names_too()
     {
         var game = MarketGame.WithCash(30f, language: "ko");
         var ko = LanguageTable.Load("ko").Texts.ToDictionary(t => t.Key, t => t.Value, StringComparer.Ordinal);
@@ -121,7 +121,7 @@ public class MarketPageTests
         Assert.Equal(ko[TextKeys.Market], design.MarketBaslık!.Text);
         Assert.Equal(ko[TextKeys.Hardal], design.baslik[0].Text);
         Assert.Equal(ko[TextKeys.MarketAPlus], design.baslik[13].Text);
-        Assert.Equal(["Wifi", "TV", "Sci-fi Space"], new[] { design.baslik[3].Text, design.baslik[9].Text, design.baslik[12].Text });
+        Assert.Equal(["와이파이", "메뉴 TV", "SF 게임 코너"], new[] { design.baslik[3].Text, design.baslik[9].Text, design.baslik[12].Text });
         Assert.All(design.satınal, b => Assert.Equal(ko[TextKeys.SatınAl], b.Caption));
         Assert.All(design.baslik, l => Assert.False(string.IsNullOrEmpty(l.Text)));
     }
@@ -184,6 +184,6 @@ public class MarketPageTests
     {
         var game = MarketGame.WithCash(30f, culture: "tr-TR");
         var price = game.Driver.Find(MarketGame.Entry(5)).FindChild("satınal 5 Price Text")!.Get<Label>()!;
-        Assert.Equal("15$", price.Text);
+        Assert.Equal("$15", price.Text);
     }
 }

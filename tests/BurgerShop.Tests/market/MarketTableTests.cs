@@ -72,24 +72,24 @@ public class MarketTableTests
     public static TheoryData<string, string, string, string, float> KitchenOffers() => new()
     {
         { "Sandwich Ekmeği", "sandwich", "sandwichEkmekKilit", "Sandwich Bread", 10f },
-        { "Donut Ekmeği", "donut", "DonutTarzıEkmekKilit", "Donut Bread", 20f },
+        { "Donut Ekmeği", "donut", "DonutTarzıEkmekKilit", "Donut Bun", 20f },
         { "Domates", "domates", "DomatesKilit", "Tomato", 10f },
         { "Soğan", "soğan", "SoğanKilit", "Onion", 10f },
         { "Turşu", "turşu", "TurşuKilit", "Pickle", 10f },
         { "Mantar", "mantar", "MantarKilit", "Mushroom", 10f },
         { "Salam", "salam", "SalamKilit", "Salami", 10f },
         { "Peynir", "peynir", "PeynirKilit", "Cheese", 10f },
-        { "Sucuk", "sucuk", "SucukKilit", "Sausage", 10f },
-        { "Bacak", "tavukbacak", "TavukBacakKilit", "Wings", 20f },
-        { "But", "but", "ButKilit", "Leg", 20f },
+        { "Sucuk", "sucuk", "SucukKilit", "Spicy Sausage", 10f },
+        { "Bacak", "tavukbacak", "TavukBacakKilit", "Chicken Wings", 20f },
+        { "But", "but", "ButKilit", "Drumstick", 20f },
         { "Tam Tavuk", "tamtavuk", "TamTavukKilit", "Whole Chicken", 20f },
-        { "Yumurta", "yumurta", "yumurtaKilit", "Egg", 20f },
-        { "Sosis", "sosis", "SosisKilit", "Sausage", 20f },
+        { "Yumurta", "yumurta", "yumurtaKilit", "Fried Egg", 20f },
+        { "Sosis", "sosis", "SosisKilit", "Frankfurter", 20f },
         { "Pastırma", "pastırma", "PastırmaKilit", "Bacon", 20f },
         { "Soğan Halkası", "soğanhalkası", "SoğanHalkasıKilit", "Onion Rings", 20f },
         { "Kebap", "kebap", "KebapKilit", "Kebab", 20f },
-        { "Kızartma 2", "kızartma2", "Kızartma2Kilit", "Frying machine", 20f },
-        { "Kızartma 3", "kızartma3", "Kızartma3Kilit", "Frying machine", 20f },
+        { "Kızartma 2", "kızartma2", "Kızartma2Kilit", "Fryer", 20f },
+        { "Kızartma 3", "kızartma3", "Kızartma3Kilit", "Fryer", 20f },
     };
 
     [Theory]

@@ -12,10 +12,10 @@ public class PurchasePopupTests
     {
         { "Domates", Keys.Domates, "Tomato", 10f },
         { "Sandwich Ekmeği", Keys.Sandwich, "Sandwich Bread", 10f },
-        { "Donut Ekmeği", Keys.Donut, "Donut Bread", 20f },
+        { "Donut Ekmeği", Keys.Donut, "Donut Bun", 20f },
         { "Soğan Halkası", Keys.SoğanHalkası, "Onion Rings", 20f },
-        { "Kızartma 2", Keys.Kızartma2, "Frying machine", 20f },
-        { "Kızartma 3", Keys.Kızartma3, "Frying machine", 20f },
+        { "Kızartma 2", Keys.Kızartma2, "Fryer", 20f },
+        { "Kızartma 3", Keys.Kızartma3, "Fryer", 20f },
     };
 
     [Theory]
@@ -30,7 +30,7 @@ public class PurchasePopupTests
         Assert.True(game.PopupOpen());
         Assert.True(game.Shop().stop);
         Assert.Equal(title, design.SatınAlBaslık!.Text);
-        Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture) + "$", design.parasatın!.Text);
+        Assert.Equal("$" + price.ToString(System.Globalization.CultureInfo.InvariantCulture), design.parasatın!.Text);
         Assert.Equal("Buy", design.albut!.Get<Button>()!.Caption);
         Assert.Equal("Cancel", design.iptalbut!.Get<Button>()!.Caption);
 

@@ -20,7 +20,7 @@ public class CustomerTests
 
         Assert.True(shop.stop);
         Assert.NotEqual(string.Empty, shop.dialog);
-        Assert.Equal("New Costumer", game.Driver.LabelText("SıfırlaBaslık"));
+        Assert.Equal("New Customer", game.Driver.LabelText("SıfırlaBaslık"));
         Assert.Equal(shop.dialog, game.Driver.LabelText("SıfırlaDetayText"));
         Assert.Equal("Accept", Caption(game, Counter.Yes));
         Assert.Equal("Reject", Caption(game, Counter.No));
@@ -92,10 +92,10 @@ public class CustomerTests
         var line = shop.dialog;
         var due = shop.MüsteriTimer;
         Counter.TouchCustomer(game);
-        Assert.Equal("Deliver", Caption(game, Counter.Yes));
+        Assert.Equal("Serve", Caption(game, Counter.Yes));
         Assert.Equal("Cancel", Caption(game, Counter.No));
         Assert.Equal(line, game.Driver.LabelText("SıfırlaDetayText"));
-        Assert.Equal("New Costumer", game.Driver.LabelText("SıfırlaBaslık"));
+        Assert.Equal("New Customer", game.Driver.LabelText("SıfırlaBaslık"));
 
         Counter.Press(game, Counter.No);
         Assert.False(game.Driver.Find("details").ActiveSelf);

@@ -8,7 +8,7 @@ namespace BurgerShop.Tests.Orders;
 /// <summary>What the customer says: the template, and the order filled into it.</summary>
 public class OrderLineTests
 {
-    private const string TutorialLine = "Hello, Welcome to the Tutorial. Thanks for opening this place. I want 1 hamburger with 1 Meat, 1 Lettuce in my order Hamburger Bread, with , 1 Fried Potatoes, 1 Drink, 1 Salt, 1 Pipette, 1 Ketchup, 1 Mayonnaise next to it.";
+    private const string TutorialLine = "Hello, and welcome to the tutorial! Thanks for opening this place. I'd like a burger with a beef patty and lettuce on a burger bun, plus fries, a drink, salt, a straw, ketchup and mayonnaise.";
 
     [Theory]
     [InlineData(false)]
@@ -45,7 +45,7 @@ public class OrderLineTests
         }
         else
         {
-            Assert.StartsWith("Hello, Welcome to the Tutorial.", shop.dialog, StringComparison.Ordinal);
+            Assert.StartsWith("Hello, and welcome to the tutorial!", shop.dialog, StringComparison.Ordinal);
         }
 
         // Neither rejecting nor the backdrop waves the tutorial's customer away; accepting is the next step.
@@ -69,13 +69,13 @@ public class OrderLineTests
         Counter.SetOrder(shop, 0, (OrderItems.Et, 1), (OrderItems.Marul, 1), (OrderItems.Peynir, 1), (OrderItems.Patates, 1), (OrderItems.Asitli, 1), (OrderItems.Tuz, 1), (OrderItems.Pipet, 1));
         var template1 = game.Store.GetString(TextKeys.Dialogs).Split('|')[1];
         Assert.Equal(
-            "Hard to find old hamburger in 2223.  Thanks for opening this place. I want 1 hamburger with 1 Meat, 1 Lettuce, 1 Cheese in my order Hamburger Bread, with , 1 Fried Potatoes, 1 Drink, 1 Salt, 1 Pipette next to it.",
+            "Old-fashioned hamburgers are hard to find in 2223. Thanks for opening this place. I'd like a burger with a beef patty, lettuce and cheese on a burger bun, plus fries, a drink, salt and a straw.",
             shop.OrderLine(template1));
 
         Counter.SetOrder(shop, 2, (OrderItems.Tavuk, 2), (OrderItems.Marul, 2), (OrderItems.Kebap, 1), (OrderItems.Barbekü, 1));
-        Assert.Equal("Donut Bread|2 Chicken, 2 Lettuce|, 1 Kebab, 1 Barbecue", shop.OrderLine("<ekmek>|<siparis>|<ek>"));
+        Assert.Equal("a donut bun|two chicken patties and two lettuce leaves|, plus a kebab and BBQ sauce", shop.OrderLine("<ekmek>|<siparis>|<ek>"));
         Counter.SetOrder(shop, 1, (OrderItems.Et, 1), (OrderItems.Tavuk, 1));
-        Assert.Equal("Sandwich Bread|1 Meat, 1 Chicken|", shop.OrderLine("<ekmek>|<siparis>|<ek>"));
+        Assert.Equal("sandwich bread|a beef patty and a chicken patty|", shop.OrderLine("<ekmek>|<siparis>|<ek>"));
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public class OrderLineTests
     }
 
     [Theory]
-    [InlineData("", "Hamburger Bread: ")]
+    [InlineData("", "Burger Bun: ")]
     [InlineData("Only this <siparis> in <ekmek><ek>|", "Only this ")]
     [InlineData("No bar <siparis> in <ekmek><ek>", "No bar ")]
     public void Fewer_than_two_templates_still_give_a_line_that_shows_again(string dialogs, string expectedStart)
@@ -100,7 +100,7 @@ public class OrderLineTests
         game.Store.SetString(TextKeys.Dialogs, dialogs);
         Counter.TouchCustomer(game);
         Assert.StartsWith(expectedStart, shop.dialog, StringComparison.Ordinal);
-        Assert.Contains("Hamburger Bread", shop.dialog, StringComparison.Ordinal);
+        Assert.Contains("burger bun", shop.dialog, StringComparison.OrdinalIgnoreCase);
         Assert.DoesNotContain("<", shop.dialog, StringComparison.Ordinal);
         var line = shop.dialog;
 

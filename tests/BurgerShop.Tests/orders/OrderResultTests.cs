@@ -48,8 +48,9 @@ public class OrderResultTests
         // The correct order scores 4 and pays 8.5; the tip is one unit per 45 seconds left, rounded up to the cent.
         var tipped = ShopMath.PayAndRound(20f, left / -45f);
         Assert.Equal("4", game.Driver.LabelText("Order Result Title"));
-        Assert.Equal("+8.5$", game.Driver.LabelText("Order Result Pay"));
-        Assert.Equal("+" + (tipped - 20f).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + "$ tip", game.Driver.LabelText("Order Result Tip"));
+        Assert.Equal("+$8.50", game.Driver.LabelText("Order Result Pay"));
+        var tip = MathF.Round((tipped - 20f) * 100f) / 100f;
+        Assert.Equal("+$" + tip.ToString(tip % 1f == 0f ? "0" : "0.00", System.Globalization.CultureInfo.InvariantCulture) + " tip", game.Driver.LabelText("Order Result Tip"));
         Assert.Equal(game.Store.GetString(TextKeys.YorumGüzelBurger) + game.Store.GetString(TextKeys.YorumGüzel), game.Driver.LabelText("Order Result Review"));
         Assert.Equal(tipped + 8.5f, shop.para, 3);
         var stars = Enumerable.Range(0, 5).Select(i => game.Driver.Find("Order Result Star " + i).Get<BurgerShop.Platform.UI.Image>()!).ToList();
@@ -83,7 +84,7 @@ public class OrderResultTests
         Assert.True(game.Driver.RunUntil(() => !shop.müsteriVar, shop.süre + 2f));
 
         Assert.Equal("Time's up!  0", game.Driver.LabelText("Order Result Title"));
-        Assert.Equal("+0$", game.Driver.LabelText("Order Result Pay"));
+        Assert.Equal("+$0", game.Driver.LabelText("Order Result Pay"));
         Assert.Equal(string.Empty, game.Driver.LabelText("Order Result Tip"));
         Assert.Equal(20f, shop.para);
     }
@@ -96,11 +97,11 @@ public class OrderResultTests
         var ink = game.Driver.Find("ParaText").Get<BurgerShop.Platform.UI.Label>()!.Color;
         shop.paraDüş(-8.5f);
         game.Driver.Frames(1);
-        Assert.Equal("28.5$", game.Driver.LabelText("ParaText"));
+        Assert.Equal("$28.50", game.Driver.LabelText("ParaText"));
         Assert.Equal(BurgerShop.Scenes.Game.CashFlash.Income, game.Driver.Find("ParaText").Get<BurgerShop.Platform.UI.Label>()!.Color);
         var early = game.Driver.LabelText("Cash Change");
         game.Driver.Seconds(0.7f);
-        Assert.Equal("+8.5$", game.Driver.LabelText("Cash Change"));
+        Assert.Equal("+$8.50", game.Driver.LabelText("Cash Change"));
         Assert.NotEqual(early, game.Driver.LabelText("Cash Change"));
 
         game.Driver.Seconds(2f);
@@ -109,7 +110,7 @@ public class OrderResultTests
 
         shop.paraDüş(1.25f);
         game.Driver.Seconds(0.7f);
-        Assert.Equal("-1.25$", game.Driver.LabelText("Cash Change"));
+        Assert.Equal("-$1.25", game.Driver.LabelText("Cash Change"));
         Assert.Equal(BurgerShop.Scenes.Game.CashFlash.Charge.WithAlpha(255), game.Driver.Find("Cash Change").Get<BurgerShop.Platform.UI.Label>()!.Color);
     }
 }

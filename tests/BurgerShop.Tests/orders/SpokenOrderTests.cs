@@ -12,7 +12,7 @@ public class SpokenOrderTests
 {
     public static TheoryData<string, string> Translated => new()
     {
-        { "tr", "tr-TR" }, { "zh", "zh-Hans" }, { "ja", "ja-JP" }, { "ko", "ko-KR" }, { "ru", "ru-RU" },
+        { "tr", "tr-TR" }, { "en", "en-US" }, { "zh", "zh-Hans" }, { "ja", "ja-JP" }, { "ko", "ko-KR" }, { "ru", "ru-RU" },
     };
 
     /// <summary>Orders that reach every shape: the smallest, doubles, both patties, no sides at all, everything at once.</summary>
@@ -66,14 +66,15 @@ public class SpokenOrderTests
     }
 
     // Template 1, a sandwich bread with two beef patties, two lettuce leaves, tomato and onion, fries, ketchup
-    // and mayonnaise: the doubles are where agreement and counters show.
+    // and mayonnaise: the doubles are where agreement, counters and spoken numbers show; the sides where the
+    // frame asks for a case.
     [Theory]
-    [InlineData("tr-TR", "Siparişim şöyle, sandviç ekmeği arasında 2\u00A0köfte, 2\u00A0marul, 1\u00A0domates ve 1\u00A0soğan olan bir hamburger, yanında 1\u00A0patates, 1\u00A0ketçap ve 1\u00A0mayonez istiyorum.")]
-    [InlineData("zh-Hans", "我要一个用三明治面包做的汉堡，夹2块牛肉饼、2片生菜、1片番茄和1片洋葱，外加1份薯条、1包番茄酱和1包蛋黄酱。")]
+    [InlineData("tr-TR", "Siparişim şöyle, sandviç ekmeği arasında iki\u00A0köfte, iki\u00A0yaprak marul, domates ve soğan olan bir hamburger, yanında patates kızartması, ketçap ve mayonez istiyorum.")]
+    [InlineData("zh-Hans", "我要一个用三明治面包做的汉堡，夹两块牛肉饼、两片生菜、一片番茄和一片洋葱，外加一份薯条、一包番茄酱和一包蛋黄酱。")]
     [InlineData("ja-JP", "サンドイッチパンにビーフパティ2枚、レタス2枚、トマト1枚、玉ねぎ1枚をはさんだハンバーガー1つと、フライドポテト1つ、ケチャップ1つ、マヨネーズ1つをお願いします。")]
-    [InlineData("ko-KR", "샌드위치 빵에 소고기 패티\u00A02장, 양상추\u00A02장, 토마토\u00A01조각, 양파\u00A01조각 넣은 버거 하나랑 감자튀김\u00A01개, 케첩\u00A01개, 마요네즈\u00A01개 주세요.")]
-    [InlineData("ru-RU", "Мне, пожалуйста, 1 бургер на хлебе для сэндвича (начинка — 2\u00A0говяжьи котлеты, 2\u00A0листа салата, помидор и лук), а к нему картошка фри, кетчуп и майонез.")]
-    [InlineData("en-US", "I want 1 hamburger with 2 Meat, 2 Lettuce, 1 Tomato, 1 Onion in my order Sandwich Bread, with , 1 Fried Potatoes, 1 Ketchup, 1 Mayonnaise next to it.")]
+    [InlineData("ko-KR", "샌드위치 빵에 소고기 패티\u00A0두\u00A0장, 양상추\u00A0두\u00A0장, 토마토\u00A0한\u00A0조각, 양파\u00A0한\u00A0조각 넣은 버거 하나랑 감자튀김\u00A0한\u00A0개, 케첩\u00A0한\u00A0개, 마요네즈\u00A0한\u00A0개 주세요.")]
+    [InlineData("ru-RU", "Мне, пожалуйста, бургер на хлебе для сэндвича (начинка — две\u00A0говяжьи котлеты, два\u00A0листа салата, помидор и лук), а к нему картошку фри, кетчуп и майонез.")]
+    [InlineData("en-US", "I'd like a burger with two beef patties, two lettuce leaves, tomato and onion on sandwich bread, plus fries, ketchup and mayonnaise.")]
     public void The_order_is_said_as_the_language_says_it(string tag, string sentence)
     {
         var game = ShopGame.Open(ShopGame.Finished(3), language: tag);
@@ -83,12 +84,28 @@ public class SpokenOrderTests
         Assert.EndsWith(sentence, shop.OrderLine(game.Store.GetString(TextKeys.Dialogs).Split('|')[1]), StringComparison.Ordinal);
     }
 
+    // One side among the sides: a Russian customer asks for it in the accusative ("сосиску"), an English one
+    // with its article.
     [Theory]
-    [InlineData("tr-TR", "Siparişim hamburger ekmeği arasında 1\u00A0köfte olan 1 hamburger istiyorum.")]
-    [InlineData("zh-Hans", "我要一个用汉堡面包做的汉堡，夹1块牛肉饼。")]
+    [InlineData("ru-RU", "(начинка — куриная котлета), а к нему сосиску.")]
+    [InlineData("en-US", "with a chicken patty on a donut bun, plus a frankfurter.")]
+    [InlineData("tr-TR", "arasında tavuk köfte olan bir hamburger, yanında sosis istiyorum.")]
+    public void A_side_takes_the_form_the_sentence_frame_asks_for(string tag, string end)
+    {
+        var game = ShopGame.Open(ShopGame.Finished(3), language: tag);
+        var shop = game.Shop();
+        Counter.SetOrder(shop, 2, (OrderItems.Tavuk, 1), (OrderItems.Sosis, 1));
+
+        Assert.EndsWith(end, shop.OrderLine(game.Store.GetString(TextKeys.Dialogs).Split('|')[5]), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("tr-TR", "Siparişim hamburger ekmeği arasında köfte olan 1 hamburger istiyorum.")]
+    [InlineData("zh-Hans", "我要一个用汉堡面包做的汉堡，夹一块牛肉饼。")]
     [InlineData("ja-JP", "バーガーバンズにビーフパティ1枚をはさんだハンバーガー1つをお願いします。")]
-    [InlineData("ko-KR", "햄버거 빵에 소고기 패티\u00A01장 넣은 버거 하나 주세요.")]
-    [InlineData("ru-RU", "Мне, пожалуйста, 1 бургер на классической булочке (начинка — говяжья котлета).")]
+    [InlineData("ko-KR", "햄버거 빵에 소고기 패티\u00A0한\u00A0장 넣은 버거 하나 주세요.")]
+    [InlineData("ru-RU", "Мне, пожалуйста, бургер на классической булочке (начинка — говяжья котлета).")]
+    [InlineData("en-US", "I'd like a burger with a beef patty on a burger bun.")]
     public void An_order_without_sides_leaves_no_lead_behind(string tag, string sentence)
     {
         var game = ShopGame.Open(ShopGame.Finished(3), language: tag);
@@ -116,7 +133,7 @@ public class SpokenOrderTests
     }
 
     [Theory]
-    [InlineData("en-US", "Uncooked Meat", "Burnt out Meat", "Day 3")]
+    [InlineData("en-US", "Raw Beef Patty", "Burnt Beef Patty", "Day 3")]
     [InlineData("tr-TR", "Pişmemiş Köfte", "Yanmış Köfte", "3. Gün")]
     [InlineData("zh-Hans", "生牛肉饼", "烧焦的牛肉饼", "第3天")]
     [InlineData("ja-JP", "生のビーフパティ", "焦げたビーフパティ", "3日目")]
@@ -136,7 +153,7 @@ public class SpokenOrderTests
     [Theory]
     [InlineData("zh-Hans", "4:汉堡很好吃，谢谢！ 服务很棒。 |", "汉堡很好吃，谢谢！服务很棒。")]
     [InlineData("ja-JP", "3:バーガーのパンが違いました。 サービスが良かったです。 |", "バーガーのパンが違いました。サービスが良かったです。")]
-    [InlineData("en-US", "4:My burger was good, Thanks. Service was nice. |", "My burger was good, Thanks. Service was nice. ")]
+    [InlineData("en-US", "4:Delicious burger! Great service. |", "Delicious burger! Great service. ")]
     [InlineData("ru-RU", "4:Бургер был вкусный, спасибо. Обслуживание понравилось. |", "Бургер был вкусный, спасибо. Обслуживание понравилось. ")]
     public void Reviews_show_without_gaps_the_language_does_not_write(string tag, string stored, string shown)
     {

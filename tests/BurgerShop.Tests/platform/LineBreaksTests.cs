@@ -27,4 +27,21 @@ public class LineBreaksTests
     {
         Assert.Equal(allowed, LineBreaks.MayEndAfter(text, after));
     }
+
+    // A last line that would read as a stray piece: one letter, or one or two CJK characters with their marks.
+    [Theory]
+    [InlineData("す。", true)]
+    [InlineData("う！", true)]
+    [InlineData("谢谢！", true)]
+    [InlineData("x", true)]
+    [InlineData("요.", true)]
+    [InlineData("ました。", false)]
+    [InlineData("服务很棒。", false)]
+    [InlineData("on it.", false)]
+    [InlineData("좋았어요.", false)]
+    public void A_stray_last_line_is_known(string line, bool stray)
+    {
+        var text = "サービスが良かったで" + line;
+        Assert.Equal(stray, LineBreaks.IsWidow(text, text.Length - line.Length, text.Length));
+    }
 }

@@ -26,7 +26,7 @@ public class DayEndTests
         game.Driver.Seconds(0.1f);
         Assert.Equal(SceneNames.Game, game.Scene.Name);
         game.Driver.Frames(1);
-        Assert.Equal("18.6$", game.Driver.LabelText("ParaText"));
+        Assert.Equal("$18.60", game.Driver.LabelText("ParaText"));
     }
 
     [Theory]

@@ -12,9 +12,9 @@ public class ShopStartTests
         var game = ShopGame.Open();
         var shop = game.Shop();
         Assert.Equal((1, 20f, 1, 1.2f), (shop.day, shop.para, shop.müsteri, shop.kira));
-        Assert.Equal("20$", game.Driver.LabelText("ParaText"));
+        Assert.Equal("$20", game.Driver.LabelText("ParaText"));
         Assert.Equal("Day 1", game.Driver.LabelText("GünText"));
-        Assert.Equal("-1.2$ Finish The Day", game.Driver.LabelText("bitirText"));
+        Assert.Equal("End the Day (-$1.20)", game.Driver.LabelText("bitirText"));
         Assert.True(game.Driver.Find("eğitimbas").ActiveSelf);
         Assert.Equal(1, game.Store.GetInt(Keys.MaxMüsteri));
         Assert.Equal(0.5f, game.Store.GetFloat(Keys.Sens));
@@ -59,7 +59,7 @@ public class ShopStartTests
     public void Cash_label_uses_the_decimal_comma_under_turkish()
     {
         var game = ShopGame.Open(ShopGame.Finished(3, 18.6f), culture: "tr-TR", language: "en");
-        Assert.Equal("18,6$", game.Driver.LabelText("ParaText"));
+        Assert.Equal("$18,60", game.Driver.LabelText("ParaText"));
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public class ShopStartTests
         Assert.True(store.HasKey(Keys.Star));
         Assert.True(game.Shop().stop);
         Assert.True(game.Driver.Find("details").ActiveSelf);
-        Assert.Equal("Did you like the game?", game.Driver.LabelText("SıfırlaBaslık"));
+        Assert.Equal("Enjoying the game?", game.Driver.LabelText("SıfırlaBaslık"));
         game.Driver.Click("SıfırlaEvetText");
         Assert.Equal(["https://example.com/rate"], game.App.OpenedUrls);
         Assert.False(game.Shop().stop);

@@ -23,7 +23,8 @@ public class GrammarCheckTests
     [InlineData("ru", "{" + Russian + """, "items": {} }""", "item \"c_marul\" needs three forms")]
     [InlineData("tr", """{ "nouns": "turkish", "list": ", ", "one": "1 {noun}", "many": "{n} {noun}", "raw": "{state} {name}", "burnt": "{state}", "day": "Gün", "noSides": { "find": ", yanında <ek> alayım", "replace": "" } }""", "pattern \"day\" lacks {n}")]
     [InlineData("tr", """{ "nouns": "turkish", "list": ", ", "one": "1 {noun}", "many": "{n} {noun}", "raw": "{state} {name}", "burnt": "{state}", "day": "{n}. Gün" }""", "pattern \"burnt\" names no item")]
-    [InlineData("tr", """{ "nouns": "turkish", "list": ", ", "one": "1 {noun}", "many": "{noun}", "raw": "{state} {name}", "burnt": "{state} {name}", "day": "{n}. Gün" }""", "pattern \"many\" lacks {n}")]
+    [InlineData("tr", """{ "nouns": "turkish", "list": ", ", "one": "1 {noun}", "many": "{noun}", "raw": "{state} {name}", "burnt": "{state} {name}", "day": "{n}. Gün" }""", "pattern \"many\" says no number")]
+    [InlineData("en", """{ "nouns": "lower", "plural": "two", "list": ", ", "one": "{noun}", "many": "{word} {noun}", "raw": "{state} {name}", "burnt": "{state} {name}", "day": "{day} {n}", "items": { "c_et": { "forms": ["a beef patty"] } } }""", "item \"c_et\" needs two forms")]
     [InlineData("tr", """{ "nouns": "turkish", "list": ", ", "one": "1 {noun}", "many": "{n} {noun}", "raw": "{state} {name}", "burnt": "{state} {name}", "day": "{n}. Gün", "noSides": { "find": ", yanında <ek> alayım", "replace": "" } }""", "template 0 does not hold the no-sides text")]
     [InlineData("tr", """{ "nouns": "upper", "list": ", ", "one": "1 {noun}", "many": "{n} {noun}", "raw": "{state} {name}", "burnt": "{state} {name}", "day": "{n}. Gün" }""", "unknown noun rule \"upper\"")]
     public void A_broken_grammar_is_reported(string code, string json, string fault)
@@ -35,6 +36,7 @@ public class GrammarCheckTests
 
     [Theory]
     [InlineData("tr")]
+    [InlineData("en")]
     [InlineData("zh")]
     [InlineData("ja")]
     [InlineData("ko")]
@@ -48,11 +50,11 @@ public class GrammarCheckTests
     }
 
     [Fact]
-    public void English_has_no_grammar_and_keeps_the_plain_shapes()
+    public void A_foreign_language_number_has_no_grammar_and_keeps_the_plain_shapes()
     {
-        Assert.Null(LanguageGrammar.For("en"));
-        Assert.Null(LanguageGrammar.For(1));
+        Assert.Equal("en", LanguageGrammar.For(1)?.Code);
         Assert.Null(LanguageGrammar.For(17));
+        Assert.Null(LanguageGrammar.For("de"));
     }
 
     [Fact]

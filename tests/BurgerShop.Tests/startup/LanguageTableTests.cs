@@ -5,7 +5,7 @@ namespace BurgerShop.Tests.Startup;
 
 public class LanguageTableTests
 {
-    private const string EnglishOrder = " I want 1 hamburger with <siparis> in my order <ekmek>, with <ek> next to it.";
+    private const string EnglishOrder = " I'd like a burger with <siparis> on <ekmek><ek>.";
     private const string TurkishOrder = " Siparişim <ekmek> arasında <siparis> olan 1 hamburger, yanında <ek> istiyorum.";
 
     // Every Turkish customer after the tutorial's fixed first line says the order this way.
@@ -40,18 +40,18 @@ public class LanguageTableTests
     }
 
     [Theory]
-    [InlineData("en", 0, "Hello, Welcome to the Tutorial. Thanks for opening this place." + EnglishOrder)]
-    [InlineData("en", 1, "Hard to find old hamburger in 2223.  Thanks for opening this place." + EnglishOrder)]
-    [InlineData("en", 76, "Your customers can comment and this affects the number of customers." + EnglishOrder)]
-    [InlineData("en", 78, "Don't burn food or do not serve without cooking." + EnglishOrder)]
-    [InlineData("en", 83, "You can improve your shop from the market and attract more customers." + EnglishOrder)]
+    [InlineData("en", 0, "Hello, and welcome to the tutorial! Thanks for opening this place." + EnglishOrder)]
+    [InlineData("en", 1, "Old-fashioned hamburgers are hard to find in 2223. Thanks for opening this place." + EnglishOrder)]
+    [InlineData("en", 76, "Customers leave reviews, and good reviews bring more customers." + EnglishOrder)]
+    [InlineData("en", 78, "Don't burn the food, and don't serve anything raw." + EnglishOrder)]
+    [InlineData("en", 83, "Buy upgrades in the market to attract more customers." + EnglishOrder)]
     [InlineData("tr", 0, "Merhaba Eğiticiye Hoşgeldin. Bu yeri açtığın için teşekkürler." + TurkishOrder)]
     public void FixedTemplatesReadExactly(string code, int index, string expected)
     {
         Assert.Equal(expected, LanguageTable.Load(code).Dialogs[index]);
     }
 
-    // The sides text is spliced in as ", 1 Fried Potatoes, ..." so every line must end with the same order sentence.
+    // The sides text is spliced in right after the bread, so every line must end with the same order sentence.
     [Theory]
     [InlineData("en", EnglishOrder, EnglishOrder)]
     [InlineData("tr", TurkishOrder, TurkishSpokenOrder)]
@@ -176,30 +176,30 @@ public class LanguageTableTests
 
     private static readonly (string Key, string Text)[] EnglishTexts =
     [
-        ("c_rewiew", "Did you like the game?"),
+        ("c_rewiew", "Enjoying the game?"),
         ("c_git", "Go"),
-        ("c_onburger", "Click On Burger"),
+        ("c_onburger", "Click the burger"),
         ("c_çık", "Quit Game"),
         ("c_anamenü", "Main Menu"),
         ("c_kapa", "Close"),
         ("c_gün", "Day"),
         ("c_rew", "Please rate us"),
-        ("eğitimbitti", "Trailer End"),
-        ("sarıok", "You are in the tutorial. Follow yellow arrows"),
-        ("c_zaten pismis", "Already Cooked"),
-        ("c_günü bitir", "Finish The Day"),
-        ("c_yeni müsteri", "New Costumer"),
-        ("c_günü baslat", "Start The Day"),
+        ("eğitimbitti", "Tutorial complete!"),
+        ("sarıok", "You're in the tutorial. Follow the yellow arrows"),
+        ("c_zaten pismis", "Already cooked"),
+        ("c_günü bitir", "End the Day"),
+        ("c_yeni müsteri", "New Customer"),
+        ("c_günü baslat", "Start the Day"),
         ("c_yeni oyun", "New Game"),
-        ("c_uyarı yeni oyun", "If you install a new game, you will delete this game. Can't be turn back... Are you sure?"),
+        ("c_uyarı yeni oyun", "Starting a new game will delete this one, and it can't be undone... Are you sure?"),
         ("c_sıfırla", "Reset"),
         ("c_iptal", "Cancel"),
-        ("c_iflas", "Failure"),
+        ("c_iflas", "Bankrupt"),
         ("c_kabul et", "Accept"),
         ("c_reddet", "Reject"),
-        ("c_hamburger ekmek", "Hamburger Bread"),
+        ("c_hamburger ekmek", "Burger Bun"),
         ("c_sandwich ekmek", "Sandwich Bread"),
-        ("c_donut ekmek", "Donut Bread"),
+        ("c_donut ekmek", "Donut Bun"),
         ("c_marul", "Lettuce"),
         ("c_domates", "Tomato"),
         ("c_soğan", "Onion"),
@@ -207,71 +207,71 @@ public class LanguageTableTests
         ("c_mantar", "Mushroom"),
         ("c_salam", "Salami"),
         ("c_peynir", "Cheese"),
-        ("c_sucuk", "Sausage"),
-        ("c_et", "Meat"),
-        ("c_tavuk", "Chicken"),
-        ("c_patates", "Fried Potatoes"),
+        ("c_sucuk", "Spicy Sausage"),
+        ("c_et", "Beef Patty"),
+        ("c_tavuk", "Chicken Patty"),
+        ("c_patates", "Fries"),
         ("c_tuz", "Salt"),
-        ("c_pipet", "Pipette"),
+        ("c_pipet", "Straw"),
         ("c_ketcap", "Ketchup"),
         ("c_mayonez", "Mayonnaise"),
         ("c_hardal", "Mustard"),
-        ("c_sarımsaklı mayonez", "Garlic Mayonnaise"),
-        ("c_barbekü", "Barbecue"),
+        ("c_sarımsaklı mayonez", "Garlic Mayo"),
+        ("c_barbekü", "BBQ Sauce"),
         ("c_içecek", "Drink"),
-        ("c_kahve", "Coffe"),
+        ("c_kahve", "Coffee"),
         ("c_dondurma", "Ice Cream"),
-        ("c_bacak", "Wings"),
-        ("c_but", "Leg"),
+        ("c_bacak", "Chicken Wings"),
+        ("c_but", "Drumstick"),
         ("c_tamtavuk", "Whole Chicken"),
         ("c_soğan halkası", "Onion Rings"),
         ("c_kebap", "Kebab"),
-        ("c_yumurta", "Egg"),
+        ("c_yumurta", "Fried Egg"),
         ("c_full", "Full"),
-        ("c_elindekini bırak", "Let go of your hand"),
-        ("c_paketlenmis burger", "Packed Burger"),
-        ("c_bu burger tamamlanmış", "This burger is incomplete"),
-        ("c_sadece tamam", "Only packs completed burgers"),
-        ("c_kaplama", "Packaging"),
-        ("c_cig", "Uncooked"),
-        ("c_yanmıs", "Burnt out"),
-        ("c_sosis", "Sausage"),
+        ("c_elindekini bırak", "Put down what you're holding first"),
+        ("c_paketlenmis burger", "Wrapped Burger"),
+        ("c_bu burger tamamlanmış", "This burger is already complete"),
+        ("c_sadece tamam", "Only finished burgers can be wrapped"),
+        ("c_kaplama", "Wrapping Paper"),
+        ("c_cig", "Raw"),
+        ("c_yanmıs", "Burnt"),
+        ("c_sosis", "Frankfurter"),
         ("c_pastırma", "Bacon"),
-        ("c_boşkap", "Empty Container"),
-        ("c_dolu kap", "Full Container"),
-        ("c_teslim et", "Deliver"),
-        ("y_cig", "<oge> was not cooked. "),
-        ("y_yanmıs", "<oge> was burnt. "),
-        ("c_uyar kapak", "Must have a full container on hand"),
-        ("y_kirli burger", "Burger was floating on the floor. "),
-        ("y_kirli", "Material was floating on the floor. "),
-        ("y_burger yok", "My hamburger was missing. "),
-        ("y_ekmek yanlıs", "My hamburger bun was wrong. "),
-        ("y_eksik malzeme", "My burger was not what I wanted. "),
-        ("y_eksik", "My service was not what i wanted. "),
-        ("y_bol", "My service was full. Thanks."),
-        ("y_güzel", "Service was nice. "),
-        ("y_olmamalı", "There was something different in the service. "),
-        ("y_bol malzeme", "My burger was full. "),
-        ("y_olmamalı burger", "There was something different in the hamburger. "),
-        ("y_güzel burger", "My burger was good, Thanks. "),
+        ("c_boşkap", "Empty Cup"),
+        ("c_dolu kap", "Full Cup"),
+        ("c_teslim et", "Serve"),
+        ("y_cig", "The <oge> came out raw. "),
+        ("y_yanmıs", "Someone burnt the <oge>. "),
+        ("c_uyar kapak", "You need to hold a full cup"),
+        ("y_kirli burger", "The wrapper was dirty. "),
+        ("y_kirli", "One of the sides had been on the floor. "),
+        ("y_burger yok", "Where was my burger? "),
+        ("y_ekmek yanlıs", "They got the bun wrong. "),
+        ("y_eksik malzeme", "My burger was missing something. "),
+        ("y_eksik", "Part of my order never came. "),
+        ("y_bol", "Generous portions. Thank you!"),
+        ("y_güzel", "Great service. "),
+        ("y_olmamalı", "There was an item on the tray I never ordered. "),
+        ("y_bol malzeme", "My burger was stacked high. "),
+        ("y_olmamalı burger", "My burger had a topping I didn't ask for. "),
+        ("y_güzel burger", "Delicious burger! "),
         ("c_market", "Market"),
         ("c_satın al", "Buy"),
-        ("m_sigara yasak", "no Smoke"),
+        ("m_sigara yasak", "No Smoking Sign"),
         ("m_safe space", "Safe Space"),
-        ("m_qrmenu", "Qr Menu"),
+        ("m_qrmenu", "QR Menu"),
         ("m_tavuk", "Chicken Mascot"),
         ("m_tablo", "Painting"),
-        ("m_aplus", "A Quality"),
-        ("m_kahve", "Coffee machine"),
-        ("m_dondurma", "Ice Cream machine"),
-        ("c_kızartma", "Frying machine"),
-        ("m_sakızmakinesi", "Gum machine"),
+        ("m_aplus", "A+ Quality Award"),
+        ("m_kahve", "Coffee Machine"),
+        ("m_dondurma", "Ice Cream Machine"),
+        ("c_kızartma", "Fryer"),
+        ("m_sakızmakinesi", "Gum Machine"),
         ("m_yeterli paran yok", "You don't have enough money"),
-        ("c_yorumlar", "Comments"),
-        ("c_daha cok müsteri", "!!!More customers!!!"),
-        ("n0", "Customers waiting you"),
-        ("n1", "Open your place"),
-        ("n2", "Orders waiting"),
+        ("c_yorumlar", "Reviews"),
+        ("c_daha cok müsteri", "More customers!"),
+        ("n0", "Customers are waiting for you"),
+        ("n1", "Time to open your shop"),
+        ("n2", "Orders are waiting"),
     ];
 }

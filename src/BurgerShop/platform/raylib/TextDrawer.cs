@@ -144,6 +144,37 @@ internal sealed class TextDrawer
         return lines;
     }
 
+    /// <summary>
+    /// Wraps, and when the last line would hold one lone letter or syllable, narrows the measure a little at a
+    /// time until the lines even out with the same count; the lines of the last wrap are the ones kept.
+    /// </summary>
+    private int WrapWithoutWidow(string text, float size, float maxWidth, bool wrap)
+    {
+        var lines = Wrap(text, size, maxWidth, wrap);
+        if (!wrap || lines < 2 || !LineBreaks.IsWidow(text, lineStart[lines - 1], lineEnd[lines - 1]))
+        {
+            return lines;
+        }
+
+        var width = maxWidth;
+        for (var k = 0; k < 8; k++)
+        {
+            width *= 0.95f;
+            var n = Wrap(text, size, width, wrap);
+            if (n > lines)
+            {
+                break;
+            }
+
+            if (!LineBreaks.IsWidow(text, lineStart[n - 1], lineEnd[n - 1]))
+            {
+                return n;
+            }
+        }
+
+        return Wrap(text, size, maxWidth, wrap);
+    }
+
     /// <summary>Draws text inside a screen box with the label's alignment, wrapping and shrinking.</summary>
     public void Draw(string text, UIBox box, float size, Rgba color, TextAlign align, float valign, bool wrap, bool shrink, bool shadow)
     {
@@ -152,14 +183,14 @@ internal sealed class TextDrawer
             return;
         }
 
-        var lines = Wrap(text, size, box.Width, wrap);
+        var lines = WrapWithoutWidow(text, size, box.Width, wrap);
         if (shrink)
         {
             var min = size * 0.5f;
             while (size > min && (Widest(lines) > box.Width || lines * size * 1.15f > box.Height))
             {
                 size *= 0.92f;
-                lines = Wrap(text, size, box.Width, wrap);
+                lines = WrapWithoutWidow(text, size, box.Width, wrap);
             }
         }
 

@@ -24,6 +24,29 @@ public static class LineBreaks
         return i + 1 >= text.Length || !NoStart.Contains(text[i + 1], StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// Whether a last line from <paramref name="start"/> to <paramref name="end"/> stands too short to be left
+    /// alone: one letter, or in Chinese and Japanese one or two characters with their closing marks ("す。").
+    /// </summary>
+    public static bool IsWidow(string text, int start, int end)
+    {
+        var letters = 0;
+        var cjk = false;
+        for (var i = start; i < end; i++)
+        {
+            var c = text[i];
+            if (c == ' ' || NoStart.Contains(c, StringComparison.Ordinal) && !char.IsLetterOrDigit(c))
+            {
+                continue;
+            }
+
+            letters++;
+            cjk |= BreaksAnywhere(c);
+        }
+
+        return letters == 1 || (cjk && letters == 2);
+    }
+
     private static bool BreaksAnywhere(char c) => IsCjk(c) && !IsHangul(c);
 
     private static bool IsCjk(char c) => c >= 0x2E80 && c <= 0xD7FF || c >= 0xF900 && c <= 0xFAFF || c >= 0xFF00 && c <= 0xFFEF;

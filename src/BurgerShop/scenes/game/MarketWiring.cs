@@ -6,6 +6,7 @@ using BurgerShop.Platform.UI;
 using BurgerShop.Scenes.Market;
 using BurgerShop.Scenes.Shop;
 using BurgerShop.ShopDay;
+using BurgerShop.Startup;
 
 namespace BurgerShop.Scenes.Game;
 
@@ -17,7 +18,7 @@ public static class MarketWiring
     {
         DecorationsBuilder.Build(scene, room, design);
 
-        var page = MarketPageBuilder.Build(hud.Canvas, scene.Services.Numbers, k => PictureOf(scene, k));
+        var page = MarketPageBuilder.Build(hud.Canvas, price => Wording.Money(scene.Services.Store, scene.Services.Numbers, price), k => PictureOf(scene, k));
 
         // The sauces stand at the serving pass, the machines on the back counter.
         var sauces = Facing(9);

@@ -26,8 +26,9 @@ public static class MarketPageBuilder
     private static readonly Rgba OwnedTint = Rgba.Hex("#D4EEDF");
     private static readonly Rgba[] Tiles = [Rgba.Hex("#FDEBC4"), Rgba.Hex("#DCEFFB"), Rgba.Hex("#DDF3E8"), Rgba.Hex("#FBE1DA")];
 
+    /// <param name="money">Writes a price the way the player's language writes money.</param>
     /// <param name="pictures">The model shown on card k, or null when it comes later (see <see cref="MarketPictures"/>).</param>
-    public static MarketPage Build(SceneObject canvas, NumberText numbers, Func<int, SceneObject?> pictures)
+    public static MarketPage Build(SceneObject canvas, Func<float, string> money, Func<int, SceneObject?> pictures)
     {
         var backdrop = UiKit.Backdrop(canvas, "Market Backdrop");
         var panel = UiKit.Panel(UiKit.Fit(canvas, "Market Page Fit", PanelWidth, PanelHeight), "Market Page", UiKit.At(0.5f, 0.5f, 0, 0, PanelWidth, PanelHeight), UiKit.Cream, 30f);
@@ -60,7 +61,7 @@ public static class MarketPageBuilder
         {
             var (x, y) = (Margin + (k % Columns * (w + Gap)), top + (k / Columns * (h + Gap)));
             var entry = MarketCatalog.Page[k];
-            (buy[k], titles[k], images[k]) = CardAt(panel, k, x, y, w, h, numbers.Format(entry.Price) + "$");
+            (buy[k], titles[k], images[k]) = CardAt(panel, k, x, y, w, h, money(entry.Price));
             needs[k] = NeedAt(panel.FindChild("Market Card " + k.ToString(CultureInfo.InvariantCulture))!, k, w, h);
             var model = pictures(k);
             if (model is not null)
