@@ -33,7 +33,7 @@ internal static class GameStartup
         {
             // The sound device can take a while to answer and needs nothing of the rest.
             var audio = openAudio is null ? null : parts.Add(Task.Run(openAudio));
-            var store = parts.Add(new SqlitePreferenceStore(DataFolder.DatabasePath(places.Data), SaveBounds.Keep));
+            var store = parts.Add(new SqlitePreferenceStore(DataFolder.DatabasePath(places.Data), SaveBounds.Keep, places.Config));
             var journal = options.DevStoreJournal is null ? null : parts.Add(new JournaledPreferenceStore(store, options.DevStoreJournal, options.DevStoreKillAt));
             var app = new DesktopApp(options.Language, error, places.Config);
             var notifications = new DesktopNotifications(places.State, error, deliver: !options.Headless, configFolder: places.Config);
@@ -69,6 +69,16 @@ internal static class GameStartup
                     // In the language the game shows by then; English while none is chosen yet.
                     var shown = services.Store;
                     EmptySaveNotice.Follow(host, () => SaveTrouble.EmptySave(Path.GetFileName(aside), ChosenLanguageTag(shown) ?? "en"));
+                }
+            }
+
+            if (store.DamagedJournal is var (keptAs, damage))
+            {
+                error.WriteLine($"burgershop: {SaveTrouble.DamagedJournal(keptAs, "en")} (The journal {store.Path}-wal: {damage}; its copy is {keptAs}-wal.)");
+                if (!options.Headless)
+                {
+                    var shown = services.Store;
+                    EmptySaveNotice.Follow(host, () => SaveTrouble.DamagedJournal(Path.GetFileName(keptAs), ChosenLanguageTag(shown) ?? "en"));
                 }
             }
 

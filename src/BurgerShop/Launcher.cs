@@ -32,6 +32,12 @@ public static class Launcher
         var resolved = false;
         try
         {
+            // Only reads: before any folder is made, any old file moved or any note written.
+            if (options.Prefs)
+            {
+                return PrintPrefs(DataFolder.Locate(options.DataDir), output, error);
+            }
+
             var places = DataFolder.ResolvePlaces(options.DataDir);
             resolved = true;
             CrashLog.WriteUnhandled(places.State, Base.GameVersion.Text);
@@ -39,11 +45,6 @@ public static class Launcher
             if (options.DevCrash)
             {
                 throw new InvalidOperationException("a crash asked for with --dev-crash");
-            }
-
-            if (options.Prefs)
-            {
-                return PrintPrefs(places.Data, output);
             }
 
             if (options.Reminders)
@@ -86,17 +87,21 @@ public static class Launcher
     // The sizes window managers and taskbars pick from; larger ones only cost start-up time.
     private static IReadOnlyList<IconPicture> WindowIcons() => [GameIcon.Draw(16), GameIcon.Draw(32), GameIcon.Draw(48), GameIcon.Draw(64)];
 
-    private static int PrintPrefs(string folder, TextWriter output)
+    /// <summary>Lists the save read-only: nothing saved yet is an empty listing, not an error, and no file is made, moved or changed for it.</summary>
+    private static int PrintPrefs(string folder, TextWriter output, TextWriter error)
     {
-        var path = DataFolder.DatabasePath(folder);
-        if (!File.Exists(path))
+        using var save = ReadOnlySave.Open(folder);
+        if (save is null)
         {
-            // Nothing saved yet is an empty listing, not an error; and no file is made for it.
             return 0;
         }
 
-        using var store = new SqlitePreferenceStore(path);
-        PrefsListing.Write(store, output);
+        if (save.JournalDamage is { } damage)
+        {
+            error.WriteLine($"burgershop: the journal {DataFolder.DatabasePath(folder)}-wal is damaged ({damage}); listed is the save from before the damage, as the game would read it.");
+        }
+
+        PrefsListing.Write(save.Store, output);
         return 0;
     }
 

@@ -58,5 +58,8 @@ internal static class SaveTrouble
     /// <summary>The log line and the window's notice for an empty old save that was moved aside.</summary>
     public static string EmptySave(string keptAs, string code) => Format(OwnTexts.Get("save_empty_notice", code), keptAs);
 
+    /// <summary>The log line and the window's notice for a save whose journal was damaged and was copied aside.</summary>
+    public static string DamagedJournal(string keptAs, string code) => Format(OwnTexts.Get("save_damaged_journal_notice", code), keptAs);
+
     private static string Format(string text, params object[] args) => string.Format(CultureInfo.InvariantCulture, text, args);
 }

@@ -64,9 +64,18 @@ public static class ReviewList
         return colon2 < 0 ? after : after[..colon2];
     }
 
-    /// <summary>A score written in the player's number format; anything unreadable counts as 0.</summary>
+    /// <summary>The highest score a customer gives.</summary>
+    public const float BestScore = 5f;
+
+    /// <summary>
+    /// A score written in the player's number format; anything unreadable counts as 0. A score the game
+    /// cannot have given (above 5, below 0, infinite, NaN) is held to 0 to 5 (NaN counts as unreadable), so
+    /// that a foreign list can never push the day's customer count out of range.
+    /// </summary>
     public static float Score(ReadOnlySpan<char> scoreText, CultureInfo culture) =>
-        float.TryParse(scoreText, NumberStyles.Float | NumberStyles.AllowThousands, culture, out var v) ? v : 0f;
+        float.TryParse(scoreText, NumberStyles.Float | NumberStyles.AllowThousands, culture, out var v) && !float.IsNaN(v)
+            ? Math.Clamp(v, 0f, BestScore)
+            : 0f;
 
     /// <summary>The sum and number of the scores in a list; empty entries are none.</summary>
     public static (float Sum, int Count) Scores(string list, CultureInfo culture)

@@ -41,8 +41,8 @@ public sealed partial class ShopPlay
         var (sum, count) = ReviewScores(yorumlar, Scene.Services.Numbers);
         var f = ShopMath.ReviewFactor(sum, count);
         var w = ShopMath.WeekFactor(day);
-        var k = ShopMath.CustomerCount(f, w, UnlockBonus(shopDesign!));
-        day++;
+        var k = ProgressBounds.Customers(ShopMath.CustomerCount(f, w, UnlockBonus(shopDesign!)));
+        day = ProgressBounds.Next(day);
         müsteri = k;
         Store.SetInt(Keys.Müsteri, k);
         Store.SetInt(Keys.Day, day);

@@ -148,10 +148,10 @@ public sealed partial class ShopPlay
     {
         if (Store.HasKey(Keys.Day) && playerHand!.eğitim)
         {
-            day = Store.GetInt(Keys.Day);
-            para = Store.GetFloat(Keys.Para);
-            RentCustomers = Store.GetInt(Keys.MaxMüsteri);
-            müsteri = Store.GetInt(Keys.Müsteri);
+            day = ProgressBounds.Day(Store.GetInt(Keys.Day));
+            para = ProgressBounds.Cash(Store.GetFloat(Keys.Para));
+            RentCustomers = ProgressBounds.Customers(Store.GetInt(Keys.MaxMüsteri));
+            müsteri = ProgressBounds.Customers(Store.GetInt(Keys.Müsteri));
             return;
         }
 

@@ -23,6 +23,29 @@ public class BadEnvironmentTests
     }
 
     [Fact]
+    public void Another_programs_database_is_refused_untouched_and_no_game_starts_over_it()
+    {
+        using var folderTemp = new TempFolder();
+        var folder = folderTemp.Path;
+        var db = DataFolder.DatabasePath(folder);
+        using (var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={db};Pooling=False"))
+        {
+            other.Open();
+            using var command = other.CreateCommand();
+            command.CommandText = "CREATE TABLE contacts (name TEXT); INSERT INTO contacts VALUES ('ayşe')";
+            command.ExecuteNonQuery();
+        }
+
+        var before = File.ReadAllBytes(db);
+        var (code, error) = RunGame("--headless", "--data-dir", folder, "--exit-after", "1");
+
+        Assert.Equal(1, code);
+        Assert.Contains($"burgershop: {db} is not a BurgerShop save file (it is another program's database: it holds contacts and none of the game's data).", error, StringComparison.Ordinal);
+        Assert.Equal(before, File.ReadAllBytes(db));
+        Assert.False(File.Exists(db + "-wal"), "a journal was made beside the other program's file");
+    }
+
+    [Fact]
     public void A_second_game_on_the_same_folder_is_refused_with_a_clear_message()
     {
         using var folderTemp = new TempFolder();
@@ -33,6 +56,26 @@ public class BadEnvironmentTests
         Assert.Equal(1, code);
         Assert.Contains("already running", error, StringComparison.Ordinal);
         Assert.Equal(3, first.GetInt("day"));
+    }
+
+    [Fact]
+    public void A_second_game_is_refused_even_when_the_lock_file_was_deleted_under_the_first()
+    {
+        using var folderTemp = new TempFolder();
+        var folder = folderTemp.Path;
+        using var first = new SqlitePreferenceStore(DataFolder.DatabasePath(folder));
+        first.SetInt("day", 3);
+        File.Delete(Path.Combine(folder, InstanceLock.FileName));
+        var before = File.ReadAllBytes(DataFolder.DatabasePath(folder));
+
+        var (code, error) = RunGame("--headless", "--data-dir", folder, "--exit-after", "1");
+
+        Assert.Equal(1, code);
+        Assert.Contains($"BurgerShop is already running with data folder {folder}.", error, StringComparison.Ordinal);
+        Assert.False(File.Exists(Path.Combine(folder, InstanceLock.FileName)), "the refused game made a lock file");
+        Assert.Equal(before, File.ReadAllBytes(DataFolder.DatabasePath(folder)));
+        first.SetInt("day", 4);
+        Assert.Equal(4, first.GetInt("day"));
     }
 
     [Fact]
@@ -73,18 +116,33 @@ public class BadEnvironmentTests
         Assert.Contains($"burgershop: {db} is not a BurgerShop save file (it is a named pipe, not a regular file)", error, StringComparison.Ordinal);
     }
 
+    // A lock file holding only a process id is what a first start killed in its first milliseconds leaves.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_empty_old_save_is_named_in_the_log_and_a_first_start_says_nothing(bool playedBefore)
+    [InlineData("window settings of a played game", true)]
+    [InlineData("window settings beside the save, as older versions kept them", true)]
+    [InlineData("the lock file of a game that had a save", true)]
+    [InlineData("the lock file of a killed first start", false)]
+    [InlineData("nothing", false)]
+    public void An_empty_old_save_is_named_in_the_log_and_a_first_start_says_nothing(string beside, bool playedBefore)
     {
         using var folderTemp = new TempFolder();
         var folder = folderTemp.Path;
         File.WriteAllBytes(DataFolder.DatabasePath(folder), []);
-        if (playedBefore)
+        switch (beside)
         {
-            // Every run leaves its lock file beside the save; the window's settings now live in the config folder.
-            File.WriteAllText(Path.Combine(folder, InstanceLock.FileName), "4242\n");
+            case "window settings of a played game":
+                Directory.CreateDirectory(Path.Combine(folder, GamePlaces.ConfigFolderName));
+                File.WriteAllText(Path.Combine(folder, GamePlaces.ConfigFolderName, BurgerShop.Platform.Desktop.WindowSettings.FileName), "1280 720 0");
+                break;
+            case "window settings beside the save, as older versions kept them":
+                File.WriteAllText(Path.Combine(folder, BurgerShop.Platform.Desktop.WindowSettings.FileName), "1280 720 0");
+                break;
+            case "the lock file of a game that had a save":
+                File.WriteAllText(Path.Combine(folder, InstanceLock.FileName), "4242\nsave\n");
+                break;
+            case "the lock file of a killed first start":
+                File.WriteAllText(Path.Combine(folder, InstanceLock.FileName), "31337\n");
+                break;
         }
 
         var (code, error) = RunGame("--headless", "--data-dir", folder, "--exit-after", "1");

@@ -31,8 +31,10 @@ public class FullDiskTests
         Assert.DoesNotContain("Unhandled", error, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void A_disk_full_at_the_start_is_said_as_that_and_the_save_waits_for_room()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_disk_full_at_the_start_is_said_as_that_and_the_save_waits_for_room(bool lockFileLeft)
     {
         // The tmpfs lives as long as its namespace, so each run sets up its own: the save is made, the disk
         // filled and the game started in the same one, and the save is copied out for the next start.
@@ -47,7 +49,12 @@ public class FullDiskTests
             store.SetInt(Keys.Day, 9);
         }
 
-        File.Delete(Path.Combine(kept, InstanceLock.FileName));
+        // With the lock file of an earlier run in place, the first step to need room is SQLite's journal.
+        if (!lockFileLeft)
+        {
+            File.Delete(Path.Combine(kept, InstanceLock.FileName));
+        }
+
         var (code, error) = RunOnTmpfs(mountPoint, setup, "--headless", "--data-dir", data, "--exit-after", "1");
 
         Assert.Equal(1, code);

@@ -11,9 +11,13 @@ namespace BurgerShop.Tests.App;
 public class ReadOnlyFolderTests
 {
     /// <summary>Runs the game in a private mount namespace where <paramref name="folder"/> is mounted read-only.</summary>
+    /// <summary>The command that runs what follows it in a private mount namespace where <paramref name="folder"/> is read-only; exit 97 when it cannot.</summary>
+    internal static string[] ReadOnlyLauncher(string folder) =>
+        ["unshare", "--mount", "--map-root-user", "sh", "-c", "mount --bind -o ro \"$1\" \"$1\" || exit 97; shift; exec \"$@\"", "sh", folder];
+
     private static (int Code, string Error) RunOnReadOnly(string folder, params string[] args)
     {
-        var (code, error) = GameProcess.Run(args, launcher: ["unshare", "--mount", "--map-root-user", "sh", "-c", "mount --bind -o ro \"$1\" \"$1\" || exit 97; shift; exec \"$@\"", "sh", folder]);
+        var (code, error) = GameProcess.Run(args, launcher: ReadOnlyLauncher(folder));
         Assert.True(code != 97, "this machine cannot make a read-only mount for the test: " + error);
         return (code, error);
     }

@@ -11,6 +11,7 @@ namespace BurgerShop.Tests.Reliability;
 /// asked for): the save afterwards is the one from before the action, or, once the action's commit has
 /// returned, the one after it; never a mix.
 /// </summary>
+[Collection(KilledGames.Name)]
 public class ActionKillTests
 {
     /// <summary>A save one day in, bankrupt: the built-in player starts a new game on it at once.</summary>
@@ -66,7 +67,7 @@ public class ActionKillTests
         // write has run but the commit has not; after the first ack the commit has returned.
         var kills = Enumerable.Range(atomic + 2, keys.Length + 2).ToList();
         var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
-        Parallel.ForEach(kills, new ParallelOptions { MaxDegreeOfParallelism = 4 }, killAt =>
+        Parallel.ForEach(kills, new ParallelOptions { MaxDegreeOfParallelism = 3 }, killAt =>
         {
             using var run = new TempFolder();
             if (wipe)

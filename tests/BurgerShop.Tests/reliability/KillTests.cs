@@ -5,9 +5,11 @@ using BurgerShop.Platform;
 using BurgerShop.Platform.Storage;
 using BurgerShop.ShopDay;
 using BurgerShop.Tests.Storage;
+using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.Reliability;
 
+[Collection(KilledGames.Name)]
 public class KillTests
 {
     private static readonly Regex OrderLine = new(@"^order day (\d+) #", RegexOptions.CultureInvariant);

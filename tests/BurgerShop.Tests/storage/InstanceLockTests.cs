@@ -20,6 +20,17 @@ public sealed class InstanceLockTests : IDisposable
     }
 
     [Fact]
+    public void TheFolderStaysLockedWhenItsLockFileIsDeleted()
+    {
+        using var first = InstanceLock.Acquire(folder.Path);
+        File.Delete(first.Path);
+
+        var error = Assert.Throws<PreferenceStoreException>(() => InstanceLock.Acquire(folder.Path));
+        Assert.Equal(PreferenceStoreProblem.AlreadyRunning, error.Problem);
+        Assert.False(File.Exists(first.Path));
+    }
+
+    [Fact]
     public void ASecondStoreInTheSameFolderIsRefused()
     {
         var first = new SqlitePreferenceStore(folder.Database);

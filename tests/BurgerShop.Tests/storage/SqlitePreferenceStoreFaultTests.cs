@@ -130,21 +130,24 @@ public sealed class SqlitePreferenceStoreFaultTests : IDisposable
         Assert.False(File.Exists(folder.Database) && name != "prefs.db", "a database was made beside the odd file");
     }
 
-    public static TheoryData<string?, bool> EmptyFiles => new()
+    // A lock file with no more than a process id is what a first start killed before its first write leaves.
+    public static TheoryData<string?, string, bool> EmptyFiles => new()
     {
-        { WindowSettings.FileName, true },
-        { InstanceLock.FileName, true },
-        { null, false },
+        { WindowSettings.FileName, "1280 720 0", true },
+        { InstanceLock.FileName, "4242\nsave\n", true },
+        { InstanceLock.FileName, "4242\n", false },
+        { InstanceLock.FileName, string.Empty, false },
+        { null, string.Empty, false },
     };
 
     [Theory]
     [MemberData(nameof(EmptyFiles))]
-    public void An_empty_database_where_a_save_was_expected_is_kept_aside_and_a_first_start_stays_silent(string? trace, bool keptAside)
+    public void An_empty_database_where_a_save_was_expected_is_kept_aside_and_a_first_start_stays_silent(string? trace, string content, bool keptAside)
     {
         File.WriteAllBytes(folder.Database, []);
         if (trace is not null)
         {
-            File.WriteAllText(folder.File(trace), "earlier run");
+            File.WriteAllText(folder.File(trace), content);
         }
 
         using var store = new SqlitePreferenceStore(folder.Database);
@@ -162,6 +165,20 @@ public sealed class SqlitePreferenceStoreFaultTests : IDisposable
             Assert.Null(store.EmptySaveKeptAs);
             Assert.Empty(aside);
         }
+    }
+
+    [Fact]
+    public void A_save_that_was_opened_once_and_is_found_empty_is_kept_aside()
+    {
+        using (var store = new SqlitePreferenceStore(folder.Database))
+        {
+            store.SetInt("day", 5);
+        }
+
+        File.WriteAllBytes(folder.Database, []);
+        using var reopened = new SqlitePreferenceStore(folder.Database);
+        Assert.NotNull(reopened.EmptySaveKeptAs);
+        Assert.Empty(reopened.Entries());
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public sealed class SqlitePreferenceStoreFileTests : IDisposable
         { "a damaged key index", PreferenceStoreProblem.Corrupted },
         { "cut in half", PreferenceStoreProblem.Corrupted },
         { "another program's table", PreferenceStoreProblem.NotADatabase },
+        { "another program's database", PreferenceStoreProblem.NotADatabase },
+        { "another program's database in WAL mode", PreferenceStoreProblem.NotADatabase },
+        { "another program's view", PreferenceStoreProblem.NotADatabase },
     };
 
     [Theory]
@@ -31,6 +34,7 @@ public sealed class SqlitePreferenceStoreFileTests : IDisposable
         Assert.Equal(problem, error.Problem);
         Assert.Contains(folder.Database, error.Message, StringComparison.Ordinal);
         Assert.Equal(before, File.ReadAllBytes(folder.Database));
+        Assert.Equal(["burgershop.lock", "prefs.db"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
 
         // A refused open must not keep the folder locked.
         InstanceLock.Acquire(folder.Path).Dispose();
@@ -120,17 +124,28 @@ public sealed class SqlitePreferenceStoreFileTests : IDisposable
                 }
 
                 break;
+            case "another program's database":
+                Run(path, "CREATE TABLE contacts (name TEXT, phone TEXT); INSERT INTO contacts VALUES ('ayşe', '555 0101')");
+                break;
+            case "another program's database in WAL mode":
+                Run(path, "PRAGMA journal_mode = WAL; CREATE TABLE notes (text TEXT); INSERT INTO notes VALUES ('milk')");
+                break;
+            case "another program's view":
+                Run(path, "CREATE VIEW answer AS SELECT 42");
+                break;
             default:
-                using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
-                {
-                    connection.Open();
-                    using var command = connection.CreateCommand();
-                    command.CommandText = "CREATE TABLE prefs (name TEXT, score REAL); INSERT INTO prefs VALUES ('ayşe', 1.5)";
-                    command.ExecuteNonQuery();
-                }
-
+                Run(path, "CREATE TABLE prefs (name TEXT, score REAL); INSERT INTO prefs VALUES ('ayşe', 1.5)");
                 break;
         }
+    }
+
+    private static void Run(string path, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     private static void FillStore(string path)

@@ -11,8 +11,11 @@ public static class DataFolder
     /// The data folder, created if missing: <paramref name="overrideFolder"/> (the --data-dir option)
     /// when given, otherwise the system's usual place for per-user application data.
     /// </summary>
-    public static string Resolve(string? overrideFolder) =>
-        Create(string.IsNullOrEmpty(overrideFolder) ? DefaultLocation(CurrentPlatform(), Environment.GetEnvironmentVariable) : overrideFolder);
+    public static string Resolve(string? overrideFolder) => Create(Locate(overrideFolder));
+
+    /// <summary>The data folder as <see cref="Resolve"/> finds it, without making it: for what only reads.</summary>
+    public static string Locate(string? overrideFolder) =>
+        Path.GetFullPath(string.IsNullOrEmpty(overrideFolder) ? DefaultLocation(CurrentPlatform(), Environment.GetEnvironmentVariable) : overrideFolder);
 
     /// <summary>
     /// Every folder the game writes to: with <paramref name="overrideFolder"/> (--data-dir) the save in it and
@@ -74,6 +77,11 @@ public static class DataFolder
         try
         {
             Directory.CreateDirectory(full);
+        }
+        catch (IOException e) when (DiskSpace.IsFullError(e))
+        {
+            throw new PreferenceStoreException(PreferenceStoreProblem.DiskFull, full,
+                $"The disk for {full} is full; free some space and start again.", e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -27,8 +27,10 @@ public sealed partial class SqlitePreferenceStore
     /// <paramref name="bound"/>, when given, is asked about every text read from the file, with its key,
     /// and returns what the game keeps of it (it never sees more than 65,536 characters of one); the keys
     /// whose texts were cut are in <see cref="CutTexts"/>. Without one, every text is read whole.
+    /// <paramref name="configFolder"/>, when given, is where the game keeps its settings: a window's settings
+    /// there, as beside the database, show that a game was played, so an empty database is a lost save.
     /// </remarks>
-    public SqlitePreferenceStore(string databasePath, Func<string, string, string>? bound = null)
+    public SqlitePreferenceStore(string databasePath, Func<string, string, string>? bound = null, string? configFolder = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(databasePath);
         Path = System.IO.Path.GetFullPath(databasePath);
@@ -36,11 +38,12 @@ public sealed partial class SqlitePreferenceStore
 
         // Before anything opens a file: a named pipe would block the open until someone writes to it.
         SaveFiles.RefuseOddFiles(Path);
-        bool usedBefore = SaveFiles.UsedBefore(folder);
+        bool usedBefore = SaveFiles.UsedBefore(folder, configFolder);
         instanceLock = InstanceLock.Acquire(folder);
         try
         {
             EmptySaveKeptAs = SaveFiles.KeepEmptyAside(Path, usedBefore, DateTime.Now);
+            DamagedJournal = SaveFiles.KeepDamagedJournalAside(Path, DateTime.Now);
             if (File.Exists(Path))
             {
                 StoreFileCheck.Run(Path);
@@ -63,11 +66,13 @@ public sealed partial class SqlitePreferenceStore
             commit = new PreparedStatement(connection.Handle!, "COMMIT");
             rollback = new PreparedStatement(connection.Handle!, "ROLLBACK");
             checkpoint = new PreparedStatement(connection.Handle!, "PRAGMA wal_checkpoint(TRUNCATE)");
+            instanceLock.MarkSave();
         }
         catch (SqliteException e)
         {
             Abandon();
-            throw Refuse(ProblemOf(e), e.Message, e);
+            var problem = DiskSpace.MayBeFull(e.SqliteExtendedErrorCode) && DiskSpace.IsFull(folder) ? PreferenceStoreProblem.DiskFull : ProblemOf(e);
+            throw Refuse(problem, e.Message, e);
         }
         catch
         {
@@ -78,6 +83,12 @@ public sealed partial class SqlitePreferenceStore
 
     /// <summary>Where an empty database found in a folder that earlier runs used was moved; null when none was.</summary>
     public string? EmptySaveKeptAs { get; }
+
+    /// <summary>
+    /// Where the save was copied, database and journal, when its journal was found damaged in the middle, and
+    /// what was wrong; null when it was sound. The store holds what SQLite could read from before the damage.
+    /// </summary>
+    public (string KeptAs, string Damage)? DamagedJournal { get; }
 
     /// <summary>The keys whose stored texts were longer than the game keeps, each once.</summary>
     public IReadOnlyList<string> CutTexts => cutTexts;
@@ -126,6 +137,15 @@ public sealed partial class SqlitePreferenceStore
         string tables = Scalar("SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'prefs'");
         if (string.Equals(tables, "0", StringComparison.Ordinal))
         {
+            // A database with nothing in it is what a first start killed before its table leaves; one with
+            // tables of its own belongs to another program, and taking it over would start a game over its data.
+            string others = Scalar("SELECT group_concat(name, ', ') FROM (SELECT name FROM sqlite_schema WHERE name NOT LIKE 'sqlite_%' ORDER BY name LIMIT 5)");
+            if (others.Length > 0)
+            {
+                throw Refuse(PreferenceStoreProblem.NotADatabase,
+                    $"it is another program's database: it holds {(others.Length > 200 ? others[..200] + "..." : others)} and none of the game's data");
+            }
+
             return;
         }
 

@@ -12,7 +12,7 @@ internal static class StoreWriteFailure
     {
         string folder = System.IO.Path.GetDirectoryName(path) ?? path;
         var inner = new IOException(cause);
-        return (code & 0xFF) == Full || code == IoErrorShmSize
+        return (code & 0xFF) == Full || code == IoErrorShmSize || (DiskSpace.MayBeFull(code) && DiskSpace.IsFull(folder))
             ? new PreferenceStoreException(PreferenceStoreProblem.DiskFull, path,
                 $"The disk holding {folder} is full; free some space and start again; nothing saved so far was lost.", inner)
             : new PreferenceStoreException(PreferenceStoreProblem.WriteFailed, path,
