@@ -38,7 +38,7 @@ public class RatingPromptTests
         var store = ShopGame.Finished(5);
         store.SetString(Keys.Url, "https://example.com/rate");
         var game = ShopGame.Open(store);
-        Assert.Equal("Go", game.Driver.LabelText("SıfırlaEvetText Text"));
+        Assert.Equal("Rate Now", game.Driver.LabelText("SıfırlaEvetText Text"));
         Assert.Equal("Close", game.Driver.LabelText("SıfırlaHayırText Text"));
         game.Driver.Click("SıfırlaHayırText");
         game.Driver.Seconds(0.5f);
