@@ -193,7 +193,7 @@ public class LanguageTableTests
         ("c_günü baslat", "Start the Day"),
         ("c_yeni oyun", "New Game"),
         ("c_uyarı yeni oyun", "Starting a new game will delete your current one. This can't be undone. Are you sure?"),
-        ("c_sıfırla", "Reset"),
+        ("c_sıfırla", "Start Over"),
         ("c_iptal", "Cancel"),
         ("c_iflas", "Bankrupt!"),
         ("c_kabul et", "Accept"),
