@@ -151,7 +151,7 @@ public class BadEnvironmentTests
         var aside = Directory.GetFiles(folder, "prefs.db.empty-*");
         if (playedBefore)
         {
-            Assert.Contains($"burgershop: The old save was empty; it is kept as {Assert.Single(aside)} and a new game begins.", error, StringComparison.Ordinal);
+            Assert.Contains($"burgershop: The old save file was empty. It has been kept as {Assert.Single(aside)}, and a new game has started.", error, StringComparison.Ordinal);
         }
         else
         {

@@ -42,7 +42,7 @@ public sealed class EmptySaveNoticeTests : IDisposable
             Assert.NotNull(notice);
             Assert.True(notice.ActiveInHierarchy);
             var line = notice.GetChild(0).Get<Label>()!.Text;
-            Assert.Matches(@"^The old save was empty; it is kept as prefs\.db\.empty-[0-9-]+ and a new game begins\.$", line);
+            Assert.Matches(@"^The old save file was empty\. It has been kept as prefs\.db\.empty-[0-9-]+, and a new game has started\.$", line);
 
             // Still there on the game scene the start leads to, and gone once its seconds are up.
             Assert.True(driver.RunUntil(() => driver.Host.SceneLoads > 1, 5f));

@@ -12,7 +12,7 @@ public class SaveTroubleTests
         { PreferenceStoreProblem.WriteFailed, "/home/p/.local/share/burgershop/prefs.db",
             "burgershop: The game could not write its save in /home/p/.local/share/burgershop (disk I/O error). Check the disk and start the game again; nothing saved so far was lost.\n" },
         { PreferenceStoreProblem.Vanished, "/home/p/.local/share/burgershop/prefs.db",
-            "burgershop: The save /home/p/.local/share/burgershop/prefs.db was deleted or moved while the game was running, so nothing more can be saved. Put it back and start the game again.\n" },
+            "burgershop: The save file /home/p/.local/share/burgershop/prefs.db was deleted or moved while the game was running, so nothing more can be saved. Put it back and start the game again.\n" },
     };
 
     [Theory]

@@ -175,7 +175,7 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
         delete.Join();
 
         Assert.True(code == 1, error);
-        Assert.Contains($"burgershop: The save {db} was deleted or moved while the game was running, so nothing more can be saved. Put it back and start the game again.", error, StringComparison.Ordinal);
+        Assert.Contains($"burgershop: The save file {db} was deleted or moved while the game was running, so nothing more can be saved. Put it back and start the game again.", error, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", error, StringComparison.Ordinal);
 
         // The last frame, when the built-in player pressed the dialog's button: the dark panel over the cream.

@@ -21,7 +21,7 @@ public class ReloadTests
         game.Driver.Click("Main Menu");
         game.Driver.Frames(1);
         // The open shop asks first; the tutorial day's restart is what it warns of.
-        Assert.Equal("The tutorial day starts over from its beginning.", game.Driver.LabelText("Leave Text"));
+        Assert.Equal("The tutorial day will start again from the beginning.", game.Driver.LabelText("Leave Text"));
         game.Driver.Click("Leave Yes");
         Walk.NextGameScene(game);
 

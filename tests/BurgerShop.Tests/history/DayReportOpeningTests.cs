@@ -42,9 +42,9 @@ public class DayReportOpeningTests
     /// so only a later week than yesterday's raised it; against yesterday, the reviews and the upgrades.
     /// </summary>
     [Theory]
-    [InlineData(6, 1.3f, 1.3f, 0f, 0.1f, "New upgrades drew customers")]
+    [InlineData(6, 1.3f, 1.3f, 0f, 0.1f, "New upgrades drew in customers")]
     [InlineData(7, 1.3f, 1.3f, 0f, 0f, "A new week brings more customers")]
-    [InlineData(7, 1.3f, 0.9f, 0.2f, 0.3f, "Poor reviews kept customers away\nA new week brings more customers\nNew upgrades drew customers")]
+    [InlineData(7, 1.3f, 0.9f, 0.2f, 0.3f, "Poor reviews kept customers away\nA new week brings more customers\nNew upgrades drew in customers")]
     [InlineData(5, 0.9f, 1.5f, 0f, 0f, "Good reviews brought customers")]
     public void The_report_says_what_raised_or_lowered_tomorrows_customers(int yesterday, float fBefore, float f, float bBefore, float b, string reasons)
     {

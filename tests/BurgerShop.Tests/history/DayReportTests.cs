@@ -85,7 +85,7 @@ public class DayReportTests
         // The report over the closed shop says the same; money as the game writes every amount.
         var next = game.Shop();
         Assert.True(game.Driver.Find("Day Report").ActiveInHierarchy);
-        Assert.Equal("Day 3 report", game.Driver.LabelText("Day Report Title"));
+        Assert.Equal("Day 3 Report", game.Driver.LabelText("Day Report Title"));
         string[] values =
         [
             "1", "1", "3", next.CashText(8.5f), next.CashText(MathF.Round(tip * 100f) / 100f), next.CashText(-1.2f), next.CashText(0f), next.CashText(-1.4f),

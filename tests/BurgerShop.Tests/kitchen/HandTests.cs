@@ -246,7 +246,7 @@ public class HandTests
         var game = Support.Kitchen.OpenKitchen();
         game.Station(8);
         game.Use(game.Source("Asitli Kapak"));
-        Assert.Equal("You need to hold a full cup", game.Driver.LabelText("Uyarı"));
+        Assert.Equal("Pick up a full cup first", game.Driver.LabelText("Uyarı"));
         Assert.Equal(string.Empty, game.Hand().elimdekiObje);
     }
 

@@ -9,8 +9,8 @@ namespace BurgerShop.Tests.Market;
 /// <summary>The market's screens, reached through the player's input path.</summary>
 public static class MarketGame
 {
-    public const string NotEnoughMoney = "You don't have enough money";
-    public const string InTutorial = "You're in the tutorial. Follow the yellow arrows";
+    public const string NotEnoughMoney = "Not enough cash";
+    public const string InTutorial = "You're in the tutorial. Follow the yellow arrows.";
 
     /// <summary>A text of the game's own in English, its placeholders filled.</summary>
     public static string OwnText(string key, params object[] values) =>

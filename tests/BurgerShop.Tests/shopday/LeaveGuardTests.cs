@@ -33,7 +33,7 @@ public class LeaveGuardTests
         Assert.True(Asking(game));
         Assert.Equal(SceneNames.Game, game.Scene.Name);
         Assert.Equal("Leave while the shop is open?", game.Driver.LabelText("Leave Title"));
-        Assert.StartsWith("The customer you are serving leaves without paying", game.Driver.LabelText("Leave Text"), StringComparison.Ordinal);
+        Assert.StartsWith("The customer you're serving will leave without paying", game.Driver.LabelText("Leave Text"), StringComparison.Ordinal);
         Assert.Equal("Main Menu", game.Driver.LabelText("Leave Yes Text"));
         Assert.Equal("Stay", game.Driver.LabelText("Leave No Text"));
         // The shop's clock stands while the question is up.
@@ -78,7 +78,7 @@ public class LeaveGuardTests
         game.Driver.Frames(2);
         Assert.True(Asking(game));
         Assert.Equal("Quit Game", game.Driver.LabelText("Leave Yes Text"));
-        Assert.StartsWith("Everything in the kitchen is thrown away", game.Driver.LabelText("Leave Text"), StringComparison.Ordinal);
+        Assert.StartsWith("Everything in the kitchen will be thrown away", game.Driver.LabelText("Leave Text"), StringComparison.Ordinal);
         Assert.False(game.App.QuitRequested);
         // The close button again: the window is never held for more than the one question.
         Assert.True(game.Host.RequestClose());

@@ -73,7 +73,7 @@ public class MenuTests
         game.Driver.Click("SıfırlaText");
         Assert.False(game.Driver.Find("details").ActiveSelf);
         Assert.True(game.Driver.Find("Uyarı").ActiveSelf);
-        Assert.Equal("You're in the tutorial. Follow the yellow arrows", game.Driver.LabelText("Uyarı"));
+        Assert.Equal("You're in the tutorial. Follow the yellow arrows.", game.Driver.LabelText("Uyarı"));
         game.Driver.Seconds(0.6f);
         Assert.False(game.Driver.Find("Uyarı").ActiveSelf);
     }

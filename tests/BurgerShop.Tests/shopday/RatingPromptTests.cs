@@ -41,7 +41,7 @@ public class RatingPromptTests
         var store = ShopGame.Finished(5);
         store.SetString(Keys.Url, "https://example.com/rate");
         var game = ShopGame.Open(store);
-        Assert.Equal("Go", game.Driver.LabelText("SıfırlaEvetText Text"));
+        Assert.Equal("Rate Now", game.Driver.LabelText("SıfırlaEvetText Text"));
         Assert.Equal(game.Store.GetString(TextKeys.Rewiew), game.Driver.LabelText("SıfırlaBaslık"));
         Assert.Equal("Close", game.Driver.LabelText("SıfırlaHayırText Text"));
         game.Driver.Click("SıfırlaHayırText");

@@ -136,7 +136,7 @@ public class ShopLoopTests
             return;
         }
 
-        Assert.Equal("Bankrupt", game.Driver.LabelText("SıfırlaBaslık"));
+        Assert.Equal("Bankrupt!", game.Driver.LabelText("SıfırlaBaslık"));
         Assert.False(game.Driver.Find("SıfırlaHayırText").ActiveSelf);
         game.Driver.Tap(new System.Numerics.Vector2(20, 700));
         game.Driver.Seconds(0.5f);

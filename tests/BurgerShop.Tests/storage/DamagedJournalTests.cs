@@ -114,7 +114,7 @@ public sealed class DamagedJournalTests : IDisposable
 
         Assert.True(code == 0, error);
         var kept = Assert.Single(Directory.GetFiles(folder.Path, "prefs.db.damaged-*"), f => !f.EndsWith("-wal", StringComparison.Ordinal));
-        Assert.Contains($"burgershop: The save's journal was damaged; the game goes on from before the damage. The save as it was found is kept as {kept}.", error, StringComparison.Ordinal);
+        Assert.Contains($"burgershop: Part of the save file was damaged, so the game carries on from the last good point. The damaged save has been kept as {kept}.", error, StringComparison.Ordinal);
         Assert.Contains($"frame {middle} fails its checksum", error, StringComparison.Ordinal);
         Assert.Equal(found.Item1, File.ReadAllBytes(kept));
         Assert.Equal(found.Item2, File.ReadAllBytes(kept + "-wal"));
