@@ -162,7 +162,7 @@ public class FocusTests
         game.Driver.PressPad(PadButton.Down);
         Assert.Equal(FocusDevice.Pad, game.Focus().Device);
         game.Driver.Frames(1);
-        Assert.Equal("↑↓←→ move   A touch (hold to repeat)   B close the panel   LB/RB stations   Start pause", game.Driver.LabelText("Focus Prompt Text"));
+        Assert.Equal("↑↓←→ move   A use (hold to repeat)   B close panel   LB/RB stations   Start pause", game.Driver.LabelText("Focus Prompt Text"));
         game.Driver.PressPad(PadButton.RightShoulder);
         game.Driver.Seconds(0.1f);
         Assert.Equal(1, game.Shop().CurrentStation);
@@ -176,7 +176,7 @@ public class FocusTests
         game.Driver.PressKey(Key.Down);
         game.Driver.Frames(1);
         Assert.Equal(FocusDevice.Keys, game.Focus().Device);
-        Assert.StartsWith("↑↓←→ move   Space touch", game.Driver.LabelText("Focus Prompt Text"));
+        Assert.StartsWith("↑↓←→ move   Space use", game.Driver.LabelText("Focus Prompt Text"));
         Assert.True(game.Driver.Find("Focus Prompt").ActiveSelf);
 
         game.Driver.MoveTo(new System.Numerics.Vector2(300, 300));

@@ -42,7 +42,7 @@ public class KeyMapTests
         game.ClickRow(Row("station3"));
         game.Driver.PressKey(Key.D4);
         game.Driver.Frames(1);
-        Assert.Equal("4 is already used for “Station 4”. Change that one first.", game.Driver.LabelText("Settings Message"));
+        Assert.Equal("4 is already bound to “Station 4”. Change that binding first.", game.Driver.LabelText("Settings Message"));
         Assert.Equal("3", game.Caption(Row("station3")));
         Assert.Equal(Key.D4, game.Scene.Services.KeyMap.KeyOf("station4"));
 

@@ -97,7 +97,7 @@ public class DeliverCheckTests
             var star = item.IndexOf('*');
             var slot = int.Parse(star < 0 ? item : item[..star], System.Globalization.CultureInfo.InvariantCulture);
             var name = game.Store.GetString(OrderItems.All[slot].TextKey);
-            return star < 0 ? name : name + " x" + item[(star + 1)..];
+            return star < 0 ? name : name + " ×" + item[(star + 1)..];
         });
         return string.Format(System.Globalization.CultureInfo.InvariantCulture, OwnTexts.Get(line[..colon], "en"), string.Join(", ", names));
     }
