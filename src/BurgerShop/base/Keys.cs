@@ -12,6 +12,9 @@ public static class Keys
     public const string MaxMüsteri = "maxmüsteri";
     public const string Yorumlar = "yorumlar";
 
+    /// <summary>The breakdowns of the reviews' scores, beside the review list (its notes, newest first).</summary>
+    public const string YorumDökümü = "yorumdökümü";
+
     public const string Eğitim = "eğitim";
     public const string Eği = "eği";
     public const string Star = "star";

@@ -5,35 +5,54 @@ namespace BurgerShop.Orders;
 /// <summary>The score: the burger part first, then the sides; each adds its phrase to the review.</summary>
 public sealed partial class TrayJudge
 {
+    /// <summary>What served beyond the order adds, once for the burger and once for the sides.</summary>
+    public const float ExtraBonus = 0.8f;
+
+    /// <summary>The most an order can score.</summary>
+    public const float MaxScore = 5f;
+
+    /// <summary>A wrapped burger to start from; no wrapped burger at all.</summary>
+    public const float BurgerBase = 4f, NoBurgerScore = 2f;
+
+    /// <summary>Taken off for the wrong bread; for raw or burnt food, once for the burger and once for the sides.</summary>
+    public const float WrongBreadCost = 0.5f, SpoiledCost = 0.5f;
+
+    /// <summary>Taken off for a burger ingredient missing or not belonging; for a tray item nobody ordered.</summary>
+    public const float LayerCost = 1f, ForeignCost = 1f;
+
+    /// <summary>Taken off for each missing side, counting at most this many.</summary>
+    public const float MissingSideCost = 0.5f;
+    public const int MissingSidesCounted = 4;
+
     /// <summary>The score from 0 to 5 and the whole review; call once, after the last item.</summary>
     public (float Score, string Review) Verdict()
     {
         var score = BurgerScore();
         if (yanmıs > 0)
         {
-            score -= 0.5f;
+            Move(ref score, ScoreKeys.BurntSide, -SpoiledCost, yanmıs);
         }
 
         if (cig > 0)
         {
-            score -= 0.5f;
+            Move(ref score, ScoreKeys.RawSide, -SpoiledCost, cig);
         }
 
         var missing = CountBelow(OrderItems.BurgerCount, OrderItems.Count);
         var cooked = yanmıs == 0 && cig == 0;
         if (missing > 0)
         {
-            score -= missing switch { 1 => 0.5f, 2 => 1f, 3 => 1.5f, _ => 2f };
+            Move(ref score, ScoreKeys.MissingSides, -(Math.Min(missing, MissingSidesCounted) * MissingSideCost), missing);
             review.Append(text(TextKeys.YorumEksik));
         }
         else if (olmamalı > 0)
         {
-            score -= 1f;
+            Move(ref score, ScoreKeys.Foreign, -ForeignCost, olmamalı);
             review.Append(text(TextKeys.YorumOlmamalı));
         }
         else if (AnyAbove(OrderItems.BurgerCount, OrderItems.Count))
         {
-            score += 0.8f;
+            Move(ref score, ScoreKeys.ExtraSides, ExtraBonus);
             AppendIf(cooked, TextKeys.YorumBol);
         }
         else
@@ -41,7 +60,28 @@ public sealed partial class TrayJudge
             AppendIf(cooked, TextKeys.YorumGüzel);
         }
 
-        return (Math.Clamp(score, 0f, 5f), review.ToString());
+        // Dirt costs nothing by the rules, but the customer wrote it down, so the player hears it did not count.
+        if (kirli + kirliburger > 0)
+        {
+            parts.Add(new ScorePart(ScoreKeys.Dirty, 0f, kirli + kirliburger));
+        }
+
+        var clamped = Math.Clamp(score, 0f, MaxScore);
+        if (clamped != score)
+        {
+            parts.Add(new ScorePart(ScoreKeys.Capped, clamped - score));
+        }
+
+        return (clamped, review.ToString());
+    }
+
+    /// <summary>What moved the score, in the order the rules moved it: the base first, the sum is the score.</summary>
+    public IReadOnlyList<ScorePart> Parts => parts;
+
+    private void Move(ref float score, string key, float amount, int count = 0)
+    {
+        score += amount;
+        parts.Add(new ScorePart(key, amount, count));
     }
 
     private float BurgerScore()
@@ -49,42 +89,45 @@ public sealed partial class TrayJudge
         if (burgers == 0)
         {
             review.Append(text(TextKeys.YorumBurgerYok));
-            return 2f;
+            parts.Add(new ScorePart(ScoreKeys.NoBurger, NoBurgerScore));
+            return NoBurgerScore;
         }
 
-        var score = 4f;
+        var score = BurgerBase;
+        parts.Add(new ScorePart(ScoreKeys.Burger, BurgerBase, burgers));
         if (servedBread != bread)
         {
             review.Append(text(TextKeys.YorumEkmekYanlıs));
-            score = 3.5f;
+            Move(ref score, ScoreKeys.WrongBread, -WrongBreadCost);
         }
 
         if (yanmısburger > 0)
         {
-            score -= 0.5f;
+            Move(ref score, ScoreKeys.BurntLayer, -SpoiledCost, yanmısburger);
         }
 
         if (burgercig > 0)
         {
-            score -= 0.5f;
+            Move(ref score, ScoreKeys.RawLayer, -SpoiledCost, burgercig);
         }
 
-        if (CountBelow(0, OrderItems.BurgerCount) > 0)
+        var shortItems = CountBelow(0, OrderItems.BurgerCount);
+        if (shortItems > 0)
         {
             review.Append(text(TextKeys.YorumEksikMalzeme));
-            score -= 1f;
+            Move(ref score, ScoreKeys.MissingLayer, -LayerCost, shortItems);
         }
         else if (burgerolmamalı > 0)
         {
             review.Append(text(TextKeys.YorumOlmamalıBurger));
-            score -= 1f;
+            Move(ref score, ScoreKeys.ForeignLayer, -LayerCost, burgerolmamalı);
         }
         else
         {
             var full = AnyAbove(0, OrderItems.BurgerCount);
             if (full)
             {
-                score += 0.8f;
+                Move(ref score, ScoreKeys.ExtraLayer, ExtraBonus);
             }
 
             AppendIf(yanmısburger == 0 && burgercig == 0, full ? TextKeys.YorumBolMalzeme : TextKeys.YorumGüzelBurger);

@@ -16,6 +16,7 @@ public sealed partial class TrayJudge
     private readonly int[] ordered;
     private readonly int[] served = new int[OrderItems.Count];
     private readonly StringBuilder review = new();
+    private readonly List<ScorePart> parts = new();
     private int kirli, kirliburger, burgers, servedBread, burgercig, yanmısburger, burgerolmamalı, cig, yanmıs, olmamalı;
 
     /// <param name="text">Reads the current language's text of a key.</param>

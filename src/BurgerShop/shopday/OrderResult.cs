@@ -12,11 +12,15 @@ namespace BurgerShop.ShopDay;
 /// </summary>
 public sealed class OrderResult : Behaviour
 {
-    public const float ShowSeconds = 3f;
+    /// <summary>Long enough to read the breakdown of the score as well as the stars.</summary>
+    public const float ShowSeconds = 5f;
+
+    /// <summary>Room under the review for the score's breakdown, about four lines.</summary>
+    public const float BreakdownHeight = 104f;
     public const int StarCount = 5;
 
     public SceneObject? Panel;
-    public Label? Title, Pay, Tip, Review;
+    public Label? Title, Pay, Tip, Review, Breakdown;
     public List<Image> Stars = new();
 
     private double hideAt;
@@ -57,12 +61,37 @@ public sealed class OrderResult : Behaviour
             Review.Text = Wording.ShownReview(Scene.Services.Store, review);
         }
 
+        if (Breakdown is not null)
+        {
+            Breakdown.Text = string.Empty;
+        }
+
         Panel.SetShown(true);
         hideAt = Scene.Clock.Time + ShowSeconds;
     }
 
+    /// <summary>What made the score, line by line; a late order says first that it was judged as it stood.</summary>
+    /// <param name="hint">A word on how the score could have been higher, or empty.</param>
+    public void Explain(string breakdown, bool timedOut, string hint)
+    {
+        if (Breakdown is not null)
+        {
+            var language = Scene.Services.Store.GetInt(Keys.Dil);
+            var text = timedOut ? OwnTexts.Get("scoreLate", language) + "\n" + breakdown : breakdown;
+            Breakdown.Text = hint.Length == 0 ? text : text + "\n" + hint;
+        }
+    }
+
+    /// <summary>Panels the verdict gives way to: opened while it shows, it is not drawn over them.</summary>
+    public List<SceneObject> GivesWayTo { get; } = new();
+
     public override void Update()
     {
+        if (Showing && Opened())
+        {
+            Panel.SetShown(false);
+        }
+
         if (Showing && Scene.Clock.Time >= hideAt)
         {
             Panel.SetShown(false);
@@ -72,4 +101,17 @@ public sealed class OrderResult : Behaviour
     public static readonly Rgba Gold = Rgba.Hex("#FFC83D");
     public static readonly Rgba Dim = new(255, 255, 255, 60);
     public static readonly Rgba Late = Rgba.Hex("#FF8A70");
+
+    private bool Opened()
+    {
+        for (var i = 0; i < GivesWayTo.Count; i++)
+        {
+            if (GivesWayTo[i].Alive() && GivesWayTo[i].ActiveSelf)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

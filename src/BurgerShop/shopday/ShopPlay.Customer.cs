@@ -18,6 +18,9 @@ public sealed partial class ShopPlay
             ShowDialogue();
             Replace(enarka, H0);
             CustomerButtons(TextKeys.TeslimEt, H1, TextKeys.İptal, H2);
+            PopupOpen(details!, enarka!);
+            deliverCheck?.Show(TrayCheck.Describe(JudgeTray(take: false), Text, Store.GetInt(Keys.Dil)));
+            return;
         }
         else if (dialog.Length > 0)
         {

@@ -13,6 +13,7 @@ public sealed partial class ShopPlay
     /// <summary>Grows a panel in from a quarter of its size, with its backdrop. The caller sets stop first.</summary>
     public void PopupOpen(SceneObject panel, SceneObject backdrop)
     {
+        deliverCheck?.Hide();
         Scene.Tweens.Cancel(panel);
         panel.LocalScale = new Vector3(PopupSmall);
         panel.SetActive(true);

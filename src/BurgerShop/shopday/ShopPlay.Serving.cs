@@ -18,6 +18,9 @@ public sealed partial class ShopPlay
     /// <summary>The verdict shown to the player when an order ends.</summary>
     public OrderResult? orderResult;
 
+    /// <summary>The deliver question's line on what the tray lacks or holds too much of.</summary>
+    public DeliverCheck? deliverCheck;
+
     /// <summary>Ends the order served (delivered, or out of time): judges the tray, pays, writes the review, sends the customer away.</summary>
     public void siparisiBitir() => Store.Atomically(FinishOrder);
 
@@ -48,6 +51,7 @@ public sealed partial class ShopPlay
         yeniyorum = true;
         yorumlar = ReviewList.Prepend(ReviewList.Entry(Scene.Services.Numbers.Format(score), review), yorumlar);
         Store.SetString(Keys.Yorumlar, yorumlar);
+        NoteScore(ReviewList.Entry(Scene.Services.Numbers.Format(score), review), judge.Parts);
 
         Show(servis?.Object, false);
         müsteriVar = false;
@@ -58,6 +62,8 @@ public sealed partial class ShopPlay
         // What the cash really moved by, after its rounding: the same sums the store now holds.
         orderResult?.Show(Scene.Services.Numbers.Format(score), OrderResult.StarsOf(score), "+" + CashText(Cents(para - tipped)),
             tipped > before ? "+" + CashText(Cents(tipped - before)) : string.Empty, review, timedOut);
+        var language = Store.GetInt(Keys.Dil);
+        orderResult?.Explain(ScoreBreakdown.Text(judge.Parts, Scene.Services.Numbers.Format, language, "\n"), timedOut, ScoreBreakdown.Hint(judge.Parts, score, Scene.Services.Numbers.Format, language));
 
         if (müsteri > 0)
         {
@@ -72,8 +78,8 @@ public sealed partial class ShopPlay
 
     private static float Cents(float value) => MathF.Round(value * 100f) / 100f;
 
-    /// <summary>Judges every item on the tray and takes it off the world.</summary>
-    private TrayJudge JudgeTray()
+    /// <summary>Judges every item on the tray and, when <paramref name="take"/>, takes it off the world.</summary>
+    private TrayJudge JudgeTray(bool take = true)
     {
         var judge = new TrayJudge(Text, ekmek, OrderAmounts());
         var tray = servis;
@@ -82,7 +88,11 @@ public sealed partial class ShopPlay
             return judge;
         }
 
-        tray.Servisİcerigi = string.Empty;
+        if (take)
+        {
+            tray.Servisİcerigi = string.Empty;
+        }
+
         var items = tray.ServisİcerigiObject;
         for (var i = 0; i < items.Count; i++)
         {
@@ -98,7 +108,10 @@ public sealed partial class ShopPlay
 
             var record = item.Get<BilgiTut>();
             judge.Judge(item.Tag, record?.temiz ?? true, record?.Hamburgerİcerigi ?? string.Empty);
-            Scene.Destroy(item);
+            if (take)
+            {
+                Scene.Destroy(item);
+            }
         }
 
         return judge;

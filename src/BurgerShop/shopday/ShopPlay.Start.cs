@@ -172,9 +172,11 @@ public sealed partial class ShopPlay
     }
 
     /// <summary>125 s plus a few seconds for each unlock that makes orders bigger.</summary>
-    public float TimePerOrder()
+    public float TimePerOrder() => TimeFor(shopDesign!);
+
+    /// <summary>The time per order a shop with these unlocks gives.</summary>
+    public static float TimeFor(Market.ShopDesign d)
     {
-        var d = shopDesign!;
         var s = 125f;
         foreach (var owned in (ReadOnlySpan<bool>)[d.domates, d.soğan, d.turşu, d.mantar, d.salam, d.peynir, d.sucuk, d.sandwich, d.donut])
         {
@@ -223,6 +225,9 @@ public sealed partial class ShopPlay
         }
         else
         {
+            // With nowhere to send the player, asking for a rating would be a dead end; it reads as thanks.
+            SıfırlaBaslık.Text = OwnTexts.Get("thanksTitle", Store.GetInt(Keys.Dil));
+            SıfırlaDetayText.Text = OwnTexts.Get("thanksBody", Store.GetInt(Keys.Dil));
             SetCaption(SıfırlaEvetText, Text(TextKeys.Kapa));
             Show(SıfırlaEvetText, true);
             Show(SıfırlaHayırText, false);

@@ -12,6 +12,10 @@ public static class MarketGame
     public const string NotEnoughMoney = "You don't have enough money";
     public const string InTutorial = "You're in the tutorial. Follow the yellow arrows";
 
+    /// <summary>A text of the game's own in English, its placeholders filled.</summary>
+    public static string OwnText(string key, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, BurgerShop.Startup.OwnTexts.Get(key, "en"), values);
+
     public static ShopDesign Design(this TestGame game) => game.Driver.Behaviour<ShopDesign>();
 
     /// <summary>A finished-tutorial game on day 3 with <paramref name="cash"/>, at the counter with the shop closed.</summary>

@@ -80,6 +80,15 @@ internal static class Counter
         return o;
     }
 
+    /// <summary>Lays a tray item written as a case: "!" before a name makes it dirty, "=" gives a package its burger's layers.</summary>
+    public static SceneObject Lay(TestGame game, string entry)
+    {
+        var clean = !entry.StartsWith('!');
+        var name = clean ? entry : entry[1..];
+        var eq = name.IndexOf('=');
+        return eq < 0 ? PutOnTray(game, name, clean) : PutOnTray(game, name[..eq], clean, name[(eq + 1)..]);
+    }
+
     /// <summary>Sets every order field: all to zero, then the given amounts.</summary>
     public static void SetOrder(ShopPlay shop, int ekmek, params (int Item, int Amount)[] items)
     {

@@ -23,7 +23,7 @@ public class CustomerTests
         Assert.Equal("New Customer", game.Driver.LabelText("SıfırlaBaslık"));
         Assert.Equal(shop.dialog, game.Driver.LabelText("SıfırlaDetayText"));
         Assert.Equal("Accept", Caption(game, Counter.Yes));
-        Assert.Equal("Reject", Caption(game, Counter.No));
+        Assert.Equal("Not now", Caption(game, Counter.No));
         Assert.Same(shop.talk, game.Scene.Audio.LastPlayed);
         Assert.False(shop.müsteriVar);
     }
@@ -39,12 +39,15 @@ public class CustomerTests
         Counter.Press(game, Counter.No);
         Assert.False(game.Driver.Find("details").ActiveSelf);
         Assert.False(shop.stop);
+        // The plate over the view says the customer still waits, where it announced a new one.
+        Assert.True(game.Driver.Find("yenimüs").ActiveInHierarchy);
+        Assert.Equal(BurgerShop.Startup.OwnTexts.Get("customerWaiting", "en"), game.Driver.LabelText("YeniMüsteriText"));
 
         Counter.TouchCustomer(game);
         Assert.Equal(line, game.Driver.LabelText("SıfırlaDetayText"));
         Assert.Equal(order, shop.OrderAmounts());
         Assert.Equal("Accept", Caption(game, Counter.Yes));
-        Assert.Equal("Reject", Caption(game, Counter.No));
+        Assert.Equal("Not now", Caption(game, Counter.No));
         Assert.NotSame(shop.talk, game.Scene.Audio.LastPlayed);
         Assert.Equal(3, shop.müsteri);
 
@@ -56,6 +59,12 @@ public class CustomerTests
         Assert.Equal(line, shop.dialog);
         Assert.Equal(3, shop.müsteri);
         Assert.False(shop.müsteriVar);
+
+        // Served and gone, the next one is a new customer again.
+        Counter.TouchCustomer(game);
+        Counter.Press(game, Counter.Yes);
+        Counter.Deliver(game);
+        Assert.Equal(game.Store.GetString(TextKeys.YeniMüsteri), game.Driver.LabelText("YeniMüsteriText"));
     }
 
     [Fact]

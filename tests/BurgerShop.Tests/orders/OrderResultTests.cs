@@ -28,7 +28,7 @@ public class OrderResultTests
         Assert.Equal(stars, OrderResult.StarsOf(score));
 
     [Fact]
-    public void A_delivered_order_shows_its_stars_pay_tip_and_review_for_about_three_seconds()
+    public void A_delivered_order_shows_its_stars_pay_tip_and_review_for_about_five_seconds()
     {
         var game = Counter.OpenShop(3);
         var shop = game.Shop();
@@ -68,10 +68,24 @@ public class OrderResultTests
             }
         }
 
-        game.Driver.Seconds(2.5f);
+        game.Driver.Seconds(4.5f);
         Assert.True(game.Driver.Find("Order Result").ActiveInHierarchy);
         game.Driver.Seconds(1f);
         Assert.False(game.Driver.Find("Order Result").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_verdict_gives_way_to_a_panel_opened_while_it_shows()
+    {
+        var game = Counter.OpenShop(3);
+        Counter.Accept(game);
+        Counter.Deliver(game);
+        Assert.True(game.Driver.Find("Order Result").ActiveInHierarchy);
+
+        game.Driver.Click("Reviews");
+        game.Driver.Frames(2);
+        Assert.True(game.Driver.Find("details2").ActiveSelf);
+        Assert.False(game.Driver.Find("Order Result").ActiveInHierarchy, "the verdict is drawn over the reviews panel");
     }
 
     [Fact]

@@ -238,11 +238,5 @@ public class ServingTests
         return parts.Length == 1 ? text : text.Replace("<oge>", store.GetString(parts[1]), StringComparison.Ordinal);
     }
 
-    private static SceneObject Put(TestGame game, string entry)
-    {
-        var clean = !entry.StartsWith('!');
-        var name = clean ? entry : entry[1..];
-        var eq = name.IndexOf('=');
-        return eq < 0 ? Counter.PutOnTray(game, name, clean) : Counter.PutOnTray(game, name[..eq], clean, name[(eq + 1)..]);
-    }
+    private static SceneObject Put(TestGame game, string entry) => Counter.Lay(game, entry);
 }

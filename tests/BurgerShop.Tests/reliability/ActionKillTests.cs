@@ -35,7 +35,7 @@ public class ActionKillTests
         // The first game's second day: the kitchen's popup sells tomatoes, the market sells mustard.
         { "kitchen purchase", [Keys.Para, "domates"] },
         { "market purchase", [Keys.Para, "hardal"] },
-        { "served order", [Keys.Para, Keys.Yorumlar, Keys.Para] },
+        { "served order", [Keys.Para, Keys.Yorumlar, Keys.YorumDökümü, Keys.Para] },
         { "tutorial day end", [Keys.Eği, Keys.Day, Keys.Müsteri, Keys.MaxMüsteri, Keys.Para] },
         { "day end", [Keys.Müsteri, Keys.Day, Keys.MaxMüsteri, Keys.Para] },
         { "new-game wipe", [JournaledPreferenceStore.AllKeys, Keys.Day, Keys.Müsteri, Keys.MaxMüsteri, Keys.Para, Keys.Eği, Keys.Eğitim, Keys.Star, Keys.Dil] },

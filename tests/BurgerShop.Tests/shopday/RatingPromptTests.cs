@@ -24,6 +24,9 @@ public class RatingPromptTests
         Assert.True(game.Driver.Find("details").ActiveSelf);
         Assert.False(game.Driver.Find("SıfırlaHayırText").ActiveSelf);
         Assert.Equal("Close", game.Driver.LabelText("SıfırlaEvetText Text"));
+        // Nowhere to rate the game, so the prompt thanks the player rather than asking.
+        Assert.Equal(BurgerShop.Startup.OwnTexts.Get("thanksTitle", "en"), game.Driver.LabelText("SıfırlaBaslık"));
+        Assert.Equal(BurgerShop.Startup.OwnTexts.Get("thanksBody", "en"), game.Driver.LabelText("SıfırlaDetayText"));
         game.Driver.Click("SıfırlaEvetText");
         game.Driver.Seconds(0.5f);
         Assert.Empty(game.App.OpenedUrls);
@@ -39,6 +42,7 @@ public class RatingPromptTests
         store.SetString(Keys.Url, "https://example.com/rate");
         var game = ShopGame.Open(store);
         Assert.Equal("Go", game.Driver.LabelText("SıfırlaEvetText Text"));
+        Assert.Equal(game.Store.GetString(TextKeys.Rewiew), game.Driver.LabelText("SıfırlaBaslık"));
         Assert.Equal("Close", game.Driver.LabelText("SıfırlaHayırText Text"));
         game.Driver.Click("SıfırlaHayırText");
         game.Driver.Seconds(0.5f);

@@ -197,7 +197,7 @@ public class LanguageTableTests
         ("c_iptal", "Cancel"),
         ("c_iflas", "Bankrupt"),
         ("c_kabul et", "Accept"),
-        ("c_reddet", "Reject"),
+        ("c_reddet", "Not now"),
         ("c_hamburger ekmek", "Burger Bun"),
         ("c_sandwich ekmek", "Sandwich Bread"),
         ("c_donut ekmek", "Donut Bun"),

@@ -11,7 +11,7 @@ public static class FeedbackBuilder
 {
     public static void Build(Scene scene, Hud hud, ShopPlay shop)
     {
-        var panel = UiKit.Panel(hud.Canvas, "Order Result", UiKit.At(0.5f, 0f, 0, 142, 620, 178), UiKit.Ink.WithAlpha(225), 24f);
+        var panel = UiKit.Panel(hud.Canvas, "Order Result", UiKit.At(0.5f, 0f, 0, 142, 620, 178 + OrderResult.BreakdownHeight), UiKit.Ink.WithAlpha(225), 24f);
         panel.Get<Image>()!.RaycastTarget = false;
         var title = UiKit.Text(panel, "Order Result Title", UiKit.At(0f, 0f, 22, 12, 250, 44), string.Empty, 30, Rgba.White, TextAlign.Left);
         title.Shadow = true;
@@ -30,8 +30,10 @@ public static class FeedbackBuilder
         var review = UiKit.Text(panel, "Order Result Review", UiKit.At(0f, 0f, 22, 108, 576, 62), string.Empty, 22, UiKit.Cream, TextAlign.Left);
         review.Wrap = true;
         review.ShrinkToFit = true;
+        var breakdown = UiKit.Text(panel, "Order Result Breakdown", UiKit.At(0f, 0f, 22, 174, 576, OrderResult.BreakdownHeight - 14), string.Empty, 21, UiKit.Mustard, TextAlign.Left);
+        breakdown.Wrap = true;
         panel.SetActive(false);
-        shop.orderResult = scene.Create("Order Result View").Add(new OrderResult { Panel = panel, Title = title, Pay = pay, Tip = tip, Review = review, Stars = stars });
+        shop.orderResult = scene.Create("Order Result View").Add(new OrderResult { Panel = panel, Title = title, Pay = pay, Tip = tip, Review = review, Breakdown = breakdown, Stars = stars });
 
         // The change beside the cash, counting up, green for income and red for a charge.
         // Under the numbers and right of the order card, which hangs below the cash.

@@ -91,6 +91,7 @@ public static class GameScene
         shop.dil = hud.Language;
         controller.Add(shop);
         FeedbackBuilder.Build(scene, hud, shop);
+        ExplainWiring.Wire(scene, hud, shop);
 
         // Controls whose clicks the scene binds.
         for (var i = 0; i < hud.StationButtons.Count; i++)
@@ -140,8 +141,11 @@ public static class GameScene
             Sound = settings.Sound, Music = settings.Music, Fullscreen = settings.Fullscreen, Smaller = settings.Smaller, Larger = settings.Larger,
             Smoothing = settings.Smoothing, Language = settings.Language, Title = settings.Title, Scale = settings.Scale, Rows = settings.List, Names = settings.Names,
         });
+        controller.Add(new ScaleAnchor { Panel = settings.Panel.Get<Platform.UI.UIRect>(), Smaller = settings.Smaller, Larger = settings.Larger });
         var reminders = RemindersRowBuilder.Build(settings.List);
         controller.Add(new RemindersSwitch { Name = reminders.Name, Toggle = reminders.Toggle });
+
+        var help = HelpBuilder.Build(scene, hud, shop);
 
         // Drawn last, over every panel. The hand's own label keeps its text for the pointer label to show.
         var tooltip = UiKit.Panel(hud.Canvas, "Tooltip", new UIRect { AnchorMin = System.Numerics.Vector2.Zero, AnchorMax = System.Numerics.Vector2.Zero, Pivot = System.Numerics.Vector2.Zero, Size = new System.Numerics.Vector2(220, PointerLabel.Height) }, UiKit.Ink.WithAlpha(220), 10f);
@@ -160,6 +164,7 @@ public static class GameScene
         keys.Backdrops.Add(market.Page.Backdrop);
         keys.Backdrops.Add(hud.Popup.Backdrop);
         keys.Backdrops.Add(hud.ReviewsPanel.Backdrop);
+        keys.Backdrops.Add(help);
         DayReportWiring.Wire(scene, hud, shop, settings, market, keys);
 
         // Last: the player's own settings follow the other rows, and the focus draws over every panel.

@@ -45,7 +45,8 @@ public static class MarketWiring
         hud.Market.Get<Button>()?.AddListener(design.marketegit);
         page.Close.AddListener(design.CloseMarket);
         page.Panel.Add(new MarketAfford { shopPlay = shop, Buy = page.Buy, Needs = page.Needs });
-        popup.Panel.Add(new PurchaseAfford { design = design, Buy = popup.Buy.Get<Image>(), Short = popup.Panel.FindChild("Purchase Short")?.Get<Label>() });
+        var afford = popup.Panel.Add(new PurchaseAfford { design = design, Buy = popup.Buy.Get<Image>(), Short = popup.Panel.FindChild("Purchase Short")?.Get<Label>() });
+        MarketExplain.Build(page, popup, afford);
         var mirror = page.Panel.Add(new MarketCashMirror { Source = hud.Para });
         mirror.Target = page.Panel.FindChild("Market Cash Text")?.Get<Label>();
 

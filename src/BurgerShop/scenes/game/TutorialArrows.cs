@@ -44,7 +44,9 @@ public static class TutorialArrows
                 // The tap sits high on the fountain; the arrow comes down onto it so it stays on screen.
                 TutorialTarget.Tap when soda is not null => World(scene, n, soda.Tap.Get<BoxCollider>()?.WorldCenter ?? soda.Tap.Position),
                 TutorialTarget.StationButton => Screen(n, hud.StationButtons[step.Station].Object, below: true),
-                TutorialTarget.AcceptButton or TutorialTarget.DeliverButton => Screen(n, hud.Popup.Yes, below: false),
+                TutorialTarget.AcceptButton => Screen(n, hud.Popup.Yes, below: false),
+                // Above the deliver button stands the line on what the tray lacks; this arrow comes from below.
+                TutorialTarget.DeliverButton => Screen(n, hud.Popup.Yes, below: true),
                 TutorialTarget.ReviewsButton => Screen(n, hud.Reviews.Object, below: true),
                 TutorialTarget.EndDayButton => Screen(n, hud.EndDay, below: false),
                 TutorialTarget.MarketButton => Screen(n, hud.Market, below: false),
@@ -56,12 +58,14 @@ public static class TutorialArrows
         }
 
         // The last day-2 step but one is also closing the market: its arrow shows by the close button too.
+        var twins = scene.Create("Arrow Twins").Add(new ArrowTwins());
         var close = scene.Find("Market Close");
         if (close is not null)
         {
-            var twins = scene.Create("Arrow Twins").Add(new ArrowTwins());
             twins.Pairs.Add((arrows[TutorialSteps.OpenShop]!, Screen(TutorialSteps.OpenShop, close, below: true)));
         }
+
+        ExplainArrows.Add(twins, arrows, hud, Screen);
 
         var list = new List<SceneObject>(TutorialSteps.Count);
         for (var i = 0; i < TutorialSteps.Count; i++)

@@ -12,7 +12,9 @@ namespace BurgerShop.Scenes.Kitchen;
 /// </summary>
 public static class WorkTableBuilder
 {
-    public static readonly Vector3 TrashSpot = new(1.0f, -ShopLayout.WorkTop, -0.3f);
+    // Far enough in from the table's left end that the bottom-left corner's buttons never stand on it, at
+    // any window shape or interface size.
+    public static readonly Vector3 TrashSpot = new(0.12f, -ShopLayout.WorkTop, -0.3f);
     private static readonly Vector3 WrapSpot = new(-0.6f, 0f, 0.16f);
     private static readonly Rgba BinBody = Rgba.Hex("#5FA89A");
 

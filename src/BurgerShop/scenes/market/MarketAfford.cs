@@ -9,8 +9,9 @@ namespace BurgerShop.Scenes.Market;
 
 /// <summary>
 /// Tells, on each market card, what the purchase asks: where the cash it needs is more than its price, that
-/// sum; and while the cash is short of it, a grey button and the missing sum. It only looks: a click on a
-/// grey button is still the market's to refuse, with its own warning.
+/// sum; while the cash is short of it, a grey button and the missing sum; and where buying would leave the
+/// shop within a day's rent of the cash limit, a warning. It only looks: a click on a grey button is still
+/// the market's to refuse, with its own warning.
 /// </summary>
 public sealed class MarketAfford : Behaviour
 {
@@ -62,12 +63,13 @@ public sealed class MarketAfford : Behaviour
             // A card already bought shows its star and asks nothing more.
             var onSale = offered[k] = Buy[k].Object.ActiveSelf;
             var afford = shop.para >= entry.CashNeeded;
+            var risky = afford && CashLimit.Risky(shop, entry.Price);
             image.Color = afford ? buyColor : Short;
-            var text = afford
-                ? entry.CashNeeded > entry.Price ? string.Format(OwnTexts.Get("cashNeeded", language), shop.CashText(entry.CashNeeded)) : string.Empty
+            var text = risky ? CashLimit.Warning(shop, entry.Price, language)
+                : afford ? entry.CashNeeded > entry.Price ? string.Format(OwnTexts.Get("cashNeededClear", language), shop.CashText(entry.CashNeeded)) : string.Empty
                 : ShortText(shop, entry.CashNeeded, language);
             Needs[k].Text = text;
-            Needs[k].Color = afford ? UiKit.Ink : Rgba.Hex("#C0392B");
+            Needs[k].Color = afford && !risky ? UiKit.Ink : Rgba.Hex("#C0392B");
             Needs[k].Object.Parent!.SetShown(onSale && text.Length > 0);
         }
     }

@@ -2,18 +2,23 @@ using BurgerShop.Base;
 using BurgerShop.Market;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
+using BurgerShop.ShopDay;
 
 namespace BurgerShop.Scenes.Market;
 
 /// <summary>
-/// The kitchen's purchase popup shows, while the cash is short of the offer's price, a grey buy button and
-/// the missing sum. It only looks: the popup still refuses the click with its own warning.
+/// The kitchen's purchase popup shows the cash limit; while the cash is short of the offer's price, a grey
+/// buy button and the missing sum; and where buying would leave the shop within a day's rent of the limit,
+/// a warning. It only looks: the popup still refuses the click with its own warning.
 /// </summary>
 public sealed class PurchaseAfford : Behaviour
 {
     public ShopDesign? design;
     public Image? Buy;
     public Label? Short;
+
+    /// <summary>The cash limit, under the price.</summary>
+    public Label? Limit;
 
     private Rgba buyColor;
     private bool buyColorKnown;
@@ -42,8 +47,13 @@ public sealed class PurchaseAfford : Behaviour
         }
 
         var afford = shop.para >= design.fiyat;
+        var risky = afford && CashLimit.Risky(shop, design.fiyat);
         Buy.Color = afford ? buyColor : MarketAfford.Short;
-        Short.Text = afford ? string.Empty : MarketAfford.ShortText(shop, design.fiyat, language);
-        Short.Object.SetShown(!afford);
+        Short.Text = risky ? CashLimit.Warning(shop, design.fiyat, language) : afford ? string.Empty : MarketAfford.ShortText(shop, design.fiyat, language);
+        Short.Object.SetShown(!afford || risky);
+        if (Limit is not null)
+        {
+            Limit.Text = CashLimit.Text(shop, language);
+        }
     }
 }
