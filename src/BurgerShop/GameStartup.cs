@@ -41,8 +41,10 @@ internal static class GameStartup
             var services = new GameServices((IPreferenceStore?)journal ?? store, new SystemRandom(options.Seed), app, notifications, new NumberText(culture))
             {
                 Log = error,
+                Settings = SettingsBook.Load(places.Config),
                 Clips = new BackgroundClips(() => GameClips.Create(seed)),
             };
+            PlayerSettings.Apply(services);
             var registry = DevScenes.AddTo(SceneCatalog.Create());
             if (options.DevScene is not null && !registry.Contains(options.DevScene))
             {

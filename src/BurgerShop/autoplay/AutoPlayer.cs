@@ -25,13 +25,19 @@ public sealed class AutoPlayer : IInputSource
     private float progressAt;
 
     public AutoPlayer(GameHost host, int days, TextWriter output)
+        : this(host, days, output, PlayDevice.Mouse)
+    {
+    }
+
+    /// <summary>A player that plays with <paramref name="device"/> alone.</summary>
+    public AutoPlayer(GameHost host, int days, TextWriter output, PlayDevice device)
     {
         Host = host;
         Days = days;
         Output = output;
         scout = new Scout(host);
         var sight = new Sight(host);
-        fingers = new Fingers(host, sight) { Locked = () => scout.InGame && scout.H.clickKeeper };
+        fingers = new Fingers(host, sight, device) { Locked = () => scout.InGame && scout.H.clickKeeper };
         var order = new OrderWork(scout, sight);
         var day = new DayPlan(scout, sight, order, new MarketPlan(scout, sight));
         planner = new Planner(scout, new TutorialPlan(scout, sight), day);

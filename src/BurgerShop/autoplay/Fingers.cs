@@ -20,11 +20,19 @@ internal sealed class Fingers
     private bool down;
     private bool onGlass;
 
-    public Fingers(GameHost host, Sight sight)
+    private readonly FocusFingers? focus;
+    private bool focusDone;
+
+    public Fingers(GameHost host, Sight sight, PlayDevice device = PlayDevice.Mouse)
     {
         this.host = host;
         this.sight = sight;
+        focus = device == PlayDevice.Mouse ? null : new FocusFingers(host, device);
+        Pad = device == PlayDevice.Pad;
     }
+
+    /// <summary>A gamepad is plugged in for the whole game.</summary>
+    private bool Pad { get; }
 
     public bool Busy => current is not null;
 
@@ -39,6 +47,8 @@ internal sealed class Fingers
         Last = gesture;
         frame = 0;
         settleLeft = gesture.Settle;
+        focusDone = false;
+        focus?.Reset();
     }
 
     /// <summary>Forgets the gesture under way (the scene changed under it) and lifts the button.</summary>
@@ -53,6 +63,18 @@ internal sealed class Fingers
     public void Frame(float dt)
     {
         var next = host.Input.Next;
+        next.PadConnected = Pad;
+        if (focus is not null)
+        {
+            // No mouse at all: the pointer never moves, the keys or the pad do everything.
+            if (current is not null && (current.Kind == GestureKind.Wait || focusDone || (focusDone = focus.Step(current, next))))
+            {
+                Settle(current, dt);
+            }
+
+            return;
+        }
+
         if (current is not null)
         {
             Step(current, dt, next);

@@ -72,10 +72,28 @@ public static class ReviewList
     /// cannot have given (above 5, below 0, infinite, NaN) is held to 0 to 5 (NaN counts as unreadable), so
     /// that a foreign list can never push the day's customer count out of range.
     /// </summary>
-    public static float Score(ReadOnlySpan<char> scoreText, CultureInfo culture) =>
-        float.TryParse(scoreText, NumberStyles.Float | NumberStyles.AllowThousands, culture, out var v) && !float.IsNaN(v)
-            ? Math.Clamp(v, 0f, BestScore)
-            : 0f;
+    public static float Score(ReadOnlySpan<char> scoreText, CultureInfo culture)
+    {
+        // A score has no thousands, so a single point or comma in it is its decimal mark, whichever number
+        // format wrote it: a save played under "3,5" and then under "3.5" keeps its scores instead of reading 35.
+        var text = scoreText.Trim();
+        var mark = text.IndexOfAny(DecimalMarks);
+        if (mark >= 0 && mark == text.LastIndexOfAny(DecimalMarks) && text.Length <= 64)
+        {
+            Span<char> plain = stackalloc char[text.Length];
+            text.CopyTo(plain);
+            plain[mark] = '.';
+            if (float.TryParse(plain, NumberStyles.Float, CultureInfo.InvariantCulture, out var v))
+                return Held(v);
+        }
+
+        return float.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, culture, out var w) ? Held(w) : 0f;
+    }
+
+    // The point, the comma and the Arabic decimal separator, the marks the number formats write a score with.
+    private static ReadOnlySpan<char> DecimalMarks => ".,\u066B";
+
+    private static float Held(float v) => float.IsNaN(v) ? 0f : Math.Clamp(v, 0f, BestScore);
 
     /// <summary>The sum and number of the scores in a list; empty entries are none.</summary>
     public static (float Sum, int Count) Scores(string list, CultureInfo culture)

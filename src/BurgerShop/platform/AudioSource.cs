@@ -16,6 +16,9 @@ public sealed class AudioSource : Component
 
     public float Volume { get; set; } = 1f;
 
+    /// <summary>Music rather than an effect: it follows the music level of the mix.</summary>
+    public bool IsMusic { get; set; }
+
     /// <summary>Counts Play calls; the backend restarts the sound whenever it changes.</summary>
     public int PlayCount { get; private set; }
 
@@ -58,5 +61,5 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>The same clip and settings, not playing.</summary>
-    protected internal override Component? CloneForCopy() => new AudioSource { Clip = Clip, Loop = Loop, Mute = Mute, Volume = Volume };
+    protected internal override Component? CloneForCopy() => new AudioSource { Clip = Clip, Loop = Loop, Mute = Mute, Volume = Volume, IsMusic = IsMusic };
 }

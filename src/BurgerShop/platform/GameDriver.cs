@@ -94,6 +94,64 @@ public sealed class GameDriver
         Host.Input.Next.AltDown = false;
     }
 
+    /// <summary>Holds a key down from the next frame on (it also counts as pressed in that frame), until <see cref="ReleaseKey"/>.</summary>
+    public void HoldKey(Key key)
+    {
+        Host.Input.Next.AddPressed(key);
+        Host.Input.Next.SetHeld(key, true);
+        Host.Frame(FrameTime);
+    }
+
+    /// <summary>Lets a held key up and runs one frame.</summary>
+    public void ReleaseKey(Key key)
+    {
+        Host.Input.Next.SetHeld(key, false);
+        Host.Frame(FrameTime);
+    }
+
+    /// <summary>Plugs a gamepad in or pulls it out, from the next frame on; pulling it out lets go of everything on it.</summary>
+    public void ConnectPad(bool connected)
+    {
+        var next = Host.Input.Next;
+        next.PadConnected = connected;
+        if (!connected)
+        {
+            for (var b = PadButton.A; b <= PadButton.Right; b++)
+            {
+                next.SetPadHeld(b, false);
+            }
+
+            next.PadStick = Vector2.Zero;
+        }
+    }
+
+    /// <summary>Presses a gamepad button for one frame and lets it up in the next (two frames run).</summary>
+    public void PressPad(PadButton button)
+    {
+        HoldPad(button);
+        ReleasePad(button);
+    }
+
+    /// <summary>Holds a gamepad button down from the next frame on and runs that frame.</summary>
+    public void HoldPad(PadButton button)
+    {
+        Host.Input.Next.SetPadHeld(button, true);
+        Host.Frame(FrameTime);
+    }
+
+    public void ReleasePad(PadButton button)
+    {
+        Host.Input.Next.SetPadHeld(button, false);
+        Host.Frame(FrameTime);
+    }
+
+    /// <summary>Tilts the left stick (each axis -1 to 1, y down) and keeps it there; runs one frame.</summary>
+    public void Stick(Vector2 tilt)
+    {
+        Host.Input.Next.PadStick = tilt;
+        Host.Frame(FrameTime);
+    }
+
     public SceneObject Find(string name) =>
         Scene.Find(name) ?? throw new InvalidOperationException($"no object \"{name}\" in scene {Scene.Name}");
 
@@ -108,96 +166,13 @@ public sealed class GameDriver
     /// Where the main camera sees the object: the centre of its collider, or another point of it when
     /// something nearer covers the centre. Null when it is off screen or hidden.
     /// </summary>
-    public Vector2? ScreenPointOf(SceneObject target) => ScreenPointOf(target, float.PositiveInfinity);
+    public Vector2? ScreenPointOf(SceneObject target) => ScreenSight.PointOf(Scene, target, ScreenSize, float.PositiveInfinity);
 
     /// <summary>
     /// Where the main camera sees the object within <paramref name="reach"/>: a sampled point of its collider,
     /// or else any point of the screen whose ray meets it first; null when none does.
     /// </summary>
-    public Vector2? ScreenPointOf(SceneObject target, float reach)
-    {
-        var onCollider = ColliderPoint(target, reach);
-        if (onCollider is not null || float.IsPositiveInfinity(reach))
-        {
-            return onCollider;
-        }
-
-        // A thin item in a stack shows only its edge: look closely around where it appears.
-        var cam = Scene.MainCamera;
-        var collider = target.Get<BoxCollider>();
-        if (cam.Alive() && collider is not null && cam!.WorldToScreen(collider.WorldCenter, ScreenSize, out var centre))
-        {
-            for (var r = 0; r <= 90; r += 3)
-            {
-                // The centre itself once, then sixteen points around it on each ring.
-                for (var a = 0; a < (r == 0 ? 1 : 16); a++)
-                {
-                    var angle = a * MathF.PI / 8f;
-                    var p = centre + new Vector2(MathF.Cos(angle) * r, MathF.Sin(angle) * r);
-                    if (Physics.RaycastFromScreenHits(Scene, target, p, ScreenSize, reach, out _))
-                    {
-                        return p;
-                    }
-                }
-            }
-        }
-
-        // A big surface (the floor) may have its centre far away; look for the part within reach.
-        for (var gy = 0; gy < 18; gy++)
-        {
-            for (var gx = 0; gx < 32; gx++)
-            {
-                var p = new Vector2((gx + 0.5f) * ScreenSize.X / 32f, (gy + 0.5f) * ScreenSize.Y / 18f);
-                if (Physics.RaycastFromScreenHits(Scene, target, p, ScreenSize, reach, out _))
-                {
-                    return p;
-                }
-            }
-        }
-
-        return null;
-    }
-
-    private Vector2? ColliderPoint(SceneObject target, float reach)
-    {
-        var cam = Scene.MainCamera;
-        if (!cam.Alive() || !target.Alive() || !target.ActiveInHierarchy)
-        {
-            return null;
-        }
-
-        var collider = target.Get<BoxCollider>();
-        var world = target.WorldMatrix;
-        Vector2? fallback = null;
-        ReadOnlySpan<float> offsets = [0f, 0.3f, -0.3f];
-        foreach (var ox in offsets)
-        {
-            foreach (var oy in offsets)
-            {
-                foreach (var oz in offsets)
-                {
-                    var local = collider is null ? Vector3.Zero : collider.Center + (collider.Size * new Vector3(ox, oy, oz));
-                    if (!cam!.WorldToScreen(Vector3.Transform(local, world), ScreenSize, out var p) ||
-                        p.X < 0 || p.Y < 0 || p.X > ScreenSize.X || p.Y > ScreenSize.Y)
-                    {
-                        continue;
-                    }
-
-                    if (float.IsPositiveInfinity(reach))
-                    {
-                        fallback ??= p;
-                    }
-
-                    if (Physics.RaycastFromScreenHits(Scene, target, p, ScreenSize, reach, out _))
-                    {
-                        return p;
-                    }
-                }
-            }
-        }
-
-        return fallback;
-    }
+    public Vector2? ScreenPointOf(SceneObject target, float reach) => ScreenSight.PointOf(Scene, target, ScreenSize, reach);
 
     /// <summary>Taps the object where the main camera sees it within <paramref name="reach"/>; false when it cannot be seen.</summary>
     public bool Touch(SceneObject target, float reach = float.PositiveInfinity)

@@ -13,6 +13,7 @@ public sealed class GameServices
         App = app;
         Notifications = notifications;
         Numbers = numbers;
+        KeyMap = new KeyMap(settings);
     }
 
     public IPreferenceStore Store { get; }
@@ -29,6 +30,25 @@ public sealed class GameServices
 
     /// <summary>Named sound clips made once at start.</summary>
     public IReadOnlyDictionary<string, AudioClip> Clips { get; init; } = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
+
+    /// <summary>The player's own settings (volumes, frame pacing, keys); in memory unless the start-up hands in a file's.</summary>
+    public SettingsBook Settings
+    {
+        get => settings;
+        init
+        {
+            settings = value;
+            KeyMap = new KeyMap(value);
+        }
+    }
+
+    /// <summary>The volume levels every sound is played at.</summary>
+    public AudioMix Mix { get; } = new();
+
+    /// <summary>The keyboard actions and their keys; the game adds its actions when its scene is built.</summary>
+    public KeyMap KeyMap { get; private set; }
+
+    private readonly SettingsBook settings = new();
 
     public AudioClip? Clip(string name) => Clips.TryGetValue(name, out var c) ? c : null;
 }

@@ -41,6 +41,13 @@ public interface IAppServices
         set { }
     }
 
+    /// <summary>The window has the keyboard and is not minimised; the window sets it every frame, applications without one keep it true.</summary>
+    bool WindowFocused
+    {
+        get => true;
+        set { }
+    }
+
     void OpenUrl(string url);
 
     void Quit();

@@ -11,7 +11,13 @@ public sealed class Input
 {
     private readonly InputFrame frame = new();
     private readonly Key[] keys = new Key[16];
+    private readonly bool[] held = new bool[InputFrame.KeyCount];
     private int keyCount;
+    private int padHeld, padPressed;
+    private Vector2 lastDevicePointer;
+    private bool lastDeviceDown;
+    private Vector2 steerPosition;
+    private bool steerDown;
 
     public Vector2 ScreenSize { get; internal set; } = new(1280, 720);
 
@@ -54,17 +60,61 @@ public sealed class Input
         return false;
     }
 
+    /// <summary>Whether the key is held down this frame.</summary>
+    public bool IsDown(Key key) => (uint)key < held.Length && held[(int)key];
+
+    /// <summary>How many keys went down this frame; with <see cref="PressedKey"/>, for a binding that takes any key.</summary>
+    public int PressedCount => keyCount;
+
+    public Key PressedKey(int index) => keys[index];
+
+    public bool PadConnected { get; private set; }
+
+    /// <summary>The left stick, each axis -1 to 1, y down.</summary>
+    public Vector2 PadStick { get; private set; }
+
+    public bool IsPadDown(PadButton button) => (padHeld & (1 << (int)button)) != 0;
+
+    /// <summary>The pad's button went down this frame.</summary>
+    public bool WasPadPressed(PadButton button) => (padPressed & (1 << (int)button)) != 0;
+
+    /// <summary>
+    /// True while the game steers the pointer itself (keyboard or gamepad play): the pointer stands where
+    /// <see cref="Steer"/> put it. The mouse takes over again the moment it moves or is pressed.
+    /// </summary>
+    public bool Steered { get; private set; }
+
+    /// <summary>Puts the pointer at <paramref name="position"/>, its button down or up, from the next frame on.</summary>
+    public void Steer(Vector2 position, bool down)
+    {
+        Steered = true;
+        steerPosition = position;
+        steerDown = down;
+    }
+
+    /// <summary>Gives the pointer back to the mouse.</summary>
+    public void StopSteering() => Steered = false;
+
     /// <summary>The frame the backend or driver fills before the engine steps.</summary>
     public InputFrame Next => frame;
 
     internal void Latch()
     {
+        // A mouse that moves or goes down takes the pointer back from the keys.
+        var moved = Vector2.DistanceSquared(frame.MousePosition, lastDevicePointer) > 4f || (frame.MouseDown && !lastDeviceDown);
+        lastDevicePointer = frame.MousePosition;
+        lastDeviceDown = frame.MouseDown;
+        if (moved)
+        {
+            Steered = false;
+        }
+
         var wasDown = MouseDown;
-        MouseDown = frame.MouseDown;
+        MouseDown = Steered ? steerDown : frame.MouseDown;
         MousePressedThisFrame = MouseDown && !wasDown;
         MouseReleasedThisFrame = !MouseDown && wasDown;
-        MousePosition = frame.MousePosition;
-        MouseInside = frame.MouseInside;
+        MousePosition = Steered ? steerPosition : frame.MousePosition;
+        MouseInside = Steered || frame.MouseInside;
         AltDown = frame.AltDown;
         Wheel = frame.Wheel;
         keyCount = Math.Min(frame.PressedCount, keys.Length);
@@ -73,6 +123,22 @@ public sealed class Input
             keys[i] = frame.Pressed(i);
         }
 
+        for (var i = 0; i < held.Length; i++)
+        {
+            held[i] = frame.IsHeld((Key)i);
+        }
+
+        var pad = 0;
+        for (var b = PadButton.A; b <= PadButton.Right; b++)
+        {
+            pad |= frame.IsPadHeld(b) ? 1 << (int)b : 0;
+        }
+
+        PadConnected = frame.PadConnected;
+        pad = PadConnected ? pad : 0;
+        padPressed = pad & ~padHeld;
+        padHeld = pad;
+        PadStick = PadConnected ? frame.PadStick : Vector2.Zero;
         frame.ClearKeys();
     }
 }

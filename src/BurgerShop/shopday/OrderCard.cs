@@ -10,7 +10,7 @@ namespace BurgerShop.ShopDay;
 /// <summary>
 /// The order card around the recipe's two columns: shown while either column is, sized to the rows the order
 /// fills (the burger from its bottom bun up, the sides from the top, with their count in a badge), the
-/// deadline in its header, folded and unfolded by a click on the header or the Tab key, and put on the side
+/// deadline in its header, folded and unfolded by a click on the header or the order-card key, and put on the side
 /// of the screen where it covers fewer of the things the current station works with.
 /// </summary>
 public sealed class OrderCard : Behaviour
@@ -76,11 +76,6 @@ public sealed class OrderCard : Behaviour
         if (!show || !Scene.Canvas.Alive())
         {
             return;
-        }
-
-        if (Scene.Input.WasPressed(Key.Tab) && !shop.stop)
-        {
-            ToggleFold();
         }
 
         if (shop.zamanText is not null)

@@ -7,7 +7,8 @@ namespace BurgerShop.ShopDay;
 
 /// <summary>
 /// The settings panel behind the gear button: sound and music (the shop's own switches), the language,
-/// fullscreen, the interface size and the edge smoothing, each saved the moment it changes, and the keys.
+/// fullscreen, the interface size and the edge smoothing, each saved the moment it changes, and the rows
+/// other parts of the game add to its list.
 /// The shop stands still while it is open. The language only changes while the shop is closed, because
 /// changing it starts the scene again.
 /// </summary>
@@ -26,7 +27,10 @@ public sealed class SettingsPanel : Behaviour
     public SceneObject? Backdrop, Panel;
     public Button? OpenButton, Close, Sound, Music, Fullscreen, Smaller, Larger, Smoothing;
     public Dropdown? Language;
-    public Label? Title, Scale, Keys;
+    public Label? Title, Scale;
+
+    /// <summary>The scrolled rows; settings of other parts of the game are added to it.</summary>
+    public SettingsList? Rows;
     public List<Label> Names { get; set; } = new();
 
     public bool IsOpen => Panel.Alive() && Panel!.ActiveSelf;
@@ -42,7 +46,7 @@ public sealed class SettingsPanel : Behaviour
             Names[i].Text = OwnTexts.Get(NameKeys[i], language);
         }
 
-        Keys!.Text = OwnTexts.Get("settings_keys", language);
+        Rows!.SetTexts(language);
         on = OwnTexts.Get("setting_on", language);
         off = OwnTexts.Get("setting_off", language);
         auto = OwnTexts.Get("setting_auto", language);
@@ -115,6 +119,7 @@ public sealed class SettingsPanel : Behaviour
         }
 
         var shop = shopPlay!;
+        Rows!.Refresh();
         Sound!.Caption = shop.ses ? on : off;
         Music!.Caption = shop.müzik ? on : off;
         Fullscreen!.Caption = App.Fullscreen ? on : off;

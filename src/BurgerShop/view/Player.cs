@@ -4,7 +4,7 @@ using BurgerShop.Platform;
 
 namespace BurgerShop.View;
 
-/// <summary>The view's set-up: frame pacing, the stored look sensitivity and where held things hang.</summary>
+/// <summary>The view's set-up: the player's frame pacing and volumes, the stored look sensitivity and where held things hang.</summary>
 public sealed class Player : Behaviour
 {
     public static readonly Vector3 HandTargetPosition = new(-23.2f, -98.01f, 3.18f);
@@ -18,9 +18,8 @@ public sealed class Player : Behaviour
 
     public override void Start()
     {
-        var app = Scene.Services.App;
-        app.VSyncCount = 0;
-        app.TargetFrameRate = 60;
+        // The frame pacing and the volumes are the player's own choice.
+        PlayerSettings.Apply(Scene.Services);
         var store = Scene.Services.Store;
         if (!store.HasKey(Keys.Sens))
         {

@@ -65,7 +65,7 @@ public class DayReportOpeningTests
         game.Driver.Click("Settings");
         game.Driver.Seconds(0.3f);
         Assert.Equal("On", game.Driver.LabelText("Settings Report Text"));
-        Layout.AssertApartAndInside(game, "Settings Name Reminders", "Settings Reminders", "Settings Name Report", "Settings Report", "Settings Keys");
+        Layout.AssertApartAndInside(game, "Settings Name Reminders", "Settings Reminders", "Settings Name Report", "Settings Report", "Settings Name 4");
         game.Driver.Click("Settings Report");
         game.Driver.Frames(2);
         Assert.Equal("Off", game.Driver.LabelText("Settings Report Text"));

@@ -60,6 +60,12 @@ public class ReviewListTests
     [InlineData("en-US", "4.5:a|3:b||x:c|", 7.5f, 3)]
     [InlineData("tr-TR", "4,5:a|3:b|", 7.5f, 2)]
     [InlineData("en-US", "", 0f, 0)]
+
+    // A save played under one number format and then another: the single mark of a score is its decimal one.
+    [InlineData("tr-TR", "3.5:a|4:b|", 7.5f, 2)]
+    [InlineData("en-US", "3,5:a|4:b|", 7.5f, 2)]
+    [InlineData("de-DE", "4.5:a|0,5:b|", 5f, 2)]
+    [InlineData("ar-SA", "4\u066B5:a|", 4.5f, 1)]
     public void Scores_add_up_in_the_players_number_format_and_an_unreadable_one_counts_zero(string culture, string list, float sum, int count)
     {
         var (s, n) = ReviewList.Scores(list, System.Globalization.CultureInfo.GetCultureInfo(culture));

@@ -23,6 +23,10 @@ public class LineBreaksTests
     [InlineData("고마워요", 1, false)]
     // Latin text breaks at spaces only.
     [InlineData("Lettuce", 2, false)]
+    // A number stays with the noun before it ("ドリンク／1つ" split the noun from its count).
+    [InlineData("ドリンク1つ", 3, false)]
+    [InlineData("饮料2杯", 1, false)]
+    [InlineData("ドリンク1つと", 5, true)]
     public void A_line_ends_only_where_the_language_allows(string text, int after, bool allowed)
     {
         Assert.Equal(allowed, LineBreaks.MayEndAfter(text, after));

@@ -79,7 +79,7 @@ public class SettingsPanelTests
         game.Driver.Frames(1);
         Assert.True(game.Notifications.Enabled);
         Assert.Equal("On", Caption(game, "Settings Reminders"));
-        Layout.AssertApartAndInside(game, "Settings Name 5", "Settings Smoothing", "Settings Name Reminders", "Settings Reminders", "Settings Keys");
+        Layout.AssertApartAndInside(game, "Settings Name 5", "Settings Smoothing", "Settings Name Reminders", "Settings Reminders", "Settings Name 4");
     }
 
     [Fact]

@@ -8,8 +8,9 @@ public class LanguageTableTests
     private const string EnglishOrder = " I'd like a burger with <siparis> on <ekmek><ek>.";
     private const string TurkishOrder = " Siparişim <ekmek> arasında <siparis> olan 1 hamburger, yanında <ek> istiyorum.";
 
-    // Every Turkish customer after the tutorial's fixed first line says the order this way.
-    private const string TurkishSpokenOrder = " Siparişim şöyle, <ekmek> arasında <siparis> olan bir hamburger, yanında <ek> istiyorum.";
+    // After the tutorial's fixed first line each Turkish customer leads into the order in their own words
+    // ("Siparişim şöyle, ...", "Kısa keseyim, ..."), and from the bread on every one says it this way.
+    private const string TurkishSpokenOrder = " <ekmek> arasında <siparis> olan bir hamburger, yanında <ek> istiyorum.";
 
     public static TheoryData<string> AllCodes => new("tr", "en", "zh", "ja", "ko", "ru");
 

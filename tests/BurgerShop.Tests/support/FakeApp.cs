@@ -21,6 +21,8 @@ public sealed class FakeApp : IAppServices
 
     public AntiAliasing AntiAliasing { get; set; }
 
+    public bool WindowFocused { get; set; } = true;
+
     public bool QuitRequested { get; private set; }
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);

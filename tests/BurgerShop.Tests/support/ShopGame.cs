@@ -21,9 +21,9 @@ public static class ShopGame
     }
 
     /// <summary>Runs the start scene into the game scene and one more frame.</summary>
-    public static TestGame Open(IPreferenceStore? store = null, string culture = "en-US", string language = "en-US", int seed = 1, IRandom? random = null)
+    public static TestGame Open(IPreferenceStore? store = null, string culture = "en-US", string language = "en-US", int seed = 1, IRandom? random = null, SettingsBook? settings = null)
     {
-        var game = TestGame.Start(SceneNames.Start, store, culture, seed, language, random: random);
+        var game = TestGame.Start(SceneNames.Start, store, culture, seed, language, random: random, settings: settings);
         Assert.True(game.Driver.RunUntil(() => game.Scene.Name == SceneNames.Game, 5f), "the game scene never came");
         game.Driver.Frames(2);
         return game;

@@ -37,7 +37,8 @@ public sealed class TestGame
         SceneRegistry? registry = null,
         Action<FakeApp>? configure = null,
         IRandom? random = null,
-        RecordingNotifications? notifications = null)
+        RecordingNotifications? notifications = null,
+        SettingsBook? settings = null)
     {
         var app = new FakeApp { SystemLanguage = language };
         configure?.Invoke(app);
@@ -47,6 +48,7 @@ public sealed class TestGame
         {
             Log = TextWriter.Null,
             Clips = GameClips.Create(seed),
+            Settings = settings ?? new SettingsBook(),
         };
         var host = new GameHost(services, registry ?? SceneCatalog.Create());
         host.Start(scene);

@@ -9,10 +9,10 @@ namespace BurgerShop.Tests.View;
 public class ViewTests
 {
     [Fact]
-    public void The_view_asks_for_60_frames_without_vsync_and_stores_the_sensitivity_once()
+    public void The_view_asks_for_60_frames_with_vsync_by_default_and_stores_the_sensitivity_once()
     {
         var game = ShopGame.Open(ShopGame.Finished(2));
-        Assert.Equal((60, 0), (game.App.TargetFrameRate, game.App.VSyncCount));
+        Assert.Equal((60, 1), (game.App.TargetFrameRate, game.App.VSyncCount));
         Assert.Equal(0.5f, game.Store.GetFloat(Keys.Sens));
         var player = game.Driver.Behaviour<Player>();
         player.mouseHassasiyeti(0.5f);

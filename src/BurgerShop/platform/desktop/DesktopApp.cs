@@ -27,6 +27,8 @@ public sealed class DesktopApp : IAppServices
 
     public int VSyncCount { get; set; }
 
+    public bool WindowFocused { get; set; } = true;
+
     public DateTime Now => DateTime.Now;
 
     public AntiAliasing AntiAliasing

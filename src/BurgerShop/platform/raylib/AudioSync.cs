@@ -37,10 +37,11 @@ public sealed class AudioSync : IDisposable
             lastScene = scene;
         }
 
+        var mix = scene.Services.Mix;
         var queue = scene.Audio;
         for (var i = 0; i < queue.Count; i++)
         {
-            audio.Play(Handle(queue.Clip(i)), queue.Volume(i));
+            audio.Play(Handle(queue.Clip(i)), mix.EffectGain(queue.Volume(i)));
         }
 
         queue.Clear();
@@ -55,7 +56,7 @@ public sealed class AudioSync : IDisposable
                 continue;
             }
 
-            var volume = s.Mute ? 0f : s.Volume;
+            var volume = mix.Gain(s);
             if (s.Loop && clip.Loopable)
             {
                 if (s.IsPlaying && s.Object.ActiveInHierarchy)

@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
     private UiRenderer? ui;
     private TextDrawer? text;
     private bool fullscreenWish;
+    private bool? vsync;
     private Task? screenshotWrite;
 
     private GameWindow(WindowOptions options, TextWriter log)
@@ -167,6 +168,28 @@ public sealed class GameWindow : IDisposable
             }
         }
     }
+
+    /// <summary>Swaps in step with the screen or not, as the game asks; raylib is told only on a change.</summary>
+    internal void FollowVSync(bool on)
+    {
+        if (on == vsync)
+        {
+            return;
+        }
+
+        vsync = on;
+        if (on)
+        {
+            RL.SetWindowState(ConfigFlags.VSyncHint);
+        }
+        else
+        {
+            RL.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+    }
+
+    /// <summary>The window has the keyboard and is not minimised.</summary>
+    internal static bool HasFocus() => RL.IsWindowFocused() && !RL.IsWindowMinimized();
 
     /// <summary>Readies a scene that was loaded since the last frame; true when it is new.</summary>
     internal bool BeforeDraw(Scene scene, int cjkLanguage)

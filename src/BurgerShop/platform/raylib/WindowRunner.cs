@@ -13,6 +13,7 @@ public sealed class WindowRunner
     private readonly GameWindow window;
     private readonly GameHost host;
     private readonly WindowPlay play;
+    private readonly bool[] heldNow = new bool[InputFrame.KeyCount];
     private string? shownTag;
     private int shownLanguage = Fonts.CjkLanguage.None;
 
@@ -108,7 +109,10 @@ public sealed class WindowRunner
 
     private void ReadInput()
     {
-        window.Follow(host.Services.App.Fullscreen);
+        var app = host.Services.App;
+        window.Follow(app.Fullscreen);
+        window.FollowVSync(app.VSyncCount > 0);
+        app.WindowFocused = GameWindow.HasFocus();
         var next = host.Input.Next;
         host.Input.ScreenSize = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
         next.MousePosition = RL.GetMousePosition();
@@ -123,24 +127,88 @@ public sealed class WindowRunner
             {
                 next.AddPressed(mapped);
             }
+        }
 
-            // The fullscreen keys flip the wish; the window follows it at the next frame, as it does the settings' switch.
-            if ((KeyboardKey)key == KeyboardKey.F11 || ((KeyboardKey)key == KeyboardKey.Enter && next.AltDown))
+        for (var k = KeyboardKey.Null; k <= KeyboardKey.KeyboardMenu; k++)
+        {
+            var mapped = Map(k);
+            if (mapped != Key.None && RL.IsKeyDown(k))
             {
-                host.Services.App.Fullscreen = !host.Services.App.Fullscreen;
+                heldNow[(int)mapped] = true;
             }
         }
+
+        for (var i = 0; i < heldNow.Length; i++)
+        {
+            next.SetHeld((Key)i, heldNow[i]);
+            heldNow[i] = false;
+        }
+
+        ReadPad(next);
+    }
+
+    /// <summary>The first gamepad, asked every frame, so one plugged in or pulled out at any time is noticed.</summary>
+    private static void ReadPad(InputFrame next)
+    {
+        next.PadConnected = RL.IsGamepadAvailable(0);
+        if (!next.PadConnected)
+        {
+            return;
+        }
+
+        next.PadStick = new Vector2(RL.GetGamepadAxisMovement(0, GamepadAxis.LeftX), RL.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        next.SetPadHeld(PadButton.A, RL.IsGamepadButtonDown(0, GamepadButton.RightFaceDown));
+        next.SetPadHeld(PadButton.B, RL.IsGamepadButtonDown(0, GamepadButton.RightFaceRight));
+        next.SetPadHeld(PadButton.X, RL.IsGamepadButtonDown(0, GamepadButton.RightFaceLeft));
+        next.SetPadHeld(PadButton.Y, RL.IsGamepadButtonDown(0, GamepadButton.RightFaceUp));
+        next.SetPadHeld(PadButton.LeftShoulder, RL.IsGamepadButtonDown(0, GamepadButton.LeftTrigger1));
+        next.SetPadHeld(PadButton.RightShoulder, RL.IsGamepadButtonDown(0, GamepadButton.RightTrigger1));
+        next.SetPadHeld(PadButton.Start, RL.IsGamepadButtonDown(0, GamepadButton.MiddleRight));
+        next.SetPadHeld(PadButton.Back, RL.IsGamepadButtonDown(0, GamepadButton.MiddleLeft));
+        next.SetPadHeld(PadButton.Up, RL.IsGamepadButtonDown(0, GamepadButton.LeftFaceUp));
+        next.SetPadHeld(PadButton.Down, RL.IsGamepadButtonDown(0, GamepadButton.LeftFaceDown));
+        next.SetPadHeld(PadButton.Left, RL.IsGamepadButtonDown(0, GamepadButton.LeftFaceLeft));
+        next.SetPadHeld(PadButton.Right, RL.IsGamepadButtonDown(0, GamepadButton.LeftFaceRight));
     }
 
     private static Key Map(KeyboardKey k) => k switch
     {
         >= KeyboardKey.Zero and <= KeyboardKey.Nine => Key.D0 + (k - KeyboardKey.Zero),
         >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => Key.D0 + (k - KeyboardKey.Kp0),
+        >= KeyboardKey.A and <= KeyboardKey.Z => Key.A + (k - KeyboardKey.A),
+        >= KeyboardKey.F1 and <= KeyboardKey.F10 => Key.F1 + (k - KeyboardKey.F1),
         KeyboardKey.Escape => Key.Escape,
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.F11 => Key.F11,
+        KeyboardKey.F12 => Key.F12,
         KeyboardKey.Space => Key.Space,
         KeyboardKey.Tab => Key.Tab,
+        KeyboardKey.Up => Key.Up,
+        KeyboardKey.Down => Key.Down,
+        KeyboardKey.Left => Key.Left,
+        KeyboardKey.Right => Key.Right,
+        KeyboardKey.Backspace => Key.Backspace,
+        KeyboardKey.Insert => Key.Insert,
+        KeyboardKey.Delete => Key.Delete,
+        KeyboardKey.Home => Key.Home,
+        KeyboardKey.End => Key.End,
+        KeyboardKey.PageUp => Key.PageUp,
+        KeyboardKey.PageDown => Key.PageDown,
+        KeyboardKey.Minus or KeyboardKey.KpSubtract => Key.Minus,
+        KeyboardKey.Equal or KeyboardKey.KpAdd => Key.Equal,
+        KeyboardKey.Comma => Key.Comma,
+        KeyboardKey.Period or KeyboardKey.KpDecimal => Key.Period,
+        KeyboardKey.Slash or KeyboardKey.KpDivide => Key.Slash,
+        KeyboardKey.Semicolon => Key.Semicolon,
+        KeyboardKey.Apostrophe => Key.Apostrophe,
+        KeyboardKey.LeftBracket => Key.LeftBracket,
+        KeyboardKey.RightBracket => Key.RightBracket,
+        KeyboardKey.Backslash => Key.Backslash,
+        KeyboardKey.Grave => Key.Grave,
+        KeyboardKey.LeftShift => Key.LeftShift,
+        KeyboardKey.RightShift => Key.RightShift,
+        KeyboardKey.LeftControl => Key.LeftControl,
+        KeyboardKey.RightControl => Key.RightControl,
         _ => Key.None,
     };
 }

@@ -21,7 +21,14 @@ public static class LineBreaks
             return false;
         }
 
-        return i + 1 >= text.Length || !NoStart.Contains(text[i + 1], StringComparison.Ordinal);
+        if (i + 1 >= text.Length)
+        {
+            return true;
+        }
+
+        // "ドリンク1つ", "两块": a number after an ideograph or kana belongs with its noun and counter.
+        var next = text[i + 1];
+        return !NoStart.Contains(next, StringComparison.Ordinal) && !char.IsAsciiDigit(next);
     }
 
     /// <summary>

@@ -250,6 +250,12 @@ public sealed class UISystem
 
     private static void HitTest(SceneObject o, UIFrame frame, Vector2 p, ref SceneObject? hit, bool topLevel)
     {
+        // A scroll view shows its content only inside itself, and takes presses only there.
+        if (o.Has<ScrollView>() && !frame.ScreenBox.Contains(p))
+        {
+            return;
+        }
+
         // Children are on top of their parent, and later siblings on top of earlier ones.
         for (var i = o.ChildCount - 1; i >= 0 && hit is null; i--)
         {
@@ -273,6 +279,9 @@ public sealed class UISystem
             hit = o;
         }
     }
+
+    /// <summary>The button an element belongs to (itself or the nearest parent with one), or null.</summary>
+    public static Button? ButtonOf(SceneObject element) => FindButton(element);
 
     /// <summary>The screen rectangle of a UI element, or null when it is not under the canvas.</summary>
     public static UIBox? ScreenBox(Scene scene, SceneObject element, Vector2 screenSize)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
@@ -35,21 +34,10 @@ public static class DayReportWiring
         return report;
     }
 
-    /// <summary>One more row at the foot of the settings' rows; the panel grows by it.</summary>
+    /// <summary>One more row in the settings' list.</summary>
     private static void SettingRow(Scene scene, ShopPlay shop, SettingsParts settings)
     {
-        var panel = settings.Panel;
-        var rect = panel.Get<UIRect>()!;
-        rect.Size += new Vector2(0, SettingsBuilder.RowStep);
-        var fit = panel.Parent?.Get<FitInside>();
-        if (fit is not null)
-        {
-            fit.Size += new Vector2(0, SettingsBuilder.RowStep);
-        }
-
-        var y = SettingsBuilder.RowTop + ((RemindersRowBuilder.Row + 1) * SettingsBuilder.RowStep);
-        var name = UiKit.Text(panel, "Settings Name Report", UiKit.At(0f, 0f, 40, y, 380, 48), string.Empty, 25, UiKit.Ink, TextAlign.Left);
-        var toggle = UiKit.Button(panel, "Settings Report", UiKit.At(1f, 0f, -40, y, 240, 48), string.Empty, Rgba.Hex("#8A5A3B"), 23);
-        scene.Create("Day Report Setting").Add(new DayReportSetting { shopPlay = shop, Toggle = toggle, Name = name });
+        var toggle = settings.List.Button("Settings Report", string.Empty, "Settings Name Report");
+        scene.Create("Day Report Setting").Add(new DayReportSetting { shopPlay = shop, Toggle = toggle, Name = settings.List.LastName });
     }
 }

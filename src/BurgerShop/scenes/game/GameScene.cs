@@ -20,7 +20,7 @@ public static class GameScene
         var controller = scene.Create("ShopPlay");
         var shop = new ShopPlay();
         var source = controller.Add(new AudioSource());
-        var music = controller.Add(new AudioSource { Clip = scene.Services.Clip(ClipNames.Music), Loop = true, Volume = 0.35f });
+        var music = controller.Add(new AudioSource { Clip = scene.Services.Clip(ClipNames.Music), Loop = true, Volume = 0.35f, IsMusic = true });
 
         var handObject = scene.Create("PlayerHand");
         var hand = handObject.Add(new PlayerHand { shopPlay = shop });
@@ -134,13 +134,13 @@ public static class GameScene
         shop.leaveGuard = controller.Add(new LeaveGuard { shopPlay = shop, Backdrop = leave.Backdrop, Panel = leave.Panel, Title = leave.Title, Body = leave.Body, Yes = leave.Yes, No = leave.No });
 
         var settings = SettingsBuilder.Build(hud.Canvas);
-        controller.Add(new SettingsPanel
+        var settingsPanel = controller.Add(new SettingsPanel
         {
             shopPlay = shop, Backdrop = settings.Backdrop, Panel = settings.Panel, OpenButton = hud.Settings, Close = settings.Close,
             Sound = settings.Sound, Music = settings.Music, Fullscreen = settings.Fullscreen, Smaller = settings.Smaller, Larger = settings.Larger,
-            Smoothing = settings.Smoothing, Language = settings.Language, Title = settings.Title, Scale = settings.Scale, Keys = settings.Keys, Names = settings.Names,
+            Smoothing = settings.Smoothing, Language = settings.Language, Title = settings.Title, Scale = settings.Scale, Rows = settings.List, Names = settings.Names,
         });
-        var reminders = RemindersRowBuilder.Build(settings.Panel);
+        var reminders = RemindersRowBuilder.Build(settings.List);
         controller.Add(new RemindersSwitch { Name = reminders.Name, Toggle = reminders.Toggle });
 
         // Drawn last, over every panel. The hand's own label keeps its text for the pointer label to show.
@@ -152,7 +152,8 @@ public static class GameScene
         var hover = handObject.Add(new HoverHint { shopPlay = shop, Outline = BoxOutline.Build(scene, "Hover Outline", UiKit.Sky) });
         handObject.Add(new PointerLabel { shopPlay = shop, hand = hand, hover = hover, Panel = tooltip, Text = tooltipText });
 
-        var keys = controller.Add(new DesktopShortcuts { shopPlay = shop });
+        KeyActions.AddTo(scene.Services.KeyMap);
+        var keys = controller.Add(new DesktopShortcuts { shopPlay = shop, orderCard = orderCard });
         keys.Backdrops.Add(leave.Backdrop);
         keys.Backdrops.Add(settings.Backdrop);
         keys.Backdrops.Add(market.Popup.Backdrop);
@@ -160,6 +161,9 @@ public static class GameScene
         keys.Backdrops.Add(hud.Popup.Backdrop);
         keys.Backdrops.Add(hud.ReviewsPanel.Backdrop);
         DayReportWiring.Wire(scene, hud, shop, settings, market, keys);
+
+        // Last: the player's own settings follow the other rows, and the focus draws over every panel.
+        ControlsWiring.Wire(controller, settings, settingsPanel, keys, shop);
 
         // Music starts with the scene; the switch mutes it at the next fixed step.
         if (music.Clip is not null)

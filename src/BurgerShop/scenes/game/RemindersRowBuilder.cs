@@ -1,20 +1,16 @@
-using BurgerShop.Base;
-using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
+using BurgerShop.ShopDay;
 
 namespace BurgerShop.Scenes.Game;
 
-/// <summary>The settings panel's row of the reminders switch, below the others.</summary>
+/// <summary>The settings panel's row of the reminders switch, in the list after the game's own rows.</summary>
 public static class RemindersRowBuilder
 {
-    public const int Row = 6;
-
-    public static RemindersRow Build(SceneObject panel)
+    public static RemindersRow Build(SettingsList list)
     {
-        var y = SettingsBuilder.RowTop + (Row * SettingsBuilder.RowStep);
-        var name = UiKit.Text(panel, "Settings Name Reminders", UiKit.At(0f, 0f, 40, y, 380, 48), string.Empty, 25, UiKit.Ink, TextAlign.Left);
-        var toggle = UiKit.Button(panel, "Settings Reminders", UiKit.At(1f, 0f, -40, y, 240, 48), string.Empty, SettingsBuilder.Wood, 23);
-        return new RemindersRow(name, toggle);
+        // The switch sets its name and caption itself.
+        var toggle = list.Button("Settings Reminders", string.Empty, "Settings Name Reminders");
+        return new RemindersRow(list.LastName!, toggle);
     }
 }
 

@@ -51,7 +51,22 @@ public static class FoodShapes
     /// A strip along x, <paramref name="length"/> long and <paramref name="width"/> wide (centred on z =
     /// <paramref name="z"/>), waving up and down: bacon.
     /// </summary>
-    public static Solid Ribbon(float length, float width, float thickness, float wave, float waves, float z, float phase = 0f, int segments = 24)
+    public static Solid Ribbon(float length, float width, float thickness, float wave, float waves, float z, float phase = 0f, int segments = 24) =>
+        Solid.Round(segments, n => MakeRibbon(length, width, thickness, wave, waves, z, phase, n), needs: pixelsPerUnit => WaveSegments(length, wave, waves, pixelsPerUnit));
+
+    /// <summary>
+    /// How many straight pieces follow a wave of <paramref name="waves"/> periods and height
+    /// <paramref name="wave"/> to within half a pixel: a chord of length h sags curvature × h² / 8 from the curve.
+    /// </summary>
+    private static int WaveSegments(float length, float wave, float waves, float pixelsPerUnit)
+    {
+        var k = MathF.Tau * waves / length;
+        var curvature = MathF.Max(wave * k * k, 1e-6f);
+        var h = MathF.Sqrt(8f * 0.5f / (pixelsPerUnit * curvature));
+        return Math.Max(2, (int)MathF.Ceiling(length / h));
+    }
+
+    private static Solid MakeRibbon(float length, float width, float thickness, float wave, float waves, float z, float phase, int segments)
     {
         var b = new SolidBuilder();
         Vector3 P(int i, float side, bool top)

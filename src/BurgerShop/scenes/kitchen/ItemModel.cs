@@ -87,8 +87,11 @@ public sealed class ItemModel
         return (min, max);
     }
 
-    /// <summary>Adds the pieces, moved by <paramref name="place"/>, to the batch's groups by colour.</summary>
-    public void BakeInto(StaticBatch batch, string group, Matrix4x4 place)
+    /// <summary>
+    /// Adds the pieces, moved by <paramref name="place"/>, to the batch's groups by colour; seen only from
+    /// above, the faces turned down further than <paramref name="hiddenBelow"/> (a normal's height) are left out.
+    /// </summary>
+    public void BakeInto(StaticBatch batch, string group, Matrix4x4 place, float hiddenBelow = -2f)
     {
         foreach (var p in parts)
         {
@@ -100,7 +103,7 @@ public sealed class ItemModel
                 name = group + " " + k.ToString(System.Globalization.CultureInfo.InvariantCulture);
             }
 
-            Emit(batch[name, p.Color], p.Solid, p.Transform * place);
+            Emit(batch[name, p.Color], p.Solid, p.Transform * place, hiddenBelow);
         }
     }
 
@@ -112,7 +115,7 @@ public sealed class ItemModel
         batch.Emit(scene, parent, fixedInPlace);
     }
 
-    public static void Emit(MeshBuilder mesh, Solid solid, Matrix4x4 m)
+    public static void Emit(MeshBuilder mesh, Solid solid, Matrix4x4 m, float hiddenBelow = -2f)
     {
         var points = solid.Points;
         var tris = solid.Triangles;
@@ -122,6 +125,11 @@ public sealed class ItemModel
             var a = Vector3.Transform(points[tris[i]], m);
             var b = Vector3.Transform(points[tris[i + 1]], m);
             var c = Vector3.Transform(points[tris[i + 2]], m);
+            if (hiddenBelow > -1f && FacesDown(a, b, c, mirrored, hiddenBelow))
+            {
+                continue;
+            }
+
             if (mirrored)
             {
                 mesh.Triangle(a, c, b);
@@ -131,6 +139,13 @@ public sealed class ItemModel
                 mesh.Triangle(a, b, c);
             }
         }
+    }
+
+    private static bool FacesDown(Vector3 a, Vector3 b, Vector3 c, bool mirrored, float below)
+    {
+        var n = Vector3.Cross(b - a, c - a);
+        var length = n.Length();
+        return length > 0f && (mirrored ? -n.Y : n.Y) < below * length;
     }
 
     /// <summary>The shortest turn that takes direction <paramref name="from"/> to <paramref name="to"/>.</summary>

@@ -10,15 +10,15 @@ namespace BurgerShop.Scenes.Kitchen;
 public static class Solids
 {
     public static readonly Solid Box = MakeBox();
-    public static readonly Solid Ball = MakeBall(6, 10);
-    public static readonly Solid SmallBall = MakeBall(3, 6);
-    public static readonly Solid Cylinder = MakeFrustum(1f, 16);
-    public static readonly Solid Cylinder8 = MakeFrustum(1f, 8);
-    public static readonly Solid Cone = MakeFrustum(0f, 14);
-    public static readonly Solid Dome = MakeDome(4, 14);
-    public static readonly Solid Torus = MakeTorus(0.16f, 18, 8);
-    public static readonly Solid ThickTorus = MakeTorus(0.25f, 16, 8);
-    public static readonly Solid ThinTorus = MakeTorus(0.06f, 20, 5);
+    public static readonly Solid Ball = RoundBall(6, 10);
+    public static readonly Solid SmallBall = RoundBall(3, 6);
+    public static readonly Solid Cylinder = RoundFrustum(1f, 16, true);
+    public static readonly Solid Cylinder8 = RoundFrustum(1f, 8, true);
+    public static readonly Solid Cone = RoundFrustum(0f, 14, true);
+    public static readonly Solid Dome = Solid.Round(14, n => MakeDome(Math.Max(1, (4 * n) / 14), n));
+    public static readonly Solid Torus = RoundTorus(0.16f, 18, 8);
+    public static readonly Solid ThickTorus = RoundTorus(0.25f, 16, 8);
+    public static readonly Solid ThinTorus = RoundTorus(0.06f, 20, 5);
 
     private static readonly Dictionary<(int, int, bool), Solid> Frustums = new();
     private static readonly Dictionary<(int, int, int), Solid> Cups = new();
@@ -36,7 +36,7 @@ public static class Solids
         {
             if (!Frustums.TryGetValue(key, out var s))
             {
-                s = MakeFrustum(topRatio, sides, caps);
+                s = RoundFrustum(topRatio, sides, caps);
                 Frustums[key] = s;
             }
 
@@ -62,6 +62,17 @@ public static class Solids
             return s;
         }
     }
+
+    // With fewer segments round, a ball keeps its rings in proportion and a torus keeps its tube.
+    // Squashed flat, a ball is only its top and bottom fans.
+    private static Solid RoundBall(int rings, int segments) =>
+        Solid.Round(segments, n => MakeBall(Math.Max(2, ((rings * n) + (segments / 2)) / segments), n), n => MakeBall(2, n));
+
+    private static Solid RoundFrustum(float topRatio, int sides, bool caps) => Solid.Round(sides, n => MakeFrustum(topRatio, n, caps));
+
+    // Squashed flat, a torus needs only a ridge of a tube: four sides, of which the top two show, still
+    // peaked so that overlapping rings cross as the round ones do.
+    private static Solid RoundTorus(float tube, int segments, int sides) => Solid.Round(segments, n => MakeTorus(tube, n, sides), n => MakeTorus(tube, n, Math.Min(sides, 4)));
 
     private static Solid MakeBox()
     {

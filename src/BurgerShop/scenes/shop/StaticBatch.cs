@@ -33,19 +33,31 @@ public sealed class StaticBatch
     /// Makes one object per non-empty group under <paramref name="parent"/>; their looks are marked fixed
     /// unless the parent is something that moves (an item's model).
     /// </summary>
-    public void Emit(Scene scene, SceneObject parent, bool fixedInPlace = true)
+    public void Emit(Scene scene, SceneObject parent, bool fixedInPlace = true) => Emit(scene, parent, ToMeshes(), fixedInPlace);
+
+    /// <summary>The non-empty groups as meshes, which can be kept and emitted into any number of scenes; the batch is emptied.</summary>
+    public List<(string Name, Rgba Color, bool Unlit, MeshData Mesh)> ToMeshes()
     {
+        var meshes = new List<(string Name, Rgba Color, bool Unlit, MeshData Mesh)>(groups.Count);
         foreach (var (name, color, unlit, mesh) in groups)
         {
-            if (mesh.IsEmpty)
+            if (!mesh.IsEmpty)
             {
-                continue;
+                meshes.Add((name, color, unlit, mesh.ToMesh()));
             }
-
-            var o = scene.Create(name, parent);
-            o.Add(new Look(mesh.ToMesh(), color) { Unlit = unlit, Fixed = fixedInPlace });
         }
 
         groups.Clear();
+        return meshes;
+    }
+
+    /// <summary>One object per mesh under <paramref name="parent"/>, each with a look of its own on the shared mesh.</summary>
+    public static void Emit(Scene scene, SceneObject parent, IReadOnlyList<(string Name, Rgba Color, bool Unlit, MeshData Mesh)> meshes, bool fixedInPlace = true)
+    {
+        foreach (var (name, color, unlit, mesh) in meshes)
+        {
+            var o = scene.Create(name, parent);
+            o.Add(new Look(mesh, color) { Unlit = unlit, Fixed = fixedInPlace });
+        }
     }
 }

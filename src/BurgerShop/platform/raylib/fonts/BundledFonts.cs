@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.IO.Hashing;
 
 namespace BurgerShop.Platform.Raylib.Fonts;
 
@@ -26,7 +26,7 @@ public static class BundledFonts
     /// <summary>A hash of all the faces' bytes: what a kept atlas was rasterised from.</summary>
     public static byte[] Identity()
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var hash = new XxHash128();
         foreach (var (resource, _) in Faces)
         {
             using var stream = Open(resource);
@@ -35,12 +35,12 @@ public static class BundledFonts
                 // Resources lie in the executable's mapped image: hash them there, without a copy.
                 unsafe
                 {
-                    hash.AppendData(new ReadOnlySpan<byte>(mapped.PositionPointer, checked((int)mapped.Length)));
+                    hash.Append(new ReadOnlySpan<byte>(mapped.PositionPointer, checked((int)mapped.Length)));
                 }
             }
             else
             {
-                hash.AppendData(ReadAll(stream));
+                hash.Append(ReadAll(stream));
             }
         }
 

@@ -1,5 +1,5 @@
 using System.IO.Compression;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
@@ -18,26 +18,27 @@ public static class GlyphAtlasCache
 {
     public const string FileName = "glyphs.cache";
 
-    private static readonly byte[] Magic = "BSGLYPH2"u8.ToArray();
-    private const int HashSize = 32;
+    private static readonly byte[] Magic = "BSGLYPH3"u8.ToArray();
+    private const int HashSize = 16;
     private const int MaxFileSize = 64 << 20;
 
     /// <summary>What the atlas of these texts at these sizes from these faces (a hash of their bytes) depends on: a hash of it all.</summary>
     public static byte[] Key(IEnumerable<(string Text, string? Language)> texts, int baseSize, int padding, ReadOnlySpan<byte> faces)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(faces);
+        // A cache check, not a secret: a fast non-cryptographic hash, which keeps the TLS library unloaded.
+        var hash = new XxHash128();
+        hash.Append(faces);
         Span<byte> number = stackalloc byte[8];
         BitConverter.TryWriteBytes(number, baseSize);
         BitConverter.TryWriteBytes(number[4..], padding);
-        hash.AppendData(number);
+        hash.Append(number);
         foreach (var (text, language) in texts)
         {
             // Text and language each ended by a character no text holds, so no two lists hash alike by shifting.
-            hash.AppendData(Encoding.UTF8.GetBytes(text));
-            hash.AppendData("\0"u8);
-            hash.AppendData(Encoding.UTF8.GetBytes(language ?? string.Empty));
-            hash.AppendData("\u0001"u8);
+            hash.Append(Encoding.UTF8.GetBytes(text));
+            hash.Append("\0"u8);
+            hash.Append(Encoding.UTF8.GetBytes(language ?? string.Empty));
+            hash.Append("\u0001"u8);
         }
 
         return hash.GetHashAndReset();
@@ -53,7 +54,7 @@ public static class GlyphAtlasCache
         }
 
         if (!bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic)
-            || !SHA256.HashData(bytes.AsSpan(0, bytes.Length - HashSize)).AsSpan().SequenceEqual(bytes.AsSpan(bytes.Length - HashSize))
+            || !XxHash128.Hash(bytes.AsSpan(0, bytes.Length - HashSize)).AsSpan().SequenceEqual(bytes.AsSpan(bytes.Length - HashSize))
             || !bytes.AsSpan(Magic.Length, HashSize).SequenceEqual(key))
         {
             return null;
@@ -88,7 +89,7 @@ public static class GlyphAtlasCache
                 WriteAtlas(writer, atlas);
             }
 
-            body.Write(SHA256.HashData(body.GetBuffer().AsSpan(0, (int)body.Length)));
+            body.Write(XxHash128.Hash(body.GetBuffer().AsSpan(0, (int)body.Length)));
             Desktop.AtomicFile.Write(path, body.GetBuffer().AsSpan(0, (int)body.Length), $".{Environment.ProcessId}.tmp");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

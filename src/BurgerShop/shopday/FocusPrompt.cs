@@ -1,0 +1,83 @@
+using BurgerShop.Base;
+using BurgerShop.Platform;
+using BurgerShop.Platform.UI;
+using BurgerShop.Startup;
+
+namespace BurgerShop.ShopDay;
+
+/// <summary>
+/// The strip at the bottom of the screen that names the buttons of what the player plays with, while it is
+/// the keyboard or a gamepad: the keys as bound (arrows, touch, stations, pause), or the pad's (d-pad or
+/// stick, A, B, the shoulders, Start). Hidden while the mouse has the pointer.
+/// </summary>
+/// <remarks>Placed where the shop's own buttons are not: along the bottom while it is open, at the top while it is closed.</remarks>
+public sealed class FocusPrompt : Behaviour
+{
+    public const string Separator = "   ";
+
+    private FocusDevice shown = FocusDevice.Mouse;
+    private int keysVersion = -1;
+    private string move = string.Empty, touch = string.Empty, stations = string.Empty, pause = string.Empty, back = string.Empty;
+
+    private bool placedOpen = true;
+    private KeyCaps? caps;
+
+    public KeyFocus? Focus;
+    public ShopPlay? shopPlay;
+    public SceneObject? Panel;
+    public Label? Text;
+
+    /// <summary>
+    /// A strip along the bottom while the shop is open; while it is closed the bottom holds the menu's buttons,
+    /// so the prompt stands in two lines at the top, between the day's numbers and the icons.
+    /// </summary>
+    private void Place()
+    {
+        var open = shopPlay?.playingnow ?? true;
+        if (open == placedOpen)
+        {
+            return;
+        }
+
+        placedOpen = open;
+        var rect = Panel!.Get<UIRect>()!;
+        var at = open ? UiKit.At(0.5f, 1f, 0, -4, 1000, 34) : UiKit.At(0.5f, 0f, 0, 8, 520, 60);
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Position, rect.Size) = (at.AnchorMin, at.AnchorMax, at.Pivot, at.Position, at.Size);
+        Text!.Wrap = !open;
+    }
+
+    public override void Start()
+    {
+        var language = Scene.Services.Store.GetInt(Keys.Dil);
+        caps = new KeyCaps(language);
+        move = OwnTexts.Get("prompt_move", language);
+        touch = OwnTexts.Get("prompt_touch", language);
+        stations = OwnTexts.Get("prompt_stations", language);
+        pause = OwnTexts.Get("prompt_pause", language);
+        back = OwnTexts.Get("prompt_back", language);
+    }
+
+    public override void Update()
+    {
+        Place();
+        var device = Focus!.Device;
+        var map = Scene.Services.KeyMap;
+        if (device == shown && (device != FocusDevice.Keys || map.Version == keysVersion))
+        {
+            return;
+        }
+
+        shown = device;
+        keysVersion = map.Version;
+        Panel.SetShown(device != FocusDevice.Mouse);
+        Text!.Text = device switch
+        {
+            FocusDevice.Keys => caps!.Of(map.KeyOf(KeyActions.Up)) + caps!.Of(map.KeyOf(KeyActions.Down)) + caps!.Of(map.KeyOf(KeyActions.Left)) + caps!.Of(map.KeyOf(KeyActions.Right)) + " " + move + Separator +
+                caps!.Of(map.KeyOf(KeyActions.Touch)) + " " + touch + Separator +
+                caps!.Of(map.KeyOf(KeyActions.PreviousStation)) + "/" + caps!.Of(map.KeyOf(KeyActions.NextStation)) + ", 0–9 " + stations + Separator +
+                caps!.Of(map.KeyOf(KeyActions.Pause)) + " " + pause,
+            FocusDevice.Pad => "↑↓←→ " + move + Separator + "A " + touch + Separator + "B " + back + Separator + "LB/RB " + stations + Separator + "Start " + pause,
+            _ => string.Empty,
+        };
+    }
+}

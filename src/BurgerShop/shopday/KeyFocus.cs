@@ -1,0 +1,334 @@
+using System.Numerics;
+using BurgerShop.Base;
+using BurgerShop.Platform;
+using BurgerShop.Platform.UI;
+
+namespace BurgerShop.ShopDay;
+
+/// <summary>
+/// Play without a mouse: a focus on one of the things the player can touch (<see cref="FocusTargets"/>),
+/// moved by the arrow keys or the gamepad's d-pad and stick to the nearest thing in the direction pressed
+/// (held, it repeats), and a touch key (Space, or A) that presses the pointer there for as long as it is
+/// held, so every rule sees an ordinary touch or click. The pointer itself stands on the focus, so the
+/// hover outline and the name label show it; a button gets a ring. In the tutorial the focus goes to
+/// what the step's arrow points at. Moving the mouse hands back to it.
+/// </summary>
+public sealed class KeyFocus : Behaviour
+{
+    public const float RepeatDelay = 0.4f;
+    public const float RepeatEvery = 0.15f;
+    private const float StickDeadZone = 0.5f;
+    private const int RefreshFrames = 30;
+
+    private readonly List<FocusTarget> targets = new();
+    private FocusTarget current;
+    private bool hasCurrent;
+    private Vector2 heldDirection;
+    private float repeatLeft;
+    private int refreshIn;
+    private bool touching;
+
+    private int stepSeen = -1;
+    private int stationSeen = -1;
+
+    public DesktopShortcuts? Shortcuts;
+    public ShopPlay? shopPlay;
+
+    /// <summary>The ring drawn around a focused button: an outline on the canvas, over everything.</summary>
+    public UIRect? Ring;
+
+    /// <summary>Which device moved the focus last; <see cref="FocusDevice.Mouse"/> while the mouse has the pointer.</summary>
+    public FocusDevice Device { get; private set; }
+
+    /// <summary>What the focus stands on, when the keys or the pad have the pointer.</summary>
+    public FocusTarget? Current => Device != FocusDevice.Mouse && hasCurrent ? current : null;
+
+    /// <summary>Everything the focus can reach now, as last looked up.</summary>
+    public IReadOnlyList<FocusTarget> Targets => targets;
+
+    public override void Update()
+    {
+        var input = Scene.Input;
+        if (Device != FocusDevice.Mouse && !input.Steered)
+        {
+            // The mouse moved: it has the pointer again.
+            Device = FocusDevice.Mouse;
+            touching = false;
+        }
+
+        if (Shortcuts?.Capture is not null)
+        {
+            ShowRing();
+            return;
+        }
+
+        var keys = Scene.Services.KeyMap;
+        var keyDirection = Direction(Held(keys, input, KeyActions.Left), Held(keys, input, KeyActions.Right), Held(keys, input, KeyActions.Up), Held(keys, input, KeyActions.Down));
+        var padDirection = Direction(input.IsPadDown(PadButton.Left) || input.PadStick.X < -StickDeadZone, input.IsPadDown(PadButton.Right) || input.PadStick.X > StickDeadZone,
+            input.IsPadDown(PadButton.Up) || input.PadStick.Y < -StickDeadZone, input.IsPadDown(PadButton.Down) || input.PadStick.Y > StickDeadZone);
+        var keyTouch = Held(keys, input, KeyActions.Touch);
+        var padTouch = input.IsPadDown(PadButton.A);
+        var direction = keyDirection != Vector2.Zero ? keyDirection : padDirection;
+
+        // A key that went down this frame is a new press, even straight after another one.
+        var fresh = keys.WasPressed(input, KeyActions.Left) || keys.WasPressed(input, KeyActions.Right) || keys.WasPressed(input, KeyActions.Up) || keys.WasPressed(input, KeyActions.Down) ||
+            input.WasPadPressed(PadButton.Left) || input.WasPadPressed(PadButton.Right) || input.WasPadPressed(PadButton.Up) || input.WasPadPressed(PadButton.Down);
+        if (keyDirection != Vector2.Zero || keyTouch)
+        {
+            Take(FocusDevice.Keys);
+        }
+        else if (padDirection != Vector2.Zero || padTouch)
+        {
+            Take(FocusDevice.Pad);
+        }
+
+        if (Device == FocusDevice.Mouse)
+        {
+            heldDirection = Vector2.Zero;
+            ShowRing();
+            return;
+        }
+
+        // A new station: look again once the camera has swung round.
+        if (shopPlay is { } shop && shop.CurrentStation != stationSeen)
+        {
+            stationSeen = shop.CurrentStation;
+            refreshIn = Math.Min(refreshIn, 20);
+        }
+
+        if (--refreshIn <= 0 || direction != Vector2.Zero)
+        {
+            Refresh(input.ScreenSize);
+        }
+
+        Step(direction, fresh);
+        FollowTutorial();
+        var down = Device == FocusDevice.Pad ? padTouch : keyTouch;
+        // A button moves with its panel (a popup grows in): the pointer follows it every frame.
+        if (hasCurrent && current.Option < 0 && current.Object.Has<UIRect>() && UISystem.ScreenBox(Scene, current.Object, input.ScreenSize) is { } box)
+        {
+            current = current with { Point = box.Center };
+        }
+
+        if (hasCurrent)
+        {
+            // A press starts only on the focus; once down it stays down as long as the key is held, as a held mouse button does.
+            var wasTouching = touching;
+            touching = down && (touching || !input.MouseDown);
+
+            // What was touched may have changed the station's things: look again soon after.
+            if (wasTouching && !touching)
+            {
+                refreshIn = Math.Min(refreshIn, 6);
+            }
+
+            input.Steer(current.Point, touching);
+        }
+
+        ShowRing();
+    }
+
+    /// <summary>
+    /// When the tutorial moves on, the focus goes to what its arrow points at (the first thing the step takes
+    /// a touch of), so the keyboard player finds it as the mouse player sees it.
+    /// </summary>
+    private void FollowTutorial()
+    {
+        var hand = shopPlay?.playerHand;
+        if (hand is null || hand.eğitim || hand.adım == stepSeen || TutorialSteps.At(hand.adım) is not { } step)
+        {
+            return;
+        }
+
+        var wanted = step.Rule == TutorialRule.Station && step.Station >= 0 && step.Station < shopPlay!.üstmenübuttonlar.Count ? shopPlay.üstmenübuttonlar[step.Station].Object : null;
+        for (var i = 0; i < targets.Count; i++)
+        {
+            var o = targets[i].Object;
+            if (o == wanted || (wanted is null && !o.Has<UIRect>() && step.Accepts(o.Layer, o.Tag, o.Name)))
+            {
+                stepSeen = hand.adım;
+                Focus(targets[i]);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Down now, or pressed this frame (a tap shorter than a frame still counts).</summary>
+    private static bool Held(KeyMap keys, Input input, string action) => keys.IsDown(input, action) || keys.WasPressed(input, action);
+
+    private void Take(FocusDevice device)
+    {
+        if (Device == FocusDevice.Mouse)
+        {
+            // The first key only shows where the focus is; it does not move it yet.
+            refreshIn = 0;
+            heldDirection = new Vector2(float.NaN);
+            Refresh(Scene.Input.ScreenSize);
+        }
+
+        Device = device;
+    }
+
+    private static Vector2 Direction(bool left, bool right, bool up, bool down) =>
+        new((right ? 1 : 0) - (left ? 1 : 0), (down ? 1 : 0) - (up ? 1 : 0));
+
+    /// <summary>Moves at once when a direction is pressed, then again and again while it is held.</summary>
+    private void Step(Vector2 direction, bool fresh)
+    {
+        if (float.IsNaN(heldDirection.X))
+        {
+            heldDirection = direction;
+            repeatLeft = RepeatDelay;
+            return;
+        }
+
+        if (direction == Vector2.Zero)
+        {
+            heldDirection = Vector2.Zero;
+            return;
+        }
+
+        if (direction != heldDirection || fresh)
+        {
+            heldDirection = direction;
+            repeatLeft = RepeatDelay;
+            Move(direction);
+            return;
+        }
+
+        repeatLeft -= Scene.Clock.DeltaTime;
+        if (repeatLeft <= 0f)
+        {
+            repeatLeft = RepeatEvery;
+            Move(direction);
+        }
+    }
+
+    /// <summary>Looks the targets up again and finds the focus among them, or the nearest one to where it was.</summary>
+    private void Refresh(Vector2 screen)
+    {
+        refreshIn = RefreshFrames;
+        FocusTargets.Collect(Scene, screen, targets);
+        var from = hasCurrent ? current.Point : screen * 0.5f;
+        var best = -1;
+        var bestDistance = float.PositiveInfinity;
+        for (var i = 0; i < targets.Count; i++)
+        {
+            if (hasCurrent && targets[i].Same(current))
+            {
+                best = i;
+                break;
+            }
+
+            var d = Vector2.DistanceSquared(targets[i].Point, from);
+            if (d < bestDistance)
+            {
+                bestDistance = d;
+                best = i;
+            }
+        }
+
+        hasCurrent = best >= 0;
+        if (hasCurrent)
+        {
+            Focus(targets[best]);
+        }
+    }
+
+    /// <summary>
+    /// The nearest target in the direction: distance along it counts once, distance across it twice; first
+    /// within 45 degrees either side, and when there is none there, within 70.
+    /// </summary>
+    private void Move(Vector2 direction)
+    {
+        if (!hasCurrent)
+        {
+            return;
+        }
+
+        var dir = Vector2.Normalize(direction);
+        var best = Nearest(dir, 1f);
+        if (best < 0)
+        {
+            best = Nearest(dir, 2.75f);
+        }
+
+        if (best >= 0)
+        {
+            Focus(targets[best]);
+        }
+    }
+
+    private int Nearest(Vector2 dir, float slant)
+    {
+        var best = -1;
+        var bestScore = float.PositiveInfinity;
+        for (var i = 0; i < targets.Count; i++)
+        {
+            var d = targets[i].Point - current.Point;
+            var along = Vector2.Dot(d, dir);
+            var across = MathF.Abs((d.X * dir.Y) - (d.Y * dir.X));
+            if (along < 4f || across > along * slant || targets[i].Same(current))
+            {
+                continue;
+            }
+
+            var score = along + (2f * across);
+            if (score < bestScore)
+            {
+                bestScore = score;
+                best = i;
+            }
+        }
+
+        return best;
+    }
+
+    private void Focus(FocusTarget target)
+    {
+        current = target;
+        if (target.Scroll is { } scroll && !target.OnScreen)
+        {
+            ScrollInto(scroll, target);
+        }
+    }
+
+    /// <summary>Scrolls a list so the focused row shows, then takes its new place.</summary>
+    private void ScrollInto(ScrollView scroll, FocusTarget target)
+    {
+        var screen = Scene.Input.ScreenSize;
+        if (Scene.Canvas is not { } canvas || UISystem.FrameOf(canvas, scroll.Object, screen) is not { } view || UISystem.ScreenBox(Scene, target.Object, screen) is not { } box)
+        {
+            return;
+        }
+
+        var below = box.Y + box.Height - (view.ScreenBox.Y + view.ScreenBox.Height);
+        var above = view.ScreenBox.Y - box.Y;
+        var by = below > 0 ? below + 8f : above > 0 ? -(above + 8f) : 0f;
+        scroll.ScrollBy(by / view.Scale, view.Box.Height);
+        if (UISystem.ScreenBox(Scene, target.Object, screen) is { } moved)
+        {
+            current = target with { Point = moved.Center, OnScreen = true };
+        }
+    }
+
+    private void ShowRing()
+    {
+        var ring = Ring;
+        if (ring is null)
+        {
+            return;
+        }
+
+        var show = Device != FocusDevice.Mouse && hasCurrent && current.Object.Has<UIRect>() && current.Option < 0 && current.Object.ActiveInHierarchy;
+        ring.Object.SetShown(show);
+        if (!show || Scene.Canvas is not { } canvas || UISystem.ScreenBox(Scene, current.Object, Scene.Input.ScreenSize) is not { } box)
+        {
+            return;
+        }
+
+        var root = canvas.RootFrame(Scene.Input.ScreenSize);
+        ring.Position = new Vector2((box.X - root.ScreenBox.X) / root.Scale, (box.Y - root.ScreenBox.Y) / root.Scale) - new Vector2(5f);
+        ring.Size = new Vector2(box.Width / root.Scale, box.Height / root.Scale) + new Vector2(10f);
+    }
+}
