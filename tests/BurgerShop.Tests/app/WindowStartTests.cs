@@ -179,18 +179,7 @@ public sealed class WindowStartTests(VirtualDisplay display, ITestOutputHelper o
         Assert.DoesNotContain("   at ", error, StringComparison.Ordinal);
 
         // The last frame, when the built-in player pressed the dialog's button: the dark panel over the cream.
-        var image = RL.LoadImageFromMemory(".png", File.ReadAllBytes(shot));
-        try
-        {
-            var panel = RL.GetImageColor(image, 200, 360);
-            var around = RL.GetImageColor(image, 40, 40);
-            Assert.Equal((74, 52, 38), (panel.R, panel.G, panel.B));
-            Assert.Equal((255, 246, 230), (around.R, around.G, around.B));
-        }
-        finally
-        {
-            RL.UnloadImage(image);
-        }
+        AssertDialog(shot);
     }
 
     [Fact]

@@ -12,14 +12,9 @@ namespace BurgerShop.Tests.Orders;
 /// </summary>
 public class DeliverCheckTests
 {
-    private const string Burger = "Paketlemisiz=|Hamburger Ekmeği|Et 2|Marul|Hamburger Ekmeği";
-    private static readonly string[] Sides = ["Patates 2", "Asitli Kapaklı", "Tuz", "Pipet", "Ketcap", "Mayonez"];
-
-    private static readonly (int, int)[] StandardOrder =
-    [
-        (OrderItems.Et, 1), (OrderItems.Marul, 1), (OrderItems.Patates, 1), (OrderItems.Asitli, 1),
-        (OrderItems.Tuz, 1), (OrderItems.Pipet, 1), (OrderItems.Ketcap, 1), (OrderItems.Mayonez, 1),
-    ];
+    private const string Burger = StandardTray.Burger;
+    private static readonly string[] Sides = StandardTray.Sides;
+    private static readonly (int, int)[] StandardOrder = StandardTray.Order;
 
     public static TheoryData<string, string[], string[]> Trays => new()
     {
