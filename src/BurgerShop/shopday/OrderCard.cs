@@ -1,5 +1,6 @@
 using System.Numerics;
 using BurgerShop.Base;
+using BurgerShop.Cooking;
 using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
@@ -10,8 +11,10 @@ namespace BurgerShop.ShopDay;
 /// <summary>
 /// The order card around the recipe's two columns: shown while either column is, sized to the rows the order
 /// fills (the burger from its bottom bun up, the sides from the top, with their count in a badge), the
-/// deadline in its header, folded and unfolded by a click on the header or the order-card key, and put on the side
-/// of the screen where it covers fewer of the things the current station works with.
+/// deadline in its header, folded and unfolded by a click on the header or the order-card key, and put where it
+/// hides none of the things the current station works with (<see cref="CardRoom"/>): on the side and at the
+/// height with the most room, its rows squeezed to fit, or only its header where even the smallest rows do not
+/// fit (a click on the header then opens it over the station until the player moves on).
 /// </summary>
 public sealed class OrderCard : Behaviour
 {
@@ -26,8 +29,8 @@ public sealed class OrderCard : Behaviour
     public const float Top = 78f;
     public const float RightTop = 154f;
 
-    /// <summary>Room kept free at the bottom: for the main-menu button on the left, the window's edge on the right.</summary>
-    public const float BottomClear = 132f;
+    /// <summary>Room kept free at the bottom: the window's edge (the closed shop's corner buttons give way while an order runs).</summary>
+    public const float BottomClear = 20f;
     public const float RightBottomClear = 20f;
 
     private const float Margin = 14f;
@@ -41,13 +44,34 @@ public sealed class OrderCard : Behaviour
     private int placedStation = -1;
     private Vector2 placedScreen;
 
+    // What the card's place was worked out for: the camera's pose, the item in the hand, the cooking rings shown.
+    private readonly CardRoom room = new();
+    private readonly List<UIBox> rings = new();
+    private Vector3 camAt;
+    private Quaternion camTurn;
+    private string handFor = string.Empty;
+    private int ringsFor = -1;
+    private bool measure = true, measured;
+    private float placedTop, placedRow;
+
     public ShopPlay? shopPlay;
+
+    /// <summary>The object the hand's items hang under, whose shown item the card keeps clear of.</summary>
+    public SceneObject? HandTarget;
+
+    /// <summary>The cooking stations, whose rings the card keeps clear of.</summary>
+    public List<Pisirme> Cookers { get; } = new();
     public SceneObject? Card, Body, SidesCount;
     public Button? Header;
     public Label? Title, Time, SidesText;
     public Image? Fold;
 
     public bool Folded { get; private set; }
+
+    /// <summary>No room for the card's rows at this station: only its header shows, unless the player opened it.</summary>
+    public bool Squeezed { get; private set; }
+
+    private bool opened;
 
     /// <summary>Set by the heads-up layout when the top bar takes a second row: the card starts that much lower.</summary>
     public float Drop { get; set; }
@@ -61,7 +85,17 @@ public sealed class OrderCard : Behaviour
         Header!.AddListener(ToggleFold);
     }
 
-    public void ToggleFold() => Folded = !Folded;
+    public void ToggleFold()
+    {
+        if (Squeezed)
+        {
+            opened = !opened;
+        }
+        else
+        {
+            Folded = !Folded;
+        }
+    }
 
     public override void Update()
     {
@@ -95,25 +129,152 @@ public sealed class OrderCard : Behaviour
             placedStation = shop.CurrentStation;
             placedScreen = input.ScreenSize;
             OnRight = Covered(false, canvas) > Covered(true, canvas);
+            (measure, measured, opened) = (true, false, false);
         }
 
-        var top = (OnRight ? RightTop : Top) + Drop;
         var rows = Math.Max(1, Math.Max(burger, sides));
-        var room = canvas.Height - top - (OnRight ? RightBottomClear : BottomClear) - HeaderHeight - (2 * Padding);
-        var row = Math.Clamp(room / rows, MinRowHeight, RowHeight);
-        if (burger != laidBurger || sides != laidSides || row != laidRow || Folded != laidFolded)
+        Place(rows, canvas);
+        var top = placedTop;
+        var row = placedRow;
+        var folded = Folded || (Squeezed && !opened);
+        if (burger != laidBurger || sides != laidSides || row != laidRow || folded != laidFolded)
         {
-            (laidBurger, laidSides, laidRow, laidFolded) = (burger, sides, row, Folded);
+            (laidBurger, laidSides, laidRow, laidFolded) = (burger, sides, row, folded);
             Lay(shop.burgertarif, rows, row, bottomUp: true);
             Lay(shop.ektarif, rows, row, bottomUp: false);
-            Body.SetShown(!Folded);
-            Fold!.Icon = Folded ? "arrow-down" : "arrow-up";
+            Body.SetShown(!folded);
+            Fold!.Icon = folded ? "arrow-down" : "arrow-up";
         }
 
         var rect = Card.Get<UIRect>()!;
-        var height = HeaderHeight + (Folded ? 0f : (rows * row) + (2 * Padding));
+        var height = HeaderHeight + (folded ? 0f : (rows * row) + (2 * Padding));
         rect.Size = new Vector2(Width, height);
         rect.Position = new Vector2(OnRight ? canvas.Width - Margin - Width : Margin, top);
+    }
+
+    /// <summary>
+    /// The card's side, top and row height: worked out again once the camera has come to rest after a move,
+    /// and whenever the hand's item, the cooking rings or the card's rows change.
+    /// </summary>
+    private void Place(int rows, UIBox canvas)
+    {
+        var cam = Scene.MainCamera;
+        var hand = shopPlay!.playerHand?.elimdekiObje ?? string.Empty;
+        var shownRings = ShownRings();
+        if (cam.Alive())
+        {
+            var pose = cam!.Object;
+            var still = pose.Position == camAt && pose.LocalRotation == camTurn;
+            (camAt, camTurn) = (pose.Position, pose.LocalRotation);
+            if (!still)
+            {
+                measure = true;
+            }
+            else if (measure || !string.Equals(hand, handFor, StringComparison.Ordinal) || shownRings != ringsFor)
+            {
+                (measure, measured, handFor, ringsFor) = (false, true, hand, shownRings);
+                var root = Scene.Canvas!.RootFrame(Scene.Input.ScreenSize);
+                room.Measure(Scene, root, Width, Margin, HandBox(cam, root), Rings(cam, root));
+                laidRow = -1f;
+            }
+        }
+
+        if (!measured)
+        {
+            // Until the camera has come to rest: where the old rule puts it, which is also where it stood before the move.
+            Squeezed = false;
+            placedTop = (OnRight ? RightTop : Top) + Drop;
+            placedRow = RowFor(rows, canvas.Height - placedTop - (OnRight ? RightBottomClear : BottomClear));
+            return;
+        }
+
+        var need = HeaderHeight + (rows * RowHeight) + (2 * Padding);
+        var best = (Right: OnRight, Start: 0f, Row: -1f);
+        foreach (var right in Sides)
+        {
+            var top = (right ? RightTop : Top) + Drop;
+            var (start, length) = room.Longest(right, top, canvas.Height - (right ? RightBottomClear : BottomClear), need);
+            var row = (length - HeaderHeight - (2 * Padding)) / rows;
+            var fits = row >= MinRowHeight ? MathF.Min(row, RowHeight) : length >= HeaderHeight ? 0f : -1f;
+            if (fits > best.Row || (fits == best.Row && fits >= 0f && start < best.Start))
+            {
+                best = (right, start, fits);
+            }
+        }
+
+        if (best.Row < 0f)
+        {
+            // Nowhere free even for the header: the old rule, the side that hides fewer things.
+            Squeezed = false;
+            placedTop = (OnRight ? RightTop : Top) + Drop;
+            placedRow = RowFor(rows, canvas.Height - placedTop - (OnRight ? RightBottomClear : BottomClear));
+            return;
+        }
+
+        OnRight = best.Right;
+        placedTop = best.Start;
+        Squeezed = best.Row == 0f;
+        placedRow = Squeezed ? RowFor(rows, canvas.Height - placedTop - (OnRight ? RightBottomClear : BottomClear)) : best.Row;
+    }
+
+    private static readonly bool[] Sides = [false, true];
+
+    private static float RowFor(int rows, float room) => Math.Clamp((room - HeaderHeight - (2 * Padding)) / rows, MinRowHeight, RowHeight);
+
+    private int ShownRings()
+    {
+        var n = 0;
+        foreach (var cooker in Cookers)
+        {
+            foreach (var ring in cooker.sayaclar)
+            {
+                n += ring.Object.ActiveInHierarchy ? 1 : 0;
+            }
+        }
+
+        return n;
+    }
+
+    /// <summary>The screen square of each shown cooking ring.</summary>
+    private List<UIBox> Rings(Camera cam, UIFrame root)
+    {
+        rings.Clear();
+        var screen = Scene.Input.ScreenSize;
+        foreach (var cooker in Cookers)
+        {
+            foreach (var ring in cooker.sayaclar)
+            {
+                if (ring.Object.ActiveInHierarchy && cam.WorldToScreen(ring.Object.Position + ring.Offset, screen, out var p))
+                {
+                    var r = (ring.Radius * root.Scale) + 2f;
+                    rings.Add(new UIBox(p.X - r, p.Y - r, 2 * r, 2 * r));
+                }
+            }
+        }
+
+        return rings;
+    }
+
+    /// <summary>The screen box of the item the hand shows, or null when it shows none.</summary>
+    private UIBox? HandBox(Camera cam, UIFrame root)
+    {
+        var target = HandTarget;
+        if (target is null)
+        {
+            return null;
+        }
+
+        UIBox? box = null;
+        for (var i = 0; i < target.ChildCount; i++)
+        {
+            var c = target.GetChild(i);
+            if (c.ActiveSelf && c.Get<Label>() is null && ScreenBounds.Of(cam, c, Scene.Input.ScreenSize) is { } b)
+            {
+                box = box is { } a ? ScreenBounds.Union(a, b) : b;
+            }
+        }
+
+        return box;
     }
 
     /// <summary>How many rows from the first hold a picture, and how many pictures they hold.</summary>

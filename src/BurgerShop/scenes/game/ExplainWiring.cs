@@ -70,7 +70,6 @@ public static class ExplainWiring
 
         scene.Create("Cash Notices").Add(new CashNotices { Shop = shop, RentNote = RentNote(hud) });
         scene.Create("Timer Hint").Add(new TimerHint { Hand = shop.playerHand, Text = TimerPlate(hud) });
-        scene.Create("Cash Plate Drop").Add(new CashPlateDrop { Plate = hud.Canvas.FindChild("Cash Change Plate")?.Get<UIRect>() });
         scene.Create("Customer Waiting").Add(new CustomerWaiting { Shop = shop, Plate = shop.YeniMüsteriText });
     }
 }

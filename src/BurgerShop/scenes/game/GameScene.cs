@@ -120,12 +120,16 @@ public static class GameScene
         var pause = controller.Add(new PauseOverlay { shopPlay = shop, Overlay = hud.PauseOverlay, Text = hud.PausedText, Resume = hud.PauseResume });
         pause.Held.Add(hud.EndDay.Get<Button>()!);
         var card = hud.RecipeCard;
-        var orderCard = controller.Add(new OrderCard { shopPlay = shop, Card = card.Card, Body = card.Body, SidesCount = card.SidesCount, Header = card.Header, Title = card.Title, Time = card.Time, SidesText = card.SidesText, Fold = card.Fold });
-        controller.Add(new HudLayout
+        var orderCard = controller.Add(new OrderCard { shopPlay = shop, Card = card.Card, Body = card.Body, SidesCount = card.SidesCount, Header = card.Header, Title = card.Title, Time = card.Time, SidesText = card.SidesText, Fold = card.Fold, HandTarget = room.ElHedefi });
+        orderCard.Cookers.AddRange([hand.Kızartma1!, hand.Kızartma2!, hand.Kızartma3!, hand.Mangallık!]);
+        var layout = controller.Add(new HudLayout
         {
             Menu = hud.TopMenu.Get<UIRect>(), Countdown = hud.Countdown.Get<UIRect>(), NewCustomer = hud.NewCustomer.Get<UIRect>(), NewGame = hud.NewGame.Get<UIRect>(),
             Market = hud.Market.Get<UIRect>(), Hint = hud.TutorialHint.Get<UIRect>(), Warning = hud.Warning.Get<UIRect>(), Card = orderCard,
+            TimerHint = hud.Canvas.FindChild("Timer Hint")?.Get<UIRect>(), RightPlate = HudLayout.SplitPlate(hud.TopMenu, hud.TopMenu.Get<Image>()!.Color),
         });
+        scene.Create("Cash Plate Drop").Add(new CashPlateDrop { Plate = hud.Canvas.FindChild("Cash Change Plate")?.Get<UIRect>(), Card = orderCard });
+        layout.Buttons.AddRange(hud.StationButtons.Select(b => b.Object.Get<UIRect>()!));
         controller.Add(new ReviewBadge { shopPlay = shop, Count = hud.NewReviewCount });
 
         // The close button does what a tap on the backdrop does, whatever that is at the moment.

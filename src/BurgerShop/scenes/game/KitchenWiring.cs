@@ -15,6 +15,7 @@ public static class KitchenWiring
 {
     /// <summary>How far above a cooking item its timer floats: over the item, below the top of the player's view.</summary>
     private const float TimerRise = 0.4f;
+    private const float RingDrop = -0.36f;
 
     public static void Wire(KitchenParts k, PlayerHand hand, ShopDesign design, ShopPlay shop)
     {
@@ -110,6 +111,9 @@ public static class KitchenWiring
                 Color = new Rgba(108, 196, 84),
                 LateColor = new Rgba(226, 84, 46),
                 Background = new Rgba(34, 28, 24, 190),
+                // Drawn on the food rather than where the timer stands: that high, on the near stations
+                // it rose into the top bar and under the cash change.
+                Offset = new System.Numerics.Vector3(0f, RingDrop, 0f),
             });
             timer.SetActive(false);
             var puff = scene.Create("Duman " + name, k.Root);
