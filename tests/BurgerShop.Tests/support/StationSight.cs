@@ -143,7 +143,7 @@ public static class StationSight
     /// unobstructed, how many of those a screen element takes instead (or one of <paramref name="over"/>, plates
     /// that take no press but hide what lies under them), and the names of what covers it.
     /// </summary>
-    public static List<(string Target, int Seen, int Covered, List<string> CoveredBy)> Targets(TestGame game, IReadOnlyList<UIBox> over, int columns = Columns)
+    public static List<(SceneObject Object, string Target, int Seen, int Covered, List<string> CoveredBy)> Targets(TestGame game, IReadOnlyList<UIBox> over, int columns = Columns)
     {
         var scene = game.Scene;
         var screen = game.Driver.ScreenSize;
@@ -183,7 +183,7 @@ public static class StationSight
             }
         }
 
-        return found.Select(f => (Describe(f.Key), f.Value.Seen, f.Value.Covered, f.Value.By)).ToList();
+        return found.Select(f => (f.Key, Describe(f.Key), f.Value.Seen, f.Value.Covered, f.Value.By)).ToList();
     }
 
     /// <summary>A thing whose touch has a rule: a bin, a surface, a placed item, a customer, the trash can or a tap.</summary>
@@ -221,10 +221,10 @@ public static class StationSight
         return box;
     }
 
-    /// <summary>The cooking rings that show, each as the square around it.</summary>
-    public static List<(string Name, UIBox Box)> Rings(TestGame game)
+    /// <summary>The cooking rings that show, each as the square around it, with the name of the station it times ("Sayaç Mangal 2" times the grill).</summary>
+    public static List<(string Name, string Station, UIBox Box)> Rings(TestGame game)
     {
-        var list = new List<(string, UIBox)>();
+        var list = new List<(string, string, UIBox)>();
         var scene = game.Scene;
         var screen = game.Driver.ScreenSize;
         var k = scene.Canvas!.RootFrame(screen).Scale;
@@ -234,7 +234,8 @@ public static class StationSight
                 && p.X >= 0 && p.Y >= 0 && p.X <= screen.X && p.Y <= screen.Y)
             {
                 var r = (w.Radius * k) + 1.5f;
-                list.Add(($"{o.Parent?.Name}/{o.Name}", new UIBox(p.X - r, p.Y - r, 2 * r, 2 * r)));
+                var station = o.Name["Sayaç ".Length..o.Name.LastIndexOf(' ')];
+                list.Add((o.Name, station, new UIBox(p.X - r, p.Y - r, 2 * r, 2 * r)));
             }
         }
 

@@ -82,9 +82,13 @@ public class StationLayoutTests
                 faults.AddRange(pieces.Where(p => Layout.Overlap(p.Box, held)).Select(p => at + p.Name + " covers the item in the hand"));
             }
 
-            foreach (var ring in StationSight.Rings(game))
+            var samples = StationSight.SampleCount(game);
+            var targets = StationSight.Targets(game, popups.Select(p => p.Piece.Box).ToList());
+
+            // The ring over a station this view shows: a fryer seen only as a sliver at the edge is not watched from here.
+            foreach (var ring in StationSight.Rings(game).Where(r => targets.Any(t => t.Object.Name == r.Station && t.Seen >= SliverShare * samples)))
             {
-                faults.AddRange(pieces.Where(p => Layout.Overlap(p.Box, ring.Box)).Select(p => $"{at}{p.Name} covers the cooking ring {ring.Name}"));
+                faults.AddRange(pieces.Concat(popups.Select(p => p.Piece)).Where(p => Layout.Overlap(p.Box, ring.Box)).Select(p => $"{at}{p.Name} covers the cooking ring {ring.Name}"));
             }
 
             foreach (var (popup, within) in popups)
@@ -92,8 +96,7 @@ public class StationLayoutTests
                 faults.AddRange(buttons.Where(b => !within.Contains(b.Name) && Layout.Overlap(b.Box, popup.Box)).Select(b => $"{at}{popup.Name} covers the button {b.Name}"));
             }
 
-            var samples = StationSight.SampleCount(game);
-            foreach (var t in StationSight.Targets(game, popups.Select(p => p.Piece.Box).ToList()))
+            foreach (var t in targets)
             {
                 if (t.Seen < SliverShare * samples || t.Covered == 0 || (t.Seen >= LargeShare * samples && t.Covered <= LargeCovered * t.Seen))
                 {

@@ -35,6 +35,9 @@ public sealed class HudLayout : Behaviour
     /// <summary>A station button's step along the bar, and the bar's padding at each end.</summary>
     private const float ButtonStep = 50f, BarPad = 6f, Margin = 14f;
 
+    /// <summary>The widths of the day's numbers and of the icons, which each half of a split bar stands centred under.</summary>
+    private const float StatsWidth = 360f, IconsWidth = 306f;
+
     public UIRect? Menu, Countdown, NewCustomer, NewGame, Market, Hint, Warning, TimerHint;
     public OrderCard? Card;
 
@@ -50,6 +53,12 @@ public sealed class HudLayout : Behaviour
     public override void Start()
     {
         (menu, countdown, newCustomer, newGame, market, hint) = (Menu!.Position, Countdown!.Position, NewCustomer!.Position, NewGame!.Position, Market!.Position, Hint!.Position);
+        // Drawn over the order card, in whose header it stands while an order runs.
+        if (Card?.Card is { } card)
+        {
+            Countdown.Object.SetSiblingIndex(card.SiblingIndex);
+        }
+
         // A display, not a button: a click on it reaches what lies under it (the card's header, when it stands there).
         foreach (var image in new[] { Countdown.Object.Get<Image>(), Countdown.Object.FindChild("Clock")?.Get<Image>() })
         {
@@ -114,9 +123,11 @@ public sealed class HudLayout : Behaviour
         var half = (Buttons.Count + 1) / 2;
         var halfWidth = (half * ButtonStep) + (2 * BarPad);
         Menu!.Size = split ? new Vector2(halfWidth, menuSize.Y) : menuSize;
-        // The left half under the day's numbers: its centre that far from the canvas's centre.
-        Menu.Position = split ? new Vector2(Margin + (halfWidth / 2f) - (width / 2f), menu.Y + Drop) : menu;
-        var rightStart = width - Margin - halfWidth - Margin;
+        // The left half centred under the day's numbers, the right one under the icons (clear of the soda
+        // fountain's taps, which the cold station sees in the top left corner).
+        var leftCentre = Margin + (StatsWidth / 2f);
+        Menu.Position = split ? new Vector2(leftCentre - (width / 2f), menu.Y + Drop) : menu;
+        var rightStart = width - Margin - (IconsWidth / 2f) - (halfWidth / 2f) - (leftCentre - (halfWidth / 2f));
         for (var i = 0; i < Buttons.Count; i++)
         {
             Buttons[i].Position = split && i >= half ? buttons[i] + new Vector2(rightStart - (half * ButtonStep), 0f) : buttons[i];
