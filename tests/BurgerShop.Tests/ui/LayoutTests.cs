@@ -72,12 +72,18 @@ public class LayoutTests
         AssertLegible(game);
         game.Driver.Click("SıfırlaEvetText");
         game.Driver.Seconds(0.5f);
-        Layout.AssertApartAndInside(game, "Stats", "üstmenü", "Icons", "zaman", "Main Menu", "Order Card");
+        Layout.AssertApartAndInside(game, "Stats", "üstmenü", "üstmenü Sağ", "Icons", "Order Card");
         AssertLegible(game);
+
+        // The countdown stands in the card's header, right of its title and left of the fold arrow.
+        var header = game.Box("Order Card Header");
+        var countdown = game.Box("zaman");
+        var title = game.Box("Order Card Title");
+        Assert.True(countdown.X >= title.X + title.Width && countdown.X + countdown.Width < game.Box("Order Card Fold").X + 1f && countdown.Y >= header.Y - 0.5f && countdown.Y + countdown.Height <= header.Y + header.Height + 0.5f, $"the countdown {countdown} is not in the header {header}");
 
         game.Driver.Click("dur");
         game.Driver.Frames(2);
-        Layout.AssertApartAndInside(game, "Paused Text", "Pause Resume", "Icons");
+        Layout.AssertApartAndInside(game, "Paused Text", "Pause Resume", "Pause Help", "Main Menu", "Icons");
         AssertLegible(game);
     }
 

@@ -83,7 +83,9 @@ public static class PanelsBuilder
         card.Get<Image>()!.OutlineWidth = 2f;
         var header = UiKit.Panel(card, "Order Card Header", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = new Vector2(1, 0), Pivot = new Vector2(0.5f, 0), Size = new Vector2(0, OrderCard.HeaderHeight) }, UiKit.Ink, 16f);
         header.Add(new Button());
-        var title = UiKit.Text(header, "Order Card Title", UiKit.At(0f, 0.5f, 12, 0, 120, 36), string.Empty, 22, Rgba.White, TextAlign.Left);
+        // The title leaves the header's right part to the countdown, which stands there while an order runs.
+        var title = UiKit.Text(header, "Order Card Title", UiKit.At(0f, 0.5f, 12, 0, HudLayout.DockedCountdownLeft - 16, 36), string.Empty, 22, Rgba.White, TextAlign.Left);
+        title.ShrinkToFit = true;
         var time = UiKit.Text(header, "Order Card Time", UiKit.At(1f, 0.5f, -40, 0, 70, 36), string.Empty, 24, UiKit.Mustard, TextAlign.Right);
         var fold = UiKit.Panel(header, "Order Card Fold", UiKit.At(1f, 0.5f, -8, 0, 28, 28), Rgba.Clear, 0f);
         fold.Get<Image>()!.Icon = "arrow-down";

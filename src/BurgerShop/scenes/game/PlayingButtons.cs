@@ -8,13 +8,13 @@ namespace BurgerShop.Scenes.Game;
 /// <summary>
 /// While the shop is open, the closed shop's corner buttons make room for the kitchen, whose bins reach into
 /// that corner: the history button goes (the day's pill in the top bar opens the same history), and the
-/// main-menu button, which then leaves the day, moves into the pause, under the resume button, as a game's
+/// main-menu button, which then leaves the day, moves into the pause, under the resume button beside the help, as a game's
 /// pause menu has it. Closed, the shop shows both in their corner again.
 /// </summary>
 public sealed class PlayingButtons : Behaviour
 {
-    /// <summary>Where the main-menu button stands in the pause: under the resume button, from the screen's centre.</summary>
-    public static readonly Vector2 InPause = new(0f, 150f);
+    /// <summary>Where the main-menu button stands in the pause, from the screen's centre: under the resume button, beside the help button.</summary>
+    public static readonly Vector2 InPause = new(115f, 170f);
 
     public ShopPlay? Shop;
     public SceneObject? History, PauseOverlay;
