@@ -10,8 +10,9 @@ namespace BurgerShop.ShopDay;
 /// Where on the screen's two sides the order card may stand without hiding what the player works with: each
 /// side's column is felt out with rays from the camera, and every height where a bin, a surface, a placed
 /// item, a customer, the trash can or a tap shows is taken, as is the item in the hand and a cooking ring.
-/// What is left are the free runs down each side, in canvas units. Worked out again only when asked; the
-/// buffers are kept, so asking makes no garbage.
+/// What is left are the free runs down each side, in canvas units. The rays are cast only when asked
+/// (<see cref="Feel"/>: a station reached, a ring come or gone); the hand's item and the rings are laid over
+/// them on their own (<see cref="Take"/>). The buffers are kept, so asking makes no garbage.
 /// </summary>
 public sealed class CardRoom
 {
@@ -20,40 +21,73 @@ public sealed class CardRoom
     private const float Across = 16f;
 
     private readonly RayBatch batch = new();
-    private bool[] left = [], right = [];
+    private bool[] left = [], right = [], seenLeft = [], seenRight = [];
     private int cells;
+    private float width, margin;
 
-    /// <summary>Takes the profile of both columns, each <paramref name="width"/> wide at <paramref name="margin"/> from its edge.</summary>
-    public void Measure(Scene scene, UIFrame root, float width, float margin, UIBox? hand, IReadOnlyList<UIBox> rings)
+    // What the rays found at each view, kept while the screen and the view's state (its key) stay as they were:
+    // the kitchen stands still, so coming back to a station costs no rays.
+    private readonly Dictionary<int, (Vector2 Screen, int Key, bool[] Left, bool[] Right)> views = new();
+
+    /// <summary>
+    /// Feels out both columns with rays, each <paramref name="columnWidth"/> wide at <paramref name="edge"/> from
+    /// its side of the canvas; or takes what the rays found when this <paramref name="view"/> was last felt out
+    /// on this screen with this <paramref name="key"/>.
+    /// </summary>
+    public void Feel(Scene scene, UIFrame root, float columnWidth, float edge, int view, int key)
     {
         var canvas = root.Box;
         var k = root.Scale;
         var screen = new Vector2(canvas.Width * k, canvas.Height * k);
+        (width, margin) = (columnWidth, edge);
         cells = (int)MathF.Ceiling(canvas.Height / Cell);
-        if (left.Length < cells)
+        if (views.TryGetValue(view, out var kept) && kept.Screen == screen && kept.Key == key && kept.Left.Length == cells)
         {
-            left = new bool[cells];
-            right = new bool[cells];
+            (seenLeft, seenRight) = (kept.Left, kept.Right);
+            Grow();
+            return;
         }
 
-        Array.Clear(left, 0, cells);
-        Array.Clear(right, 0, cells);
+        if (!views.TryGetValue(view, out kept) || kept.Left.Length != cells)
+        {
+            kept = (screen, key, new bool[cells], new bool[cells]);
+        }
+
+        (seenLeft, seenRight) = (kept.Left, kept.Right);
+        views[view] = (screen, key, seenLeft, seenRight);
+        Grow();
+        Array.Clear(seenLeft, 0, cells);
+        Array.Clear(seenRight, 0, cells);
         var cam = scene.MainCamera;
         if (cam.Alive())
         {
             batch.Gather(scene, cam!.Object.Position, PlayerHand.Reach);
-            Feel(cam, screen, k, margin, width, left);
-            Feel(cam, screen, k, canvas.Width - margin - width, width, right);
+            Feel(cam, screen, k, edge, columnWidth, seenLeft);
+            Feel(cam, screen, k, canvas.Width - edge - columnWidth, columnWidth, seenRight);
         }
+    }
 
+    private void Grow()
+    {
+        if (left.Length < cells)
+        {
+            (left, right) = (new bool[cells], new bool[cells]);
+        }
+    }
+
+    /// <summary>The columns as the rays found them, with the hand's item and the rings (screen boxes) laid over them.</summary>
+    public void Take(UIFrame root, UIBox? hand, IReadOnlyList<UIBox> rings)
+    {
+        Array.Copy(seenLeft, left, cells);
+        Array.Copy(seenRight, right, cells);
         if (hand is { } h)
         {
-            Take(h, k, margin, width, canvas.Width);
+            Take(h, root.Scale, root.Box.Width);
         }
 
         for (var i = 0; i < rings.Count; i++)
         {
-            Take(rings[i], k, margin, width, canvas.Width);
+            Take(rings[i], root.Scale, root.Box.Width);
         }
     }
 
@@ -123,7 +157,7 @@ public sealed class CardRoom
     }
 
     /// <summary>Takes the rows a screen box spans on each column it reaches into.</summary>
-    private void Take(UIBox box, float k, float margin, float width, float canvasWidth)
+    private void Take(UIBox box, float k, float canvasWidth)
     {
         var x0 = box.X / k;
         var x1 = (box.X + box.Width) / k;

@@ -159,7 +159,8 @@ public sealed class OrderCard : Behaviour
     private void Place(int rows, UIBox canvas)
     {
         var cam = Scene.MainCamera;
-        var hand = shopPlay!.playerHand?.elimdekiObje ?? string.Empty;
+        var shop = shopPlay!;
+        var hand = shop.playerHand?.elimdekiObje ?? string.Empty;
         var shownRings = ShownRings();
         if (cam.Alive())
         {
@@ -172,9 +173,15 @@ public sealed class OrderCard : Behaviour
             }
             else if (measure || !string.Equals(hand, handFor, StringComparison.Ordinal) || shownRings != ringsFor)
             {
-                (measure, measured, handFor, ringsFor) = (false, true, hand, shownRings);
                 var root = Scene.Canvas!.RootFrame(Scene.Input.ScreenSize);
-                room.Measure(Scene, root, Width, Margin, HandBox(cam, root), Rings(cam, root));
+                // Rays only for a new view or a ring come or gone (food put on or taken off); a new item in the hand only moves its box.
+                if (measure || shownRings != ringsFor)
+                {
+                    room.Feel(Scene, root, Width, Margin, shop.CurrentStation, shownRings);
+                }
+
+                (measure, measured, handFor, ringsFor) = (false, true, hand, shownRings);
+                room.Take(root, HandBox(cam, root), Rings(cam, root));
                 laidRow = -1f;
             }
         }

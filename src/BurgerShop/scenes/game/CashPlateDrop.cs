@@ -39,6 +39,15 @@ public sealed class CashPlateDrop : Behaviour
 
         var header = Card?.Header?.Object;
         var dock = header is not null && Card!.Card.Alive() && Card.Card!.ActiveInHierarchy;
+
+        // Texts are drawn over every plate, so the title under the plate gives way while the plate shows.
+        var title = Card?.Title?.Object;
+        var titleShown = !(dock && Plate.Object.ActiveSelf);
+        if (title is not null && title.ActiveSelf != titleShown)
+        {
+            title.SetActive(titleShown);
+        }
+
         var width = canvas!.RootFrame(Scene.Input.ScreenSize).Box.Width;
         if ((dock ? 1 : 0) == docked && (dock || width == laidWidth))
         {
