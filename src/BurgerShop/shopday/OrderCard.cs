@@ -174,10 +174,11 @@ public sealed class OrderCard : Behaviour
             else if (measure || !string.Equals(hand, handFor, StringComparison.Ordinal) || shownRings != ringsFor)
             {
                 var root = Scene.Canvas!.RootFrame(Scene.Input.ScreenSize);
-                // Rays only for a new view or a ring come or gone (food put on or taken off); a new item in the hand only moves its box.
-                if (measure || shownRings != ringsFor)
+                // Rays only for a view not seen on this screen yet: the food on a cooker lies on the cooker, already
+                // felt out; a ring and the hand's item only lay their boxes over what the rays found.
+                if (measure)
                 {
-                    room.Feel(Scene, root, Width, Margin, shop.CurrentStation, shownRings);
+                    room.Feel(Scene, root, Width, Margin, shop.CurrentStation, 0);
                 }
 
                 (measure, measured, handFor, ringsFor) = (false, true, hand, shownRings);
