@@ -7,11 +7,14 @@ namespace BurgerShop.Tests.Startup;
 /// <summary>Money, particles and review phrases as each language writes them.</summary>
 public class WordingTests
 {
-    // Whole amounts without decimals, any other with its cents; the sign where the language puts it, the
-    // decimal mark the number format's.
+    // Whole amounts without decimals, any other with its cents; the sign and the decimal mark where the
+    // language puts them, whatever the system's number format ("" is the invariant one of C.UTF-8).
     [Theory]
     [InlineData("en-US", "en-US", 27.9f, "$27.90")]
-    [InlineData("en-US", "tr-TR", 27.9f, "$27,90")]
+    [InlineData("en-US", "tr-TR", 27.9f, "$27.90")]
+    [InlineData("ru-RU", "", 32.06f, "32,06\u00A0$")]
+    [InlineData("tr-TR", "en-US", 27.9f, "27,90\u00A0$")]
+    [InlineData("ja-JP", "ru-RU", 0.5f, "$0.50")]
     [InlineData("en-US", "en-US", 20f, "$20")]
     [InlineData("en-US", "en-US", -1.2f, "-$1.20")]
     [InlineData("en-US", "en-US", -0.001f, "$0")]
