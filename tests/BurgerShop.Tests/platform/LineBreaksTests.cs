@@ -56,8 +56,10 @@ public class LineBreaksTests
     [InlineData("I'd like two beef patties, two lettuce leaves and tomato on a bun.", 34, "I'd like two beef patties,|two lettuce leaves and tomato on a|bun.")]
     // A line full to the last letter keeps its last word: only the space after it overflows.
     [InlineData("one two three", 7, "one two|three")]
-    // A phrase that ends too early to fill the line is no reason to leave it half empty.
+    // A phrase that ends too early to fill the line is no reason to leave it half empty; a sentence's end,
+    // at a third of the line, is.
     [InlineData("Yes, I would like a burger with cheese please.", 30, "Yes, I would like a burger|with cheese please.")]
+    [InlineData("Fries were raw. My burger was missing something.", 40, "Fries were raw.|My burger was missing something.")]
     [InlineData("Мне, пожалуйста, бургер на булочке — две котлеты и лист салата.", 40, "Мне, пожалуйста, бургер на булочке —|две котлеты и лист салата.")]
     // Chinese: never between a numeral and its counter, never before a closing mark, and after the comma.
     [InlineData("我要两块牛肉饼，外加薯条和一杯饮料。", 24, "我要两块牛肉饼，|外加薯条和一杯饮料。")]

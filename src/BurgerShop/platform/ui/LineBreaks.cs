@@ -19,8 +19,11 @@ public static class LineBreaks
     /// <summary>Marks that close a phrase; a break just after one (and its space) is where a reader pauses anyway.</summary>
     private const string PhraseEnds = ",;:.!?、，。；：！？…—";
 
-    /// <summary>A phrase break is taken over the last word break while its line stays at least this full.</summary>
-    public const float PhraseShare = 0.6f;
+    /// <summary>Marks that end a sentence: a break after one is taken sooner than after a comma.</summary>
+    private const string SentenceEnds = ".!?。！？";
+
+    /// <summary>A phrase break is taken over the last word break while its line stays at least this full; after a sentence, this.</summary>
+    public const float PhraseShare = 0.6f, SentenceShare = 0.35f;
 
     /// <summary>Whether a line may end after <paramref name="text"/>[<paramref name="i"/>] without a space there.</summary>
     public static bool MayEndAfter(string text, int i)
@@ -67,7 +70,8 @@ public static class LineBreaks
     /// <summary>
     /// Breaks <paramref name="text"/> into lines no wider than <paramref name="maxWidth"/>, at spaces, newlines and
     /// wherever <see cref="MayEndAfter"/> allows; with <paramref name="phrases"/>, a line ends after a phrase's
-    /// closing mark rather than at the last word that fits, while the line stays <see cref="PhraseShare"/> full.
+    /// closing mark rather than at the last word that fits, while the line stays <see cref="PhraseShare"/> full
+    /// (<see cref="SentenceShare"/> after a sentence's end).
     /// Fills the lines' starts, ends and widths and returns their count; nothing is allocated.
     /// </summary>
     public static int Wrap(string text, float size, float maxWidth, bool wrap, bool phrases, Func<char, float, float> advance, int[] lineStart, int[] lineEnd, float[] lineWidth)
@@ -97,7 +101,7 @@ public static class LineBreaks
                 var adv = advance(c, size);
                 if (wrap && width + adv > maxWidth && i > start)
                 {
-                    if (phrases && phraseBreak > start && widthAtPhrase >= maxWidth * PhraseShare)
+                    if (phrases && phraseBreak > start)
                     {
                         end = phraseBreak;
                         width = widthAtPhrase;
@@ -124,7 +128,7 @@ public static class LineBreaks
                 {
                     lastBreak = i;
                     widthAtBreak = width;
-                    if (i > start && PhraseEnds.Contains(text[i - 1], StringComparison.Ordinal))
+                    if (i > start && Pause(text[i - 1], width, maxWidth))
                     {
                         phraseBreak = i;
                         widthAtPhrase = width;
@@ -134,7 +138,7 @@ public static class LineBreaks
                 {
                     lastBreak = i + 1;
                     widthAtBreak = width + adv;
-                    if (PhraseEnds.Contains(c, StringComparison.Ordinal))
+                    if (Pause(c, width + adv, maxWidth))
                     {
                         phraseBreak = i + 1;
                         widthAtPhrase = width + adv;
@@ -216,6 +220,11 @@ public static class LineBreaks
         var phrased = Wrap(text, size, maxWidth, wrap, phrases: true, advance, lineStart, lineEnd, lineWidth);
         return phrased <= plain ? phrased : Wrap(text, size, maxWidth, wrap, phrases: false, advance, lineStart, lineEnd, lineWidth);
     }
+
+    /// <summary>Whether a line may end after the mark <paramref name="c"/> at <paramref name="width"/> to leave a phrase whole.</summary>
+    private static bool Pause(char c, float width, float maxWidth) =>
+        SentenceEnds.Contains(c, StringComparison.Ordinal) ? width >= maxWidth * SentenceShare
+        : PhraseEnds.Contains(c, StringComparison.Ordinal) && width >= maxWidth * PhraseShare;
 
     private static float Measure(string text, int start, int end, float size, Func<char, float, float> advance)
     {
