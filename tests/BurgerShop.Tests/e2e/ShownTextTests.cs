@@ -1,4 +1,5 @@
 using BurgerShop.Platform;
+using BurgerShop.Platform.Storage;
 using BurgerShop.Scenes;
 using BurgerShop.Startup;
 using BurgerShop.Tests.Market;
@@ -142,6 +143,25 @@ public class ShownTextTests
         }
 
         walk.Screen(game, "tutorial done");
+        walk.AssertClean();
+    }
+
+    // The window of a start the save refused, and of a write that failed, for every reason there is: the
+    // player reads the reason in their language (the log keeps the system's English words).
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_refused_save_is_explained_in_the_players_language(string code, string tag)
+    {
+        _ = tag;
+        var walk = new ShownTextWalk(code);
+        foreach (var problem in Enum.GetValues<PreferenceStoreProblem>())
+        {
+            // A failed write names the system's reason in its own words: here one without letters.
+            var refusal = new PreferenceStoreException(problem, "/0/1/2", "5");
+            var game = TestGame.With(scene => SaveFailureScene.Build(scene, BurgerShop.SaveTrouble.Shown(refusal, code), OwnTexts.Get("save_close", code)));
+            walk.Screen(game, problem.ToString());
+        }
+
         walk.AssertClean();
     }
 
