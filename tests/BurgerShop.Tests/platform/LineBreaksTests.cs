@@ -14,6 +14,10 @@ public class LineBreaksTests
     [InlineData("「ハンバーガー」", 6, false)]
     [InlineData("ちょっと", 0, false)]
     [InlineData("ハンバーガー", 2, false)]
+    // A word in katakana stays whole; after it, or between hiragana, a line may end.
+    [InlineData("ストロー1本", 1, false)]
+    [InlineData("ポテトと", 2, true)]
+    [InlineData("ありがとう", 2, true)]
     // Nor right after an opening bracket.
     [InlineData("「ハンバーガー」", 0, false)]
     // After the punctuation itself a line may end.

@@ -3,7 +3,7 @@ namespace BurgerShop.Platform.UI;
 /// <summary>
 /// Where a line may end in text that has no spaces between its words. Chinese and Japanese may break after
 /// any character, except before punctuation and small kana that must never start a line and after an opening
-/// bracket, nor between a numeral and its counter; Korean writes spaces between words, so its syllables break
+/// bracket, nor between a numeral and its counter, nor inside a word in katakana; Korean writes spaces between words, so its syllables break
 /// only at those spaces. Lines prefer to end where a phrase does.
 /// </summary>
 public static class LineBreaks
@@ -39,9 +39,10 @@ public static class LineBreaks
             return true;
         }
 
-        // "ドリンク1つ", "两块": a number after an ideograph or kana belongs with its noun and counter.
+        // "ドリンク1つ", "两块": a number after an ideograph or kana belongs with its noun and counter; a word
+        // in katakana ("ストロー") stays on one line.
         var next = text[i + 1];
-        return !NoStart.Contains(next, StringComparison.Ordinal) && !char.IsAsciiDigit(next);
+        return !NoStart.Contains(next, StringComparison.Ordinal) && !char.IsAsciiDigit(next) && !(IsKatakana(c) && IsKatakana(next));
     }
 
     /// <summary>
@@ -236,6 +237,8 @@ public static class LineBreaks
 
         return w;
     }
+
+    private static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FA' or '\u30FC';
 
     private static bool BreaksAnywhere(char c) => IsCjk(c) && !IsHangul(c);
 
