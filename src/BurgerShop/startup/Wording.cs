@@ -39,6 +39,34 @@ public static class Wording
         return sign + pattern.Replace("{amount}", digits, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A number as the player reads it (a score, a factor, a bonus): the number format's digits, with the
+    /// language's decimal mark where it has one, so "0,5" stands beside "0,20 $" in a Russian game on any system.
+    /// </summary>
+    public static string Number(IPreferenceStore store, NumberText numbers, float value)
+    {
+        var text = numbers.Format(value);
+        var mark = GrammarOf(store) is { Decimal.Length: > 0 } grammar ? grammar.Decimal : null;
+        var own = numbers.Culture.NumberFormat.NumberDecimalSeparator;
+        return mark is null || string.Equals(mark, own, StringComparison.Ordinal) ? text : text.Replace(own, mark, StringComparison.Ordinal);
+    }
+
+    /// <summary>A stored review's score ("3.5" or "3,5", as the number format wrote it then) with the language's decimal mark.</summary>
+    public static string Score(IPreferenceStore store, ReadOnlySpan<char> stored)
+    {
+        var text = stored.ToString();
+        if (GrammarOf(store) is not { Decimal.Length: 1 } grammar)
+        {
+            return text;
+        }
+
+        var mark = grammar.Decimal[0];
+        return text.Replace('.', mark).Replace(',', mark);
+    }
+
+    /// <summary><see cref="Number"/> as a formatter to hand on.</summary>
+    public static Func<float, string> Numbers(IPreferenceStore store, NumberText numbers) => value => Number(store, numbers, value);
+
     /// <summary>An action's text with what it costs, in the order the language puts them ("End the Day (-$1.20)").</summary>
     public static string WithCost(IPreferenceStore store, string action, string cost)
     {

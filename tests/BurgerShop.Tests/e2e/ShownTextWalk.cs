@@ -77,7 +77,10 @@ internal sealed class ShownTextWalk(string code)
                     continue;
                 pieces.Add(trimmed);
                 pieces.Add(trimmed.ToLowerInvariant());
-                pieces.Add(Wording.SentenceCase("turkish", trimmed));
+                var lower = Wording.SentenceCase("turkish", trimmed);
+                pieces.Add(lower);
+                // At a sentence's start only the first letter stands up ("Patates kızartması yanmıştı.").
+                pieces.Add((lower[0] == 'i' ? "İ" : char.ToUpperInvariant(lower[0]).ToString()) + lower[1..]);
                 pieces.Add(KoreanParticles.Choose("가" + trimmed)[1..]);
                 pieces.Add(KoreanParticles.Choose("각" + trimmed)[1..]);
 

@@ -29,6 +29,24 @@ public class WordingTests
         Assert.Equal(expected, Wording.Money(game.Store, game.Scene.Services.Numbers, amount));
     }
 
+    // The reviews panel writes each stored score and the average (3.5 and 4 average 3.8: 37.5 rounds to 38)
+    // with the language's decimal mark, whatever the number format the score was stored in.
+    [Theory]
+    [InlineData("", "ru-RU", "3.5", "3,5", "3,8")]
+    [InlineData("tr-TR", "tr-TR", "3,5", "3,5", "3,8")]
+    [InlineData("tr-TR", "en-US", "3,5", "3.5", "3.8")]
+    public void Review_scores_take_the_languages_decimal_mark(string culture, string language, string stored, string badge, string average)
+    {
+        var store = ShopGame.Finished(3);
+        store.SetString(Keys.Yorumlar, stored + ":a. |4:b. |");
+        var game = ShopGame.Open(store, culture, language);
+        game.Driver.Click("Reviews");
+        game.Driver.Seconds(0.5f);
+
+        Assert.Equal(badge, game.Driver.LabelText("Puan 0"));
+        Assert.Equal(average, game.Driver.LabelText("ortalama"));
+    }
+
     // Day 3 with one customer: rent (1 / 5 + 1) x 1 = 1.2, said after the action it is paid for.
     [Theory]
     [InlineData("en-US", "en-US", "End the Day (-$1.20)")]
