@@ -54,7 +54,9 @@ public sealed class OrderResult : Behaviour
 
         if (Pay is not null)
         {
+            // Money in is green; "no pay" is no good news, so it reads in the plain white of the review.
             Pay.Text = pay;
+            Pay.Color = pay.StartsWith('+') ? UiKit.Mint : Rgba.White;
         }
 
         if (Tip is not null)
