@@ -153,7 +153,7 @@ public class SpokenOrderTests
     [Theory]
     [InlineData("zh-Hans", "4:汉堡很好吃，谢谢！ 服务很棒。 |", "汉堡很好吃，谢谢！服务很棒。")]
     [InlineData("ja-JP", "3:バーガーのパンが違いました。 サービスが良かったです。 |", "バーガーのパンが違いました。サービスが良かったです。")]
-    [InlineData("en-US", "4:Delicious burger! Everything else was spot on. |", "Delicious burger! Everything else was spot on. ")]
+    [InlineData("en-US", "4:Delicious burger! The rest was spot on. |", "Delicious burger! The rest was spot on. ")]
     [InlineData("ru-RU", "4:Бургер был вкусный, спасибо. Обслуживание понравилось. |", "Бургер был вкусный, спасибо. Обслуживание понравилось. ")]
     public void Reviews_show_without_gaps_the_language_does_not_write(string tag, string stored, string shown)
     {

@@ -266,7 +266,7 @@ public class LanguageTableTests
         ("y_eksik malzeme", "My burger was missing something. "),
         ("y_eksik", "Part of my order never came. "),
         ("y_bol", "Generous portions. Thank you!"),
-        ("y_güzel", "Everything else was spot on. "),
+        ("y_güzel", "The rest was spot on. "),
         ("y_olmamalı", "There was an item on my tray I never ordered. "),
         ("y_bol malzeme", "My burger was stacked high. "),
         ("y_olmamalı burger", "My burger had something on it I didn't ask for. "),
