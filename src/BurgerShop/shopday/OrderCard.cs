@@ -25,7 +25,7 @@ public sealed class OrderCard : Behaviour
     public const float RowHeight = 44f;
     public const float MinRowHeight = 16f;
 
-    /// <summary>Top of the card on the left, below the day's numbers, and on the right, below the countdown.</summary>
+    /// <summary>Top of the card on the left, below the day's numbers, and on the right, below the main-menu button under the icons.</summary>
     public const float Top = 78f;
     public const float RightTop = 154f;
 

@@ -18,7 +18,7 @@ public class ReloadTests
         Assert.True(PlayerLoop.Until(game, player, () => PlayerLoop.Hand(game) is { } h && h.adım == leaveAt && !h.clickKeeper, 300f), "the tutorial never got to step " + leaveAt);
         PlayerLoop.Release(game);
 
-        game.MainMenu();
+        game.Driver.Click("Main Menu");
         game.Driver.Frames(1);
         // The open shop asks first; the tutorial day's restart is what it warns of.
         Assert.Equal("The tutorial day will start again from the beginning.", game.Driver.LabelText("Leave Text"));

@@ -104,7 +104,7 @@ public class DayReportOpeningTests
         game.Station(2);
         game.Use(game.Tagged("Çöp", 0));
 
-        game.MainMenu();
+        game.Driver.Click("Main Menu");
         game.Driver.Seconds(0.3f);
         if (game.Driver.Find("Leave Yes").ActiveInHierarchy)
         {

@@ -28,7 +28,7 @@ public class LeaveGuardTests
         var game = Serving();
         var shop = game.Shop();
         var timer = shop._timer;
-        game.MainMenu();
+        game.Driver.Click("Main Menu");
         game.Driver.Frames(3);
         Assert.True(Asking(game));
         Assert.Equal(SceneNames.Game, game.Scene.Name);
@@ -40,14 +40,9 @@ public class LeaveGuardTests
         game.Driver.Seconds(2f);
         Assert.Equal(timer, shop._timer, 1);
 
-        // Staying goes back to the pause the question was asked from; resuming runs the clock again.
         game.Driver.Click("Leave No");
         game.Driver.Seconds(1f);
         Assert.False(Asking(game));
-        Assert.True(shop.stop);
-        Assert.True(game.Driver.Find("Pause Overlay").ActiveInHierarchy);
-        game.Driver.Click("Pause Resume");
-        game.Driver.Seconds(1f);
         Assert.False(shop.stop);
         Assert.True(shop.müsteriVar && shop.playingnow);
         Assert.True(shop._timer > timer + 0.5f);
@@ -59,7 +54,7 @@ public class LeaveGuardTests
         var game = Serving();
         var shop = game.Shop();
         var cash = shop.para;
-        game.MainMenu();
+        game.Driver.Click("Main Menu");
         game.Driver.Frames(2);
         game.Driver.Click("Leave Yes");
         game.Driver.Frames(3);
@@ -114,7 +109,7 @@ public class LeaveGuardTests
         Assert.False(Asking(game));
         Assert.False(shop.stop);
 
-        game.MainMenu();
+        game.Driver.Click("Main Menu");
         game.Driver.Frames(2);
         game.Driver.Tap(new System.Numerics.Vector2(20, 20));
         game.Driver.Frames(2);

@@ -33,17 +33,8 @@ public static class ShopGame
 
     public static PlayerHand Hand(this TestGame game) => game.Driver.Behaviour<PlayerHand>();
 
-    /// <summary>Clicks the main-menu button where a player finds it: in the corner of the closed shop, in the pause while the shop is open.</summary>
-    public static void MainMenu(this TestGame game)
-    {
-        if (game.Shop().playingnow && !game.Driver.Find("Pause Overlay").ActiveInHierarchy)
-        {
-            game.Driver.Click("dur");
-            game.Driver.Frames(2);
-        }
-
-        game.Driver.Click("Main Menu");
-    }
+    /// <summary>Clicks the main-menu button, which shows in the closed shop's corner and, while the shop is open, in the bottom right one.</summary>
+    public static void MainMenu(this TestGame game) => game.Driver.Click("Main Menu");
 
     /// <summary>Presses the start-the-day button and lets the figure come in.</summary>
     public static void OpenShop(this TestGame game)

@@ -72,7 +72,7 @@ public class LayoutTests
         AssertLegible(game);
         game.Driver.Click("SıfırlaEvetText");
         game.Driver.Seconds(0.5f);
-        Layout.AssertApartAndInside(game, "Stats", "üstmenü", "üstmenü Sağ", "Icons", "Order Card");
+        Layout.AssertApartAndInside(game, "Stats", "üstmenü", "üstmenü Sağ", "Icons", "Order Card", "Main Menu");
         AssertLegible(game);
 
         // The countdown stands in the card's header, right of its title and left of the fold arrow.

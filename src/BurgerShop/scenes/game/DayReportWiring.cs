@@ -23,7 +23,7 @@ public static class DayReportWiring
         open.Object.Add(new LegendText { Key = "history_title", Label = open.CaptionLabel });
         history.OpenButtons.Add(open);
         scene.Create("History").Add(history);
-        scene.Create("Playing Buttons").Add(new PlayingButtons { Shop = shop, History = open.Object, PauseOverlay = hud.PauseOverlay, MainMenu = hud.MainMenu.Object.Parent!.Get<UIRect>() });
+        scene.Create("Playing Buttons").Add(new PlayingButtons { Shop = shop, History = open.Object, MainMenu = hud.MainMenu.Object.Parent!.Get<UIRect>(), Caption = hud.MainMenu });
 
         // Under the closed shop's buttons, so that where the two meet on a small window the buttons still take the click.
         report.Panel!.SetSiblingIndex(hud.Start.SiblingIndex);

@@ -53,7 +53,7 @@ public static class HelpBuilder
         UiKit.Text(open.Object, "Help Open Text", UIRect.Fill(4f), "?", 34, Rgba.White).Shadow = true;
         open.AddListener(help.Open);
 
-        var fromPause = UiKit.Button(hud.PauseOverlay, "Pause Help", UiKit.At(0.5f, 0.5f, -100, 170, 220, 60), string.Empty, UiKit.Mustard, 26);
+        var fromPause = UiKit.Button(hud.PauseOverlay, "Pause Help", UiKit.At(0.5f, 0.5f, 0, 170, 220, 60), string.Empty, UiKit.Mustard, 26);
         fromPause.AddListener(help.Open);
         scene.Create("Pause Help Caption").Add(new HelpCaption { Caption = fromPause.Object.FindChild("Pause Help Text")?.Get<Label>() });
         return backdrop;

@@ -58,8 +58,9 @@ public static class HudBuilder
         marker.Get<Image>()!.OutlineWidth = 2f;
         var reviewCount = UiKit.Text(marker, "New Reviews", UIRect.Fill(2f), string.Empty, 17, Rgba.White);
 
-        // Right: countdown, then the end-of-day button and the new-customer sign.
-        var countdown = UiKit.Panel(canvas, "zaman", UiKit.At(1f, 0f, -14, 80, 170, 64), UiKit.Ink.WithAlpha(225), 22f);
+        // Right: countdown (under the main-menu button, which stands below the icons while the shop is open),
+        // then the end-of-day button and the new-customer sign.
+        var countdown = UiKit.Panel(canvas, "zaman", UiKit.At(1f, 0f, -14, 136, 170, 64), UiKit.Ink.WithAlpha(225), 22f);
         var clock = UiKit.Panel(countdown, "Clock", UiKit.At(0f, 0.5f, 8, 0, 48, 48), Rgba.Clear, 0f);
         clock.Get<Image>()!.Icon = "clock";
         clock.Get<Image>()!.IconColor = UiKit.Mustard;
