@@ -29,10 +29,18 @@ public sealed class KeyFocus : Behaviour
     private bool touching;
 
     private int stepSeen = -1;
+    private SceneObject? aimSeen;
+    private SceneObject? followed;
+    private bool followedArrow;
+    private int arrowStep = -1;
+    private string arrowName = string.Empty;
     private int stationSeen = -1;
 
     public DesktopShortcuts? Shortcuts;
     public ShopPlay? shopPlay;
+
+    /// <summary>What the tutorial's arrow points at now, when it points into the kitchen.</summary>
+    public Func<SceneObject?>? TutorialAim;
 
     /// <summary>The ring drawn around a focused button: an outline on the canvas, over everything.</summary>
     public UIRect? Ring;
@@ -135,22 +143,68 @@ public sealed class KeyFocus : Behaviour
     private void FollowTutorial()
     {
         var hand = shopPlay?.playerHand;
-        if (hand is null || hand.eğitim || hand.adım == stepSeen || TutorialSteps.At(hand.adım) is not { } step)
+        if (hand is null || hand.eğitim || TutorialSteps.At(hand.adım) is not { } step)
         {
             return;
         }
 
-        var wanted = step.Rule == TutorialRule.Station && step.Station >= 0 && step.Station < shopPlay!.üstmenübuttonlar.Count ? shopPlay.üstmenübuttonlar[step.Station].Object : null;
+        // Of the things the step accepts (all three fryers take fries), the one the arrow points at; a new one
+        // within the step (the fries done, the cup filled) takes the focus again.
+        var aim = TutorialAim?.Invoke();
+        // Followed already, unless the button followed lost its arrow to the step's other one (the market closed).
+        if (hand.adım == stepSeen && aim == aimSeen && (!followedArrow || (followed.Alive() && followed!.ActiveInHierarchy && ShowsArrow(followed))))
+        {
+            return;
+        }
+
+        if (hand.adım != arrowStep)
+        {
+            arrowStep = hand.adım;
+            arrowName = "Arrow " + hand.adım.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        // A screen arrow is its button's child, and a step may show two (close the market, then open the shop).
+        var wanted = step.Rule == TutorialRule.Station && step.Station >= 0 && step.Station < shopPlay!.üstmenübuttonlar.Count ? shopPlay.üstmenübuttonlar[step.Station].Object : aim;
+        var found = -1;
+        var fallback = -1;
         for (var i = 0; i < targets.Count; i++)
         {
             var o = targets[i].Object;
-            if (o == wanted || (wanted is null && !o.Has<UIRect>() && step.Accepts(o.Layer, o.Tag, o.Name)))
+            if ((o == wanted && targets[i].Spot == 0) || (wanted is null && o.Has<UIRect>() && targets[i].Option < 0 && ShowsArrow(o)))
             {
-                stepSeen = hand.adım;
-                Focus(targets[i]);
-                return;
+                found = i;
+                break;
+            }
+
+            if (fallback < 0 && wanted is null && !o.Has<UIRect>() && step.Accepts(o.Layer, o.Tag, o.Name))
+            {
+                fallback = i;
             }
         }
+
+        found = found >= 0 ? found : fallback;
+        if (found >= 0)
+        {
+            stepSeen = hand.adım;
+            aimSeen = aim;
+            followed = targets[found].Object;
+            followedArrow = wanted is null && followed.Has<UIRect>();
+            Focus(targets[found]);
+        }
+    }
+
+    private bool ShowsArrow(SceneObject button)
+    {
+        for (var i = 0; i < button.ChildCount; i++)
+        {
+            var c = button.GetChild(i);
+            if (c.ActiveSelf && string.Equals(c.Name, arrowName, StringComparison.Ordinal))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Down now, or pressed this frame (a tap shorter than a frame still counts).</summary>

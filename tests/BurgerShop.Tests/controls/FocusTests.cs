@@ -1,8 +1,10 @@
+using BurgerShop.Base;
 using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.ShopDay;
 using BurgerShop.Tests.Market;
+using BurgerShop.Tests.Cooking;
 using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.Controls;
@@ -162,7 +164,16 @@ public class FocusTests
         game.Driver.PressPad(PadButton.Down);
         Assert.Equal(FocusDevice.Pad, game.Focus().Device);
         game.Driver.Frames(1);
-        Assert.Equal("↑↓←→ move   A use (hold to repeat)   B close panel   LB/RB stations   Start pause", game.Driver.LabelText("Focus Prompt Text"));
+        Assert.Equal("↑↓←→ move   A use (hold to repeat)   LB/RB stations   Start pause", game.Driver.LabelText("Focus Prompt Text"));
+
+        // With a panel open the same buttons close it, and the prompt says so.
+        game.Shop().yorumlaraGit();
+        game.Driver.Frames(1);
+        Assert.EndsWith("LB/RB stations   B/Start close panel", game.Driver.LabelText("Focus Prompt Text"));
+        game.Driver.PressPad(PadButton.B);
+        game.Driver.Frames(1);
+        Assert.False(game.Shop().stop);
+        Assert.EndsWith("LB/RB stations   Start pause", game.Driver.LabelText("Focus Prompt Text"));
         game.Driver.PressPad(PadButton.RightShoulder);
         game.Driver.Seconds(0.1f);
         Assert.Equal(1, game.Shop().CurrentStation);
@@ -206,5 +217,67 @@ public class FocusTests
         game.TouchKey();
         game.Driver.Seconds(0.5f);
         Assert.True(hand.adım > TutorialSteps.FirstCustomer);
+    }
+
+    [Fact]
+    public void In_the_tutorial_the_focus_takes_the_one_fryer_the_arrow_points_at_of_the_three()
+    {
+        var game = ShopGame.Open(new MemoryPreferenceStore());
+        game.OpenShop();
+        game.Station(0);
+        Tests.Orders.Counter.TouchCustomer(game);
+        Tests.Orders.Counter.Press(game, Tests.Orders.Counter.Yes);
+        game.Station(1);
+        game.Use(game.Source("Hamburger Ekmeği"));
+        game.Station(2);
+        game.Use(game.Tagged("Masa", PlayerHand.SurfaceLayer));
+        game.Station(1);
+        game.Use(game.Source("Marul"));
+        game.Station(2);
+        game.Use(game.Placed("Hamburger Ekmeği")[^1]);
+        game.Take("Patates");
+
+        // The keys have the focus before the station changes: from the freezer a fryer is in sight already.
+        game.Driver.PressKey(Key.Down);
+        game.Driver.Frames(1);
+        Assert.Equal("Station 4", game.Focus().Current?.Object.Name);
+        game.Station(Cook.FryerStation);
+        Assert.Equal(13, game.Hand().adım);
+
+        // All three fryers take the fries; the arrow stands over the first, and so must the focus.
+        var first = game.Fryer(1).Object;
+        game.Driver.Seconds(0.5f);
+        Assert.Same(first, game.Focus().Current?.Object);
+        game.TouchKey();
+        game.Driver.Seconds(0.5f);
+        Assert.True(game.Hand().adım > 13, $"step {game.Hand().adım}");
+        Assert.NotNull(game.Fryer(1).Slot(1));
+    }
+
+    [Fact]
+    public void On_the_second_tutorial_day_the_focus_follows_the_arrows_through_the_market_and_back_to_the_open_button()
+    {
+        var game = ShopGame.Open();
+        game.Hand().adım = TutorialSteps.ReadReview;
+        game.Shop().nextDay();
+        game.Driver.Seconds(1.5f);
+        game.Driver.RunUntil(() => game.Scene.Name == SceneNames.Game, 3f);
+        game.Driver.Frames(1);
+        game.WakeFocus();
+        Assert.True(game.Driver.RunUntil(() => game.Focus().Current?.Object.Name == "MarketAna", 1f), $"the focus stood on {game.Focus().Current?.Object.Name}");
+        game.TouchKey();
+        game.Driver.Seconds(0.5f);
+        Assert.Equal(TutorialSteps.BuyMustard, game.Hand().adım);
+        Assert.True(game.Driver.RunUntil(() => game.Focus().Current?.Object == game.Design().satınal[0].Object, 1f), $"the focus stood on {game.Focus().Current?.Object.Name}");
+        game.TouchKey();
+        game.Driver.Seconds(0.5f);
+
+        // One step, two arrows: first the market's close button, then, once it is closed, the open button.
+        Assert.Equal(TutorialSteps.OpenShop, game.Hand().adım);
+        Assert.True(game.Driver.RunUntil(() => game.Focus().Current?.Object.Name == "Market Close", 1f), $"the focus stood on {game.Focus().Current?.Object.Name}");
+        game.TouchKey();
+        Assert.True(game.Driver.RunUntil(() => game.Focus().Current?.Object.Name == "startText", 1f), $"the focus stood on {game.Focus().Current?.Object.Name}");
+        game.TouchKey();
+        Assert.True(game.Driver.RunUntil(() => game.Shop().playingnow, 2f));
     }
 }

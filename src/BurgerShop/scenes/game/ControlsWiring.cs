@@ -22,7 +22,8 @@ public static class ControlsWiring
         ring.OutlineWidth = 5f;
         ring.RaycastTarget = false;
         ring.Object.SetActive(false);
-        var focus = controller.Add(new KeyFocus { Shortcuts = shortcuts, shopPlay = shop, Ring = ring.Object.Get<UIRect>() });
+        var guide = controller.Scene.FindBehaviour<ArrowGuide>();
+        var focus = controller.Add(new KeyFocus { Shortcuts = shortcuts, shopPlay = shop, Ring = ring.Object.Get<UIRect>(), TutorialAim = guide is null ? null : () => guide.Target });
         var prompt = UiKit.Panel(controller.Scene.Canvas!.Object, "Focus Prompt", UiKit.At(0.5f, 1f, 0, -4, 1000, 34), UiKit.Ink.WithAlpha(200), 12f);
         prompt.Get<Image>()!.RaycastTarget = false;
         var text = UiKit.Text(prompt, "Focus Prompt Text", UIRect.Fill(3f), string.Empty, 20, Rgba.White);
