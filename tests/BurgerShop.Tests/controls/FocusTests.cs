@@ -223,19 +223,7 @@ public class FocusTests
     public void In_the_tutorial_the_focus_takes_the_one_fryer_the_arrow_points_at_of_the_three()
     {
         var game = ShopGame.Open(new MemoryPreferenceStore());
-        game.OpenShop();
-        game.Station(0);
-        Tests.Orders.Counter.TouchCustomer(game);
-        Tests.Orders.Counter.Press(game, Tests.Orders.Counter.Yes);
-        game.Station(1);
-        game.Use(game.Source("Hamburger Ekmeği"));
-        game.Station(2);
-        game.Use(game.Tagged("Masa", PlayerHand.SurfaceLayer));
-        game.Station(1);
-        game.Use(game.Source("Marul"));
-        game.Station(2);
-        game.Use(game.Placed("Hamburger Ekmeği")[^1]);
-        game.Take("Patates");
+        game.PlayTutorialToTheFries();
 
         // The keys have the focus before the station changes: from the freezer a fryer is in sight already.
         game.Driver.PressKey(Key.Down);
