@@ -27,6 +27,7 @@ public sealed class KeyFocus : Behaviour
     private float repeatLeft;
     private int refreshIn;
     private bool touching;
+    private bool woken;
 
     private int stepSeen = -1;
     private SceneObject? aimSeen;
@@ -45,6 +46,9 @@ public sealed class KeyFocus : Behaviour
     /// <summary>The ring drawn around a focused button: an outline on the canvas, over everything.</summary>
     public UIRect? Ring;
 
+    /// <summary>The dot drawn on the point a world target is pressed at.</summary>
+    public UIRect? Marker;
+
     /// <summary>Which device moved the focus last; <see cref="FocusDevice.Mouse"/> while the mouse has the pointer.</summary>
     public FocusDevice Device { get; private set; }
 
@@ -57,6 +61,16 @@ public sealed class KeyFocus : Behaviour
     public override void Update()
     {
         var input = Scene.Input;
+        if (!woken)
+        {
+            // A new scene (the next day, the market's page): the keys or the pad that steered the last one go on.
+            woken = true;
+            if (input.Steered && input.SteeredBy is (int)FocusDevice.Keys or (int)FocusDevice.Pad)
+            {
+                Take((FocusDevice)input.SteeredBy);
+            }
+        }
+
         if (Device != FocusDevice.Mouse && !input.Steered)
         {
             // The mouse moved: it has the pointer again.
@@ -131,6 +145,7 @@ public sealed class KeyFocus : Behaviour
             }
 
             input.Steer(current.Point, touching);
+            input.SteeredBy = (int)Device;
         }
 
         ShowRing();
@@ -369,19 +384,30 @@ public sealed class KeyFocus : Behaviour
     private void ShowRing()
     {
         var ring = Ring;
-        if (ring is null)
+        if (ring is null || Scene.Canvas is not { } canvas)
         {
             return;
         }
 
-        var show = Device != FocusDevice.Mouse && hasCurrent && current.Object.Has<UIRect>() && current.Option < 0 && current.Object.ActiveInHierarchy;
-        ring.Object.SetShown(show);
-        if (!show || Scene.Canvas is not { } canvas || UISystem.ScreenBox(Scene, current.Object, Scene.Input.ScreenSize) is not { } box)
-        {
-            return;
-        }
-
+        var on = Device != FocusDevice.Mouse && hasCurrent && current.Object.ActiveInHierarchy;
+        var show = on && current.Object.Has<UIRect>() && current.Option < 0;
         var root = canvas.RootFrame(Scene.Input.ScreenSize);
+        if (Marker is { } marker)
+        {
+            var dot = on && !current.Object.Has<UIRect>();
+            marker.Object.SetShown(dot);
+            if (dot)
+            {
+                marker.Position = new Vector2((current.Point.X - root.ScreenBox.X) / root.Scale, (current.Point.Y - root.ScreenBox.Y) / root.Scale);
+            }
+        }
+
+        ring.Object.SetShown(show);
+        if (!show || UISystem.ScreenBox(Scene, current.Object, Scene.Input.ScreenSize) is not { } box)
+        {
+            return;
+        }
+
         ring.Position = new Vector2((box.X - root.ScreenBox.X) / root.Scale, (box.Y - root.ScreenBox.Y) / root.Scale) - new Vector2(5f);
         ring.Size = new Vector2(box.Width / root.Scale, box.Height / root.Scale) + new Vector2(10f);
     }

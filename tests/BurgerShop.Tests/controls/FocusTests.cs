@@ -268,4 +268,50 @@ public class FocusTests
         game.TouchKey();
         Assert.True(game.Driver.RunUntil(() => game.Shop().playingnow, 2f));
     }
+
+    [Fact]
+    public void A_thing_put_down_on_any_free_place_the_focus_offers_can_be_reached_again()
+    {
+        var game = Support.Kitchen.OpenKitchen(cash: 500f);
+        game.Station(2);
+        game.Driver.Seconds(1f);
+        game.WakeFocus();
+        var table = game.Tagged("Masa", PlayerHand.SurfaceLayer);
+        var spots = game.Focus().Targets.Where(t => t.Object == table).Select(t => t.Spot).ToList();
+        Assert.NotEmpty(spots);
+        foreach (var spot in spots)
+        {
+            game.Station(1);
+            game.Use(game.Source("Hamburger Ekmeği"));
+            game.Station(2);
+            game.Driver.Seconds(0.5f);
+            game.WakeFocus();
+            Assert.True(game.WalkTo(t => t.Object == table && t.Spot == spot), $"the arrows never reach place {spot}");
+            game.TouchKey();
+            game.Driver.Seconds(0.6f);
+            var bun = game.Placed("Hamburger Ekmeği")[^1];
+            Assert.True(game.WalkTo(bun), $"the bun put on place {spot} is out of the focus's reach");
+            Assert.True(game.Driver.Touch(bun, PlayerHand.Reach), $"the bun put on place {spot} is out of the hand's reach");
+            game.Driver.Seconds(0.5f);
+            game.Use(game.Scene.Colliders.Select(c => c.Object).First(o => o.Tag == KitchenTags.Trash));
+        }
+    }
+
+    [Fact]
+    public void The_keys_keep_the_focus_into_the_next_day_and_the_mouse_still_takes_over()
+    {
+        var game = Support.Kitchen.OpenKitchen();
+        game.WakeFocus();
+        game.Shop().nextDay();
+        Assert.True(game.Driver.RunUntil(() => game.Scene.Name == SceneNames.SkipDay, 2f));
+        Assert.True(game.Driver.RunUntil(() => game.Scene.Name == SceneNames.Game, 5f));
+        game.Driver.Seconds(0.6f);
+        Assert.Equal(FocusDevice.Keys, game.Focus().Device);
+        Assert.NotNull(game.Focus().Current);
+        Assert.True(game.Driver.Find("Focus Prompt").ActiveSelf);
+
+        game.Driver.MoveTo(new System.Numerics.Vector2(200, 200));
+        game.Driver.Frames(2);
+        Assert.Equal(FocusDevice.Mouse, game.Focus().Device);
+    }
 }
