@@ -28,6 +28,10 @@ public sealed class KeyFocus : Behaviour
     private int refreshIn;
     private bool touching;
     private bool woken;
+    private bool wasOpen;
+    private bool toCustomer;
+    private bool panelWas;
+    private bool toPanel;
 
     private int stepSeen = -1;
     private SceneObject? aimSeen;
@@ -110,6 +114,27 @@ public sealed class KeyFocus : Behaviour
             ShowRing();
             return;
         }
+
+        // The shop just opened: its button is gone, and the customer at the counter is what comes next.
+        var open = shopPlay?.playingnow ?? false;
+        if (open && !wasOpen)
+        {
+            toCustomer = true;
+            refreshIn = Math.Min(refreshIn, 20);
+        }
+
+        wasOpen = open;
+
+        // A question or panel just opened over everything: its first button (yes, buy, serve) takes the focus.
+        var panel = Shortcuts?.PanelOpen ?? false;
+        if (panel && !panelWas)
+        {
+            toPanel = true;
+            refreshIn = Math.Min(refreshIn, 2);
+        }
+
+        panelWas = panel;
+        toPanel &= panel;
 
         // A new station: look again once the camera has swung round.
         if (shopPlay is { } shop && shop.CurrentStation != stationSeen)
@@ -297,6 +322,34 @@ public sealed class KeyFocus : Behaviour
             }
         }
 
+        if (toPanel)
+        {
+            // Until its buttons have grown in enough to be pressed.
+            refreshIn = 2;
+            for (var i = 0; i < targets.Count; i++)
+            {
+                if (targets[i].Object.Has<UIRect>() && targets[i].Option < 0 && targets[i].OnScreen)
+                {
+                    toPanel = false;
+                    refreshIn = RefreshFrames;
+                    best = i;
+                    break;
+                }
+            }
+        }
+        else if (toCustomer)
+        {
+            for (var i = 0; i < targets.Count; i++)
+            {
+                if (targets[i].Object.Layer == Layers.Customer)
+                {
+                    toCustomer = false;
+                    best = i;
+                    break;
+                }
+            }
+        }
+
         hasCurrent = best >= 0;
         if (hasCurrent)
         {
@@ -315,6 +368,8 @@ public sealed class KeyFocus : Behaviour
             return;
         }
 
+        toCustomer = false;
+        toPanel = false;
         var dir = Vector2.Normalize(direction);
         var best = Nearest(dir, 1f);
         if (best < 0)

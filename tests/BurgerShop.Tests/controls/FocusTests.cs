@@ -298,7 +298,7 @@ public class FocusTests
     }
 
     [Fact]
-    public void The_keys_keep_the_focus_into_the_next_day_and_the_mouse_still_takes_over()
+    public void The_keys_keep_the_focus_into_the_next_day_opening_the_shop_takes_it_to_the_customer_and_the_mouse_still_takes_over()
     {
         var game = Support.Kitchen.OpenKitchen();
         game.WakeFocus();
@@ -309,6 +309,16 @@ public class FocusTests
         Assert.Equal(FocusDevice.Keys, game.Focus().Device);
         Assert.NotNull(game.Focus().Current);
         Assert.True(game.Driver.Find("Focus Prompt").ActiveSelf);
+
+        // Opening the shop takes its button away: the focus goes to the customer, not to the button beside it.
+        Assert.True(game.WalkTo(game.Driver.Find("startText")));
+        game.TouchKey();
+        Assert.True(game.Driver.RunUntil(() => game.Focus().Current?.Object.Layer == Layers.Customer, 3f), $"the focus stood on {game.Focus().Current?.Object.Name}");
+
+        // The customer's question opens over it: the focus goes to its first answer, accepting the order.
+        game.Driver.Seconds(0.5f);
+        game.TouchKey();
+        Assert.True(game.Driver.RunUntil(() => game.Focus().Current?.Object == game.Driver.Find(Tests.Orders.Counter.Yes), 2f), $"the focus stood on {game.Focus().Current?.Object.Name}");
 
         game.Driver.MoveTo(new System.Numerics.Vector2(200, 200));
         game.Driver.Frames(2);
