@@ -358,7 +358,7 @@ public sealed class KeyFocus : Behaviour
     }
 
     /// <summary>
-    /// The nearest target in the direction: distance along it counts once, distance across it twice; first
+    /// The nearest target in the direction: its distance plus its distance across the direction; first
     /// within 45 degrees either side, and when there is none there, within 70.
     /// </summary>
     private void Move(Vector2 direction)
@@ -397,7 +397,8 @@ public sealed class KeyFocus : Behaviour
                 continue;
             }
 
-            var score = along + (2f * across);
+            // Near and slanting beats far and straight: the tap just above the cup, not the station button beyond it.
+            var score = d.Length() + across;
             if (score < bestScore)
             {
                 bestScore = score;

@@ -324,4 +324,20 @@ public class FocusTests
         game.Driver.Frames(2);
         Assert.Equal(FocusDevice.Mouse, game.Focus().Device);
     }
+
+    [Fact]
+    public void Up_from_a_cup_under_the_soda_machine_goes_to_its_tap_above_not_to_the_station_button_beyond()
+    {
+        var game = Support.Kitchen.OpenKitchen();
+        game.Station(8);
+        game.Use(game.Source("Asitli"));
+        game.Use(game.Driver.Find("asitli yeri 0"));
+        var cup = game.Placed("Asitli")[^1];
+        game.Driver.Seconds(0.5f);
+        game.WakeFocus();
+        Assert.True(game.WalkTo(cup));
+        game.Driver.PressKey(Key.Up);
+        game.Driver.Frames(1);
+        Assert.Equal(KitchenTags.Tap, game.Focus().Current?.Object.Tag);
+    }
 }
