@@ -75,6 +75,13 @@ public sealed class KeyFocus : Behaviour
             }
         }
 
+        if (Device == FocusDevice.Pad && !input.PadConnected)
+        {
+            // Pulled out mid-play: whatever it held is let go, and the keys carry on from the same focus.
+            Device = FocusDevice.Keys;
+            touching = false;
+        }
+
         if (Device != FocusDevice.Mouse && !input.Steered)
         {
             // The mouse moved: it has the pointer again.

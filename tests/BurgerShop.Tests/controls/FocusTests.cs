@@ -340,4 +340,56 @@ public class FocusTests
         game.Driver.Frames(1);
         Assert.Equal(KitchenTags.Tap, game.Focus().Current?.Object.Tag);
     }
+
+    [Fact]
+    public void A_pad_pulled_out_while_its_button_is_held_lets_go_as_a_released_mouse_button_does_and_a_new_one_plays_on()
+    {
+        (float Cash, string? Held, int Sounds) Hold(bool pad)
+        {
+            var game = Support.Kitchen.OpenKitchen(cash: 500f);
+            game.Station(Stations.Cold);
+            var bin = game.Source(Items.HamburgerEkmeği);
+            if (pad)
+            {
+                game.Driver.ConnectPad(true);
+                game.Driver.PressPad(PadButton.Down);
+                Assert.True(game.WalkTo(bin));
+                game.Driver.HoldPad(PadButton.A);
+                game.Driver.Seconds(0.9f);
+                Assert.Equal(FocusDevice.Pad, game.Focus().Device);
+                game.Driver.ConnectPad(false);
+            }
+            else
+            {
+                game.Driver.Press(game.Driver.ScreenPointOf(bin, PlayerHand.Reach)!.Value);
+                game.Driver.Seconds(0.9f);
+                game.Driver.Release();
+            }
+
+            game.Driver.Seconds(1f);
+            Assert.False(game.Host.Input.MouseDown);
+            return (game.Shop().para, game.Hand().elimdekiObje, game.Scene.Audio.TotalPlayed);
+        }
+
+        Assert.Equal(Hold(pad: false), Hold(pad: true));
+
+        // The prompt names the keys once the pad is gone, and a pad plugged in again takes over at its first button.
+        var game = Support.Kitchen.OpenKitchen();
+        game.Driver.ConnectPad(true);
+        game.Driver.PressPad(PadButton.Down);
+        game.Driver.Frames(1);
+        Assert.StartsWith("↑↓←→ move   A use", game.Driver.LabelText("Focus Prompt Text"));
+        game.Driver.ConnectPad(false);
+        game.Driver.Frames(2);
+        Assert.Equal(FocusDevice.Keys, game.Focus().Device);
+        Assert.StartsWith("↑↓←→ move   Space use", game.Driver.LabelText("Focus Prompt Text"));
+        game.Driver.ConnectPad(true);
+        game.Driver.PressPad(PadButton.RightShoulder);
+        game.Driver.Seconds(0.1f);
+        Assert.Equal(1, game.Shop().CurrentStation);
+        game.Driver.PressPad(PadButton.Left);
+        game.Driver.Frames(1);
+        Assert.Equal(FocusDevice.Pad, game.Focus().Device);
+        Assert.StartsWith("↑↓←→ move   A use", game.Driver.LabelText("Focus Prompt Text"));
+    }
 }
