@@ -27,12 +27,21 @@ public static class FocusTargets
 
     public static void Collect(Scene scene, Vector2 screen, List<FocusTarget> into)
     {
+        if (CollectInterface(scene, screen, into))
+        {
+            World(scene, screen, into);
+        }
+    }
+
+    /// <summary>The screen's buttons into a cleared <paramref name="into"/>; false when an open list offers its entries alone.</summary>
+    public static bool CollectInterface(Scene scene, Vector2 screen, List<FocusTarget> into)
+    {
         into.Clear();
         var canvas = scene.Canvas;
         if (canvas.Alive() && OpenList(canvas!.Object) is { } list)
         {
             Options(scene, canvas, list, screen, into);
-            return;
+            return false;
         }
 
         if (canvas.Alive())
@@ -40,8 +49,11 @@ public static class FocusTargets
             Interface(scene, canvas!.Object, null, screen, into);
         }
 
-        World(scene, screen, into);
+        return true;
     }
+
+    /// <summary>True when the world target's point is still open to a press: no screen element has come over it.</summary>
+    public static bool Uncovered(Scene scene, FocusTarget target, Vector2 screen) => UISystem.ElementAt(scene, target.Point, screen) is null;
 
     private static Dropdown? OpenList(SceneObject o)
     {
@@ -129,7 +141,8 @@ public static class FocusTargets
         return false;
     }
 
-    private static void World(Scene scene, Vector2 screen, List<FocusTarget> into)
+    /// <summary>The kitchen's targets, added to <paramref name="into"/>: every one costs rays, so callers keep them while nothing moves.</summary>
+    public static void World(Scene scene, Vector2 screen, List<FocusTarget> into)
     {
         var cam = scene.MainCamera;
         if (!cam.Alive())

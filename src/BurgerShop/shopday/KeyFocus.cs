@@ -21,6 +21,7 @@ public sealed class KeyFocus : Behaviour
     private const int RefreshFrames = 30;
 
     private readonly List<FocusTarget> targets = new();
+    private readonly FocusCache cache = new(Stations.Count);
     private FocusTarget current;
     private bool hasCurrent;
     private Vector2 heldDirection;
@@ -58,6 +59,9 @@ public sealed class KeyFocus : Behaviour
 
     /// <summary>What the focus stands on, when the keys or the pad have the pointer.</summary>
     public FocusTarget? Current => Device != FocusDevice.Mouse && hasCurrent ? current : null;
+
+    /// <summary>The look-up's kept kitchen targets.</summary>
+    public FocusCache Cache => cache;
 
     /// <summary>Everything the focus can reach now, as last looked up.</summary>
     public IReadOnlyList<FocusTarget> Targets => targets;
@@ -309,7 +313,7 @@ public sealed class KeyFocus : Behaviour
     private void Refresh(Vector2 screen)
     {
         refreshIn = RefreshFrames;
-        FocusTargets.Collect(Scene, screen, targets);
+        cache.Collect(Scene, screen, shopPlay?.CurrentStation ?? -1, targets);
         var from = hasCurrent ? current.Point : screen * 0.5f;
         var best = -1;
         var bestDistance = float.PositiveInfinity;

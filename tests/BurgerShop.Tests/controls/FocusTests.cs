@@ -392,4 +392,38 @@ public class FocusTests
         Assert.Equal(FocusDevice.Pad, game.Focus().Device);
         Assert.StartsWith("↑↓←→ move   A use", game.Driver.LabelText("Focus Prompt Text"));
     }
+
+    [Fact]
+    public void The_kitchen_is_looked_up_again_only_when_something_there_changed_and_each_station_keeps_its_own()
+    {
+        var game = Support.Kitchen.OpenKitchen();
+        game.Station(1);
+        game.Driver.Seconds(1f);
+        game.WakeFocus();
+        var cache = game.Focus().Cache;
+        var first = cache.Recomputed;
+        var before = game.Focus().Targets.Count;
+        for (var i = 0; i < 6; i++)
+        {
+            game.Driver.PressKey(i % 2 == 0 ? Key.Right : Key.Left);
+            game.Driver.Frames(3);
+        }
+
+        Assert.Equal(first, cache.Recomputed);
+        game.Station(2);
+        game.Driver.Seconds(1f);
+        Assert.Equal(first + 1, cache.Recomputed);
+        game.Station(1);
+        game.Driver.Seconds(1f);
+        Assert.Equal(first + 1, cache.Recomputed);
+        Assert.Equal(before, game.Focus().Targets.Count);
+
+        // A bun put down on the table is a new thing there: the table's list is looked up again and holds it.
+        game.Use(game.Source("Hamburger Ekmeği"));
+        game.Station(2);
+        game.Use(game.Tagged("Masa", PlayerHand.SurfaceLayer));
+        game.WakeFocus();
+        game.Driver.Seconds(1f);
+        Assert.Contains(game.Focus().Targets, t => t.Object == game.Placed("Hamburger Ekmeği")[^1]);
+    }
 }
