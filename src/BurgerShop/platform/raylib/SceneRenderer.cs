@@ -94,19 +94,21 @@ internal sealed class SceneRenderer : IDisposable
 
         fixedLooks.EndFrame();
 
-        // The room first: what stands or lies on it is drawn after it, as before it was merged.
-        var now = Stopwatch.GetTimestamp();
-        shader.SetVertexColors(true);
-        DrawMerged(unlit: false, now);
-        DrawMerged(unlit: true, now);
-        shader.SetVertexColors(false);
-        merged.Sweep(fixedLooks, now);
+        // What stands in the room first, the room after it: the room's pixels behind the kitchen then fail
+        // the depth test before they are shaded, where drawn first they were shaded and painted over.
         opaque.Sort();
         for (var i = 0; i < opaque.Count; i++)
         {
             ref readonly var d = ref opaque[i];
             DrawMesh(d.Mesh, d.Transform, d.Color, d.Unlit, d.Highlight);
         }
+
+        var now = Stopwatch.GetTimestamp();
+        shader.SetVertexColors(true);
+        DrawMerged(unlit: false, now);
+        DrawMerged(unlit: true, now);
+        shader.SetVertexColors(false);
+        merged.Sweep(fixedLooks, now);
 
         for (var i = 0; i < transparent.Count; i++)
         {

@@ -18,13 +18,35 @@ public static class HeapMeshes
     public static Baked For(string tag, Vector2 inner, Matrix4x4 place) =>
         Made.GetOrAdd((tag, inner, place), key => new Lazy<Baked>(() => Bake(key.Tag, key.Inner, key.Place))).Value;
 
+    /// <summary>Makes the heaps of a row side by side, the first time they are asked for: each takes a while.</summary>
+    public static void Prepare(int count, Func<int, (string Tag, Vector2 Inner, Matrix4x4 Place)> heap) =>
+        Parallel.For(0, count, i =>
+        {
+            var (tag, inner, place) = heap(i);
+            For(tag, inner, place);
+        });
+
     private static Baked Bake(string tag, Vector2 inner, Matrix4x4 place)
     {
         var heap = BinHeap.For(tag, inner);
         var batch = new StaticBatch();
         HeapDetail.Fit(heap, HeapDetail.PixelsPerMetreAt(place.Translation)).BakeInto(batch, KitchenBuilder.Group, place, HeapDetail.HiddenBelow);
-        return new Baked(batch.ToMeshes(), heap.Bounds().Max.Y);
+        var kept = HeapSight.KeepSeen(batch.ToMeshes(), Views.Value, StationBuilder.FieldOfView, HeapSight.Oversample * HeapDetail.WindowLines / (2f * MathF.Tan(StationBuilder.FieldOfView * MathF.PI / 360f)));
+        return new Baked(kept, heap.Bounds().Max.Y);
     }
+
+    // Where the camera can stand: it only ever jumps between the stations' eyes.
+    private static readonly Lazy<(Vector3 Eye, Vector3 Forward)[]> Views = new(() =>
+    {
+        var views = new (Vector3 Eye, Vector3 Forward)[ShopLayout.StationCount];
+        for (var i = 0; i < views.Length; i++)
+        {
+            var (eye, look) = StationBuilder.Pose(i);
+            views[i] = (eye, look - eye);
+        }
+
+        return views;
+    });
 
     /// <summary>A heap's meshes by colour and the height of its top above the pan floor.</summary>
     public sealed record Baked(IReadOnlyList<(string Name, Rgba Color, bool Unlit, MeshData Mesh)> Meshes, float Top);

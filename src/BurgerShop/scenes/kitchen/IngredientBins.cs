@@ -47,16 +47,19 @@ public static class IngredientBins
             rail.Box(Rail, new Vector3(x, top - (PanDepth * 0.5f), zc), new Vector3(Wall, PanDepth, depth));
         }
 
+        var inner = new Vector2(pitch - Wall, depth - (2f * Wall));
+        HeapMeshes.Prepare(bins.Length, i => (bins[i].Tag, inner, f.At(new Vector3(BinX(width, pitch, i), floorY + 0.002f, zc))));
         for (var i = 0; i < bins.Length; i++)
         {
-            var x = (width * 0.5f) - (Wall * 0.5f) - ((i + 0.5f) * pitch);
-            var inner = new Vector2(pitch - Wall, depth - (2f * Wall));
+            var x = BinX(width, pitch, i);
             rail.Box(PanFloor, new Vector3(x, floorY + 0.001f, zc), new Vector3(inner.X, 0.002f, inner.Y));
             Bin(scene, f, b, parts, bins[i], new Vector3(x, floorY + 0.002f, zc), inner, top, z0);
         }
 
         rail.BakeInto(b, KitchenBuilder.Group, f.World);
     }
+
+    private static float BinX(float width, float pitch, int i) => (width * 0.5f) - (Wall * 0.5f) - ((i + 0.5f) * pitch);
 
     private static void Bin(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts, BinEntry entry, Vector3 floor, Vector2 inner, float top, float frontZ)
     {
