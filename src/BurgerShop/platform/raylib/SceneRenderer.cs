@@ -77,6 +77,8 @@ internal sealed class SceneRenderer : IDisposable
             drawnScene = scene;
         }
 
+        fixedLooks.Viewpoints = scene.Viewpoints;
+
         shader.SetLight(scene.Lighting);
         var camera = ToCamera(cam!, screen);
         eye = camera.Position;

@@ -174,6 +174,54 @@ public sealed class MeshBuilder
 
     public MeshData ToMesh() => new(vertices.ToArray(), normals.ToArray(), indices.ToArray());
 
+    /// <summary>
+    /// Leaves out the faces turned away from every one of <paramref name="eyes"/> (in this mesh's space), which
+    /// a renderer that culls back faces never shows from any of them; the corners only they used go too.
+    /// </summary>
+    public void KeepFacing(IReadOnlyList<Vector3> eyes)
+    {
+        if (eyes.Count == 0 || indices.Count == 0)
+        {
+            return;
+        }
+
+        var remap = new int[vertices.Count];
+        Array.Fill(remap, -1);
+        var (oldVertices, oldNormals, oldIndices) = (vertices.ToArray(), normals.ToArray(), indices.ToArray());
+        vertices.Clear();
+        normals.Clear();
+        indices.Clear();
+        for (var t = 0; t + 2 < oldIndices.Length; t += 3)
+        {
+            var a = oldVertices[oldIndices[t]];
+            var n = Vector3.Cross(oldVertices[oldIndices[t + 1]] - a, oldVertices[oldIndices[t + 2]] - a);
+            var seen = false;
+            foreach (var eye in eyes)
+            {
+                // A hair of slack keeps faces seen edge-on.
+                var to = eye - a;
+                seen |= Vector3.Dot(n, to) > -1e-5f * n.Length() * to.Length();
+            }
+
+            if (!seen)
+            {
+                continue;
+            }
+
+            for (var k = 0; k < 3; k++)
+            {
+                var v = oldIndices[t + k];
+                if (remap[v] < 0)
+                {
+                    remap[v] = vertices.Count;
+                    Push(oldVertices[v], oldNormals[v]);
+                }
+
+                indices.Add((ushort)remap[v]);
+            }
+        }
+    }
+
     private ushort Reserve(int count)
     {
         if (vertices.Count + count > ushort.MaxValue)
