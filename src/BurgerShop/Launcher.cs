@@ -190,7 +190,7 @@ public static class Launcher
             new WindowRunner(window, game.Host, play).Run();
             if (profiler is not null)
             {
-                output.WriteLine($"renderer\t{window.Renderer ?? "unknown"}\tanti-aliasing {smoothing.Choice.ToString().ToLowerInvariant()}, {window.Samples?.ToString(CultureInfo.InvariantCulture) ?? "?"} samples per pixel");
+                output.WriteLine($"renderer\t{window.Renderer ?? "unknown"}\tanti-aliasing {smoothing.Choice.ToString().ToLowerInvariant()}, {window.Samples?.ToString(CultureInfo.InvariantCulture) ?? "?"} samples per pixel, 3D view at {window.RenderScale.ToString(CultureInfo.InvariantCulture)} % at the end");
                 profiler.Print(output);
             }
 
