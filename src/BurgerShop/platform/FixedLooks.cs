@@ -15,7 +15,7 @@ namespace BurgerShop.Platform;
 /// <para>
 /// Not merged, and drawn as themselves: looks not marked fixed, see-through ones, the round primitives
 /// (drawn with as many segments as their size on screen needs, which one merged size cannot follow),
-/// looks of many triangles (see <see cref="MostIndices"/>), and anything under a touch box, which glows
+/// looks of many triangles (see <see cref="MostIndices"/>), looks with a coarser mesh for far away, and anything under a touch box, which glows
 /// when the pointer rests on it. A fixed look that turns out to move, change or glow leaves its square
 /// for good.
 /// </para>
@@ -208,7 +208,7 @@ public sealed class FixedLooks
         var m = new Member(look, placed);
         members.Add(look, m);
         var data = Geometry(look);
-        m.Excluded = !look.Fixed || look.Color.A < 255 || look.Highlight != 0f || data is null || data.Indices.Length == 0 || data.Indices.Length > MostIndices || UnderTouchBox(look.Object);
+        m.Excluded = !look.Fixed || look.Coarse is not null || look.Color.A < 255 || look.Highlight != 0f || data is null || data.Indices.Length == 0 || data.Indices.Length > MostIndices || UnderTouchBox(look.Object);
         if (m.Excluded)
         {
             return m;

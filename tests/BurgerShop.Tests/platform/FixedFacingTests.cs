@@ -37,6 +37,21 @@ public sealed class FixedFacingTests
     }
 
     [Fact]
+    public void ALookWithAFarDetailIsDrawnAsItself()
+    {
+        Scene scene = null!;
+        TestGame.With(s => scene = s);
+        var heap = scene.Create("heap");
+        heap.Add(new Look(BoxMesh(), Grey) { Fixed = true, Coarse = BoxMesh(), CoarseUpTo = 100f });
+        var batches = new FixedLooks(_ => null);
+
+        batches.BeginFrame();
+        Assert.False(batches.Take(heap.Get<Look>()!, heap.WorldMatrix));
+        batches.EndFrame();
+        Assert.Empty(batches.Squares);
+    }
+
+    [Fact]
     public void ABatchMeshKeepsOnlyTheFacedTrianglesAndTheirCorners()
     {
         var mesh = new MeshBuilder();

@@ -115,6 +115,43 @@ public sealed class HeapSightTests
         Assert.True(differ * 500 <= rays, $"{differ} of {rays} rays see another face");
     }
 
+    /// <summary>
+    /// A heap's big meshes (drawn as themselves) come with a far detail of fewer faces over the same ground;
+    /// the small ones, merged with the gear at one detail, come without (so do the lettuce's, which has no round piece to thin).
+    /// </summary>
+    [Theory]
+    [InlineData(Items.Soğan)]
+    [InlineData(Items.Sucuk)]
+    [InlineData(Items.Tavuk)]
+    public void BigHeapMeshesHaveAFarDetailOfFewerFacesOverTheSameGround(string tag)
+    {
+        var (_, centre, _, _) = ShopLayout.Places[0];
+        var baked = HeapMeshes.For(tag, new Vector2(0.2f, 0.25f), Matrix4x4.CreateTranslation(centre + new Vector3(0.3f, 0.03f, -0.2f)));
+
+        Assert.Contains(baked.Meshes, m => m.Far is not null);
+        foreach (var m in baked.Meshes)
+        {
+            if (m.Mesh.Indices.Length <= FixedLooks.MostIndices)
+            {
+                Assert.Null(m.Far);
+                continue;
+            }
+
+            if (m.Far is null)
+            {
+                continue;
+            }
+
+            Assert.InRange(m.Far.Indices.Length, 3, m.Mesh.Indices.Length - 3);
+            var (min, max) = (m.Mesh.Vertices.Aggregate(Vector3.Min), m.Mesh.Vertices.Aggregate(Vector3.Max));
+            var (fmin, fmax) = (m.Far.Vertices.Aggregate(Vector3.Min), m.Far.Vertices.Aggregate(Vector3.Max));
+            Assert.True(Vector3.Distance(min, fmin) < 0.01f && Vector3.Distance(max, fmax) < 0.01f, $"{m.Name}: far detail spans {fmin}..{fmax}, near {min}..{max}");
+        }
+
+        // Seen at 0.45 of the nearest station's pixels per metre or less: that eye is about 1.2 m to 1.6 m from the cold line's bins.
+        Assert.InRange(baked.FarUpTo, 0.45f * 1080f / (2f * 0.57735f * 1.6f), 0.45f * 1080f / (2f * 0.57735f * 1.2f));
+    }
+
     private static int Faces(List<(string Name, Rgba Color, bool Unlit, MeshData Mesh)> meshes) =>
         meshes.Sum(m => m.Mesh.Indices.Length / 3);
 

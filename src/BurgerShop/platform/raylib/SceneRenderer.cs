@@ -148,7 +148,9 @@ internal sealed class SceneRenderer : IDisposable
             var box = bounds.Moved(placed);
             if (frustum.Sees(box))
             {
-                var mesh = look.Shape == Shape.Custom ? meshes.Get(look, out _) : meshes.Fitted(look.Shape, PixelRadius(box));
+                var mesh = look.Shape != Shape.Custom ? meshes.Fitted(look.Shape, PixelRadius(box))
+                    : look.Coarse is { } coarse && pixelsPerSlope <= look.CoarseUpTo * Vector3.Distance(eye, box.Center) ? meshes.Get(coarse)
+                    : meshes.Get(look, out _);
                 if (look.Color.A < 255)
                 {
                     transparent.Add((look, world));

@@ -26,13 +26,34 @@ public static class HeapMeshes
             For(tag, inner, place);
         });
 
+    /// <summary>
+    /// The far detail's share of the near one's pixels per metre: the heaps as a station across the kitchen
+    /// sees them (the table sees the bins from two to three times as far as their own stations, at 1080 lines too).
+    /// </summary>
+    public const float FarDetail = 0.45f;
+
     private static Baked Bake(string tag, Vector2 inner, Matrix4x4 place)
     {
         var heap = BinHeap.For(tag, inner);
+        var near = HeapDetail.PixelsPerMetreAt(place.Translation);
+        var full = Seen(heap, near, place);
+        var far = Seen(heap, near * FarDetail, place);
+        var meshes = new List<HeapMesh>(full.Count);
+        foreach (var (name, color, unlit, mesh) in full)
+        {
+            // Only the heaps' big meshes are drawn as themselves; the small ones are merged with the gear at one detail.
+            var coarse = mesh.Indices.Length > FixedLooks.MostIndices ? far.Find(m => m.Name == name && m.Color == color).Mesh : null;
+            meshes.Add(new HeapMesh(name, color, unlit, mesh, coarse is not null && coarse.Indices.Length < mesh.Indices.Length ? coarse : null));
+        }
+
+        return new Baked(meshes, heap.Bounds().Max.Y, near * FarDetail);
+    }
+
+    private static List<(string Name, Rgba Color, bool Unlit, MeshData Mesh)> Seen(ItemModel heap, float pixelsPerMetre, Matrix4x4 place)
+    {
         var batch = new StaticBatch();
-        HeapDetail.Fit(heap, HeapDetail.PixelsPerMetreAt(place.Translation)).BakeInto(batch, KitchenBuilder.Group, place, HeapDetail.HiddenBelow);
-        var kept = HeapSight.KeepSeen(batch.ToMeshes(), Views.Value, StationBuilder.FieldOfView, HeapSight.Oversample * HeapDetail.WindowLines / (2f * MathF.Tan(StationBuilder.FieldOfView * MathF.PI / 360f)));
-        return new Baked(kept, heap.Bounds().Max.Y);
+        HeapDetail.Fit(heap, pixelsPerMetre).BakeInto(batch, KitchenBuilder.Group, place, HeapDetail.HiddenBelow);
+        return HeapSight.KeepSeen(batch.ToMeshes(), Views.Value, StationBuilder.FieldOfView, HeapSight.Oversample * HeapDetail.WindowLines / (2f * MathF.Tan(StationBuilder.FieldOfView * MathF.PI / 360f)));
     }
 
     // Where the camera can stand: it only ever jumps between the stations' eyes.
@@ -48,6 +69,22 @@ public static class HeapMeshes
         return views;
     });
 
-    /// <summary>A heap's meshes by colour and the height of its top above the pan floor.</summary>
-    public sealed record Baked(IReadOnlyList<(string Name, Rgba Color, bool Unlit, MeshData Mesh)> Meshes, float Top);
+    /// <summary>One colour of a heap, with its far detail when it has one (see <see cref="Look.Coarse"/>).</summary>
+    public sealed record HeapMesh(string Name, Rgba Color, bool Unlit, MeshData Mesh, MeshData? Far);
+
+    /// <summary>
+    /// A heap's meshes by colour, the height of its top above the pan floor, and the pixels per metre up to
+    /// which the far detail is drawn.
+    /// </summary>
+    public sealed record Baked(IReadOnlyList<HeapMesh> Meshes, float Top, float FarUpTo)
+    {
+        /// <summary>One fixed object per colour under <paramref name="parent"/>, each with a look of its own on the shared meshes.</summary>
+        public void Emit(Scene scene, SceneObject parent)
+        {
+            foreach (var m in Meshes)
+            {
+                scene.Create(m.Name, parent).Add(new Look(m.Mesh, m.Color) { Unlit = m.Unlit, Fixed = true, Coarse = m.Far, CoarseUpTo = FarUpTo });
+            }
+        }
+    }
 }

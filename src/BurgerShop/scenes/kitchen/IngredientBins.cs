@@ -64,7 +64,7 @@ public static class IngredientBins
     private static void Bin(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts, BinEntry entry, Vector3 floor, Vector2 inner, float top, float frontZ)
     {
         var heap = HeapMeshes.For(entry.Tag, inner, f.At(floor));
-        StaticBatch.Emit(scene, parts.Root, heap.Meshes);
+        heap.Emit(scene, parts.Root);
         var height = MathF.Max(heap.Top, top - floor.Y) + 0.01f;
         var source = f.Touchable(scene, parts.Root, entry.Tag, entry.Tag, Layers.Source, floor + new Vector3(0f, height * 0.5f, 0f), new Vector3(inner.X, height, inner.Y));
         parts.Sources[entry.Tag] = source;
