@@ -185,22 +185,30 @@ public sealed class MeshBuilder
             return;
         }
 
-        var remap = new int[vertices.Count];
-        Array.Fill(remap, -1);
-        var (oldVertices, oldNormals, oldIndices) = (vertices.ToArray(), normals.ToArray(), indices.ToArray());
+        // Copies in pooled arrays, so a scene load that thins its batches leaves no garbage behind.
+        var n = vertices.Count;
+        var m = indices.Count;
+        var oldVertices = System.Buffers.ArrayPool<Vector3>.Shared.Rent(n);
+        var oldNormals = System.Buffers.ArrayPool<Vector3>.Shared.Rent(n);
+        var oldIndices = System.Buffers.ArrayPool<ushort>.Shared.Rent(m);
+        var remap = System.Buffers.ArrayPool<int>.Shared.Rent(n);
+        vertices.CopyTo(oldVertices);
+        normals.CopyTo(oldNormals);
+        indices.CopyTo(oldIndices);
+        remap.AsSpan(0, n).Fill(-1);
         vertices.Clear();
         normals.Clear();
         indices.Clear();
-        for (var t = 0; t + 2 < oldIndices.Length; t += 3)
+        for (var t = 0; t + 2 < m; t += 3)
         {
             var a = oldVertices[oldIndices[t]];
-            var n = Vector3.Cross(oldVertices[oldIndices[t + 1]] - a, oldVertices[oldIndices[t + 2]] - a);
+            var normal = Vector3.Cross(oldVertices[oldIndices[t + 1]] - a, oldVertices[oldIndices[t + 2]] - a);
             var seen = false;
-            foreach (var eye in eyes)
+            for (var e = 0; e < eyes.Count && !seen; e++)
             {
                 // A hair of slack keeps faces seen edge-on.
-                var to = eye - a;
-                seen |= Vector3.Dot(n, to) > -1e-5f * n.Length() * to.Length();
+                var to = eyes[e] - a;
+                seen = Vector3.Dot(normal, to) > -1e-5f * normal.Length() * to.Length();
             }
 
             if (!seen)
@@ -220,6 +228,11 @@ public sealed class MeshBuilder
                 indices.Add((ushort)remap[v]);
             }
         }
+
+        System.Buffers.ArrayPool<Vector3>.Shared.Return(oldVertices);
+        System.Buffers.ArrayPool<Vector3>.Shared.Return(oldNormals);
+        System.Buffers.ArrayPool<ushort>.Shared.Return(oldIndices);
+        System.Buffers.ArrayPool<int>.Shared.Return(remap);
     }
 
     private ushort Reserve(int count)
