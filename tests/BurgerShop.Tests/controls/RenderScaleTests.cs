@@ -54,21 +54,23 @@ public class RenderScaleTests
 
     /// <summary>
     /// Windows of 60 frames, each "count x milliseconds" (the busy part of a frame); the step after each window.
-    /// The slot is 16.67 ms; stepping up from 85 to 100 % grows a frame by (100/85)^2 = 1.384, and must stay
-    /// under 13.33 ms (four fifths of the slot): 9.6 ms does (13.29), 9.7 ms does not (13.43).
+    /// The slot is 16.67 ms. A step down is kept when the next window's median is under nine tenths of the one
+    /// before it. Stepping up from 85 to 100 % grows a frame by (100/85)^2 = 1.384, and must stay under
+    /// 13.33 ms (four fifths of the slot): 9.6 ms does (13.29), 9.7 ms does not (13.43).
     /// </summary>
     [Theory]
-    // Every frame late: one step down a window, down to 50 % and no further.
-    [InlineData("60x20", "85")]
-    [InlineData("60x20;60x20;60x20;60x20", "85,70,50,50")]
+    // Every frame late and each step a tenth faster: one step down a window, down to 50 % and no further.
+    [InlineData("60x30;60x26;60x23;60x20;60x19", "85,70,50,50,50")]
+    // A step that saves nothing is taken back, and none is tried again.
+    [InlineData("60x30;60x28;60x30;60x30", "85,100,100,100")]
     // More than a quarter late steps down; a quarter does not; a scene change's one slow frame does not.
     [InlineData("16x20+44x5", "85")]
     [InlineData("15x20+45x5", "100")]
     [InlineData("1x300+59x5", "100")]
     // Back up only when even the slowest frame would fit at the larger picture.
-    [InlineData("60x20;60x9.6", "85,100")]
-    [InlineData("60x20;60x9.7", "85,85")]
-    [InlineData("60x20;59x5+1x17", "85,85")]
+    [InlineData("60x20;60x9.6;60x9.6", "85,85,100")]
+    [InlineData("60x20;60x9.7;60x9.7", "85,85,85")]
+    [InlineData("60x20;60x9;59x5+1x17", "85,85,85")]
     public void The_automatic_choice_steps_down_when_frames_miss_60_Hz_and_back_up_when_they_would_fit(string windows, string steps)
     {
         var governor = new RenderScale.Governor();
