@@ -126,7 +126,7 @@ public sealed class HeapSightTests
     public void BigHeapMeshesHaveAFarDetailOfFewerFacesOverTheSameGround(string tag)
     {
         var (_, centre, _, _) = ShopLayout.Places[0];
-        var baked = HeapMeshes.For(tag, new Vector2(0.2f, 0.25f), Matrix4x4.CreateTranslation(centre + new Vector3(0.3f, 0.03f, -0.2f)));
+        var baked = HeapMeshes.For(tag, new Vector2(0.2f, 0.25f), Matrix4x4.CreateTranslation(centre + new Vector3(0.3f, 0.03f, -0.2f)), thinned: true);
 
         Assert.Contains(baked.Meshes, m => m.Far is not null);
         foreach (var m in baked.Meshes)

@@ -12,11 +12,14 @@ namespace BurgerShop.Scenes.Kitchen;
 /// </summary>
 public static class HeapMeshes
 {
-    private static readonly ConcurrentDictionary<(string Tag, Vector2 Inner, Matrix4x4 Place), Lazy<Baked>> Made = new();
+    private static readonly ConcurrentDictionary<(string Tag, Vector2 Inner, Matrix4x4 Place, bool Thinned), Lazy<Baked>> Made = new();
 
     /// <summary>The heap for <paramref name="tag"/> in a pan of <paramref name="inner"/> size, placed in the world by <paramref name="place"/>.</summary>
-    public static Baked For(string tag, Vector2 inner, Matrix4x4 place) =>
-        Made.GetOrAdd((tag, inner, place), key => new Lazy<Baked>(() => Bake(key.Tag, key.Inner, key.Place))).Value;
+    public static Baked For(string tag, Vector2 inner, Matrix4x4 place) => For(tag, inner, place, Thinned);
+
+    /// <summary>The heap as <see cref="For(string, Vector2, Matrix4x4)"/> makes it, thinned or not.</summary>
+    public static Baked For(string tag, Vector2 inner, Matrix4x4 place, bool thinned) =>
+        Made.GetOrAdd((tag, inner, place, thinned), key => new Lazy<Baked>(() => Bake(key.Tag, key.Inner, key.Place, key.Thinned))).Value;
 
     /// <summary>Makes the heaps of a row side by side, the first time they are asked for: each takes a while.</summary>
     public static void Prepare(int count, Func<int, (string Tag, Vector2 Inner, Matrix4x4 Place)> heap) =>
@@ -32,12 +35,27 @@ public static class HeapMeshes
     /// </summary>
     public const float FarDetail = 0.45f;
 
-    private static Baked Bake(string tag, Vector2 inner, Matrix4x4 place)
+    /// <summary>
+    /// Whether the heaps keep only the faces some station sees and come with a far detail. Working that out
+    /// costs a few hundred milliseconds of CPU at the first load, which only a run that draws them (in a
+    /// window) gains from; set before the first game scene is built.
+    /// </summary>
+    public static bool Thinned { get; set; }
+
+    private static Baked Bake(string tag, Vector2 inner, Matrix4x4 place, bool thinned)
     {
         var heap = BinHeap.For(tag, inner);
         var near = HeapDetail.PixelsPerMetreAt(place.Translation);
-        var full = Seen(heap, near, place);
-        var far = Seen(heap, near * FarDetail, place);
+        if (!thinned)
+        {
+            var batch = new StaticBatch();
+            HeapDetail.Fit(heap, near).BakeInto(batch, KitchenBuilder.Group, place, HeapDetail.HiddenBelow);
+            return new Baked(batch.ToMeshes().ConvertAll(m => new HeapMesh(m.Name, m.Color, m.Unlit, m.Mesh, null)), heap.Bounds().Max.Y, 0f);
+        }
+        var full = Seen(heap, near, place, 1f);
+
+        // The far detail is only drawn where a metre spans at most FarDetail of the near one's pixels: its faces are looked for as finely as that needs.
+        var far = Seen(heap, near * FarDetail, place, FarDetail);
         var meshes = new List<HeapMesh>(full.Count);
         foreach (var (name, color, unlit, mesh) in full)
         {
@@ -49,11 +67,11 @@ public static class HeapMeshes
         return new Baked(meshes, heap.Bounds().Max.Y, near * FarDetail);
     }
 
-    private static List<(string Name, Rgba Color, bool Unlit, MeshData Mesh)> Seen(ItemModel heap, float pixelsPerMetre, Matrix4x4 place)
+    private static List<(string Name, Rgba Color, bool Unlit, MeshData Mesh)> Seen(ItemModel heap, float pixelsPerMetre, Matrix4x4 place, float fineness)
     {
         var batch = new StaticBatch();
         HeapDetail.Fit(heap, pixelsPerMetre).BakeInto(batch, KitchenBuilder.Group, place, HeapDetail.HiddenBelow);
-        return HeapSight.KeepSeen(batch.ToMeshes(), Views.Value, StationBuilder.FieldOfView, HeapSight.Oversample * HeapDetail.WindowLines / (2f * MathF.Tan(StationBuilder.FieldOfView * MathF.PI / 360f)));
+        return HeapSight.KeepSeen(batch.ToMeshes(), Views.Value, StationBuilder.FieldOfView, fineness * HeapSight.Oversample * HeapDetail.WindowLines / (2f * MathF.Tan(StationBuilder.FieldOfView * MathF.PI / 360f)));
     }
 
     // Where the camera can stand: it only ever jumps between the stations' eyes.
