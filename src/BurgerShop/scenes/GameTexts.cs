@@ -13,7 +13,7 @@ public static class GameTexts
     public static readonly string[] Fixed =
     [
         " !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~",
-        "BurgerShop", "Est. 2223", "Türkçe", "English", "Русский", "★", "↑↓←→—",
+        "BurgerShop", "Türkçe", "English", "Русский", "★", "↑↓←→—",
     ];
 
     /// <summary>The names the language choice shows, each written in its own language.</summary>
