@@ -26,6 +26,15 @@ public sealed record ItemEntry(
     /// <summary>For an item no source hands out: the item it is made of (the cup a machine fills, the soda a lid closes).</summary>
     public string? MadeFrom { get; init; }
 
+    /// <summary>Seconds an owned one adds to the time per order (only an item the market unlocks adds any).</summary>
+    public float TimeBonus { get; init; }
+
+    /// <summary>What an owned one adds to the unlock bonus of tomorrow's customers.</summary>
+    public float CustomerBonus { get; init; }
+
+    /// <summary>The cabinet a locked one is refreshed with: 1 the breads and toppings, 2 the cookables (and the fryers).</summary>
+    public int Cabinet => IsCookable ? 2 : 1;
+
     /// <summary>The fresh price in money units; 0 for one whose price is worked out when it is made.</summary>
     public float Price => PriceText.Length == 0 ? 0f : float.Parse(PriceText, CultureInfo.InvariantCulture);
 

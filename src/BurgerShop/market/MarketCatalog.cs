@@ -14,21 +14,21 @@ public static class MarketCatalog
     /// </summary>
     public static readonly IReadOnlyList<MarketEntry> Page =
     [
-        new(TextKeys.Hardal, string.Empty, Keys.Hardal, 20f, 10f, static d => d.Hardal),
-        new(TextKeys.SarımsaklıMayonez, string.Empty, Keys.SarımsaklıMayonez, 20f, 10f, static d => d.SarımsaklıMayonez),
-        new(TextKeys.Barbekü, string.Empty, Keys.Barbekü, 20f, 10f, static d => d.barbekü),
-        new(null, "market_wifi", Keys.Wifi, 20f, 10f, static d => d.wifitable),
-        new(TextKeys.MarketSigaraYasak, string.Empty, Keys.NoSmoke, 20f, 10f, static d => d.noSmoke),
-        new(TextKeys.MarketSafeSpace, string.Empty, Keys.Lgbt, 15f, 15f, static d => d.lgbt),
-        new(TextKeys.MarketQrMenu, string.Empty, Keys.QrMenu, 20f, 20f, static d => d.qrMenu),
-        new(TextKeys.MarketKahve, string.Empty, Keys.KahveMakinesi, 40f, 40f, static d => d.KahveMakinesi),
-        new(TextKeys.MarketDondurma, string.Empty, Keys.DondurmaMakinesi, 60f, 60f, static d => d.DondurmaMakinesi),
-        new(null, "market_tv", Keys.ShowMenuTV, 30f, 30f, static d => d.ShowMenuTV),
-        new(TextKeys.MarketTavuk, string.Empty, Keys.Maskot, 80f, 80f, static d => d.maskot),
-        new(TextKeys.MarketSakızMakinesi, string.Empty, Keys.SakızMakinesi, 40f, 40f, static d => d.SakızMakinesi),
-        new(null, "market_arcade", Keys.Ateri, 70f, 70f, static d => d.Ateri),
-        new(TextKeys.MarketAPlus, string.Empty, Keys.Aquality, 70f, 70f, static d => d.Aquality),
-        new(TextKeys.MarketTablo, string.Empty, Keys.Tablo, 40f, 40f, static d => d.tablo),
+        new(TextKeys.Hardal, string.Empty, Keys.Hardal, 20f, 10f) { TimeBonus = 2f },
+        new(TextKeys.SarımsaklıMayonez, string.Empty, Keys.SarımsaklıMayonez, 20f, 10f) { TimeBonus = 2f },
+        new(TextKeys.Barbekü, string.Empty, Keys.Barbekü, 20f, 10f) { TimeBonus = 2f },
+        new(null, "market_wifi", Keys.Wifi, 20f, 10f),
+        new(TextKeys.MarketSigaraYasak, string.Empty, Keys.NoSmoke, 20f, 10f),
+        new(TextKeys.MarketSafeSpace, string.Empty, Keys.Lgbt, 15f, 15f),
+        new(TextKeys.MarketQrMenu, string.Empty, Keys.QrMenu, 20f, 20f),
+        new(TextKeys.MarketKahve, string.Empty, Keys.KahveMakinesi, 40f, 40f) { TimeBonus = 3f },
+        new(TextKeys.MarketDondurma, string.Empty, Keys.DondurmaMakinesi, 60f, 60f) { TimeBonus = 3f },
+        new(null, "market_tv", Keys.ShowMenuTV, 30f, 30f),
+        new(TextKeys.MarketTavuk, string.Empty, Keys.Maskot, 80f, 80f),
+        new(TextKeys.MarketSakızMakinesi, string.Empty, Keys.SakızMakinesi, 40f, 40f) { TimeBonus = 2f },
+        new(null, "market_arcade", Keys.Ateri, 70f, 70f),
+        new(TextKeys.MarketAPlus, string.Empty, Keys.Aquality, 70f, 70f),
+        new(TextKeys.MarketTablo, string.Empty, Keys.Tablo, 40f, 40f),
     ];
 
     /// <summary>The locked fryers' tags, as the hand passes them to the popup.</summary>

@@ -80,16 +80,16 @@ public sealed partial class ShopPlay
         first += d.tablo ? 0.4f : 0f;
         first += d.maskot ? 0.8f : 0f;
 
+        // The second sum is the first cabinet's items, the third the second cabinet's.
         var second = 0f;
-        foreach (var owned in (ReadOnlySpan<bool>)[d.domates, d.soğan, d.turşu, d.mantar, d.salam, d.peynir, d.sucuk, d.sandwich, d.donut])
-        {
-            second += owned ? 0.1f : 0f;
-        }
-
         var third = 0f;
-        foreach (var owned in (ReadOnlySpan<bool>)[d.tavukbacak, d.but, d.tamtavuk, d.yumurta, d.pastırma, d.sosis, d.soğanhalkası, d.kebap])
+        foreach (var item in ItemRegistry.Sources)
         {
-            third += owned ? 0.1f : 0f;
+            if (item.UnlockKey is not null)
+            {
+                ref var sum = ref item.Cabinet == 1 ? ref second : ref third;
+                sum += d.Owns(item.UnlockKey) ? item.CustomerBonus : 0f;
+            }
         }
 
         return (first + second) + third;

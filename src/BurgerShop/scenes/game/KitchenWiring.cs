@@ -20,8 +20,6 @@ public static class KitchenWiring
     {
         SceneObject V(string name) => k.Visuals[name];
         SceneObject[] S(string name) => k.Stages[name];
-        SceneObject? L(string name) => k.Locks.TryGetValue(name, out var o) ? o : null;
-        SceneObject? B(string name) => k.Bought.TryGetValue(name, out var o) ? o : null;
 
         (hand.HamburgerEkmeği, hand.SandwichEkmeği, hand.DonutEkmeği) = (V(HandVisuals.HamburgerEkmeği), V(HandVisuals.SandwichEkmeği), V(HandVisuals.DonutEkmeği));
         (hand.Marul, hand.Domates, hand.Soğan, hand.Turşu, hand.Mantar, hand.Salam, hand.Peynir, hand.Sucuk) =
@@ -72,19 +70,17 @@ public static class KitchenWiring
         RecipeCardImages.Fill(shop.burgertarif, k);
         RecipeCardImages.Fill(shop.ektarif, k);
 
-        (design.sandwichEkmekKilit, design.DonutTarzıEkmekKilit, design.DomatesKilit, design.SoğanKilit, design.TurşuKilit) =
-            (L("sandwichEkmekKilit"), L("DonutTarzıEkmekKilit"), L("DomatesKilit"), L("SoğanKilit"), L("TurşuKilit"));
-        (design.MantarKilit, design.SalamKilit, design.PeynirKilit, design.SucukKilit) = (L("MantarKilit"), L("SalamKilit"), L("PeynirKilit"), L("SucukKilit"));
-        (design.TavukBacakKilit, design.ButKilit, design.TamTavukKilit, design.yumurtaKilit, design.SosisKilit) =
-            (L("TavukBacakKilit"), L("ButKilit"), L("TamTavukKilit"), L("yumurtaKilit"), L("SosisKilit"));
-        (design.PastırmaKilit, design.SoğanHalkasıKilit, design.KebapKilit, design.Kızartma2Kilit, design.Kızartma3Kilit) =
-            (L("PastırmaKilit"), L("SoğanHalkasıKilit"), L("KebapKilit"), L("Kızartma2Kilit"), L("Kızartma3Kilit"));
-        (design.KahveMakinesiObje, design.DondurmaMakinesiObje, design.HardalObje, design.SarımsaklıMayonezObje, design.barbeküObje) =
-            (B("KahveMakinesiObje"), B("DondurmaMakinesiObje"), B("HardalObje"), B("SarımsaklıMayonezObje"), B("barbeküObje"));
-        (design.modemObje, design.wifitableObje, design.AqualityObje, design.SakızMakinesiObje, design.AteriObje) =
-            (B("modemObje"), B("wifitableObje"), B("AqualityObje"), B("SakızMakinesiObje"), B("AteriObje"));
-        (design.ShowMenuTVObje, design.lgbtObje, design.noSmokeObje, design.qrMenuObje, design.tabloObje, design.maskotObje) =
-            (B("ShowMenuTVObje"), B("lgbtObje"), B("noSmokeObje"), B("qrMenuObje"), B("tabloObje"), B("maskotObje"));
+        // Padlocks and the kitchen's bought objects go to the fields their names bind to; the hall's
+        // decorations are wired where they are built.
+        foreach (var (name, padlock) in k.Locks)
+        {
+            OwnershipFields.OfObject(name).Object(design) = padlock;
+        }
+
+        foreach (var (name, bought) in k.Bought)
+        {
+            OwnershipFields.OfObject(name).Object(design) = bought;
+        }
     }
 
     /// <summary>

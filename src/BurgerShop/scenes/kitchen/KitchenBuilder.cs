@@ -17,25 +17,25 @@ public static class KitchenBuilder
 
     private static readonly BinEntry[] ColdBack =
     [
-        new(Items.HamburgerEkmeği), new(Items.SandwichEkmeği, "sandwichEkmekKilit"), new(Items.DonutEkmeği, "DonutTarzıEkmekKilit"),
-        new(Items.Peynir, "PeynirKilit"), new(Items.Salam, "SalamKilit"),
+        new(Items.HamburgerEkmeği), new(Items.SandwichEkmeği), new(Items.DonutEkmeği),
+        new(Items.Peynir), new(Items.Salam),
     ];
 
     private static readonly BinEntry[] ColdFront =
     [
-        new(Items.Marul), new(Items.Domates, "DomatesKilit"), new(Items.Soğan, "SoğanKilit"), new(Items.Turşu, "TurşuKilit"),
-        new(Items.Mantar, "MantarKilit"), new(Items.Sucuk, "SucukKilit"),
+        new(Items.Marul), new(Items.Domates), new(Items.Soğan), new(Items.Turşu),
+        new(Items.Mantar), new(Items.Sucuk),
     ];
 
     private static readonly BinEntry[] MeatBack =
     [
-        new(Items.Et), new(Items.Tavuk), new(Items.TamTavuk, "TamTavukKilit"), new(Items.But, "ButKilit"), new(Items.Bacak, "TavukBacakKilit"),
+        new(Items.Et), new(Items.Tavuk), new(Items.TamTavuk), new(Items.But), new(Items.Bacak),
     ];
 
     private static readonly BinEntry[] MeatFront =
     [
-        new(Items.Patates), new(Items.SoğanHalkası, "SoğanHalkasıKilit"), new(Items.Yumurta, "yumurtaKilit"), new(Items.Sosis, "SosisKilit"),
-        new(Items.Pastırma, "PastırmaKilit"), new(Items.Kebap, "KebapKilit"),
+        new(Items.Patates), new(Items.SoğanHalkası), new(Items.Yumurta), new(Items.Sosis),
+        new(Items.Pastırma), new(Items.Kebap),
     ];
 
     public static KitchenParts Build(Scene scene, ShopRoom room)
