@@ -45,8 +45,18 @@ public static class DevKitchenScene
     private static void LayTable(Scene scene, KitchenParts parts)
     {
         var top = TopOf(parts.Table);
-        string[] row = [HandVisuals.HamburgerEkmeği, HandVisuals.SandwichEkmeği, HandVisuals.DonutEkmeği, HandVisuals.Marul, HandVisuals.Domates, HandVisuals.Soğan, HandVisuals.Turşu, HandVisuals.Mantar, HandVisuals.Salam, HandVisuals.Peynir, HandVisuals.Sucuk, HandVisuals.Paketleme];
-        for (var i = 0; i < row.Length; i++)
+        // The breads and toppings, then the wrap.
+        var row = new List<string>();
+        foreach (var item in ItemRegistry.Sources)
+        {
+            if (item.Kind is ItemKind.Bread or ItemKind.Topping)
+            {
+                row.Add(item.Visual);
+            }
+        }
+
+        row.Add(HandVisuals.Paketleme);
+        for (var i = 0; i < row.Count; i++)
         {
             var col = i % 6;
             var line = i / 6;

@@ -18,19 +18,17 @@ public static class KitchenWiring
 
     public static void Wire(KitchenParts k, PlayerHand hand, ShopDesign design, ShopPlay shop)
     {
-        SceneObject V(string name) => k.Visuals[name];
-        SceneObject[] S(string name) => k.Stages[name];
 
-        (hand.HamburgerEkmeği, hand.SandwichEkmeği, hand.DonutEkmeği) = (V(HandVisuals.HamburgerEkmeği), V(HandVisuals.SandwichEkmeği), V(HandVisuals.DonutEkmeği));
-        (hand.Marul, hand.Domates, hand.Soğan, hand.Turşu, hand.Mantar, hand.Salam, hand.Peynir, hand.Sucuk) =
-            (V(HandVisuals.Marul), V(HandVisuals.Domates), V(HandVisuals.Soğan), V(HandVisuals.Turşu), V(HandVisuals.Mantar), V(HandVisuals.Salam), V(HandVisuals.Peynir), V(HandVisuals.Sucuk));
-        (hand.ETburger, hand.TavukBurger, hand.Bacak, hand.But, hand.TamTavuk, hand.Yumurta) =
-            (S(HandVisuals.ETburger), S(HandVisuals.TavukBurger), S(HandVisuals.Bacak), S(HandVisuals.But), S(HandVisuals.TamTavuk), S(HandVisuals.Yumurta));
-        (hand.Sosis, hand.Pastırma, hand.Patates, hand.SoğanHalkası, hand.Kebap) = (S(HandVisuals.Sosis), S(HandVisuals.Pastırma), S(HandVisuals.Patates), S(HandVisuals.SoğanHalkası), S(HandVisuals.Kebap));
-        (hand.paketleme, hand.asitli, hand.asitlidolu, hand.tahta, hand.asitlikapaklı, hand.kahve, hand.kahvedolu, hand.dondurmadolu, hand.dondurma) =
-            (V(HandVisuals.Paketleme), V(HandVisuals.Asitli), V(HandVisuals.AsitliDolu), V(HandVisuals.Tahta), V(HandVisuals.AsitliKapaklı), V(HandVisuals.Kahve), V(HandVisuals.KahveDolu), V(HandVisuals.DondurmaDolu), V(HandVisuals.Dondurma));
-        (hand.ketçap, hand.mayonez, hand.hardal, hand.sarımsaklımayonez, hand.barbekü, hand.tuz, hand.pipet, hand.Paketlenmisiz) =
-            (V(HandVisuals.Ketçap), V(HandVisuals.Mayonez), V(HandVisuals.Hardal), V(HandVisuals.SarımsaklıMayonez), V(HandVisuals.Barbekü), V(HandVisuals.Tuz), V(HandVisuals.Pipet), V(HandVisuals.Paketlenmisiz));
+        foreach (var f in HandVisualFields.Singles)
+        {
+            f.Single!(hand) = k.Visuals[f.Name];
+        }
+
+        foreach (var f in HandVisualFields.Stages)
+        {
+            f.Stages!(hand) = k.Stages[f.Name];
+        }
+
         hand.ElimdekiTextObje = k.HandLabel;
         hand.elimdekiText = k.HandLabel.Get<Label3D>();
         hand.PaketlenmişBurger = k.PaketlenmişBurger;

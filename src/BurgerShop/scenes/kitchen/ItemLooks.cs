@@ -1,4 +1,5 @@
 using BurgerShop.Base;
+using BurgerShop.Kitchen;
 using static BurgerShop.Scenes.Kitchen.KitchenColors;
 
 namespace BurgerShop.Scenes.Kitchen;
@@ -10,15 +11,10 @@ namespace BurgerShop.Scenes.Kitchen;
 public static class ItemLooks
 {
     /// <summary>The hand's single visuals, in the order the hand declares them.</summary>
-    public static readonly string[] SingleFields =
-    [
-        HandVisuals.HamburgerEkmeği, HandVisuals.SandwichEkmeği, HandVisuals.DonutEkmeği, HandVisuals.Marul, HandVisuals.Domates, HandVisuals.Soğan, HandVisuals.Turşu, HandVisuals.Mantar, HandVisuals.Salam, HandVisuals.Peynir, HandVisuals.Sucuk,
-        HandVisuals.Paketleme, HandVisuals.Asitli, HandVisuals.AsitliDolu, HandVisuals.Tahta, HandVisuals.AsitliKapaklı, HandVisuals.Kahve, HandVisuals.KahveDolu, HandVisuals.DondurmaDolu, HandVisuals.Dondurma,
-        HandVisuals.Ketçap, HandVisuals.Mayonez, HandVisuals.Hardal, HandVisuals.SarımsaklıMayonez, HandVisuals.Barbekü, HandVisuals.Tuz, HandVisuals.Pipet, HandVisuals.Paketlenmisiz,
-    ];
+    public static readonly string[] SingleFields = Names(HandVisualFields.Singles);
 
     /// <summary>The cookables' stage fields; the last three have a fourth element.</summary>
-    public static readonly string[] StageFields = [HandVisuals.ETburger, HandVisuals.TavukBurger, HandVisuals.Bacak, HandVisuals.But, HandVisuals.TamTavuk, HandVisuals.Sosis, HandVisuals.Pastırma, HandVisuals.Kebap, HandVisuals.Yumurta, HandVisuals.Patates, HandVisuals.SoğanHalkası];
+    public static readonly string[] StageFields = Names(HandVisualFields.Stages);
 
     public static int StageCount(string field) => field is HandVisuals.Yumurta or HandVisuals.Patates or HandVisuals.SoğanHalkası ? 4 : 3;
 
@@ -79,6 +75,17 @@ public static class ItemLooks
         HandVisuals.SoğanHalkası => FriedLooks.RingBoat(stage),
         _ => throw new ArgumentOutOfRangeException(nameof(field), field, "no such cookable"),
     };
+
+    private static string[] Names(IReadOnlyList<HandVisualField> fields)
+    {
+        var names = new string[fields.Count];
+        for (var i = 0; i < names.Length; i++)
+        {
+            names[i] = fields[i].Name;
+        }
+
+        return names;
+    }
 
     private static ItemModel Fourth(string field) => field switch
     {
