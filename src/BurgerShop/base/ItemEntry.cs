@@ -32,6 +32,21 @@ public sealed record ItemEntry(
     /// <summary>What an owned one adds to the unlock bonus of tomorrow's customers.</summary>
     public float CustomerBonus { get; init; }
 
+    /// <summary>The name of its picture on the recipe card (a child of every card row); null for one no order shows.</summary>
+    public string? Picture { get; init; }
+
+    /// <summary>How often, per mille, an order asks for it (for the patties and lettuce only the first draw).</summary>
+    public int Chance { get; init; }
+
+    /// <summary>The fixed amount the tutorial's orders ask for; -1 when the tutorial draws it as a normal day does.</summary>
+    public int TutorialAmount { get; init; } = -1;
+
+    /// <summary>The recipe card's side row it shares with others (<see cref="OrderSlots.RowA"/> ...); 0 for a row of its own.</summary>
+    public int SharedRow { get; init; }
+
+    /// <summary>The store key of the purchase that must be owned before a customer asks for it: its unlock key unless a market upgrade brings it.</summary>
+    public string? OwnedBy { get; init; } = UnlockKey;
+
     /// <summary>The cabinet a locked one is refreshed with: 1 the breads and toppings, 2 the cookables (and the fryers).</summary>
     public int Cabinet => IsCookable ? 2 : 1;
 

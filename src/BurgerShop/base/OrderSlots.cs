@@ -18,6 +18,9 @@ public static class OrderSlots
     /// <summary>The bread kinds, the order's <c>ekmek</c> value: bun, sandwich, donut.</summary>
     public const int Bun = 0, Sandwich = 1, Donut = 2;
 
+    /// <summary>The recipe card's shared side rows: salt and straw, the two base sauces, the three bought sauces.</summary>
+    public const int RowA = 1, RowB = 2, RowC = 3;
+
     /// <summary>No slot: the item is never ordered.</summary>
     public const int None = -1;
 }
