@@ -5,8 +5,6 @@ namespace BurgerShop.Market;
 /// <summary>Everything the market sells: the page's fifteen upgrades and the kitchen's nineteen locked items.</summary>
 public static class MarketCatalog
 {
-    /// <summary>The page entry that stores a level instead of 1.</summary>
-    public const int WifiEntry = 3;
 
     /// <summary>
     /// The page, in the order of its buttons. The first five want 20 in the till but cost 10: cheap enough
@@ -14,15 +12,15 @@ public static class MarketCatalog
     /// </summary>
     public static readonly IReadOnlyList<MarketEntry> Page =
     [
-        new(TextKeys.Hardal, string.Empty, Keys.Hardal, 20f, 10f) { TimeBonus = 2f },
-        new(TextKeys.SarımsaklıMayonez, string.Empty, Keys.SarımsaklıMayonez, 20f, 10f) { TimeBonus = 2f },
-        new(TextKeys.Barbekü, string.Empty, Keys.Barbekü, 20f, 10f) { TimeBonus = 2f },
+        new(TextKeys.Hardal, string.Empty, Keys.Hardal, 20f, 10f) { TimeBonus = 2f, Station = Stations.Pass },
+        new(TextKeys.SarımsaklıMayonez, string.Empty, Keys.SarımsaklıMayonez, 20f, 10f) { TimeBonus = 2f, Station = Stations.Pass },
+        new(TextKeys.Barbekü, string.Empty, Keys.Barbekü, 20f, 10f) { TimeBonus = 2f, Station = Stations.Pass },
         new(null, "market_wifi", Keys.Wifi, 20f, 10f),
         new(TextKeys.MarketSigaraYasak, string.Empty, Keys.NoSmoke, 20f, 10f),
         new(TextKeys.MarketSafeSpace, string.Empty, Keys.Lgbt, 15f, 15f),
         new(TextKeys.MarketQrMenu, string.Empty, Keys.QrMenu, 20f, 20f),
-        new(TextKeys.MarketKahve, string.Empty, Keys.KahveMakinesi, 40f, 40f) { TimeBonus = 3f },
-        new(TextKeys.MarketDondurma, string.Empty, Keys.DondurmaMakinesi, 60f, 60f) { TimeBonus = 3f },
+        new(TextKeys.MarketKahve, string.Empty, Keys.KahveMakinesi, 40f, 40f) { TimeBonus = 3f, Station = Stations.Machines },
+        new(TextKeys.MarketDondurma, string.Empty, Keys.DondurmaMakinesi, 60f, 60f) { TimeBonus = 3f, Station = Stations.Machines },
         new(null, "market_tv", Keys.ShowMenuTV, 30f, 30f),
         new(TextKeys.MarketTavuk, string.Empty, Keys.Maskot, 80f, 80f),
         new(TextKeys.MarketSakızMakinesi, string.Empty, Keys.SakızMakinesi, 40f, 40f) { TimeBonus = 2f },
@@ -30,6 +28,9 @@ public static class MarketCatalog
         new(TextKeys.MarketAPlus, string.Empty, Keys.Aquality, 70f, 70f),
         new(TextKeys.MarketTablo, string.Empty, Keys.Tablo, 40f, 40f),
     ];
+
+    /// <summary>The position on the page of the entry that stores a level instead of 1.</summary>
+    public static readonly int WifiEntry = IndexOf(Keys.Wifi);
 
     /// <summary>The locked fryers' tags, as the hand passes them to the popup.</summary>
     public const string Fryer2 = "Kızartma 2", Fryer3 = "Kızartma 3";
@@ -52,6 +53,20 @@ public static class MarketCatalog
         }
 
         return null;
+    }
+
+    /// <summary>The position on the page of the entry that writes <paramref name="key"/>; throws for a key the page does not sell.</summary>
+    public static int IndexOf(string key)
+    {
+        for (var k = 0; k < Page.Count; k++)
+        {
+            if (string.Equals(Page[k].Key, key, StringComparison.Ordinal))
+            {
+                return k;
+            }
+        }
+
+        throw new KeyNotFoundException("the market page sells nothing under " + key);
     }
 
     private static List<KitchenOffer> BuildKitchen()

@@ -9,6 +9,12 @@ namespace BurgerShop.Market;
 /// </summary>
 public sealed record MarketEntry(string? TitleKey, string OwnTitle, string Key, float CashNeeded, float Price)
 {
+    /// <summary>Where it stands once bought: the station the player sees it from (the hall's decorations from the counter).</summary>
+    public int Station { get; init; } = Base.Stations.Counter;
+
+    /// <summary>Whether it stands in the kitchen (a sauce at the pass, a machine on the back counter) rather than in the hall.</summary>
+    public bool InKitchen => Station != Base.Stations.Counter;
+
     /// <summary>Seconds an owned one adds to the time per order.</summary>
     public float TimeBonus { get; init; }
 

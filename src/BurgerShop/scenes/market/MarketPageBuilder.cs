@@ -89,7 +89,7 @@ public static class MarketPageBuilder
         cardImage.OutlineColor = CardEdge;
         cardImage.OutlineWidth = 2f;
 
-        var tile = UiKit.Panel(card, "Market Picture " + n, AtTop(8, w - 16, h - 92), Tiles[Category(k)], 14f);
+        var tile = UiKit.Panel(card, "Market Picture " + n, AtTop(8, w - 16, h - 92), Tiles[Category(MarketCatalog.Page[k].Key)], 14f);
         var picture = tile.Get<Image>()!;
         picture.RaycastTarget = false;
         var title = UiKit.Text(card, "baslik " + n, AtTop(h - 82, w - 12, 30), string.Empty, 23, UiKit.Ink);
@@ -122,11 +122,12 @@ public static class MarketPageBuilder
     }
 
     /// <summary>Sauces, signs, machines, and the bigger pieces each get their own tile colour.</summary>
-    private static int Category(int k) => k switch
+    /// <summary>The tile colour of a card: the sauces, the hall's small signs and cards, the machines, the rest.</summary>
+    private static int Category(string key) => key switch
     {
-        <= 2 => 0,
-        <= 6 => 1,
-        7 or 8 or 11 => 2,
+        Keys.Hardal or Keys.SarımsaklıMayonez or Keys.Barbekü => 0,
+        Keys.Wifi or Keys.NoSmoke or Keys.Lgbt or Keys.QrMenu => 1,
+        Keys.KahveMakinesi or Keys.DondurmaMakinesi or Keys.SakızMakinesi => 2,
         _ => 3,
     };
 
