@@ -6,7 +6,7 @@ namespace BurgerShop.Kitchen;
 /// <summary>
 /// The one table that binds each hand visual's name to its field on <see cref="PlayerHand"/>, in the order the
 /// hand declares them (the kitchen builds the looks in this order). The hand's look-ups, its clearing and the
-/// kitchen's wiring walk it; a name not here is a fault, and the binding test walks every row's.
+/// kitchen's wiring walk it; a row's visual not here is kept by the hand under its name (<see cref="PlayerHand.OtherVisuals"/>).
 /// </summary>
 public static class HandVisualFields
 {
@@ -59,9 +59,8 @@ public static class HandVisualFields
 
     private static readonly Dictionary<string, Field> ByName = Index();
 
-    /// <summary>The field of this name, compared exactly; throws for a name the hand has no field for.</summary>
-    public static Field Of(string name) =>
-        ByName.TryGetValue(name, out var f) ? f : throw new KeyNotFoundException("the hand has no visual field " + name);
+    /// <summary>The field of this name, compared exactly; null for a name the rules give the hand no field for.</summary>
+    public static Field? Find(string name) => ByName.GetValueOrDefault(name);
 
     private static Dictionary<string, Field> Index()
     {

@@ -5,7 +5,13 @@ namespace BurgerShop.ShopDay;
 /// <summary>The order fields by item index, so the order rules can walk them as a table.</summary>
 public sealed partial class ShopPlay
 {
-    /// <summary>The order field of item <paramref name="index"/> of <see cref="OrderItems.All"/>.</summary>
+    /// <summary>The amounts of the order slots the rules give no field of their own (an item added by a row alone).</summary>
+    private readonly int[] otherAmounts = new int[OrderItems.Count];
+
+    /// <summary>
+    /// The order field of item <paramref name="index"/> of <see cref="OrderItems.All"/>: the one table that binds a
+    /// slot to the field the rules name, and any other slot to a place of its own.
+    /// </summary>
     internal ref int OrderField(int index)
     {
         switch (index)
@@ -39,7 +45,8 @@ public sealed partial class ShopPlay
             case OrderItems.Hardal: return ref hardal;
             case OrderItems.SarımsaklıMayonez: return ref SarımsaklıMayonez;
             case OrderItems.Barbekü: return ref barbekü;
-            default: throw new ArgumentOutOfRangeException(nameof(index), index, "no such order item");
+            // A slot past the array is no order item, and the array says so.
+            default: return ref otherAmounts[index];
         }
     }
 

@@ -29,6 +29,23 @@ public static class KitchenWiring
             f.Stages!(hand) = k.Stages[f.Name];
         }
 
+        // A row the rules give no field keeps its visual in the hand under its name.
+        foreach (var (name, visual) in k.Visuals)
+        {
+            if (HandVisualFields.Find(name) is null)
+            {
+                hand.OtherVisuals[name] = visual;
+            }
+        }
+
+        foreach (var (name, stages) in k.Stages)
+        {
+            if (HandVisualFields.Find(name) is null)
+            {
+                hand.OtherStages[name] = stages;
+            }
+        }
+
         hand.ElimdekiTextObje = k.HandLabel;
         hand.elimdekiText = k.HandLabel.Get<Label3D>();
         hand.PaketlenmişBurger = k.PaketlenmişBurger;

@@ -10,11 +10,11 @@ namespace BurgerShop.Scenes.Kitchen;
 /// </summary>
 public static class ItemLooks
 {
-    /// <summary>The hand's single visuals, in the order the hand declares them.</summary>
-    public static readonly string[] SingleFields = Names(HandVisualFields.Singles);
+    /// <summary>The hand's single visuals, in the order the hand declares them, then those of rows the rules give no field.</summary>
+    public static readonly string[] SingleFields = Names(HandVisualFields.Singles, cookable: false);
 
-    /// <summary>The cookables' stage fields; the last three have a fourth element.</summary>
-    public static readonly string[] StageFields = Names(HandVisualFields.Stages);
+    /// <summary>The cookables' stage fields (the egg, the fries and the rings have a fourth element), then those of rows the rules give no field.</summary>
+    public static readonly string[] StageFields = Names(HandVisualFields.Stages, cookable: true);
 
     public static int StageCount(string field) => field is HandVisuals.Yumurta or HandVisuals.Patates or HandVisuals.SoğanHalkası ? 4 : 3;
 
@@ -76,15 +76,23 @@ public static class ItemLooks
         _ => throw new ArgumentOutOfRangeException(nameof(field), field, "no such cookable"),
     };
 
-    private static string[] Names(IReadOnlyList<HandVisualField> fields)
+    private static string[] Names(IReadOnlyList<HandVisualField> fields, bool cookable)
     {
-        var names = new string[fields.Count];
-        for (var i = 0; i < names.Length; i++)
+        var names = new List<string>();
+        foreach (var f in fields)
         {
-            names[i] = fields[i].Name;
+            names.Add(f.Name);
         }
 
-        return names;
+        foreach (var e in ItemRegistry.All)
+        {
+            if (e.IsCookable == cookable && HandVisualFields.Find(e.Visual) is null)
+            {
+                names.Add(e.Visual);
+            }
+        }
+
+        return [.. names];
     }
 
     private static ItemModel Fourth(string field) => field switch
