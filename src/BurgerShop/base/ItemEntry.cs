@@ -8,7 +8,7 @@ namespace BurgerShop.Base;
 /// the descriptor writes it. <see cref="Visual"/> names the hand's field that shows it. <see cref="UnlockKey"/>
 /// is the store key a purchase writes before the source hands it out, <see cref="PopupPrice"/> what that costs.
 /// <see cref="Sale"/> and <see cref="SaleValue"/> are what a served one pays (a cookable only when cooked), and
-/// <see cref="Slot"/> is the order item it counts as, or for a bread its bread kind.
+/// <see cref="Slot"/> is the order item it counts as, or for a bread its bread kind, both worked out from places.
 /// </summary>
 public sealed record ItemEntry(
     string Name,
@@ -20,9 +20,13 @@ public sealed record ItemEntry(
     string? UnlockKey,
     float PopupPrice,
     SaleRole Sale,
-    int Slot,
     float SaleValue)
 {
+    private readonly int orderSlot = Sale is SaleRole.Layer or SaleRole.Side ? OrderSlots.Of(Name) : OrderSlots.None;
+
+    /// <summary>The order item it counts as (its name's place in <see cref="OrderSlots"/>), for a bread its bread kind (its place among the breads), else <see cref="OrderSlots.None"/>.</summary>
+    public int Slot => Sale == SaleRole.Bread ? ItemRegistry.BreadKind(Name) : orderSlot;
+
     /// <summary>For an item no source hands out: the item it is made of (the cup a machine fills, the soda a lid closes).</summary>
     public string? MadeFrom { get; init; }
 

@@ -2,20 +2,41 @@ namespace BurgerShop.Base;
 
 /// <summary>
 /// Everything an order can hold besides the bread, in drawing order: the burger's patties, lettuce and
-/// toppings first, then the sides. A slot is the item's index in an order or tally array.
+/// toppings first, then the sides. A slot is the item's place in these lists, and its index in an order or
+/// tally array; an item joins an order by its name's place here, and every slot after it moves up by itself.
 /// </summary>
 public static class OrderSlots
 {
-    public const int Et = 0, Tavuk = 1, Marul = 2, Domates = 3, Soğan = 4, Turşu = 5, Mantar = 6, Salam = 7, Peynir = 8, Sucuk = 9, Yumurta = 10, Pastırma = 11;
-    public const int Patates = 12, Asitli = 13, Kahve = 14, Dondurma = 15, Bacak = 16, But = 17, TamTavuk = 18, Kebap = 19, SoğanHalkası = 20, Sosis = 21;
-    public const int Tuz = 22, Pipet = 23, Ketcap = 24, Mayonez = 25, Hardal = 26, SarımsaklıMayonez = 27, Barbekü = 28;
+    /// <summary>What goes into the burger, by the names its rows carry, in the order the customer's die draws them.</summary>
+    public static readonly IReadOnlyList<string> Burger =
+    [
+        Items.Et, Items.Tavuk, Items.Marul, Items.Domates, Items.Soğan, Items.Turşu, Items.Mantar, Items.Salam, Items.Peynir, Items.Sucuk,
+        Items.Yumurta, Items.Pastırma,
+    ];
+
+    /// <summary>The sides, drawn after the burger: a drink is ordered as what its machine or lid makes.</summary>
+    public static readonly IReadOnlyList<string> Sides =
+    [
+        Items.Patates, Items.AsitliKapaklı, Items.KahveDolu, Items.DondurmaDolu, Items.Bacak, Items.But, Items.TamTavuk, Items.Kebap,
+        Items.SoğanHalkası, Items.Sosis, Items.Tuz, Items.Pipet, Items.Ketcap, Items.Mayonez, Items.Hardal, Items.SarımsaklıMayonez,
+        Items.Barbekü,
+    ];
 
     /// <summary>Slots below this go into the burger; the rest are sides.</summary>
-    public const int BurgerCount = 12;
+    public static readonly int BurgerCount = Burger.Count;
 
-    public const int Count = 29;
+    public static readonly int Count = Burger.Count + Sides.Count;
 
-    /// <summary>The bread kinds, the order's <c>ekmek</c> value: bun, sandwich, donut.</summary>
+    /// <summary>The slots the rules name in their own rules (the patties and lettuce are drawn their own way, the salt, straw and sauces share card rows).</summary>
+    public static readonly int Et = Of(Items.Et), Tavuk = Of(Items.Tavuk), Marul = Of(Items.Marul), Domates = Of(Items.Domates), Soğan = Of(Items.Soğan);
+    public static readonly int Turşu = Of(Items.Turşu), Mantar = Of(Items.Mantar), Salam = Of(Items.Salam), Peynir = Of(Items.Peynir), Sucuk = Of(Items.Sucuk);
+    public static readonly int Yumurta = Of(Items.Yumurta), Pastırma = Of(Items.Pastırma), Patates = Of(Items.Patates), Asitli = Of(Items.AsitliKapaklı);
+    public static readonly int Kahve = Of(Items.KahveDolu), Dondurma = Of(Items.DondurmaDolu), Bacak = Of(Items.Bacak), But = Of(Items.But), TamTavuk = Of(Items.TamTavuk);
+    public static readonly int Kebap = Of(Items.Kebap), SoğanHalkası = Of(Items.SoğanHalkası), Sosis = Of(Items.Sosis), Tuz = Of(Items.Tuz), Pipet = Of(Items.Pipet);
+    public static readonly int Ketcap = Of(Items.Ketcap), Mayonez = Of(Items.Mayonez), Hardal = Of(Items.Hardal), SarımsaklıMayonez = Of(Items.SarımsaklıMayonez);
+    public static readonly int Barbekü = Of(Items.Barbekü);
+
+    /// <summary>The bread kinds, the order's <c>ekmek</c> value: bun, sandwich, donut (the breads' places among the rows).</summary>
     public const int Bun = 0, Sandwich = 1, Donut = 2;
 
     /// <summary>The recipe card's shared side rows: salt and straw, the two base sauces, the three bought sauces.</summary>
@@ -23,4 +44,26 @@ public static class OrderSlots
 
     /// <summary>No slot: the item is never ordered.</summary>
     public const int None = -1;
+
+    /// <summary>The slot of the row named <paramref name="name"/>; <see cref="None"/> for a row no order asks for.</summary>
+    public static int Of(string name)
+    {
+        for (var i = 0; i < Burger.Count; i++)
+        {
+            if (string.Equals(Burger[i], name, StringComparison.Ordinal))
+            {
+                return i;
+            }
+        }
+
+        for (var i = 0; i < Sides.Count; i++)
+        {
+            if (string.Equals(Sides[i], name, StringComparison.Ordinal))
+            {
+                return Burger.Count + i;
+            }
+        }
+
+        return None;
+    }
 }

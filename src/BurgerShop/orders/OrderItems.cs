@@ -8,21 +8,21 @@ namespace BurgerShop.Orders;
 /// </summary>
 public static class OrderItems
 {
-    public const int Et = OrderSlots.Et, Tavuk = OrderSlots.Tavuk, Marul = OrderSlots.Marul, Domates = OrderSlots.Domates, Soğan = OrderSlots.Soğan;
-    public const int Turşu = OrderSlots.Turşu, Mantar = OrderSlots.Mantar, Salam = OrderSlots.Salam, Peynir = OrderSlots.Peynir, Sucuk = OrderSlots.Sucuk;
-    public const int Yumurta = OrderSlots.Yumurta, Pastırma = OrderSlots.Pastırma, Patates = OrderSlots.Patates, Asitli = OrderSlots.Asitli;
-    public const int Kahve = OrderSlots.Kahve, Dondurma = OrderSlots.Dondurma, Bacak = OrderSlots.Bacak, But = OrderSlots.But, TamTavuk = OrderSlots.TamTavuk;
-    public const int Kebap = OrderSlots.Kebap, SoğanHalkası = OrderSlots.SoğanHalkası, Sosis = OrderSlots.Sosis, Tuz = OrderSlots.Tuz, Pipet = OrderSlots.Pipet;
-    public const int Ketcap = OrderSlots.Ketcap, Mayonez = OrderSlots.Mayonez, Hardal = OrderSlots.Hardal, SarımsaklıMayonez = OrderSlots.SarımsaklıMayonez;
-    public const int Barbekü = OrderSlots.Barbekü;
+    public static readonly int Et = OrderSlots.Et, Tavuk = OrderSlots.Tavuk, Marul = OrderSlots.Marul, Domates = OrderSlots.Domates, Soğan = OrderSlots.Soğan;
+    public static readonly int Turşu = OrderSlots.Turşu, Mantar = OrderSlots.Mantar, Salam = OrderSlots.Salam, Peynir = OrderSlots.Peynir, Sucuk = OrderSlots.Sucuk;
+    public static readonly int Yumurta = OrderSlots.Yumurta, Pastırma = OrderSlots.Pastırma, Patates = OrderSlots.Patates, Asitli = OrderSlots.Asitli;
+    public static readonly int Kahve = OrderSlots.Kahve, Dondurma = OrderSlots.Dondurma, Bacak = OrderSlots.Bacak, But = OrderSlots.But, TamTavuk = OrderSlots.TamTavuk;
+    public static readonly int Kebap = OrderSlots.Kebap, SoğanHalkası = OrderSlots.SoğanHalkası, Sosis = OrderSlots.Sosis, Tuz = OrderSlots.Tuz, Pipet = OrderSlots.Pipet;
+    public static readonly int Ketcap = OrderSlots.Ketcap, Mayonez = OrderSlots.Mayonez, Hardal = OrderSlots.Hardal, SarımsaklıMayonez = OrderSlots.SarımsaklıMayonez;
+    public static readonly int Barbekü = OrderSlots.Barbekü;
 
     /// <summary>Items 0 to 11 go into the burger; the rest are sides.</summary>
-    public const int BurgerCount = OrderSlots.BurgerCount;
+    public static readonly int BurgerCount = OrderSlots.BurgerCount;
 
-    public const int Count = OrderSlots.Count;
+    public static readonly int Count = OrderSlots.Count;
 
     /// <summary>Shared side rows: salt and straw, the two base sauces, the three bought sauces.</summary>
-    public const int RowA = OrderSlots.RowA, RowB = OrderSlots.RowB, RowC = OrderSlots.RowC;
+    public static readonly int RowA = OrderSlots.RowA, RowB = OrderSlots.RowB, RowC = OrderSlots.RowC;
 
     /// <summary>The pictures of the three breads, by bread kind (0 bun, 1 sandwich, 2 donut).</summary>
     public static readonly string[] BreadPictures = Breads(static e => e.Picture!);

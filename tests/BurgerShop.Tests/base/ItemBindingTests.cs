@@ -34,9 +34,10 @@ public sealed class ItemBindingTests : IClassFixture<ItemBindingTests.Built>
         var pictures = rows.Where(e => e.Picture is not null).Select(e => e.Picture).ToList();
         Assert.Equal(pictures.Count, pictures.Distinct(StringComparer.Ordinal).Count());
 
-        // 29 ordered things, each slot once; three breads, each kind once.
+        // 29 ordered things, each slot once, the twelve layers of the burger first; three breads, each kind once.
         var ordered = rows.Where(e => e.Sale is SaleRole.Layer or SaleRole.Side).Select(e => e.Slot).Order();
         Assert.Equal(Enumerable.Range(0, 29), ordered);
+        Assert.Equal(Enumerable.Range(0, 12), rows.Where(e => e.Sale == SaleRole.Layer).Select(e => e.Slot).Order());
         Assert.Equal([0, 1, 2], rows.Where(e => e.Sale == SaleRole.Bread).Select(e => e.Slot).Order());
     }
 
