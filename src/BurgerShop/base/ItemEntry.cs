@@ -22,10 +22,13 @@ public sealed record ItemEntry(
     SaleRole Sale,
     float SaleValue)
 {
-    private readonly int orderSlot = Sale is SaleRole.Layer or SaleRole.Side ? OrderSlots.Of(Name) : OrderSlots.None;
-
     /// <summary>The order item it counts as (its name's place in <see cref="OrderSlots"/>), for a bread its bread kind (its place among the breads), else <see cref="OrderSlots.None"/>.</summary>
-    public int Slot => Sale == SaleRole.Bread ? ItemRegistry.BreadKind(Name) : orderSlot;
+    public int Slot => Sale switch
+    {
+        SaleRole.Bread => ItemRegistry.BreadKind(Name),
+        SaleRole.Layer or SaleRole.Side => OrderSlots.Of(Name),
+        _ => OrderSlots.None,
+    };
 
     /// <summary>For an item no source hands out: the item it is made of (the cup a machine fills, the soda a lid closes).</summary>
     public string? MadeFrom { get; init; }

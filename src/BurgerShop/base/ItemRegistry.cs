@@ -70,7 +70,8 @@ public static class ItemRegistry
     private static readonly Dictionary<string, ItemEntry> SourceByName = Index(Sources, static e => e.Name);
     private static readonly Dictionary<string, ItemEntry> MadeByName = Index(Made, static e => e.Name);
     private static readonly Dictionary<string, ItemEntry> MadeByOrigin = Index(Made, static e => e.MadeFrom);
-    private static readonly ItemEntry[] OrderedBySlot = BySlot();
+    // Built on first use: the slots are read from the rows, so they cannot be read while the rows are made.
+    private static ItemEntry[]? orderedBySlot;
 
     /// <summary>The source item of this name, compared exactly; null for any other name.</summary>
     public static ItemEntry? Source(string name) => SourceByName.GetValueOrDefault(name);
@@ -102,7 +103,7 @@ public static class ItemRegistry
     }
 
     /// <summary>The item an order's slot asks for (<see cref="OrderSlots"/>): served as its <see cref="ItemEntry.SoldAs"/> name.</summary>
-    public static ItemEntry Ordered(int slot) => OrderedBySlot[slot];
+    public static ItemEntry Ordered(int slot) => (orderedBySlot ??= BySlot())[slot];
 
     /// <summary>The cookable whose stage-2 or stage-3 name this is, and the stage; stage 1 for a raw name, 0 for no cookable.</summary>
     public static (ItemEntry? Item, int Stage) Stage(string name)

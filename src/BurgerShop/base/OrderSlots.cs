@@ -2,25 +2,35 @@ namespace BurgerShop.Base;
 
 /// <summary>
 /// Everything an order can hold besides the bread, in drawing order: the burger's patties, lettuce and
-/// toppings first, then the sides. A slot is the item's place in these lists, and its index in an order or
-/// tally array; an item joins an order by its name's place here, and every slot after it moves up by itself.
+/// toppings first, then the sides. A slot is the item's place in <see cref="Burger"/> and <see cref="Sides"/>,
+/// and its index in an order or tally array. The rules fix the drawing order of their own items; a row they do
+/// not name (a layer or a side added by a row alone) is drawn after the rules' own of its part, in the
+/// registry's order, and the slots after it move up by themselves.
 /// </summary>
 public static class OrderSlots
 {
-    /// <summary>What goes into the burger, by the names its rows carry, in the order the customer's die draws them.</summary>
-    public static readonly IReadOnlyList<string> Burger =
+    /// <summary>What goes into the burger as the rules draw it, by the names its rows carry.</summary>
+    private static readonly string[] RulesBurger =
     [
         Items.Et, Items.Tavuk, Items.Marul, Items.Domates, Items.Soğan, Items.Turşu, Items.Mantar, Items.Salam, Items.Peynir, Items.Sucuk,
         Items.Yumurta, Items.Pastırma,
     ];
 
-    /// <summary>The sides, drawn after the burger: a drink is ordered as what its machine or lid makes.</summary>
-    public static readonly IReadOnlyList<string> Sides =
+    /// <summary>The sides as the rules draw them after the burger: a drink is ordered as what its machine or lid makes.</summary>
+    private static readonly string[] RulesSides =
     [
         Items.Patates, Items.AsitliKapaklı, Items.KahveDolu, Items.DondurmaDolu, Items.Bacak, Items.But, Items.TamTavuk, Items.Kebap,
         Items.SoğanHalkası, Items.Sosis, Items.Tuz, Items.Pipet, Items.Ketcap, Items.Mayonez, Items.Hardal, Items.SarımsaklıMayonez,
         Items.Barbekü,
     ];
+
+    /// <summary>What goes into the burger, in the order the customer's die draws it.</summary>
+    public static readonly IReadOnlyList<string> Burger = WithRows(RulesBurger, SaleRole.Layer);
+
+    /// <summary>The sides, drawn after the burger.</summary>
+    public static readonly IReadOnlyList<string> Sides = WithRows(RulesSides, SaleRole.Side);
+
+    private static readonly Dictionary<string, int> SlotByName = Index();
 
     /// <summary>Slots below this go into the burger; the rest are sides.</summary>
     public static readonly int BurgerCount = Burger.Count;
@@ -46,24 +56,36 @@ public static class OrderSlots
     public const int None = -1;
 
     /// <summary>The slot of the row named <paramref name="name"/>; <see cref="None"/> for a row no order asks for.</summary>
-    public static int Of(string name)
+    public static int Of(string name) => SlotByName.TryGetValue(name, out var slot) ? slot : None;
+
+    /// <summary>The rules' names, then every other row of <paramref name="role"/> in the registry's order.</summary>
+    private static List<string> WithRows(string[] rules, SaleRole role)
     {
+        var names = new List<string>(rules);
+        foreach (var e in ItemRegistry.All)
+        {
+            if (e.Sale == role && !names.Contains(e.Name, StringComparer.Ordinal))
+            {
+                names.Add(e.Name);
+            }
+        }
+
+        return names;
+    }
+
+    private static Dictionary<string, int> Index()
+    {
+        var d = new Dictionary<string, int>(StringComparer.Ordinal);
         for (var i = 0; i < Burger.Count; i++)
         {
-            if (string.Equals(Burger[i], name, StringComparison.Ordinal))
-            {
-                return i;
-            }
+            d.Add(Burger[i], i);
         }
 
         for (var i = 0; i < Sides.Count; i++)
         {
-            if (string.Equals(Sides[i], name, StringComparison.Ordinal))
-            {
-                return Burger.Count + i;
-            }
+            d.Add(Sides[i], Burger.Count + i);
         }
 
-        return None;
+        return d;
     }
 }
