@@ -47,6 +47,13 @@ public sealed class ItemBindingTests : IClassFixture<ItemBindingTests.Built>
     {
         var e = ItemRegistry.All.Single(r => r.Name == name);
         var hand = built.Game.Hand();
+
+        // A source row is handed out somewhere in the kitchen (a machine's cups only once it is bought).
+        if (ItemRegistry.Source(name) is not null)
+        {
+            Assert.Contains(Support.Kitchen.All(built.Game.Scene), o => o.Layer == 6 && o.Tag == name);
+        }
+
         if (e.IsCookable)
         {
             var stages = hand.Stages(e.Visual);

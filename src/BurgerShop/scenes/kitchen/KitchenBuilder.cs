@@ -43,9 +43,9 @@ public static class KitchenBuilder
         var parts = new KitchenParts { Root = scene.Create("Kitchen Gear") };
         HandVisualsBuilder.Build(scene, room, parts);
         var b = new StaticBatch();
-        IngredientBins.Build(scene, new StationFrame(room, 1), b, parts, ColdBack, ColdFront);
+        IngredientBins.Build(scene, new StationFrame(room, 1), b, parts, WithUnplaced(ColdBack, ColdFront, ItemKind.Bread, ItemKind.Topping), ColdFront);
         WorkTableBuilder.Build(scene, new StationFrame(room, 2), b, parts);
-        IngredientBins.Build(scene, new StationFrame(room, 3), b, parts, MeatBack, MeatFront);
+        IngredientBins.Build(scene, new StationFrame(room, 3), b, parts, WithUnplaced(MeatBack, MeatFront, ItemKind.Cookable, ItemKind.Cookable), MeatFront);
         FryerBuilder.Build(scene, new StationFrame(room, 4), b, parts);
         GrillBuilder.Build(scene, new StationFrame(room, 5), b, parts);
         var station6 = new StationFrame(room, 6);
@@ -55,5 +55,36 @@ public static class KitchenBuilder
         ServingPassBuilder.Build(scene, new StationFrame(room, 9), b, parts);
         b.Emit(scene, parts.Root);
         return parts;
+    }
+
+    /// <summary>
+    /// The back row of a cabinet with every source of these kinds that no bin names yet put at its end: a
+    /// topping or a cookable added by its row alone gets a bin of its own, and the row's bins narrow to fit.
+    /// </summary>
+    private static BinEntry[] WithUnplaced(BinEntry[] back, BinEntry[] front, ItemKind kind, ItemKind other)
+    {
+        var bins = new List<BinEntry>(back);
+        foreach (var item in ItemRegistry.Sources)
+        {
+            if ((item.Kind == kind || item.Kind == other) && !Names(back, item.Name) && !Names(front, item.Name))
+            {
+                bins.Add(new BinEntry(item.Name));
+            }
+        }
+
+        return [.. bins];
+    }
+
+    private static bool Names(BinEntry[] bins, string name)
+    {
+        foreach (var bin in bins)
+        {
+            if (string.Equals(bin.Tag, name, StringComparison.Ordinal))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
