@@ -12,21 +12,21 @@ public static class MarketCatalog
     /// </summary>
     public static readonly IReadOnlyList<MarketEntry> Page =
     [
-        new(TextKeys.Hardal, string.Empty, Keys.Hardal, 20f, 10f) { TimeBonus = 2f, Station = Stations.Pass },
-        new(TextKeys.SarımsaklıMayonez, string.Empty, Keys.SarımsaklıMayonez, 20f, 10f) { TimeBonus = 2f, Station = Stations.Pass },
-        new(TextKeys.Barbekü, string.Empty, Keys.Barbekü, 20f, 10f) { TimeBonus = 2f, Station = Stations.Pass },
-        new(null, "market_wifi", Keys.Wifi, 20f, 10f),
-        new(TextKeys.MarketSigaraYasak, string.Empty, Keys.NoSmoke, 20f, 10f),
-        new(TextKeys.MarketSafeSpace, string.Empty, Keys.Lgbt, 15f, 15f),
-        new(TextKeys.MarketQrMenu, string.Empty, Keys.QrMenu, 20f, 20f),
-        new(TextKeys.MarketKahve, string.Empty, Keys.KahveMakinesi, 40f, 40f) { TimeBonus = 3f, Station = Stations.Machines },
-        new(TextKeys.MarketDondurma, string.Empty, Keys.DondurmaMakinesi, 60f, 60f) { TimeBonus = 3f, Station = Stations.Machines },
-        new(null, "market_tv", Keys.ShowMenuTV, 30f, 30f),
-        new(TextKeys.MarketTavuk, string.Empty, Keys.Maskot, 80f, 80f),
-        new(TextKeys.MarketSakızMakinesi, string.Empty, Keys.SakızMakinesi, 40f, 40f) { TimeBonus = 2f },
-        new(null, "market_arcade", Keys.Ateri, 70f, 70f),
-        new(TextKeys.MarketAPlus, string.Empty, Keys.Aquality, 70f, 70f),
-        new(TextKeys.MarketTablo, string.Empty, Keys.Tablo, 40f, 40f),
+        new(TextKeys.Hardal, string.Empty, Keys.Hardal, 20f, 10f) { CustomerBonus = 0.1f, TimeBonus = 2f, Station = Stations.Pass },
+        new(TextKeys.SarımsaklıMayonez, string.Empty, Keys.SarımsaklıMayonez, 20f, 10f) { CustomerBonus = 0.1f, TimeBonus = 2f, Station = Stations.Pass },
+        new(TextKeys.Barbekü, string.Empty, Keys.Barbekü, 20f, 10f) { CustomerBonus = 0.1f, TimeBonus = 2f, Station = Stations.Pass },
+        new(null, "market_wifi", Keys.Wifi, 20f, 10f) { LevelBonus = [0.1f, 0.2f, 0.3f] },
+        new(TextKeys.MarketSigaraYasak, string.Empty, Keys.NoSmoke, 20f, 10f) { CustomerBonus = 0.1f },
+        new(TextKeys.MarketSafeSpace, string.Empty, Keys.Lgbt, 15f, 15f) { CustomerBonus = 0.15f },
+        new(TextKeys.MarketQrMenu, string.Empty, Keys.QrMenu, 20f, 20f) { CustomerBonus = 0.2f },
+        new(TextKeys.MarketKahve, string.Empty, Keys.KahveMakinesi, 40f, 40f) { CustomerBonus = 0.4f, TimeBonus = 3f, Station = Stations.Machines },
+        new(TextKeys.MarketDondurma, string.Empty, Keys.DondurmaMakinesi, 60f, 60f) { CustomerBonus = 0.6f, TimeBonus = 3f, Station = Stations.Machines },
+        new(null, "market_tv", Keys.ShowMenuTV, 30f, 30f) { CustomerBonus = 0.3f },
+        new(TextKeys.MarketTavuk, string.Empty, Keys.Maskot, 80f, 80f) { CustomerBonus = 0.8f },
+        new(TextKeys.MarketSakızMakinesi, string.Empty, Keys.SakızMakinesi, 40f, 40f) { CustomerBonus = 0.4f, TimeBonus = 2f },
+        new(null, "market_arcade", Keys.Ateri, 70f, 70f) { CustomerBonus = 0.7f },
+        new(TextKeys.MarketAPlus, string.Empty, Keys.Aquality, 70f, 70f) { CustomerBonus = 0.7f },
+        new(TextKeys.MarketTablo, string.Empty, Keys.Tablo, 40f, 40f) { CustomerBonus = 0.4f },
     ];
 
     /// <summary>The position on the page of the entry that stores a level instead of 1.</summary>

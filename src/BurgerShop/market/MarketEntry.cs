@@ -15,6 +15,12 @@ public sealed record MarketEntry(string? TitleKey, string OwnTitle, string Key, 
     /// <summary>Whether it stands in the kitchen (a sauce at the pass, a machine on the back counter) rather than in the hall.</summary>
     public bool InKitchen => Station != Base.Stations.Counter;
 
+    /// <summary>What an owned one adds to the unlock bonus of tomorrow's customers.</summary>
+    public float CustomerBonus { get; init; }
+
+    /// <summary>For an entry bought in levels (the wifi): what each level adds instead of <see cref="CustomerBonus"/>.</summary>
+    public IReadOnlyList<float>? LevelBonus { get; init; }
+
     /// <summary>Seconds an owned one adds to the time per order.</summary>
     public float TimeBonus { get; init; }
 
