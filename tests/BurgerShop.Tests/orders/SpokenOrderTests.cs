@@ -69,7 +69,7 @@ public class SpokenOrderTests
     // and mayonnaise: the doubles are where agreement, counters and spoken numbers show; the sides where the
     // frame asks for a case.
     [Theory]
-    [InlineData("tr-TR", "Siparişim şöyle, sandviç ekmeği arasında iki\u00A0köfte, iki\u00A0yaprak marul, domates ve soğan olan bir hamburger, yanında patates kızartması, ketçap ve mayonez istiyorum.")]
+    [InlineData("tr-TR", "Siparişim şöyle, sandviç ekmeği arasında iki\u00A0köfte, iki\u00A0yaprak marul, domates ve soğan olan bir burger, yanında patates kızartması, ketçap ve mayonez istiyorum.")]
     [InlineData("zh-Hans", "我要一个用三明治面包做的汉堡，夹两块牛肉饼、两片生菜、一片番茄和一片洋葱，外加一份薯条、一包番茄酱和一包蛋黄酱。")]
     [InlineData("ja-JP", "サンドイッチパンにビーフパティ2枚、レタス2枚、トマト1枚、玉ねぎ1枚をはさんだハンバーガー1つと、フライドポテト1つ、ケチャップ1つ、マヨネーズ1つをお願いします。")]
     [InlineData("ko-KR", "샌드위치 빵에 소고기 패티\u00A0두\u00A0장, 양상추\u00A0두\u00A0장, 토마토\u00A0한\u00A0조각, 양파\u00A0한\u00A0조각 넣은 버거 하나랑 감자튀김\u00A0한\u00A0개, 케첩\u00A0한\u00A0개, 마요네즈\u00A0한\u00A0개 주세요.")]
@@ -89,7 +89,7 @@ public class SpokenOrderTests
     [Theory]
     [InlineData("ru-RU", "(начинка — куриная котлета), а к нему сосиску.")]
     [InlineData("en-US", "with a chicken patty on a donut bun, plus a frankfurter.")]
-    [InlineData("tr-TR", "arasında tavuk köfte olan bir hamburger, yanında sosis istiyorum.")]
+    [InlineData("tr-TR", "arasında tavuk köfte olan bir burger, yanında sosis istiyorum.")]
     public void A_side_takes_the_form_the_sentence_frame_asks_for(string tag, string end)
     {
         var game = ShopGame.Open(ShopGame.Finished(3), language: tag);

@@ -9,8 +9,9 @@ public class LanguageTableTests
     private const string TurkishOrder = " Siparişim <ekmek> arasında <siparis> olan 1 hamburger, yanında <ek> istiyorum.";
 
     // After the tutorial's fixed first line each Turkish customer leads into the order in their own words
-    // ("Siparişim şöyle, ...", "Kısa keseyim, ..."), and from the bread on every one says it this way.
-    private const string TurkishSpokenOrder = " <ekmek> arasında <siparis> olan bir hamburger, yanında <ek> istiyorum.";
+    // ("Siparişim şöyle, ...", "Bana ..."), says it this way from the bread on, and closes it their own way.
+    private const string TurkishSpokenOrder = " <ekmek> arasında <siparis> olan bir burger, yanında <ek> ";
+    private static readonly string[] TurkishClosings = ["istiyorum.", "alayım.", "lütfen.", "verir misin?", "hazırlar mısın?", "alabilir miyim?"];
 
     public static TheoryData<string> AllCodes => new("tr", "en", "zh", "ja", "ko", "ru");
 
@@ -52,16 +53,24 @@ public class LanguageTableTests
         Assert.Equal(expected, LanguageTable.Load(code).Dialogs[index]);
     }
 
-    // The sides text is spliced in right after the bread, so every line must end with the same order sentence.
+    // The sides text is spliced in right after the bread (English) or dropped with its lead when there are no
+    // sides (Turkish), so every line must end with the same order sentence, closed in one of the known ways.
+    public static TheoryData<string, string, string, string[]> OrderSentences => new()
+    {
+        { "en", EnglishOrder, EnglishOrder, [""] },
+        { "tr", TurkishOrder, TurkishSpokenOrder, TurkishClosings },
+    };
+
     [Theory]
-    [InlineData("en", EnglishOrder, EnglishOrder)]
-    [InlineData("tr", TurkishOrder, TurkishSpokenOrder)]
-    public void EveryTemplateIsSmallTalkThenTheOrderSentence(string code, string first, string rest)
+    [MemberData(nameof(OrderSentences))]
+    public void EveryTemplateIsSmallTalkThenTheOrderSentence(string code, string first, string rest, string[] closings)
     {
         var dialogs = LanguageTable.Load(code).Dialogs;
         for (var i = 0; i < dialogs.Count; i++)
         {
-            var order = i == 0 ? first : rest;
+            var closing = i == 0 ? "" : closings.FirstOrDefault(c => dialogs[i].EndsWith(rest + c, StringComparison.Ordinal));
+            Assert.True(closing is not null, $"template {i} does not end with the order sentence: \"{dialogs[i]}\"");
+            var order = i == 0 ? first : rest + closing;
             Assert.EndsWith(order, dialogs[i], StringComparison.Ordinal);
             Assert.NotEqual("", dialogs[i][..^order.Length].Trim());
         }
