@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using BurgerShop.Base;
 
 namespace BurgerShop.Market;
@@ -6,10 +7,12 @@ namespace BurgerShop.Market;
 /// The one table that binds every purchase's store key to its fields on <see cref="ShopDesign"/>: the kitchen's
 /// locked items and fryers, then the market page's upgrades. Refreshing, ownership, the kitchen's wiring and
 /// the bins' padlocks all go through it; a key or an object name not here is a fault, never a quiet false.
+/// A purchase the rules give no fields (an item row's unlock key or a page entry added by its row alone) is
+/// bound to a place of its own on the shop (<see cref="ShopDesign.OtherOwned"/>), its object named after its key.
 /// </summary>
 public static class OwnershipFields
 {
-    public static readonly IReadOnlyList<OwnershipField> All =
+    public static readonly IReadOnlyList<OwnershipField> All = WithOthers(
     [
         new(Keys.Sandwich, nameof(ShopDesign.sandwichEkmekKilit), static d => ref d.sandwich, static d => ref d.sandwichEkmekKilit),
         new(Keys.Donut, nameof(ShopDesign.DonutTarzıEkmekKilit), static d => ref d.donut, static d => ref d.DonutTarzıEkmekKilit),
@@ -46,7 +49,7 @@ public static class OwnershipFields
         new(Keys.Ateri, nameof(ShopDesign.AteriObje), static d => ref d.Ateri, static d => ref d.AteriObje),
         new(Keys.Aquality, nameof(ShopDesign.AqualityObje), static d => ref d.Aquality, static d => ref d.AqualityObje),
         new(Keys.Tablo, nameof(ShopDesign.tabloObje), static d => ref d.tablo, static d => ref d.tabloObje),
-    ];
+    ]);
 
     private static readonly Dictionary<string, OwnershipField> ByKey = Index(static f => f.Key);
     private static readonly Dictionary<string, OwnershipField> ByObjectName = Index(static f => f.ObjectName);
@@ -58,6 +61,35 @@ public static class OwnershipFields
     /// <summary>The binding whose padlock or bought object has this scene name; throws for any other name.</summary>
     public static OwnershipField OfObject(string objectName) =>
         ByObjectName.TryGetValue(objectName, out var f) ? f : throw new KeyNotFoundException("no purchase shows the object " + objectName);
+
+    /// <summary>The rules' bindings, then one of its own for every other purchase key the rows write.</summary>
+    private static List<OwnershipField> WithOthers(List<OwnershipField> named)
+    {
+        var all = new List<OwnershipField>(named);
+        void Add(string key, string suffix)
+        {
+            if (!all.Exists(f => string.Equals(f.Key, key, StringComparison.Ordinal)))
+            {
+                all.Add(new OwnershipField(
+                    key,
+                    key + suffix,
+                    d => ref CollectionsMarshal.GetValueRefOrAddDefault(d.OtherOwned, key, out _),
+                    d => ref CollectionsMarshal.GetValueRefOrAddDefault(d.OtherObjects, key, out _)));
+            }
+        }
+
+        foreach (var offer in MarketCatalog.Kitchen)
+        {
+            Add(offer.Key, "Kilit");
+        }
+
+        foreach (var entry in MarketCatalog.Page)
+        {
+            Add(entry.Key, "Obje");
+        }
+
+        return all;
+    }
 
     private static Dictionary<string, OwnershipField> Index(Func<OwnershipField, string> key)
     {
