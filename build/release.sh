@@ -6,10 +6,10 @@
 # writes OUTDIR/BurgerShop-<version>-<RID>.tar.gz (.zip for Windows): the game's executable, the native
 # raylib and SQLite libraries beside it, a README for players, the licence texts of all that is bundled
 # and, for Linux, the desktop entry and the icons. A system for which the archive would lack a native
-# library the game loads (raylib, SQLite) is refused with a message. The executable is compiled ahead of time to native
-# code where this machine can (its own system, with clang); for any other system it is one self-contained
-# ReadyToRun file, because native compilation cannot cross operating systems. Any trimming, AOT or
-# single-file warning fails the build.
+# library the game loads (raylib, SQLite) is refused with a message, and so is macOS anywhere but on a Mac.
+# The executable is compiled ahead of time to native code where this machine can (its own system, with
+# clang); for any other system it is one self-contained ReadyToRun file, because native compilation cannot
+# cross operating systems. Any trimming, AOT or single-file warning fails the build.
 set -euo pipefail
 
 if [ $# -ne 2 ]; then
@@ -22,6 +22,19 @@ mkdir -p "$2"
 out=$(cd "$2" && pwd)
 project="$root/src/BurgerShop/BurgerShop.csproj"
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
+
+# An archive for macOS is built on a Mac only, where it can be started before anyone is given it. Built here,
+# nothing could start it: the .NET SDK signs it ad hoc (enough for Apple Silicon to run it), but macOS opens
+# a program downloaded from the internet only once it is signed with a Developer ID and notarised, both
+# Apple's tools on a Mac, and whether the game's window, saves and folders work there is unknown until run.
+case "$rid" in
+  osx-*)
+    if [ "$(uname -s)" != Darwin ]; then
+      echo "release: an archive for $rid is built on a Mac only: built on $(uname -s) it could not be started or checked before a player gets it, and macOS opens a downloaded program only once it is signed and notarised, which needs Apple's tools. On a Mac, run build/release.sh $rid OUTDIR there, start the archive, and sign it for handing out; none is built here" >&2
+      exit 1
+    fi
+    ;;
+esac
 
 case "$(uname -s)-$(uname -m)" in
   Linux-x86_64) host_rid=linux-x64 ;;
@@ -67,7 +80,10 @@ if [ "$rid" != "$host_rid" ]; then
   "${host_game[@]}" --dev-release-files "$work/files"
   case "$rid" in
     # A game opens no console window beside its own; --help still prints where its output is piped.
-    win-*) publish_args+=("-p:ApplicationIcon=$work/files/org.burgershop.BurgerShop.ico" -p:OutputType=WinExe) ;;
+    # Compressed, the bundle's assemblies are unpacked into memory and loaded by copying; uncompressed,
+    # the runtime maps them into reserved "placeholder" memory, which Windows has had since 10 (1803) but
+    # Wine 8 refuses, so the game would not start under Wine at all. It also makes the download half the size.
+    win-*) publish_args+=("-p:ApplicationIcon=$work/files/org.burgershop.BurgerShop.ico" -p:OutputType=WinExe -p:EnableCompressionInSingleFile=true) ;;
   esac
 fi
 

@@ -113,6 +113,7 @@ public static partial class CommandLine
                 DevReleaseFiles = r.GetValue(DevOptions.ReleaseFiles),
                 DevFirstFrame = r.GetValue(DevOptions.FirstFrame),
                 DevCrash = r.GetValue(DevOptions.Crash),
+                DevCrashEarly = r.GetValue(DevOptions.CrashEarly),
             };
             return 0;
         });

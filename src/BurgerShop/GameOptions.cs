@@ -50,4 +50,7 @@ public sealed record GameOptions
 
     /// <summary>Stop on an unexpected error at once (--dev-crash), for the crash log's tests.</summary>
     public bool DevCrash { get; init; }
+
+    /// <summary>Stop on an unexpected error before any folder is made (--dev-crash-early).</summary>
+    public bool DevCrashEarly { get; init; }
 }

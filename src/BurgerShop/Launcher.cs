@@ -14,6 +14,11 @@ public static class Launcher
 
     public static int Run(GameOptions options, TextWriter output, TextWriter error)
     {
+        if (options.DevCrashEarly)
+        {
+            throw new InvalidOperationException("a crash asked for with --dev-crash-early");
+        }
+
         if (options.DevEmptyWindow)
         {
             return EmptyWindow.Run();

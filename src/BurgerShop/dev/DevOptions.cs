@@ -27,5 +27,8 @@ public static class DevOptions
     // For the crash-log tests: stop on an unexpected error once the folders are known.
     public static readonly Option<bool> Crash = new("--dev-crash") { Hidden = true };
 
-    public static IEnumerable<Option> All => [ReleaseFiles, FirstFrame, Scene, Script, EmptyWindow, StoreJournal, StoreKillAt, Crash];
+    // For the crash-log tests: stop on an unexpected error before any folder is made.
+    public static readonly Option<bool> CrashEarly = new("--dev-crash-early") { Hidden = true };
+
+    public static IEnumerable<Option> All => [ReleaseFiles, FirstFrame, Scene, Script, EmptyWindow, StoreJournal, StoreKillAt, Crash, CrashEarly];
 }

@@ -31,6 +31,41 @@ public sealed class CrashLogTests : IDisposable
         Assert.Contains($"the last run stopped on an unexpected error; its report is {Report}", said, StringComparison.Ordinal);
     }
 
+    [Theory]
+    // Given on the command line, in either form the parser takes: the report goes where that start keeps its notes.
+    [InlineData("--data-dir", "data/state")]
+    [InlineData("--data-dir=", "data/state")]
+    // The system's places: XDG_STATE_HOME on Linux, or its default under the home folder.
+    [InlineData("xdg", "xdg-state/burgershop")]
+    [InlineData("home", "home/.local/state/burgershop")]
+    public void An_error_before_any_folder_is_made_is_reported_where_the_start_would_keep_its_notes(string dataDir, string reportFolder)
+    {
+        var args = new List<string> { "--headless", "--dev-crash-early" };
+        if (dataDir == "--data-dir")
+        {
+            args.AddRange(["--data-dir", Path.Combine(temp.Path, "data")]);
+        }
+        else if (dataDir == "--data-dir=")
+        {
+            args.Add("--data-dir=" + Path.Combine(temp.Path, "data"));
+        }
+
+        var (code, error) = GameProcess.Run(args, psi =>
+        {
+            psi.Environment["HOME"] = Path.Combine(temp.Path, "home");
+            psi.Environment["XDG_DATA_HOME"] = null;
+            psi.Environment["XDG_STATE_HOME"] = dataDir == "xdg" ? Path.Combine(temp.Path, "xdg-state") : null;
+        });
+
+        Assert.NotEqual(0, code);
+        Assert.Contains("a crash asked for with --dev-crash-early", error, StringComparison.Ordinal);
+        var report = File.ReadAllText(Path.Combine(temp.Path, reportFolder, CrashLog.FileName));
+        Assert.Contains("System.InvalidOperationException: a crash asked for with --dev-crash-early", report, StringComparison.Ordinal);
+        // Nothing else was made: the crash came before the folders.
+        Assert.False(Directory.Exists(Path.Combine(temp.Path, "home", ".local", "share", "burgershop")));
+        Assert.False(File.Exists(Path.Combine(temp.Path, "data", "prefs.db")));
+    }
+
     [Fact]
     public void The_next_start_offers_the_report_once_shows_it_and_keeps_it_as_the_old_one()
     {

@@ -9,14 +9,18 @@ public sealed class ReleaseRefusalTests : IDisposable
 
     public void Dispose() => Directory.Delete(output, recursive: true);
 
-    [Fact]
-    public async Task A_system_the_raylib_binding_has_no_library_for_is_refused_before_anything_is_built()
+    [Theory]
+    // Raylib-cs brings no raylib for 64-bit ARM Linux: an archive for it could never open its window.
+    [InlineData("linux-arm64", "no raylib library for linux-arm64")]
+    // Nothing on Linux can start a macOS archive, nor sign and notarise it for a download.
+    [InlineData("osx-arm64", "an archive for osx-arm64 is built on a Mac only")]
+    [InlineData("osx-x64", "an archive for osx-x64 is built on a Mac only")]
+    public async Task A_system_whose_archive_could_not_be_started_is_refused_before_anything_is_built(string rid, string reason)
     {
-        // Raylib-cs brings no raylib for 64-bit ARM Linux: an archive for it could never open its window.
         var script = Path.GetFullPath(Path.Combine(SourceMap.SourceRoot(), "..", "..", "build", "release.sh"));
         var start = new ProcessStartInfo("/bin/bash") { RedirectStandardError = true, RedirectStandardOutput = true };
         start.ArgumentList.Add(script);
-        start.ArgumentList.Add("linux-arm64");
+        start.ArgumentList.Add(rid);
         start.ArgumentList.Add(output);
         using var release = Process.Start(start)!;
         var error = release.StandardError.ReadToEndAsync();
@@ -31,11 +35,11 @@ public sealed class ReleaseRefusalTests : IDisposable
         catch (OperationCanceledException)
         {
             release.Kill(entireProcessTree: true);
-            Assert.Fail("release.sh went on to build linux-arm64");
+            Assert.Fail($"release.sh went on to build {rid}");
         }
 
         Assert.Equal(1, release.ExitCode);
-        Assert.Contains("no raylib library for linux-arm64", await error, StringComparison.Ordinal);
+        Assert.Contains(reason, await error, StringComparison.Ordinal);
         Assert.Empty(Directory.EnumerateFileSystemEntries(output));
     }
 }

@@ -43,6 +43,10 @@ public static class DataFolder
         return places;
     }
 
+    /// <summary>The state folder <see cref="ResolvePlaces"/> would give, without making any folder.</summary>
+    public static string LocateState(string? overrideFolder) =>
+        (string.IsNullOrEmpty(overrideFolder) ? GamePlaces.Default(CurrentPlatform(), Environment.GetEnvironmentVariable) : GamePlaces.Inside(overrideFolder)).State;
+
     /// <summary>The database file inside <paramref name="folder"/>.</summary>
     public static string DatabasePath(string folder) => Path.Combine(folder, DatabaseFileName);
 
