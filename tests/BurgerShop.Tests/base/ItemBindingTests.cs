@@ -74,6 +74,14 @@ public sealed class ItemBindingTests : IClassFixture<ItemBindingTests.Built>
         }
     }
 
+    [Fact]
+    public void No_two_rows_show_the_same_look_in_the_hand()
+    {
+        var hand = built.Game.Hand();
+        var looks = ItemRegistry.All.SelectMany(e => e.IsCookable ? hand.Stages(e.Visual)! : [hand.Visual(e.Visual)!]).ToList();
+        Assert.Equal(looks.Count, looks.Distinct().Count());
+    }
+
     [Theory]
     [MemberData(nameof(Rows))]
     public void An_ordered_row_has_its_picture_on_every_card_row_showing_its_own_visual(string name)
