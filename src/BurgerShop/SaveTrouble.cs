@@ -51,8 +51,18 @@ internal static class SaveTrouble
     {
         { IsWriteFailure: true } => Message(stopped, code),
         { Problem: PreferenceStoreProblem.AlreadyRunning } => Format(OwnTexts.Get("already_running", code), stopped.Path),
-        // The other refusals name files and remedies in words of their own, which exist in English.
-        _ => stopped.Message,
+        // The log keeps the English message with the system's own reason; the window says it in the player's words.
+        _ => Format(OwnTexts.Get(RefusalKey(stopped.Problem), code), stopped.Path),
+    };
+
+    private static string RefusalKey(PreferenceStoreProblem problem) => problem switch
+    {
+        PreferenceStoreProblem.ReadOnly => "refuse_read_only",
+        PreferenceStoreProblem.Unreadable => "refuse_unreadable",
+        PreferenceStoreProblem.NotADatabase => "refuse_not_a_save",
+        PreferenceStoreProblem.Corrupted => "refuse_corrupted",
+        PreferenceStoreProblem.Busy => "refuse_busy",
+        _ => "refuse_folder",
     };
 
     /// <summary>The log line and the window's notice for an empty old save that was moved aside.</summary>

@@ -14,7 +14,7 @@ public static class GameTexts
     public static readonly string[] Fixed =
     [
         " !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~",
-        "BurgerShop", "Est. 2223", "★", "↑↓←→—",
+        "BurgerShop", "★", "↑↓←→—",
     ];
 
     /// <summary>The names the language choice shows, each written in its own language: with its code where the name needs that language's own face.</summary>

@@ -30,7 +30,7 @@ public static class StartScene
         var canvas = UiKit.Canvas(scene);
         var title = UiKit.Text(canvas, "Title", UiKit.At(0.5f, 0f, 0, 60, 900, 130), "BurgerShop", 96, UiKit.Tomato);
         title.Shadow = true;
-        UiKit.Text(canvas, "Tagline", UiKit.At(0.5f, 0f, 0, 180, 900, 40), "Est. 2223", 30, UiKit.Ink);
+        var tagline = UiKit.Text(canvas, "Tagline", UiKit.At(0.5f, 0f, 0, 180, 900, 40), string.Empty, 30, UiKit.Ink);
         // Small print, so a player reporting a fault can say which release they have.
         UiKit.Text(canvas, "Version", UiKit.At(1f, 1f, -14, -10, 240, 22), "v" + GameVersion.Text, 16, UiKit.Ink.WithAlpha(150), TextAlign.Right);
 
@@ -40,6 +40,6 @@ public static class StartScene
 
         var controller = scene.Create("Dil");
         var dil = controller.Add(new Dil());
-        controller.Add(new LoadingBar { Dil = dil, Fill = fill });
+        controller.Add(new LoadingBar { Dil = dil, Fill = fill, Tagline = tagline });
     }
 }

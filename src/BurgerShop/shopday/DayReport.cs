@@ -112,6 +112,7 @@ public sealed class DayReport : Behaviour
         Shown = row;
         var language = Scene.Services.Store.GetInt(Keys.Dil);
         var numbers = Scene.Services.Numbers;
+        var shown = Wording.Numbers(Scene.Services.Store, numbers);
         string T(string key) => OwnTexts.Get(key, language);
         var t = row.Tally;
 
@@ -125,7 +126,7 @@ public sealed class DayReport : Behaviour
         string Money(float value) => shop.CashText((MathF.Round(value * 100f) / 100f) + 0f);
         string[] values =
         [
-            t.Served.ToString(numbers.Culture), t.Missed.ToString(numbers.Culture), row.Average < 0f ? "-" : numbers.Format(MathF.Round(row.Average * 10f) / 10f),
+            t.Served.ToString(numbers.Culture), t.Missed.ToString(numbers.Culture), row.Average < 0f ? "-" : shown(MathF.Round(row.Average * 10f) / 10f),
             Money(t.Income), Money(t.Tips), Money(-t.Ingredients), Money(-t.Market), Money(-t.Rent), Money(row.Result), Money(row.CashEnd),
         ];
         for (var i = 0; i < Values.Count && i < values.Length; i++)
@@ -136,13 +137,13 @@ public sealed class DayReport : Behaviour
         Values[8].Color = row.Result < 0f ? UiKit.Destructive : UiKit.Mint;
         Star.SetShown(row.Average >= 0f);
 
-        BestTitle!.Text = T("report_best") + (t.Orders > 0 ? "  " + numbers.Format(t.BestScore) : string.Empty);
+        BestTitle!.Text = T("report_best") + (t.Orders > 0 ? "  " + shown(t.BestScore) : string.Empty);
         BestText!.Text = t.Orders > 0 ? t.BestReview : T("report_none");
-        WorstTitle!.Text = T("report_worst") + (t.Orders > 0 ? "  " + numbers.Format(t.WorstScore) : string.Empty);
+        WorstTitle!.Text = T("report_worst") + (t.Orders > 0 ? "  " + shown(t.WorstScore) : string.Empty);
         WorstText!.Text = t.Orders > 0 ? t.WorstReview : T("report_none");
         Waste!.Text = string.Format(numbers.Culture, T("report_waste"), t.Thrown, t.Burnt);
         Tomorrow!.Text = string.Format(numbers.Culture, T("report_tomorrow"), row.NextCustomers);
-        Why!.Text = string.Format(numbers.Culture, T("report_why"), numbers.Format(MathF.Round(row.ReviewFactor * 100f) / 100f), row.Week, numbers.Format(MathF.Round(row.Bonus * 100f) / 100f));
+        Why!.Text = string.Format(numbers.Culture, T("report_why"), shown(MathF.Round(row.ReviewFactor * 100f) / 100f), row.Week, shown(MathF.Round(row.Bonus * 100f) / 100f));
         Reasons!.Text = ReasonText(row, previous, T);
 
         var records = DayRecords.Of(rows);

@@ -22,7 +22,7 @@ public static class HelpText
     /// <summary>Page <paramref name="page"/>; <paramref name="upgrades"/> gives the market's descriptions, one per entry with its title.</summary>
     public static string Page(int page, ShopPlay shop, int language, Func<int, string>? upgrade = null, int upgradeCount = 0)
     {
-        Func<float, string> n = shop.Scene.Services.Numbers.Format;
+        var n = Wording.Numbers(shop.Scene.Services.Store, shop.Scene.Services.Numbers);
         return page switch
         {
             Kitchen => KitchenPage(language, n),

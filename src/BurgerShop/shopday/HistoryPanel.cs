@@ -122,7 +122,8 @@ public sealed class HistoryPanel : Behaviour
 
         string Money(float v) => shop.CashText((MathF.Round(v * 100f) / 100f) + 0f);
         string Count(float v) => MathF.Round(v).ToString(numbers.Culture);
-        string Score(float v) => numbers.Format(MathF.Round(v * 10f) / 10f);
+        var shown = Wording.Numbers(Scene.Services.Store, numbers);
+        string Score(float v) => shown(MathF.Round(v * 10f) / 10f);
         var day = T("history_day");
         // Scores on their own scale of 0 to 5, so a steady 4 does not read as the best there is.
         (string Title, IReadOnlyList<float> A, IReadOnlyList<float>? B, Func<float, string> Format, float High)[] charts =

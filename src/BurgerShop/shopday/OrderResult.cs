@@ -28,6 +28,12 @@ public sealed class OrderResult : Behaviour
     /// <summary>The stars the score earns: whole stars and at most one half, from 0 to 5.</summary>
     public static float StarsOf(float score) => Math.Clamp(MathF.Round(score * 2f, MidpointRounding.AwayFromZero) / 2f, 0f, StarCount);
 
+    public const string NoPayKey = "result_no_pay";
+
+    /// <summary>What the customer paid, as the pay line reads it: "+$5.25", or the language's word for no pay at all.</summary>
+    public static string PayText(float paid, Func<float, string> cash, int language) =>
+        paid > 0f ? "+" + cash(paid) : OwnTexts.Get(NoPayKey, language);
+
     public bool Showing => Panel.Alive() && Panel!.ActiveSelf;
 
     public void Show(string score, float stars, string pay, string tip, string review, bool timedOut)
@@ -48,7 +54,9 @@ public sealed class OrderResult : Behaviour
 
         if (Pay is not null)
         {
+            // Money in is green; "no pay" is no good news, so it reads in the plain white of the review.
             Pay.Text = pay;
+            Pay.Color = pay.StartsWith('+') ? UiKit.Mint : Rgba.White;
         }
 
         if (Tip is not null)

@@ -55,7 +55,7 @@ public sealed partial class ShopPlay
         var parts = ScoreNotes.For(ScoreNotesText, row, entry);
         Yorum[row].Text = parts.Count == 0
             ? OwnTexts.Get("scoreNotKept", language)
-            : ScoreBreakdown.Text(parts, Scene.Services.Numbers.Format, language, OwnTexts.Get("scoreSeparator", language));
+            : ScoreBreakdown.Text(parts, Wording.Numbers(Store, Scene.Services.Numbers), language, OwnTexts.Get("scoreSeparator", language));
         explainedRow = row;
         explainedReviews = yorumlar;
     }

@@ -158,12 +158,12 @@ public sealed partial class ShopPlay
                 Show(yorumlarObj[i], true);
                 var scoreText = ReviewList.ScoreText(entry);
                 Yorum[i].Text = Wording.ShownReview(Store, ReviewList.Review(entry).ToString());
-                Puan[i].Text = scoreText.ToString();
+                Puan[i].Text = Wording.Score(Store, scoreText);
                 sum += ReviewList.Score(scoreText, Scene.Services.Numbers.Culture);
                 n++;
             }
 
-            ortalama!.Text = n == 0 ? "-" : Scene.Services.Numbers.Format(ShopMath.ReviewAverage(sum, n));
+            ortalama!.Text = n == 0 ? "-" : Wording.Number(Store, Scene.Services.Numbers, ShopMath.ReviewAverage(sum, n));
         }
 
         if (YorumUzunluk is not null)

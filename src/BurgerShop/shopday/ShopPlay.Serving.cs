@@ -54,10 +54,11 @@ public sealed partial class ShopPlay
         noktayaGit(Stations.Counter);
 
         // What the cash really moved by, after its rounding: the same sums the store now holds.
-        orderResult?.Show(Scene.Services.Numbers.Format(score), OrderResult.StarsOf(score), "+" + CashText(Cents(para - tipped)),
+        var shown = Startup.Wording.Numbers(Store, Scene.Services.Numbers);
+        orderResult?.Show(shown(score), OrderResult.StarsOf(score), OrderResult.PayText(Cents(para - tipped), CashText, Store.GetInt(Keys.Dil)),
             tipped > before ? "+" + CashText(Cents(tipped - before)) : string.Empty, review, timedOut);
         var language = Store.GetInt(Keys.Dil);
-        orderResult?.Explain(ScoreBreakdown.Text(judge.Parts, Scene.Services.Numbers.Format, language, "\n"), timedOut, ScoreBreakdown.Hint(judge.Parts, score, Scene.Services.Numbers.Format, language));
+        orderResult?.Explain(ScoreBreakdown.Text(judge.Parts, shown, language, "\n"), timedOut, ScoreBreakdown.Hint(judge.Parts, score, shown, language));
 
         if (müsteri > 0)
         {

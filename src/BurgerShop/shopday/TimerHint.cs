@@ -38,7 +38,7 @@ public sealed class TimerHint : Behaviour
             if (language != shownLanguage)
             {
                 shownLanguage = language;
-                Text.Text = Describe(language, Scene.Services.Numbers.Format);
+                Text.Text = Describe(language, Wording.Numbers(Scene.Services.Store, Scene.Services.Numbers));
             }
         }
 

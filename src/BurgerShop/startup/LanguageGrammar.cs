@@ -39,6 +39,9 @@ public sealed class LanguageGrammar
     public string One { get; }
     public string Many { get; }
 
+    /// <summary>How one of a side is said where it differs from <see cref="One"/> (Korean names a side bare, uncounted); empty when it does not.</summary>
+    public string SideOne { get; }
+
     /// <summary>Put before the sides when the customer asks for any.</summary>
     public string SidesLead { get; }
 
@@ -58,12 +61,21 @@ public sealed class LanguageGrammar
     /// <summary>How an amount of money is written: "{amount}" and the currency sign, e.g. "${amount}" or "{amount} $".</summary>
     public string Money { get; }
 
+    /// <summary>
+    /// The decimal mark of money in this language ("," in Russian, "." in English); empty where the language
+    /// leaves it to the number format.
+    /// </summary>
+    public string Decimal { get; }
+
     /// <summary>How an action and its cost stand on one button: "{action}" and "{cost}".</summary>
     public string WithCost { get; }
 
     public string Raw { get; }
     public string Burnt { get; }
     public string Day { get; }
+
+    /// <summary>How a review names spoiled food once, however much of it there was: see <see cref="SpoiledPhrases"/>.</summary>
+    public SpoiledPhrases Spoiled { get; }
 
     /// <summary>Per text key: its counter, its plural forms, or the noun that stands for it in a sentence.</summary>
     public IReadOnlyDictionary<string, GrammarItem> Items { get; }
@@ -80,6 +92,7 @@ public sealed class LanguageGrammar
         Last = last.Length > 0 ? last : List;
         One = Text(root, "one");
         Many = Text(root, "many");
+        SideOne = Text(root, "sideOne");
         SidesLead = Text(root, "sidesLead");
         if (root.TryGetProperty("noSides", out var noSides))
         {
@@ -96,10 +109,13 @@ public sealed class LanguageGrammar
         var colon = Text(root, "colon");
         Colon = colon.Length > 0 ? colon : ": ";
         Money = Text(root, "money");
+        Decimal = Text(root, "decimal");
         WithCost = Text(root, "withCost");
         Raw = Text(root, "raw");
         Burnt = Text(root, "burnt");
         Day = Text(root, "day");
+        root.TryGetProperty("spoiled", out var spoiled);
+        Spoiled = new SpoiledPhrases(Text(spoiled, "and"), Text(spoiled, "rawMany"), Text(spoiled, "burntMany"), Text(spoiled, "both"), Text(spoiled, "allSpoiled"));
         var items = new Dictionary<string, GrammarItem>(StringComparer.Ordinal);
         if (root.TryGetProperty("items", out var list))
         {
@@ -119,7 +135,7 @@ public sealed class LanguageGrammar
     /// <summary>Every piece of text the grammar can put on screen, so the font atlas holds its letters.</summary>
     public IEnumerable<string> Shown()
     {
-        foreach (var text in new[] { List, Last, One, Many, SidesLead, NoSidesReplace, Colon, Money, WithCost, Raw, Burnt, Day })
+        foreach (var text in new[] { List, Last, One, Many, SideOne, SidesLead, NoSidesReplace, Colon, Money, WithCost, Raw, Burnt, Day, Spoiled.And, Spoiled.RawMany, Spoiled.BurntMany, Spoiled.Both, Spoiled.AllSpoiled })
         {
             yield return text;
         }

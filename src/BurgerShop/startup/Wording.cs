@@ -17,19 +17,55 @@ public static class Wording
         store.HasKey(Keys.Dil) ? LanguageGrammar.For(store.GetInt(Keys.Dil)) : null;
 
     /// <summary>
-    /// An amount of money as the player's language writes it, in the number format of <paramref name="numbers"/>:
-    /// whole amounts without decimals, any other with its two decimals of cents, the sign where the language
-    /// puts it ("$27.90", "27,90 $"). A store without a known language writes the number, then "$".
+    /// An amount of money as the player's language writes it: whole amounts without decimals, any other with
+    /// its two decimals of cents, the decimal mark and the sign where the language puts them ("$27.90",
+    /// "27,90 $"), whatever the system's number format; only a language that leaves the mark open (or a store
+    /// without a known language, which writes the number, then "$") takes it from <paramref name="numbers"/>.
     /// </summary>
     public static string Money(IPreferenceStore store, NumberText numbers, float amount)
     {
         var cents = MathF.Round(MathF.Abs(amount) * 100f);
         var whole = cents % 100f == 0f;
-        var digits = (cents / 100f).ToString(whole ? "0" : "0.00", numbers.Culture);
-        var sign = amount < 0f && cents > 0f ? numbers.Culture.NumberFormat.NegativeSign : string.Empty;
-        var pattern = GrammarOf(store) is { Money.Length: > 0 } grammar ? grammar.Money : "{amount}$";
+        var grammar = GrammarOf(store);
+        var mark = grammar is { Decimal.Length: > 0 } ? grammar.Decimal : numbers.Culture.NumberFormat.NumberDecimalSeparator;
+        var digits = (cents / 100f).ToString(whole ? "0" : "0.00", CultureInfo.InvariantCulture);
+        if (!whole)
+        {
+            digits = digits.Replace(".", mark, StringComparison.Ordinal);
+        }
+
+        var sign = amount < 0f && cents > 0f ? "-" : string.Empty;
+        var pattern = grammar is { Money.Length: > 0 } ? grammar.Money : "{amount}$";
         return sign + pattern.Replace("{amount}", digits, StringComparison.Ordinal);
     }
+
+    /// <summary>
+    /// A number as the player reads it (a score, a factor, a bonus): the number format's digits, with the
+    /// language's decimal mark where it has one, so "0,5" stands beside "0,20 $" in a Russian game on any system.
+    /// </summary>
+    public static string Number(IPreferenceStore store, NumberText numbers, float value)
+    {
+        var text = numbers.Format(value);
+        var mark = GrammarOf(store) is { Decimal.Length: > 0 } grammar ? grammar.Decimal : null;
+        var own = numbers.Culture.NumberFormat.NumberDecimalSeparator;
+        return mark is null || string.Equals(mark, own, StringComparison.Ordinal) ? text : text.Replace(own, mark, StringComparison.Ordinal);
+    }
+
+    /// <summary>A stored review's score ("3.5" or "3,5", as the number format wrote it then) with the language's decimal mark.</summary>
+    public static string Score(IPreferenceStore store, ReadOnlySpan<char> stored)
+    {
+        var text = stored.ToString();
+        if (GrammarOf(store) is not { Decimal.Length: 1 } grammar)
+        {
+            return text;
+        }
+
+        var mark = grammar.Decimal[0];
+        return text.Replace('.', mark).Replace(',', mark);
+    }
+
+    /// <summary><see cref="Number"/> as a formatter to hand on.</summary>
+    public static Func<float, string> Numbers(IPreferenceStore store, NumberText numbers) => value => Number(store, numbers, value);
 
     /// <summary>An action's text with what it costs, in the order the language puts them ("End the Day (-$1.20)").</summary>
     public static string WithCost(IPreferenceStore store, string action, string cost)
@@ -86,6 +122,7 @@ public static class Wording
             return review;
         }
 
+        review = SpoiledOnce(store, grammar, review);
         if (grammar.PhraseNouns.Length > 0)
         {
             review = PhraseLabels(store, grammar, review);
@@ -110,6 +147,135 @@ public static class Wording
         }
 
         return text.ToString().TrimEnd();
+    }
+
+    /// <summary>
+    /// The judge writes a raw and a burnt phrase for the burger and again for the sides, so a review can name
+    /// spoiled food up to four times. Shown, each food is named once and each phrase said once: two raw foods
+    /// share the raw phrase, a food both raw and burnt gets the language's phrase for that (with more spoiled
+    /// food beside it, the phrase for the whole meal), and the phrases stand where the first of them stood.
+    /// </summary>
+    private static string SpoiledOnce(IPreferenceStore store, LanguageGrammar grammar, string review)
+    {
+        var phrases = grammar.Spoiled;
+        var rawPhrase = store.GetString(TextKeys.YorumCig);
+        var burntPhrase = store.GetString(TextKeys.YorumYanmıs);
+        if (phrases.And.Length == 0 || !rawPhrase.Contains("<oge>", StringComparison.Ordinal) || !burntPhrase.Contains("<oge>", StringComparison.Ordinal))
+        {
+            return review;
+        }
+
+        var cookables = new List<(string Key, string Label)>();
+        for (var slot = 0; slot < OrderSlots.Count; slot++)
+        {
+            var item = ItemRegistry.Ordered(slot);
+            var label = store.GetString(item.TitleKey);
+            if (item.IsCookable && label.Length > 0)
+            {
+                cookables.Add((item.TitleKey, label));
+            }
+        }
+
+        // The longer labels first, so that "Tavuk Köfte" is not taken for "Köfte"; each phrase found leaves a
+        // mark of its own, whose place keeps the order the judge wrote them in.
+        cookables.Sort((x, y) => y.Label.Length.CompareTo(x.Label.Length));
+        var found = new List<(char Mark, bool Raw, string Key, string Label)>();
+        var text = review;
+        foreach (var (key, label) in cookables)
+        {
+            foreach (var raw in new[] { true, false })
+            {
+                var phrase = (raw ? rawPhrase : burntPhrase).Replace("<oge>", label, StringComparison.Ordinal);
+                if (text.Contains(phrase, StringComparison.Ordinal))
+                {
+                    var mark = (char)('\uE000' + found.Count);
+                    text = text.Replace(phrase, mark.ToString(), StringComparison.Ordinal);
+                    found.Add((mark, raw, key, label));
+                }
+            }
+        }
+
+        if (found.Count < 2)
+        {
+            return review;
+        }
+
+        found.Sort((x, y) => text.IndexOf(x.Mark, StringComparison.Ordinal).CompareTo(text.IndexOf(y.Mark, StringComparison.Ordinal)));
+        var raws = new List<(string Key, string Label)>();
+        var burnts = new List<(string Key, string Label)>();
+        var boths = new List<(string Key, string Label)>();
+        foreach (var (_, raw, key, label) in found)
+        {
+            var other = found.Exists(f => f.Raw != raw && string.Equals(f.Key, key, StringComparison.Ordinal));
+            var list = other ? boths : raw ? raws : burnts;
+            if (!list.Exists(e => string.Equals(e.Key, key, StringComparison.Ordinal)))
+            {
+                list.Add((key, label));
+            }
+        }
+
+        var said = new StringBuilder();
+        // A food both raw and burnt beside any other spoiled food would say "raw" or "burnt" twice: the
+        // language's phrase for the whole meal says it once.
+        if (boths.Count > 1 || (boths.Count == 1 && raws.Count + burnts.Count > 0))
+        {
+            said.Append(phrases.AllSpoiled);
+        }
+        else
+        {
+            foreach (var (key, label) in boths)
+            {
+                grammar.Items.TryGetValue(key, out var item);
+                var noun = NounIn(grammar, phrases.Both, "{noun}", label, first: true);
+                var many = item is { Forms.Count: > 0 } ? item.Forms[^1] : noun;
+                said.Append(phrases.Both.Replace("{noun}", noun, StringComparison.Ordinal).Replace("{many}", many, StringComparison.Ordinal));
+            }
+
+            said.Append(Together(grammar, raws, rawPhrase, phrases.RawMany));
+            said.Append(Together(grammar, burnts, burntPhrase, phrases.BurntMany));
+        }
+
+        text = text.Replace(found[0].Mark.ToString(), said.ToString(), StringComparison.Ordinal);
+        for (var i = 1; i < found.Count; i++)
+        {
+            text = text.Replace(found[i].Mark.ToString(), string.Empty, StringComparison.Ordinal);
+        }
+
+        return text;
+    }
+
+    /// <summary>One phrase for one or two foods: the one-food phrase, or both names joined in the phrase for two.</summary>
+    private static string Together(LanguageGrammar grammar, List<(string Key, string Label)> foods, string one, string many)
+    {
+        if (foods.Count == 0)
+        {
+            return string.Empty;
+        }
+
+        if (foods.Count == 1)
+        {
+            return one.Replace("<oge>", foods[0].Label, StringComparison.Ordinal);
+        }
+
+        var (pattern, slot) = many.Length > 0 ? (many, "{items}") : (one, "<oge>");
+        var names = NounIn(grammar, pattern, slot, foods[0].Label, first: true);
+        for (var i = 1; i < foods.Count; i++)
+        {
+            names += grammar.Spoiled.And + NounIn(grammar, pattern, slot, foods[i].Label, first: false);
+        }
+
+        return pattern.Replace(slot, names, StringComparison.Ordinal);
+    }
+
+    /// <summary>A food's name where it stands in <paramref name="pattern"/>: the sentence's start, or inside it.</summary>
+    private static string NounIn(LanguageGrammar grammar, string pattern, string slot, string label, bool first)
+    {
+        if (first && pattern.StartsWith(slot, StringComparison.Ordinal))
+        {
+            return string.Equals(grammar.PhraseNouns, "sentence", StringComparison.Ordinal) ? SentenceStart(grammar.Nouns, label) : label;
+        }
+
+        return SentenceCase(grammar.Nouns, label);
     }
 
     private static string PhraseLabels(IPreferenceStore store, LanguageGrammar grammar, string review)
@@ -153,7 +319,8 @@ public static class Wording
         var digits = amount.ToString(CultureInfo.InvariantCulture);
         var numbers = item is { Numbers.Count: > 0 } ? item.Numbers : grammar.Numbers;
         var word = amount >= 0 && amount < numbers.Count && numbers[amount].Length > 0 ? numbers[amount] : digits;
-        return (amount == 1 ? grammar.One : grammar.Many)
+        var pattern = amount != 1 ? grammar.Many : side && grammar.SideOne.Length > 0 ? grammar.SideOne : grammar.One;
+        return pattern
             .Replace("{n}", digits, StringComparison.Ordinal)
             .Replace("{word}", word, StringComparison.Ordinal)
             .Replace("{counter}", counter, StringComparison.Ordinal)

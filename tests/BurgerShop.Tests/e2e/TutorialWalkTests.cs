@@ -12,7 +12,7 @@ namespace BurgerShop.Tests.E2e;
 public class TutorialWalkTests
 {
     /// <summary>The move, and the tutorial step after it.</summary>
-    private static readonly (string What, Action<TestGame> Move, int After)[] Moves =
+    internal static readonly (string What, Action<TestGame> Move, int After)[] Moves =
     [
         ("open the shop", g => Click(g, "startText"), 0),
         ("touch the customer", Customer, 1),

@@ -213,11 +213,12 @@ public class HandTests
         var game = Support.Kitchen.OpenKitchen(store, "tr-TR");
         var lettuce = PutOnTable(game, 1, "Marul", () => Table(game));
         Assert.Equal(19.8f, game.Shop().para);
-        Assert.Equal("$19,80", game.Driver.LabelText("ParaText"));
+        Assert.Equal("$19.80", game.Driver.LabelText("ParaText"));
         game.Use(lettuce);
-        // The picked-up lettuce's descriptor holds its price in the device's format ("0,2$"); the label writes it as money.
+        // The picked-up lettuce's descriptor holds its price in the device's format ("0,2$"); the label writes it as
+        // money, as English writes it.
         Assert.Equal("0,2$", BurgerShop.Kitchen.ItemDescriptor.PriceText(game.Hand().elimdekiObje));
-        Assert.EndsWith("$0,20", game.Hand().elimdekiText!.Text, StringComparison.Ordinal);
+        Assert.EndsWith("$0.20", game.Hand().elimdekiText!.Text, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -88,17 +88,20 @@ public class OrderResultTests
         Assert.False(game.Driver.Find("Order Result").ActiveInHierarchy, "the verdict is drawn over the reviews panel");
     }
 
-    [Fact]
-    public void An_order_out_of_time_says_time_is_up_with_its_score_and_no_pay()
+    // Nothing paid reads as words, never as "+$0".
+    [Theory]
+    [InlineData(1, "Time's up!  0", "Not paid")]
+    [InlineData(5, "Время вышло!  0", "Без оплаты")]
+    public void An_order_out_of_time_says_time_is_up_with_its_score_and_no_pay(int language, string title, string pay)
     {
-        var game = Counter.OpenShop(3);
+        var game = Counter.OpenShop(3, prepare: store => store.SetInt(Keys.Dil, language));
         var shop = game.Shop();
         Counter.Accept(game);
         Counter.SetOrder(shop, 0, StandardOrder);
         Assert.True(game.Driver.RunUntil(() => !shop.müsteriVar, shop.süre + 2f));
 
-        Assert.Equal("Time's up!  0", game.Driver.LabelText("Order Result Title"));
-        Assert.Equal("+$0", game.Driver.LabelText("Order Result Pay"));
+        Assert.Equal(title, game.Driver.LabelText("Order Result Title"));
+        Assert.Equal(pay, game.Driver.LabelText("Order Result Pay"));
         Assert.Equal(string.Empty, game.Driver.LabelText("Order Result Tip"));
         Assert.Equal(20f, shop.para);
     }

@@ -65,13 +65,14 @@ public class ScoreBreakdownTests
         Assert.Empty(builder.Missing.Select(cp => $"U+{cp:X4}"));
     }
 
+    // An English game writes its point under the Turkish number format too.
     [Fact]
-    public void Amounts_are_written_in_the_players_number_format()
+    public void Amounts_are_written_with_the_languages_decimal_mark()
     {
         var game = Serve(["Paketlemisiz=|Sandwich Ekmeği|Et 2|Marul|Sandwich Ekmeği", "Paketlemisiz=|Sandwich Ekmeği|Et 2|Marul|Sandwich Ekmeği", .. Sides], "tr-TR");
 
         Assert.Equal(
-            OwnTexts.Get("scoreBurger", "en") + "  4\n" + OwnTexts.Get("scoreWrongBread", "en") + "  -0,5\n" + OwnTexts.Get("scoreExtraLayer", "en") + "  +0,8",
+            OwnTexts.Get("scoreBurger", "en") + "  4\n" + OwnTexts.Get("scoreWrongBread", "en") + "  -0.5\n" + OwnTexts.Get("scoreExtraLayer", "en") + "  +0.8",
             game.Driver.LabelText("Order Result Breakdown"));
     }
 

@@ -90,8 +90,9 @@ public class ServingTests
         Assert.StartsWith(wrongBread + ":", entries[0], StringComparison.Ordinal);
         Assert.StartsWith(full + ":", entries[1], StringComparison.Ordinal);
         game.Driver.Frames(2);
-        // (4.8 + 3.5) × 10 / 2 = 41.5, rounded half to even to 42, times 0.1.
-        Assert.Equal(culture == "tr-TR" ? "4,2" : "4.2", game.Driver.LabelText("ortalama"));
+        // (4.8 + 3.5) × 10 / 2 = 41.5, rounded half to even to 42, times 0.1; read from the stored scores in the
+        // number format, shown as the player's language (English here) writes it.
+        Assert.Equal("4.2", game.Driver.LabelText("ortalama"));
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public class SpokenOrderTests
     [InlineData("tr-TR", "Siparişim şöyle, sandviç ekmeği arasında iki\u00A0köfte, iki\u00A0yaprak marul, domates ve soğan olan bir burger, yanında patates kızartması, ketçap ve mayonez istiyorum.")]
     [InlineData("zh-Hans", "我要一个用三明治面包做的汉堡，夹两块牛肉饼、两片生菜、一片番茄和一片洋葱，外加一份薯条、一包番茄酱和一包蛋黄酱。")]
     [InlineData("ja-JP", "サンドイッチパンにビーフパティ2枚、レタス2枚、トマト1枚、玉ねぎ1枚をはさんだハンバーガー1つと、フライドポテト1つ、ケチャップ1つ、マヨネーズ1つをお願いします。")]
-    [InlineData("ko-KR", "샌드위치 빵에 소고기 패티\u00A0두\u00A0장, 양상추\u00A0두\u00A0장, 토마토\u00A0한\u00A0조각, 양파\u00A0한\u00A0조각 넣은 버거 하나랑 감자튀김\u00A0한\u00A0개, 케첩\u00A0한\u00A0개, 마요네즈\u00A0한\u00A0개 주세요.")]
+    [InlineData("ko-KR", "샌드위치 빵에 소고기 패티\u00A0두\u00A0장, 양상추\u00A0두\u00A0장, 토마토\u00A0한\u00A0조각, 양파\u00A0한\u00A0조각 넣은 버거 하나랑 감자튀김, 케첩, 마요네즈 주세요.")]
     [InlineData("ru-RU", "Мне, пожалуйста, бургер на хлебе для сэндвича (начинка — две\u00A0говяжьи котлеты, два\u00A0листа салата, помидор и лук), а к нему картошку\u00A0фри, кетчуп и майонез.")]
     [InlineData("en-US", "I'd like a burger with two beef patties, two lettuce leaves, tomato and onion on sandwich bread, plus fries, ketchup and mayonnaise.")]
     public void The_order_is_said_as_the_language_says_it(string tag, string sentence)

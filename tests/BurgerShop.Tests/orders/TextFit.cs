@@ -26,6 +26,13 @@ internal static class TextFit
         }
     }
 
+    /// <summary>The width of <paramref name="text"/> on one line at <paramref name="size"/>.</summary>
+    public static float Width(string text, float size, string code)
+    {
+        var cjk = CjkFace(code);
+        return text.Sum(c => Advance(c, size, cjk));
+    }
+
     private static (int Lines, float Widest) Wrap(string text, float size, float maxWidth, FontFace? cjk)
     {
         var lines = 1;

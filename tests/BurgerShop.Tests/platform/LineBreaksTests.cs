@@ -14,6 +14,10 @@ public class LineBreaksTests
     [InlineData("「ハンバーガー」", 6, false)]
     [InlineData("ちょっと", 0, false)]
     [InlineData("ハンバーガー", 2, false)]
+    // A word in katakana stays whole; after it, or between hiragana, a line may end.
+    [InlineData("ストロー1本", 1, false)]
+    [InlineData("ポテトと", 2, true)]
+    [InlineData("ありがとう", 2, true)]
     // Nor right after an opening bracket.
     [InlineData("「ハンバーガー」", 0, false)]
     // After the punctuation itself a line may end.
@@ -47,5 +51,36 @@ public class LineBreaksTests
     {
         var text = "サービスが良かったで" + line;
         Assert.Equal(stray, LineBreaks.IsWidow(text, text.Length - line.Length, text.Length));
+    }
+
+    // A Latin or Cyrillic letter is one unit wide, an ideograph, kana or Hangul syllable two: sentences of every
+    // script laid out in a measure, "|" marking where the lines end.
+    [Theory]
+    // The last word that fits would leave "two lettuce" split from its comma; the phrase ends one word earlier.
+    [InlineData("I'd like two beef patties, two lettuce leaves and tomato on a bun.", 34, "I'd like two beef patties,|two lettuce leaves and tomato on a|bun.")]
+    // A line full to the last letter keeps its last word: only the space after it overflows.
+    [InlineData("one two three", 7, "one two|three")]
+    // A phrase that ends too early to fill the line is no reason to leave it half empty; a sentence's end,
+    // at a third of the line, is.
+    [InlineData("Yes, I would like a burger with cheese please.", 30, "Yes, I would like a burger|with cheese please.")]
+    [InlineData("Fries were raw. My burger was missing something.", 40, "Fries were raw.|My burger was missing something.")]
+    [InlineData("Мне, пожалуйста, бургер на булочке — две котлеты и лист салата.", 40, "Мне, пожалуйста, бургер на булочке —|две котлеты и лист салата.")]
+    // Chinese: never between a numeral and its counter, never before a closing mark, and after the comma.
+    [InlineData("我要两块牛肉饼，外加薯条和一杯饮料。", 24, "我要两块牛肉饼，|外加薯条和一杯饮料。")]
+    [InlineData("我要两块", 6, "我要|两块")]
+    // Japanese: a digit stays with its noun and counter; after "、" rather than inside the next item.
+    [InlineData("レタス2枚、トマト1枚をはさんだバーガー", 16, "レタス2枚、|トマト1枚をはさ|んだバーガー")]
+    // Korean breaks at spaces; the no-break spaces inside "두 장" hold the number to its counter.
+    [InlineData("소고기 패티\u00A0두\u00A0장, 양상추\u00A0한\u00A0장 넣은 버거 주세요.", 30, "소고기 패티\u00A0두\u00A0장,|양상추\u00A0한\u00A0장 넣은 버거 주세요.")]
+    public void Lines_end_where_a_reader_pauses(string text, float width, string expected)
+    {
+        var starts = new int[16];
+        var ends = new int[16];
+        var widths = new float[16];
+
+        var n = LineBreaks.Lay(text, 1f, width, true, (c, _) => c >= '\u2E80' ? 2f : 1f, starts, ends, widths);
+
+        Assert.Equal(expected, string.Join("|", Enumerable.Range(0, n).Select(i => text[starts[i]..ends[i]])));
+        Assert.All(Enumerable.Range(0, n), i => Assert.True(widths[i] <= width, $"line {i} is {widths[i]} wide"));
     }
 }

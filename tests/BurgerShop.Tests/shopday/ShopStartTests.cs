@@ -55,11 +55,15 @@ public class ShopStartTests
         Assert.Equal((1, 20f, 1), (game.Shop().day, game.Shop().para, game.Shop().müsteri));
     }
 
-    [Fact]
-    public void Cash_label_uses_the_decimal_comma_under_turkish()
+    // The language writes its money, whatever the system's number format: English with a point under the
+    // Turkish culture, Turkish with its comma under the invariant one.
+    [Theory]
+    [InlineData("tr-TR", "en", "$18.60")]
+    [InlineData("", "tr", "18,60\u00A0$")]
+    public void Cash_label_writes_money_as_the_language_does(string culture, string language, string cash)
     {
-        var game = ShopGame.Open(ShopGame.Finished(3, 18.6f), culture: "tr-TR", language: "en");
-        Assert.Equal("$18,60", game.Driver.LabelText("ParaText"));
+        var game = ShopGame.Open(ShopGame.Finished(3, 18.6f), culture: culture, language: language);
+        Assert.Equal(cash, game.Driver.LabelText("ParaText"));
     }
 
     [Fact]

@@ -31,6 +31,21 @@ public class LanguageTableTests
         Assert.Equal(["tr", "en", "zh", "ja", "ko", "ru"], LanguageTable.Codes);
     }
 
+    // Russian calls the customer one word everywhere, "посетитель"; "гость" in one text and "посетитель" in the
+    // next reads as two kinds of people.
+    [Fact]
+    public void Russian_names_the_customer_with_one_word()
+    {
+        var table = LanguageTable.Load("ru");
+        var texts = table.Texts.Select(t => t.Value).Concat(table.Dialogs)
+            .Concat(OwnTexts.All().Where(t => t.Code == "ru").Select(t => t.Text));
+
+        var guests = texts.Where(t => t.Contains("гост", StringComparison.OrdinalIgnoreCase)).ToList();
+
+        Assert.True(guests.Count == 0, string.Join("\n", guests));
+        Assert.Contains(table.Texts, t => t.Value == "Новый посетитель");
+    }
+
     [Fact]
     public void EnglishKeysHoldTheirTextsInOrder()
     {

@@ -7,11 +7,14 @@ namespace BurgerShop.Tests.Startup;
 /// <summary>Money, particles and review phrases as each language writes them.</summary>
 public class WordingTests
 {
-    // Whole amounts without decimals, any other with its cents; the sign where the language puts it, the
-    // decimal mark the number format's.
+    // Whole amounts without decimals, any other with its cents; the sign and the decimal mark where the
+    // language puts them, whatever the system's number format ("" is the invariant one of C.UTF-8).
     [Theory]
     [InlineData("en-US", "en-US", 27.9f, "$27.90")]
-    [InlineData("en-US", "tr-TR", 27.9f, "$27,90")]
+    [InlineData("en-US", "tr-TR", 27.9f, "$27.90")]
+    [InlineData("ru-RU", "", 32.06f, "32,06\u00A0$")]
+    [InlineData("tr-TR", "en-US", 27.9f, "27,90\u00A0$")]
+    [InlineData("ja-JP", "ru-RU", 0.5f, "$0.50")]
     [InlineData("en-US", "en-US", 20f, "$20")]
     [InlineData("en-US", "en-US", -1.2f, "-$1.20")]
     [InlineData("en-US", "en-US", -0.001f, "$0")]
@@ -24,6 +27,24 @@ public class WordingTests
         var game = ShopGame.Open(ShopGame.Finished(3), culture, language);
 
         Assert.Equal(expected, Wording.Money(game.Store, game.Scene.Services.Numbers, amount));
+    }
+
+    // The reviews panel writes each stored score and the average (3.5 and 4 average 3.8: 37.5 rounds to 38)
+    // with the language's decimal mark, whatever the number format the score was stored in.
+    [Theory]
+    [InlineData("", "ru-RU", "3.5", "3,5", "3,8")]
+    [InlineData("tr-TR", "tr-TR", "3,5", "3,5", "3,8")]
+    [InlineData("tr-TR", "en-US", "3,5", "3.5", "3.8")]
+    public void Review_scores_take_the_languages_decimal_mark(string culture, string language, string stored, string badge, string average)
+    {
+        var store = ShopGame.Finished(3);
+        store.SetString(Keys.Yorumlar, stored + ":a. |4:b. |");
+        var game = ShopGame.Open(store, culture, language);
+        game.Driver.Click("Reviews");
+        game.Driver.Seconds(0.5f);
+
+        Assert.Equal(badge, game.Driver.LabelText("Puan 0"));
+        Assert.Equal(average, game.Driver.LabelText("ortalama"));
     }
 
     // Day 3 with one customer: rent (1 / 5 + 1) x 1 = 1.2, said after the action it is paid for.

@@ -17,7 +17,13 @@ internal sealed class TextDrawer
     private readonly int[] lineEnd = new int[MaxLines];
     private readonly float[] lineWidth = new float[MaxLines];
 
-    public TextDrawer(Font font) => Font = font;
+    private readonly Func<char, float, float> advance;
+
+    public TextDrawer(Font font)
+    {
+        Font = font;
+        advance = (c, size) => Advance(c, size);
+    }
 
     public Font Font { get; set; }
 
@@ -63,117 +69,8 @@ internal sealed class TextDrawer
         return c;
     }
 
-    /// <summary>Breaks text into lines no wider than maxWidth; returns the line count.</summary>
-    private int Wrap(string text, float size, float maxWidth, bool wrap)
-    {
-        var lines = 0;
-        var start = 0;
-        var n = text.Length;
-        while (start <= n && lines < MaxLines)
-        {
-            var width = 0f;
-            var lastBreak = -1;
-            var widthAtBreak = 0f;
-            var i = start;
-            var end = n;
-            for (; i < n; i++)
-            {
-                var c = text[i];
-                if (c == '\n')
-                {
-                    end = i;
-                    break;
-                }
-
-                var adv = Advance(c, size);
-                if (wrap && width + adv > maxWidth && i > start)
-                {
-                    if (lastBreak > start)
-                    {
-                        end = lastBreak;
-                        width = widthAtBreak;
-                    }
-                    else
-                    {
-                        end = i;
-                    }
-
-                    break;
-                }
-
-                if (c == ' ')
-                {
-                    lastBreak = i;
-                    widthAtBreak = width;
-                }
-                else if (LineBreaks.MayEndAfter(text, i))
-                {
-                    lastBreak = i + 1;
-                    widthAtBreak = width + adv;
-                }
-
-                width += adv;
-            }
-
-            if (i >= n)
-            {
-                end = n;
-            }
-
-            lineStart[lines] = start;
-            lineEnd[lines] = end;
-            lineWidth[lines] = end == n || (end < n && text[end] == '\n') ? width : Measure(text, start, end, size);
-            lines++;
-            if (end >= n)
-            {
-                break;
-            }
-
-            start = end;
-            while (start < n && (text[start] == ' ' || text[start] == '\n'))
-            {
-                var newline = text[start] == '\n';
-                start++;
-                if (newline)
-                {
-                    break;
-                }
-            }
-        }
-
-        return lines;
-    }
-
-    /// <summary>
-    /// Wraps, and when the last line would hold one lone letter or syllable, narrows the measure a little at a
-    /// time until the lines even out with the same count; the lines of the last wrap are the ones kept.
-    /// </summary>
-    private int WrapWithoutWidow(string text, float size, float maxWidth, bool wrap)
-    {
-        var lines = Wrap(text, size, maxWidth, wrap);
-        if (!wrap || lines < 2 || !LineBreaks.IsWidow(text, lineStart[lines - 1], lineEnd[lines - 1]))
-        {
-            return lines;
-        }
-
-        var width = maxWidth;
-        for (var k = 0; k < 8; k++)
-        {
-            width *= 0.95f;
-            var n = Wrap(text, size, width, wrap);
-            if (n > lines)
-            {
-                break;
-            }
-
-            if (!LineBreaks.IsWidow(text, lineStart[n - 1], lineEnd[n - 1]))
-            {
-                return n;
-            }
-        }
-
-        return Wrap(text, size, maxWidth, wrap);
-    }
+    private int WrapWithoutWidow(string text, float size, float maxWidth, bool wrap) =>
+        LineBreaks.Lay(text, size, maxWidth, wrap, advance, lineStart, lineEnd, lineWidth);
 
     /// <summary>Draws text inside a screen box with the label's alignment, wrapping and shrinking.</summary>
     public void Draw(string text, UIBox box, float size, Rgba color, TextAlign align, float valign, bool wrap, bool shrink, bool shadow)

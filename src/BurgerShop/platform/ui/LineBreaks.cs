@@ -3,7 +3,8 @@ namespace BurgerShop.Platform.UI;
 /// <summary>
 /// Where a line may end in text that has no spaces between its words. Chinese and Japanese may break after
 /// any character, except before punctuation and small kana that must never start a line and after an opening
-/// bracket; Korean writes spaces between words, so its syllables break only at those spaces.
+/// bracket, nor between a numeral and its counter, nor inside a word in katakana; Korean writes spaces between words, so its syllables break
+/// only at those spaces. Lines prefer to end where a phrase does.
 /// </summary>
 public static class LineBreaks
 {
@@ -12,11 +13,23 @@ public static class LineBreaks
 
     private const string NoEnd = "（「『【〔〈《〘〖〝‘“［｛｟([{";
 
+    /// <summary>Numerals that a counter follows ("两块", "一つ"): a line never ends right after one.</summary>
+    private const string Numerals = "〇一二两三四五六七八九十百千万几半";
+
+    /// <summary>Marks that close a phrase; a break just after one (and its space) is where a reader pauses anyway.</summary>
+    private const string PhraseEnds = ",;:.!?、，。；：！？…—";
+
+    /// <summary>Marks that end a sentence: a break after one is taken sooner than after a comma.</summary>
+    private const string SentenceEnds = ".!?。！？";
+
+    /// <summary>A phrase break is taken over the last word break while its line stays at least this full; after a sentence, this.</summary>
+    public const float PhraseShare = 0.6f, SentenceShare = 0.35f;
+
     /// <summary>Whether a line may end after <paramref name="text"/>[<paramref name="i"/>] without a space there.</summary>
     public static bool MayEndAfter(string text, int i)
     {
         var c = text[i];
-        if (!BreaksAnywhere(c) || NoEnd.Contains(c, StringComparison.Ordinal))
+        if (!BreaksAnywhere(c) || NoEnd.Contains(c, StringComparison.Ordinal) || Numerals.Contains(c, StringComparison.Ordinal))
         {
             return false;
         }
@@ -26,9 +39,10 @@ public static class LineBreaks
             return true;
         }
 
-        // "ドリンク1つ", "两块": a number after an ideograph or kana belongs with its noun and counter.
+        // "ドリンク1つ", "两块": a number after an ideograph or kana belongs with its noun and counter; a word
+        // in katakana ("ストロー") stays on one line.
         var next = text[i + 1];
-        return !NoStart.Contains(next, StringComparison.Ordinal) && !char.IsAsciiDigit(next);
+        return !NoStart.Contains(next, StringComparison.Ordinal) && !char.IsAsciiDigit(next) && !(IsKatakana(c) && IsKatakana(next));
     }
 
     /// <summary>
@@ -53,6 +67,178 @@ public static class LineBreaks
 
         return letters == 1 || (cjk && letters == 2);
     }
+
+    /// <summary>
+    /// Breaks <paramref name="text"/> into lines no wider than <paramref name="maxWidth"/>, at spaces, newlines and
+    /// wherever <see cref="MayEndAfter"/> allows; with <paramref name="phrases"/>, a line ends after a phrase's
+    /// closing mark rather than at the last word that fits, while the line stays <see cref="PhraseShare"/> full
+    /// (<see cref="SentenceShare"/> after a sentence's end).
+    /// Fills the lines' starts, ends and widths and returns their count; nothing is allocated.
+    /// </summary>
+    public static int Wrap(string text, float size, float maxWidth, bool wrap, bool phrases, Func<char, float, float> advance, int[] lineStart, int[] lineEnd, float[] lineWidth)
+    {
+        var lines = 0;
+        var start = 0;
+        var n = text.Length;
+        var max = lineStart.Length;
+        while (start <= n && lines < max)
+        {
+            var width = 0f;
+            var lastBreak = -1;
+            var widthAtBreak = 0f;
+            var phraseBreak = -1;
+            var widthAtPhrase = 0f;
+            var i = start;
+            var end = n;
+            for (; i < n; i++)
+            {
+                var c = text[i];
+                if (c == '\n')
+                {
+                    end = i;
+                    break;
+                }
+
+                var adv = advance(c, size);
+                if (wrap && width + adv > maxWidth && i > start)
+                {
+                    if (phrases && phraseBreak > start)
+                    {
+                        end = phraseBreak;
+                        width = widthAtPhrase;
+                    }
+                    else if (c == ' ')
+                    {
+                        // The words so far fit; only the space after them does not, and a space ends a line unseen.
+                        end = i;
+                    }
+                    else if (lastBreak > start)
+                    {
+                        end = lastBreak;
+                        width = widthAtBreak;
+                    }
+                    else
+                    {
+                        end = i;
+                    }
+
+                    break;
+                }
+
+                if (c == ' ')
+                {
+                    lastBreak = i;
+                    widthAtBreak = width;
+                    if (i > start && Pause(text[i - 1], width, maxWidth))
+                    {
+                        phraseBreak = i;
+                        widthAtPhrase = width;
+                    }
+                }
+                else if (MayEndAfter(text, i))
+                {
+                    lastBreak = i + 1;
+                    widthAtBreak = width + adv;
+                    if (Pause(c, width + adv, maxWidth))
+                    {
+                        phraseBreak = i + 1;
+                        widthAtPhrase = width + adv;
+                    }
+                }
+
+                width += adv;
+            }
+
+            if (i >= n)
+            {
+                end = n;
+            }
+
+            lineStart[lines] = start;
+            lineEnd[lines] = end;
+            lineWidth[lines] = Measure(text, start, end, size, advance);
+            lines++;
+            if (end >= n)
+            {
+                break;
+            }
+
+            start = end;
+            while (start < n && (text[start] == ' ' || text[start] == '\n'))
+            {
+                var newline = text[start] == '\n';
+                start++;
+                if (newline)
+                {
+                    break;
+                }
+            }
+        }
+
+        return lines;
+    }
+
+    /// <summary>
+    /// <see cref="Wrap"/> at its best: the phrase breaks where they cost no extra line, and when the last line
+    /// would hold one lone letter or syllable, a measure narrowed a little at a time until the lines even out
+    /// with the same count. The lines of the last wrap are the ones kept.
+    /// </summary>
+    public static int Lay(string text, float size, float maxWidth, bool wrap, Func<char, float, float> advance, int[] lineStart, int[] lineEnd, float[] lineWidth)
+    {
+        var lines = Best(text, size, maxWidth, wrap, advance, lineStart, lineEnd, lineWidth);
+        if (!wrap || lines < 2 || !IsWidow(text, lineStart[lines - 1], lineEnd[lines - 1]))
+        {
+            return lines;
+        }
+
+        var width = maxWidth;
+        for (var k = 0; k < 8; k++)
+        {
+            width *= 0.95f;
+            var n = Best(text, size, width, wrap, advance, lineStart, lineEnd, lineWidth);
+            if (n > lines)
+            {
+                break;
+            }
+
+            if (!IsWidow(text, lineStart[n - 1], lineEnd[n - 1]))
+            {
+                return n;
+            }
+        }
+
+        return Best(text, size, maxWidth, wrap, advance, lineStart, lineEnd, lineWidth);
+    }
+
+    private static int Best(string text, float size, float maxWidth, bool wrap, Func<char, float, float> advance, int[] lineStart, int[] lineEnd, float[] lineWidth)
+    {
+        var plain = Wrap(text, size, maxWidth, wrap, phrases: false, advance, lineStart, lineEnd, lineWidth);
+        if (!wrap || plain < 2)
+        {
+            return plain;
+        }
+
+        var phrased = Wrap(text, size, maxWidth, wrap, phrases: true, advance, lineStart, lineEnd, lineWidth);
+        return phrased <= plain ? phrased : Wrap(text, size, maxWidth, wrap, phrases: false, advance, lineStart, lineEnd, lineWidth);
+    }
+
+    /// <summary>Whether a line may end after the mark <paramref name="c"/> at <paramref name="width"/> to leave a phrase whole.</summary>
+    private static bool Pause(char c, float width, float maxWidth) =>
+        SentenceEnds.Contains(c, StringComparison.Ordinal) ? width >= maxWidth * SentenceShare
+        : PhraseEnds.Contains(c, StringComparison.Ordinal) && width >= maxWidth * PhraseShare;
+
+    private static float Measure(string text, int start, int end, float size, Func<char, float, float> advance)
+    {
+        var w = 0f;
+        for (var i = start; i < end; i++)
+        {
+            w += advance(text[i], size);
+        }
+
+        return w;
+    }
+
+    private static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FA' or '\u30FC';
 
     private static bool BreaksAnywhere(char c) => IsCjk(c) && !IsHangul(c);
 

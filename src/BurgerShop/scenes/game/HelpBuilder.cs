@@ -41,7 +41,7 @@ public static class HelpBuilder
         body.VerticalAlign = 0f;
         help.Body = body;
         var store = scene.Services.Store;
-        help.Upgrade = k => MarketCatalog.Page[k].Title(store.GetString, store.GetInt(Keys.Dil)) + ": " + MarketEffects.Describe(k, store.GetInt(Keys.Dil), scene.Services.Numbers.Format);
+        help.Upgrade = k => MarketCatalog.Page[k].Title(store.GetString, store.GetInt(Keys.Dil)) + ": " + MarketEffects.Describe(k, store.GetInt(Keys.Dil), Startup.Wording.Numbers(store, scene.Services.Numbers));
         help.UpgradeCount = MarketCatalog.Page.Count;
         panel.SetActive(false);
 

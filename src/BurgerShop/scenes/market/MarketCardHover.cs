@@ -68,7 +68,7 @@ public sealed class MarketCardHover : Behaviour
         shownCard = card;
         if (card >= 0)
         {
-            Description.Text = texts[card] ??= MarketEffects.Describe(card, language, Scene.Services.Numbers.Format);
+            Description.Text = texts[card] ??= MarketEffects.Describe(card, language, Startup.Wording.Numbers(Scene.Services.Store, Scene.Services.Numbers));
         }
 
         Show(card >= 0);

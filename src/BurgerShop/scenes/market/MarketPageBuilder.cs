@@ -18,6 +18,9 @@ public static class MarketPageBuilder
     public const float PanelWidth = 1180f, PanelHeight = 680f;
     private const float Band = 66f, Top = 12f, Margin = 20f, Gap = 12f;
 
+    /// <summary>Two lines of the card title's 23 units; the picture ends this far above the card's foot.</summary>
+    private const float TitleHeight = 54f, TitleTop = 106f;
+
     private static readonly Rgba Plum = Rgba.Hex("#7E5A9B");
     private static readonly Rgba Card = Rgba.Hex("#FFFDF8");
     private static readonly Rgba CardEdge = Rgba.Hex("#EED9B8");
@@ -89,10 +92,12 @@ public static class MarketPageBuilder
         cardImage.OutlineColor = CardEdge;
         cardImage.OutlineWidth = 2f;
 
-        var tile = UiKit.Panel(card, "Market Picture " + n, AtTop(8, w - 16, h - 92), Tiles[Category(MarketCatalog.Page[k].Key)], 14f);
+        // The title has room for two lines, so a long name ("Аппарат для мороженого") keeps its full size.
+        var tile = UiKit.Panel(card, "Market Picture " + n, AtTop(8, w - 16, h - 8 - TitleTop), Tiles[Category(MarketCatalog.Page[k].Key)], 14f);
         var picture = tile.Get<Image>()!;
         picture.RaycastTarget = false;
-        var title = UiKit.Text(card, "baslik " + n, AtTop(h - 82, w - 12, 30), string.Empty, 23, UiKit.Ink);
+        var title = UiKit.Text(card, "baslik " + n, AtTop(h - TitleTop + 2, w - 8, TitleHeight), string.Empty, 23, UiKit.Ink);
+        title.Wrap = true;
 
         var badge = UiKit.Panel(card, "Market Owned " + n, Bottom(w - 16, 44), OwnedTint, 14f);
         badge.Get<Image>()!.RaycastTarget = false;
@@ -113,9 +118,9 @@ public static class MarketPageBuilder
     private static Label NeedAt(SceneObject card, int k, float w, float h)
     {
         var n = k.ToString(CultureInfo.InvariantCulture);
-        var plate = UiKit.Panel(card, "Market Need " + n, AtTop(h - 114, w - 24, 28), Rgba.White.WithAlpha(225), 12f);
+        var plate = UiKit.Panel(card, "Market Need " + n, AtTop(h - TitleTop - 26, w - 24, 24), Rgba.White.WithAlpha(225), 12f);
         plate.Get<Image>()!.RaycastTarget = false;
-        var label = UiKit.Text(plate, "Market Need Text " + n, UIRect.Fill(2f), string.Empty, 19, UiKit.Ink);
+        var label = UiKit.Text(plate, "Market Need Text " + n, UIRect.Fill(2f), string.Empty, 18, UiKit.Ink);
         label.ShrinkToFit = true;
         plate.SetActive(false);
         return label;
