@@ -91,7 +91,7 @@ public class OrderResultTests
     // Nothing paid reads as words, never as "+$0".
     [Theory]
     [InlineData(1, "Time's up!  0", "Not paid")]
-    [InlineData(5, "Время вышло!  0", "Без оплаты")]
+    [InlineData(5, "Время вышло!  0", "Не оплачено")]
     public void An_order_out_of_time_says_time_is_up_with_its_score_and_no_pay(int language, string title, string pay)
     {
         var game = Counter.OpenShop(3, prepare: store => store.SetInt(Keys.Dil, language));

@@ -13,6 +13,7 @@ namespace BurgerShop.Tests.Reliability;
 public class KillTests
 {
     private static readonly Regex OrderLine = new(@"^order day (\d+) #", RegexOptions.CultureInvariant);
+    private static readonly Regex BankruptLine = new(@"^day \d+: bankrupt with cash .*, a new game begins$", RegexOptions.CultureInvariant);
 
     /// <summary>Starts the game playing by itself on a data folder; the lines it prints are collected.</summary>
     private static (Process Process, List<string> Lines) StartAutoplay(string folder, string journal, int seed)
@@ -60,6 +61,9 @@ public class KillTests
             p.WaitForExit();
             p.Dispose();
 
+            // Each restart loses what the killed run had spent on a half-made order, so enough kills can
+            // take the cash below the limit: the bankruptcy's new game starts again at day 1 by the rules.
+            var startedOver = false;
             lock (lines)
             {
                 foreach (var line in lines)
@@ -68,6 +72,11 @@ public class KillTests
                     if (m.Success)
                     {
                         reported = Math.Max(reported, int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture));
+                    }
+                    else if (BankruptLine.IsMatch(line))
+                    {
+                        reported = 0;
+                        startedOver = true;
                     }
                 }
             }
@@ -85,7 +94,7 @@ public class KillTests
 
             var day = store.GetInt(Keys.Day);
             Assert.True(day >= reported, $"kill {kill}: the game reported an order on day {reported} but the store is at day {day}");
-            Assert.True(day >= lastDay || !store.HasKey(Keys.Eğitim), $"kill {kill}: day went back from {lastDay} to {day}");
+            Assert.True(day >= lastDay || startedOver || !store.HasKey(Keys.Eğitim), $"kill {kill}: day went back from {lastDay} to {day}");
             Assert.True(float.IsFinite(store.GetFloat(Keys.Para)));
             Assert.Equal(PreferenceType.Int, store.Entries().First(e => e.Key == Keys.Day).Type);
             if (store.HasKey(Keys.Eğitim))
