@@ -52,7 +52,7 @@ public class SpoiledReviewTests
     [InlineData("en-US", "Et", "Patates", "The beef patty and fries came out raw. ")]
     [InlineData("en-US", "Et 3", "Patates 3", "Someone burnt the beef patty and fries. ")]
     [InlineData("tr-TR", "Et", "Soğan Halkası", "Köfte ve soğan halkası pişmemişti. ")]
-    [InlineData("ja-JP", "Et", "Patates", "ビーフパティとフライドポテトが生焼けでした。")]
+    [InlineData("ja-JP", "Et", "Patates", "ビーフパティとフライドポテトに火が通っていませんでした。")]
     [InlineData("zh-Hans", "Et 3", "Patates 3", "牛肉饼和薯条烧焦了。")]
     public void Two_foods_spoiled_the_same_way_share_one_phrase(string tag, string patty, string side, string start)
     {
@@ -67,7 +67,7 @@ public class SpoiledReviewTests
     [InlineData("ru-RU", "Часть говяжьих котлет оказалась сырой, часть подгорела. ")]
     [InlineData("ko-KR", "소고기 패티 중 하나는 덜 익고 하나는 탔어요. ")]
     [InlineData("zh-Hans", "牛肉饼有的还是生的，有的烧焦了。")]
-    [InlineData("ja-JP", "ビーフパティは生焼けのものと焦げたものがありました。")]
+    [InlineData("ja-JP", "ビーフパティは生のものと焦げたものがありました。")]
     public void A_food_both_raw_and_burnt_is_named_once(string tag, string start)
     {
         var review = Shown(Game(tag).Store, ["Et", "Et 3"], ["Patates 2", "Patates 2"]);
