@@ -84,6 +84,9 @@ public sealed class Input
     /// </summary>
     public bool Steered { get; private set; }
 
+    /// <summary>Which of the game's devices steers (its own numbering, 0 for none), kept with the steering from one scene to the next.</summary>
+    public int SteeredBy { get; set; }
+
     /// <summary>Puts the pointer at <paramref name="position"/>, its button down or up, from the next frame on.</summary>
     public void Steer(Vector2 position, bool down)
     {

@@ -110,6 +110,23 @@ public sealed class DesktopShortcuts : Behaviour
         }
     }
 
+    /// <summary>True while a panel or question is open, which Escape (or B) would close.</summary>
+    public bool PanelOpen
+    {
+        get
+        {
+            foreach (var backdrop in Backdrops)
+            {
+                if (backdrop.Alive() && backdrop.ActiveInHierarchy)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Taps the backdrop of the topmost open panel; false when none is open.</summary>
     private bool CloseTop()
     {

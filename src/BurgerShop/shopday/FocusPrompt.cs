@@ -20,6 +20,7 @@ public sealed class FocusPrompt : Behaviour
     private string move = string.Empty, touch = string.Empty, stations = string.Empty, pause = string.Empty, back = string.Empty;
 
     private bool placedOpen = true;
+    private int escapeShown = -1;
     private KeyCaps? caps;
 
     public KeyFocus? Focus;
@@ -28,12 +29,13 @@ public sealed class FocusPrompt : Behaviour
     public Label? Text;
 
     /// <summary>
-    /// A strip along the bottom while the shop is open; while it is closed the bottom holds the menu's buttons,
-    /// so the prompt stands in two lines at the top, between the day's numbers and the icons.
+    /// A strip along the bottom while the shop is open or a panel is (its lowest edge is a frame, not a
+    /// button); while the shop is closed with no panel the bottom holds the menu's buttons, so the prompt
+    /// stands in two lines at the top, between the day's numbers and the icons.
     /// </summary>
-    private void Place()
+    private void Place(bool panel)
     {
-        var open = shopPlay?.playingnow ?? true;
+        var open = (shopPlay?.playingnow ?? true) || panel;
         if (open == placedOpen)
         {
             return;
@@ -41,7 +43,7 @@ public sealed class FocusPrompt : Behaviour
 
         placedOpen = open;
         var rect = Panel!.Get<UIRect>()!;
-        var at = open ? UiKit.At(0.5f, 1f, 0, -4, 1000, 34) : UiKit.At(0.5f, 0f, 0, 8, 520, 60);
+        var at = open ? UiKit.At(0.5f, 1f, 0, -2, 1000, 32) : UiKit.At(0.5f, 0f, 0, 8, 520, 60);
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Position, rect.Size) = (at.AnchorMin, at.AnchorMax, at.Pivot, at.Position, at.Size);
         Text!.Wrap = !open;
     }
@@ -59,24 +61,29 @@ public sealed class FocusPrompt : Behaviour
 
     public override void Update()
     {
-        Place();
-        var device = Focus!.Device;
+        var panel = Focus!.Shortcuts?.PanelOpen ?? false;
+        Place(panel);
+        // What Escape (Start, B) does now: close the panel, pause the open shop, or nothing.
+        var escape = panel ? 2 : shopPlay?.playingnow ?? false ? 1 : 0;
+        var device = Focus.Device;
         var map = Scene.Services.KeyMap;
-        if (device == shown && (device != FocusDevice.Keys || map.Version == keysVersion))
+        if (device == shown && escape == escapeShown && (device != FocusDevice.Keys || map.Version == keysVersion))
         {
             return;
         }
 
         shown = device;
+        escapeShown = escape;
         keysVersion = map.Version;
         Panel.SetShown(device != FocusDevice.Mouse);
         Text!.Text = device switch
         {
             FocusDevice.Keys => caps!.Of(map.KeyOf(KeyActions.Up)) + caps!.Of(map.KeyOf(KeyActions.Down)) + caps!.Of(map.KeyOf(KeyActions.Left)) + caps!.Of(map.KeyOf(KeyActions.Right)) + " " + move + Separator +
                 caps!.Of(map.KeyOf(KeyActions.Touch)) + " " + touch + Separator +
-                caps!.Of(map.KeyOf(KeyActions.PreviousStation)) + "/" + caps!.Of(map.KeyOf(KeyActions.NextStation)) + ", 0–9 " + stations + Separator +
-                caps!.Of(map.KeyOf(KeyActions.Pause)) + " " + pause,
-            FocusDevice.Pad => "↑↓←→ " + move + Separator + "A " + touch + Separator + "B " + back + Separator + "LB/RB " + stations + Separator + "Start " + pause,
+                caps!.Of(map.KeyOf(KeyActions.PreviousStation)) + "/" + caps!.Of(map.KeyOf(KeyActions.NextStation)) + ", 0–9 " + stations +
+                (escape == 0 ? string.Empty : Separator + caps!.Of(map.KeyOf(KeyActions.Pause)) + " " + (escape == 2 ? back : pause)),
+            FocusDevice.Pad => "↑↓←→ " + move + Separator + "A " + touch + Separator + "LB/RB " + stations +
+                (escape == 2 ? Separator + "B/Start " + back : escape == 1 ? Separator + "Start " + pause : string.Empty),
             _ => string.Empty,
         };
     }

@@ -17,16 +17,31 @@ public static class FocusTargets
     private const int TouchLayers = (1 << Layers.Source) | (1 << Layers.Surface) | (1 << Layers.Item) | (1 << Layers.Customer);
     private const float SpotGap = 40f;
 
+    /// <summary>
+    /// A place on a surface is offered only this much inside the hand's reach: a thing put down at the very
+    /// edge of the reach lies partly beyond it, where neither the focus nor the mouse could take it again.
+    /// </summary>
+    private const float PlaceMargin = 0.35f;
+
     private static readonly float[] SpotOffsets = [-0.35f, 0f, 0.35f];
 
     public static void Collect(Scene scene, Vector2 screen, List<FocusTarget> into)
+    {
+        if (CollectInterface(scene, screen, into))
+        {
+            World(scene, screen, into);
+        }
+    }
+
+    /// <summary>The screen's buttons into a cleared <paramref name="into"/>; false when an open list offers its entries alone.</summary>
+    public static bool CollectInterface(Scene scene, Vector2 screen, List<FocusTarget> into)
     {
         into.Clear();
         var canvas = scene.Canvas;
         if (canvas.Alive() && OpenList(canvas!.Object) is { } list)
         {
             Options(scene, canvas, list, screen, into);
-            return;
+            return false;
         }
 
         if (canvas.Alive())
@@ -34,8 +49,11 @@ public static class FocusTargets
             Interface(scene, canvas!.Object, null, screen, into);
         }
 
-        World(scene, screen, into);
+        return true;
     }
+
+    /// <summary>True when the world target's point is still open to a press: no screen element has come over it.</summary>
+    public static bool Uncovered(Scene scene, FocusTarget target, Vector2 screen) => UISystem.ElementAt(scene, target.Point, screen) is null;
 
     private static Dropdown? OpenList(SceneObject o)
     {
@@ -123,7 +141,8 @@ public static class FocusTargets
         return false;
     }
 
-    private static void World(Scene scene, Vector2 screen, List<FocusTarget> into)
+    /// <summary>The kitchen's targets, added to <paramref name="into"/>: every one costs rays, so callers keep them while nothing moves.</summary>
+    public static void World(Scene scene, Vector2 screen, List<FocusTarget> into)
     {
         var cam = scene.MainCamera;
         if (!cam.Alive())
@@ -154,7 +173,10 @@ public static class FocusTargets
                 continue;
             }
 
-            if (ScreenSight.PointOf(scene, o, screen, PlayerHand.Reach, wholeScreen: o.Layer == Layers.Surface) is { } p && p.X >= 0 && p.Y >= 0 && p.X <= screen.X && p.Y <= screen.Y && UISystem.ElementAt(scene, p, screen) is null)
+            // A surface's own point well inside the reach where it has one, else anywhere the mouse could touch it.
+            var surface = o.Layer == Layers.Surface;
+            var point = surface ? ScreenSight.PointOf(scene, o, screen, PlayerHand.Reach - PlaceMargin, wholeScreen: true) : null;
+            if ((point ?? ScreenSight.PointOf(scene, o, screen, PlayerHand.Reach, wholeScreen: surface)) is { } p && p.X >= 0 && p.Y >= 0 && p.X <= screen.X && p.Y <= screen.Y && UISystem.ElementAt(scene, p, screen) is null)
             {
                 into.Add(new FocusTarget(o, p, 0, true));
             }
@@ -213,7 +235,7 @@ public static class FocusTargets
 
     private static bool Free(Scene scene, SceneObject o, Vector3 world, Vector2 screen, out Vector2 p) =>
         scene.MainCamera!.WorldToScreen(world, screen, out p) && p.X >= 1 && p.Y >= 1 && p.X <= screen.X - 1 && p.Y <= screen.Y - 1 &&
-        Physics.RaycastFromScreenHits(scene, o, p, screen, PlayerHand.Reach, out _) && UISystem.ElementAt(scene, p, screen) is null;
+        Physics.RaycastFromScreenHits(scene, o, p, screen, PlayerHand.Reach - PlaceMargin, out _) && UISystem.ElementAt(scene, p, screen) is null;
 
     private static bool Apart(List<FocusTarget> targets, Vector2 p)
     {

@@ -102,7 +102,8 @@ public sealed class HistoryPanel : Behaviour
         Game!.Text = string.Format(numbers.Culture, T("history_game"), ShownGame > 0 ? ShownGame : 1);
         Earlier!.Interactable = at > 0;
         Later!.Interactable = at < games.Count - 1;
-        Empty!.Object.SetActive(rows.Count == 0);
+        Empty!.Text = T("history_empty");
+        Empty.Object.SetActive(rows.Count == 0);
 
         var days = new List<int>();
         var cash = new List<float>();

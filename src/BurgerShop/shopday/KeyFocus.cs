@@ -21,21 +21,38 @@ public sealed class KeyFocus : Behaviour
     private const int RefreshFrames = 30;
 
     private readonly List<FocusTarget> targets = new();
+    private readonly FocusCache cache = new(Stations.Count);
     private FocusTarget current;
     private bool hasCurrent;
     private Vector2 heldDirection;
     private float repeatLeft;
     private int refreshIn;
     private bool touching;
+    private bool woken;
+    private bool wasOpen;
+    private bool toCustomer;
+    private bool panelWas;
+    private bool toPanel;
 
     private int stepSeen = -1;
+    private SceneObject? aimSeen;
+    private SceneObject? followed;
+    private bool followedArrow;
+    private int arrowStep = -1;
+    private string arrowName = string.Empty;
     private int stationSeen = -1;
 
     public DesktopShortcuts? Shortcuts;
     public ShopPlay? shopPlay;
 
+    /// <summary>What the tutorial's arrow points at now, when it points into the kitchen.</summary>
+    public Func<SceneObject?>? TutorialAim;
+
     /// <summary>The ring drawn around a focused button: an outline on the canvas, over everything.</summary>
     public UIRect? Ring;
+
+    /// <summary>The dot drawn on the point a world target is pressed at.</summary>
+    public UIRect? Marker;
 
     /// <summary>Which device moved the focus last; <see cref="FocusDevice.Mouse"/> while the mouse has the pointer.</summary>
     public FocusDevice Device { get; private set; }
@@ -43,12 +60,32 @@ public sealed class KeyFocus : Behaviour
     /// <summary>What the focus stands on, when the keys or the pad have the pointer.</summary>
     public FocusTarget? Current => Device != FocusDevice.Mouse && hasCurrent ? current : null;
 
+    /// <summary>The look-up's kept kitchen targets.</summary>
+    public FocusCache Cache => cache;
+
     /// <summary>Everything the focus can reach now, as last looked up.</summary>
     public IReadOnlyList<FocusTarget> Targets => targets;
 
     public override void Update()
     {
         var input = Scene.Input;
+        if (!woken)
+        {
+            // A new scene (the next day, the market's page): the keys or the pad that steered the last one go on.
+            woken = true;
+            if (input.Steered && input.SteeredBy is (int)FocusDevice.Keys or (int)FocusDevice.Pad)
+            {
+                Take((FocusDevice)input.SteeredBy);
+            }
+        }
+
+        if (Device == FocusDevice.Pad && !input.PadConnected)
+        {
+            // Pulled out mid-play: whatever it held is let go, and the keys carry on from the same focus.
+            Device = FocusDevice.Keys;
+            touching = false;
+        }
+
         if (Device != FocusDevice.Mouse && !input.Steered)
         {
             // The mouse moved: it has the pointer again.
@@ -89,6 +126,27 @@ public sealed class KeyFocus : Behaviour
             return;
         }
 
+        // The shop just opened: its button is gone, and the customer at the counter is what comes next.
+        var open = shopPlay?.playingnow ?? false;
+        if (open && !wasOpen)
+        {
+            toCustomer = true;
+            refreshIn = Math.Min(refreshIn, 20);
+        }
+
+        wasOpen = open;
+
+        // A question or panel just opened over everything: its first button (yes, buy, serve) takes the focus.
+        var panel = Shortcuts?.PanelOpen ?? false;
+        if (panel && !panelWas)
+        {
+            toPanel = true;
+            refreshIn = Math.Min(refreshIn, 2);
+        }
+
+        panelWas = panel;
+        toPanel &= panel;
+
         // A new station: look again once the camera has swung round.
         if (shopPlay is { } shop && shop.CurrentStation != stationSeen)
         {
@@ -123,6 +181,7 @@ public sealed class KeyFocus : Behaviour
             }
 
             input.Steer(current.Point, touching);
+            input.SteeredBy = (int)Device;
         }
 
         ShowRing();
@@ -135,22 +194,68 @@ public sealed class KeyFocus : Behaviour
     private void FollowTutorial()
     {
         var hand = shopPlay?.playerHand;
-        if (hand is null || hand.eğitim || hand.adım == stepSeen || TutorialSteps.At(hand.adım) is not { } step)
+        if (hand is null || hand.eğitim || TutorialSteps.At(hand.adım) is not { } step)
         {
             return;
         }
 
-        var wanted = step.Rule == TutorialRule.Station && step.Station >= 0 && step.Station < shopPlay!.üstmenübuttonlar.Count ? shopPlay.üstmenübuttonlar[step.Station].Object : null;
+        // Of the things the step accepts (all three fryers take fries), the one the arrow points at; a new one
+        // within the step (the fries done, the cup filled) takes the focus again.
+        var aim = TutorialAim?.Invoke();
+        // Followed already, unless the button followed lost its arrow to the step's other one (the market closed).
+        if (hand.adım == stepSeen && aim == aimSeen && (!followedArrow || (followed.Alive() && followed!.ActiveInHierarchy && ShowsArrow(followed))))
+        {
+            return;
+        }
+
+        if (hand.adım != arrowStep)
+        {
+            arrowStep = hand.adım;
+            arrowName = "Arrow " + hand.adım.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        // A screen arrow is its button's child, and a step may show two (close the market, then open the shop).
+        var wanted = step.Rule == TutorialRule.Station && step.Station >= 0 && step.Station < shopPlay!.üstmenübuttonlar.Count ? shopPlay.üstmenübuttonlar[step.Station].Object : aim;
+        var found = -1;
+        var fallback = -1;
         for (var i = 0; i < targets.Count; i++)
         {
             var o = targets[i].Object;
-            if (o == wanted || (wanted is null && !o.Has<UIRect>() && step.Accepts(o.Layer, o.Tag, o.Name)))
+            if ((o == wanted && targets[i].Spot == 0) || (wanted is null && o.Has<UIRect>() && targets[i].Option < 0 && ShowsArrow(o)))
             {
-                stepSeen = hand.adım;
-                Focus(targets[i]);
-                return;
+                found = i;
+                break;
+            }
+
+            if (fallback < 0 && wanted is null && !o.Has<UIRect>() && step.Accepts(o.Layer, o.Tag, o.Name))
+            {
+                fallback = i;
             }
         }
+
+        found = found >= 0 ? found : fallback;
+        if (found >= 0)
+        {
+            stepSeen = hand.adım;
+            aimSeen = aim;
+            followed = targets[found].Object;
+            followedArrow = wanted is null && followed.Has<UIRect>();
+            Focus(targets[found]);
+        }
+    }
+
+    private bool ShowsArrow(SceneObject button)
+    {
+        for (var i = 0; i < button.ChildCount; i++)
+        {
+            var c = button.GetChild(i);
+            if (c.ActiveSelf && string.Equals(c.Name, arrowName, StringComparison.Ordinal))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Down now, or pressed this frame (a tap shorter than a frame still counts).</summary>
@@ -208,7 +313,7 @@ public sealed class KeyFocus : Behaviour
     private void Refresh(Vector2 screen)
     {
         refreshIn = RefreshFrames;
-        FocusTargets.Collect(Scene, screen, targets);
+        cache.Collect(Scene, screen, shopPlay?.CurrentStation ?? -1, targets);
         var from = hasCurrent ? current.Point : screen * 0.5f;
         var best = -1;
         var bestDistance = float.PositiveInfinity;
@@ -228,6 +333,34 @@ public sealed class KeyFocus : Behaviour
             }
         }
 
+        if (toPanel)
+        {
+            // Until its buttons have grown in enough to be pressed.
+            refreshIn = 2;
+            for (var i = 0; i < targets.Count; i++)
+            {
+                if (targets[i].Object.Has<UIRect>() && targets[i].Option < 0 && targets[i].OnScreen)
+                {
+                    toPanel = false;
+                    refreshIn = RefreshFrames;
+                    best = i;
+                    break;
+                }
+            }
+        }
+        else if (toCustomer)
+        {
+            for (var i = 0; i < targets.Count; i++)
+            {
+                if (targets[i].Object.Layer == Layers.Customer)
+                {
+                    toCustomer = false;
+                    best = i;
+                    break;
+                }
+            }
+        }
+
         hasCurrent = best >= 0;
         if (hasCurrent)
         {
@@ -236,7 +369,7 @@ public sealed class KeyFocus : Behaviour
     }
 
     /// <summary>
-    /// The nearest target in the direction: distance along it counts once, distance across it twice; first
+    /// The nearest target in the direction: its distance plus its distance across the direction; first
     /// within 45 degrees either side, and when there is none there, within 70.
     /// </summary>
     private void Move(Vector2 direction)
@@ -246,6 +379,8 @@ public sealed class KeyFocus : Behaviour
             return;
         }
 
+        toCustomer = false;
+        toPanel = false;
         var dir = Vector2.Normalize(direction);
         var best = Nearest(dir, 1f);
         if (best < 0)
@@ -273,7 +408,8 @@ public sealed class KeyFocus : Behaviour
                 continue;
             }
 
-            var score = along + (2f * across);
+            // Near and slanting beats far and straight: the tap just above the cup, not the station button beyond it.
+            var score = d.Length() + across;
             if (score < bestScore)
             {
                 bestScore = score;
@@ -315,19 +451,30 @@ public sealed class KeyFocus : Behaviour
     private void ShowRing()
     {
         var ring = Ring;
-        if (ring is null)
+        if (ring is null || Scene.Canvas is not { } canvas)
         {
             return;
         }
 
-        var show = Device != FocusDevice.Mouse && hasCurrent && current.Object.Has<UIRect>() && current.Option < 0 && current.Object.ActiveInHierarchy;
-        ring.Object.SetShown(show);
-        if (!show || Scene.Canvas is not { } canvas || UISystem.ScreenBox(Scene, current.Object, Scene.Input.ScreenSize) is not { } box)
-        {
-            return;
-        }
-
+        var on = Device != FocusDevice.Mouse && hasCurrent && current.Object.ActiveInHierarchy;
+        var show = on && current.Object.Has<UIRect>() && current.Option < 0;
         var root = canvas.RootFrame(Scene.Input.ScreenSize);
+        if (Marker is { } marker)
+        {
+            var dot = on && !current.Object.Has<UIRect>();
+            marker.Object.SetShown(dot);
+            if (dot)
+            {
+                marker.Position = new Vector2((current.Point.X - root.ScreenBox.X) / root.Scale, (current.Point.Y - root.ScreenBox.Y) / root.Scale);
+            }
+        }
+
+        ring.Object.SetShown(show);
+        if (!show || UISystem.ScreenBox(Scene, current.Object, Scene.Input.ScreenSize) is not { } box)
+        {
+            return;
+        }
+
         ring.Position = new Vector2((box.X - root.ScreenBox.X) / root.Scale, (box.Y - root.ScreenBox.Y) / root.Scale) - new Vector2(5f);
         ring.Size = new Vector2(box.Width / root.Scale, box.Height / root.Scale) + new Vector2(10f);
     }

@@ -1,6 +1,7 @@
 using BurgerShop.Cooking;
 using BurgerShop.Kitchen;
 using BurgerShop.Platform;
+using BurgerShop.Tests.Orders;
 using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.Cooking;
@@ -50,6 +51,24 @@ internal static class Cook
         var t = game.Now();
         game.Driver.Seconds(0.45f);
         return t;
+    }
+
+    /// <summary>The first day of the tutorial by mouse up to the fries in the hand, at the freezer (steps 0 to 11).</summary>
+    public static void PlayTutorialToTheFries(this TestGame game)
+    {
+        game.OpenShop();
+        game.Station(0);
+        Counter.TouchCustomer(game);
+        Counter.Press(game, Counter.Yes);
+        game.Station(1);
+        game.Use(game.Source("Hamburger Ekmeği"));
+        game.Station(2);
+        game.Use(game.Tagged("Masa", PlayerHand.SurfaceLayer));
+        game.Station(1);
+        game.Use(game.Source("Marul"));
+        game.Station(2);
+        game.Use(game.Placed("Hamburger Ekmeği")[^1]);
+        game.Take("Patates");
     }
 
     /// <summary>Takes an item from its bin and lays it on the grill where slot <paramref name="at"/> lies.</summary>

@@ -125,19 +125,7 @@ public class StationRuleTests
     /// <summary>The first day of the tutorial up to the patty on the grill (steps 0 to 17).</summary>
     private static void PlayTutorialToTheGrill(TestGame game)
     {
-        game.OpenShop();
-        game.Station(0);
-        Counter.TouchCustomer(game);
-        Counter.Press(game, Counter.Yes);
-        game.Station(1);
-        game.Use(game.Source("Hamburger Ekmeği"));
-        game.Station(2);
-        game.Use(game.Tagged("Masa", PlayerHand.SurfaceLayer));
-        game.Station(1);
-        game.Use(game.Source("Marul"));
-        game.Station(2);
-        game.Use(game.Placed("Hamburger Ekmeği")[^1]);
-        game.Take("Patates");
+        game.PlayTutorialToTheFries();
         game.Station(Cook.FryerStation);
         game.Use(game.Fryer(1).Object);
         game.Take("Et");

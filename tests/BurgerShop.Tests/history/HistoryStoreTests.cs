@@ -32,6 +32,7 @@ public class HistoryStoreTests
         game.Driver.Frames(2);
         Assert.Equal("Game 2", game.Driver.LabelText("History Game"));
         Assert.True(game.Driver.Find("History Empty").ActiveSelf);
+        Assert.Equal("No days finished yet", game.Driver.LabelText("History Empty"));
         Assert.False(game.Driver.Find("History Later").Get<BurgerShop.Platform.UI.Button>()!.Interactable);
 
         game.Driver.Click("History Earlier");

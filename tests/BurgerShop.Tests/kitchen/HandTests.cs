@@ -247,7 +247,7 @@ public class HandTests
         var game = Support.Kitchen.OpenKitchen();
         game.Station(8);
         game.Use(game.Source("Asitli Kapak"));
-        Assert.Equal("Pick up a full cup first", game.Driver.LabelText("Uyarı"));
+        Assert.Equal("Hold a full cup to put a lid on it", game.Driver.LabelText("Uyarı"));
         Assert.Equal(string.Empty, game.Hand().elimdekiObje);
     }
 

@@ -37,7 +37,7 @@ public class TutorialTouchTests
         Take(game, "Marul");
         Station(game, 2);
         Missed(game, 9, g => Put(g, "Masa"));
-        Assert.Equal("Click the burger", game.Driver.LabelText("Uyarı"));
+        Assert.Equal("Click the burger to add it", game.Driver.LabelText("Uyarı"));
         OntoBurger(game);
         Assert.Equal(10, hand.adım);
 

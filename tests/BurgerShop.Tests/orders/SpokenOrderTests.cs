@@ -88,7 +88,7 @@ public class SpokenOrderTests
     // with its article.
     [Theory]
     [InlineData("ru-RU", "(начинка — куриная котлета), а к нему сосиску.")]
-    [InlineData("en-US", "with a chicken patty on a donut bun, plus a frankfurter.")]
+    [InlineData("en-US", "with a chicken patty on a donut bun, plus a frankfurter, please?")]
     [InlineData("tr-TR", "arasında tavuk köfte olan bir burger, yanında sosis istiyorum.")]
     public void A_side_takes_the_form_the_sentence_frame_asks_for(string tag, string end)
     {
@@ -153,7 +153,7 @@ public class SpokenOrderTests
     [Theory]
     [InlineData("zh-Hans", "4:汉堡很好吃，谢谢！ 服务很棒。 |", "汉堡很好吃，谢谢！服务很棒。")]
     [InlineData("ja-JP", "3:バーガーのパンが違いました。 サービスが良かったです。 |", "バーガーのパンが違いました。サービスが良かったです。")]
-    [InlineData("en-US", "4:Delicious burger! Great service. |", "Delicious burger! Great service. ")]
+    [InlineData("en-US", "4:Delicious burger! The rest was spot on. |", "Delicious burger! The rest was spot on. ")]
     [InlineData("ru-RU", "4:Бургер был вкусный, спасибо. Обслуживание понравилось. |", "Бургер был вкусный, спасибо. Обслуживание понравилось. ")]
     public void Reviews_show_without_gaps_the_language_does_not_write(string tag, string stored, string shown)
     {

@@ -6,6 +6,11 @@ namespace BurgerShop.Tests.Startup;
 public class LanguageTableTests
 {
     private const string EnglishOrder = " I'd like a burger with <siparis> on <ekmek><ek>.";
+
+    // English customers lead into the burger their own way ("Can I get", "I'll have", "Just") and close it
+    // their own way; the burger, its bread and the sides always read in this order.
+    private const string EnglishSpokenOrder = " a burger with <siparis> on <ekmek><ek>";
+    private static readonly string[] EnglishClosings = [".", "?", "!", ", please.", ", please?"];
     private const string TurkishOrder = " Siparişim <ekmek> arasında <siparis> olan 1 hamburger, yanında <ek> istiyorum.";
 
     // After the tutorial's fixed first line each Turkish customer leads into the order in their own words
@@ -59,9 +64,10 @@ public class LanguageTableTests
     [Theory]
     [InlineData("en", 0, "Hello, and welcome to the tutorial! Thanks for opening this place." + EnglishOrder)]
     [InlineData("en", 1, "Old-fashioned hamburgers are hard to find in 2223. Thanks for opening this place." + EnglishOrder)]
-    [InlineData("en", 76, "Customers leave reviews, and good reviews bring more customers." + EnglishOrder)]
-    [InlineData("en", 78, "Don't burn the food, and don't serve anything raw." + EnglishOrder)]
-    [InlineData("en", 83, "Buy upgrades in the market to attract more customers." + EnglishOrder)]
+    [InlineData("en", 76, "You know, good reviews bring in more customers. We all read them." + EnglishOrder)]
+    [InlineData("en", 78, "Never serve anything burnt or raw, or word gets around." + EnglishOrder)]
+    [InlineData("en", 83, "Here's a tip for you. Upgrades from the market bring in more customers." + EnglishOrder)]
+    [InlineData("en", 5, "Is this real bread? I've only ever eaten printed bread. Can I try a burger with <siparis> on <ekmek><ek>, please?")]
     [InlineData("tr", 0, "Merhaba Eğiticiye Hoşgeldin. Bu yeri açtığın için teşekkürler." + TurkishOrder)]
     public void FixedTemplatesReadExactly(string code, int index, string expected)
     {
@@ -72,7 +78,7 @@ public class LanguageTableTests
     // sides (Turkish), so every line must end with the same order sentence, closed in one of the known ways.
     public static TheoryData<string, string, string, string[]> OrderSentences => new()
     {
-        { "en", EnglishOrder, EnglishOrder, [""] },
+        { "en", EnglishOrder, EnglishSpokenOrder, EnglishClosings },
         { "tr", TurkishOrder, TurkishSpokenOrder, TurkishClosings },
     };
 
@@ -203,7 +209,7 @@ public class LanguageTableTests
     [
         ("c_rewiew", "Enjoying the game?"),
         ("c_git", "Rate Now"),
-        ("c_onburger", "Click the burger"),
+        ("c_onburger", "Click the burger to add it"),
         ("c_çık", "Quit Game"),
         ("c_anamenü", "Main Menu"),
         ("c_kapa", "Close"),
@@ -267,7 +273,7 @@ public class LanguageTableTests
         ("c_teslim et", "Serve"),
         ("y_cig", "The <oge> came out raw. "),
         ("y_yanmıs", "Someone burnt the <oge>. "),
-        ("c_uyar kapak", "Pick up a full cup first"),
+        ("c_uyar kapak", "Hold a full cup to put a lid on it"),
         ("y_kirli burger", "The wrapper was dirty. "),
         ("y_kirli", "One of the sides had been on the floor. "),
         ("y_burger yok", "Where was my burger? "),
@@ -275,10 +281,10 @@ public class LanguageTableTests
         ("y_eksik malzeme", "My burger was missing something. "),
         ("y_eksik", "Part of my order never came. "),
         ("y_bol", "Generous portions. Thank you!"),
-        ("y_güzel", "Great service. "),
+        ("y_güzel", "The rest was spot on. "),
         ("y_olmamalı", "There was an item on my tray I never ordered. "),
         ("y_bol malzeme", "My burger was stacked high. "),
-        ("y_olmamalı burger", "My burger had a topping I didn't ask for. "),
+        ("y_olmamalı burger", "My burger had something on it I didn't ask for. "),
         ("y_güzel burger", "Delicious burger! "),
         ("c_market", "Market"),
         ("c_satın al", "Buy"),

@@ -156,7 +156,8 @@ public sealed class UISystem
                 view.ScrollBy(-input.Wheel * view.WheelStep, f.Box.Height);
             }
 
-            if (input.MousePressedThisFrame && FindButton(hit) is null)
+            // A press on the list's bar drags the bar, not the list.
+            if (input.MousePressedThisFrame && FindButton(hit) is null && !ScrollBar.IsTrack(hit))
             {
                 dragging = view;
                 view.DragStartPointer = input.MousePosition.Y;

@@ -49,6 +49,9 @@ public sealed class ArrowGuide : Behaviour
     private readonly ArrowSight sight = new();
     private int sightStep = -1;
 
+    /// <summary>What the shown world arrow points at (as of this frame's update), or null.</summary>
+    public SceneObject? Target => aimedTarget;
+
     /// <summary>The step whose world arrow shows, or -1.</summary>
     public int ShownStep
     {

@@ -38,6 +38,7 @@ public static class DayReportBuilder
         var view = viewport.Add(new ScrollView());
         var body = UiKit.Element(viewport, "Day Report Body", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = Vector2.Zero, Size = new Vector2(Width, Height - Top - 4) });
         view.Content = body.Get<UIRect>();
+        ScrollBar.Attach(view, UiKit.Ink.WithAlpha(40), UiKit.Ink.WithAlpha(150));
 
         var names = new List<Label>();
         var values = new List<Label>();

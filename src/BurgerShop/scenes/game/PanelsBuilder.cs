@@ -55,6 +55,7 @@ public static class PanelsBuilder
         content.LocalScale = new Vector3(scale);
         var contentRect = content.Get<UIRect>()!;
         view.Content = contentRect;
+        ScrollBar.Attach(view, UiKit.Ink.WithAlpha(40), UiKit.Ink.WithAlpha(150));
         var rows = new List<SceneObject>();
         var texts = new List<Label>();
         var scores = new List<Label>();

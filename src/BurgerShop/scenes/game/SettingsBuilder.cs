@@ -36,6 +36,7 @@ public static class SettingsBuilder
         var message = UiKit.Text(panel, "Settings Message", new UIRect { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = new Vector2(0.5f, 1f), Size = new Vector2(-60, MessageHeight), Position = new Vector2(0, -10) }, string.Empty, 22, UiKit.Destructive, TextAlign.Left);
         var content = UiKit.Element(viewport, "Settings Rows", new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = Vector2.Zero, Size = new Vector2(SettingsList.Width, 0) });
         view.Content = content.Get<UIRect>();
+        ScrollBar.Attach(view, UiKit.Ink.WithAlpha(40), UiKit.Ink.WithAlpha(150));
         var list = new SettingsList(content, view);
 
         var names = new List<Label>();
