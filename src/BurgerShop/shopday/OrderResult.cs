@@ -1,3 +1,4 @@
+using System.Globalization;
 using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
@@ -61,7 +62,8 @@ public sealed class OrderResult : Behaviour
 
         if (Tip is not null)
         {
-            Tip.Text = tip.Length == 0 ? string.Empty : tip + " " + OwnTexts.Get("tip", language);
+            // Where the word stands beside the amount is the language's: "+$0.50 tip", "小费 +$0.50".
+            Tip.Text = tip.Length == 0 ? string.Empty : string.Format(CultureInfo.InvariantCulture, OwnTexts.Get("tip", language), tip);
         }
 
         if (Review is not null)

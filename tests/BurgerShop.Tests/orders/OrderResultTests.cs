@@ -88,6 +88,30 @@ public class OrderResultTests
         Assert.False(game.Driver.Find("Order Result").ActiveInHierarchy, "the verdict is drawn over the reviews panel");
     }
 
+    // The word for the tip stands where the language puts it: after the amount in English, before it in Chinese.
+    [Theory]
+    [InlineData(1, @"^\+\$[0-9.]+ tip$")]
+    [InlineData(2, @"^小费 \+\$[0-9.]+$")]
+    [InlineData(5, @"^чаевые \+[0-9,]+\u00A0\$$")]
+    public void The_tip_reads_in_the_order_of_the_language(int language, string pattern)
+    {
+        var game = Counter.OpenShop(3, prepare: store => store.SetInt(Keys.Dil, language));
+        var shop = game.Shop();
+        Counter.Accept(game);
+        Counter.SetOrder(shop, 0, StandardOrder);
+        Counter.PutOnTray(game, "Paketlemisiz", contents: "|Hamburger Ekmeği|Et 2|Marul|Hamburger Ekmeği");
+        foreach (var side in Sides)
+        {
+            Counter.PutOnTray(game, side);
+        }
+
+        Counter.TouchCustomer(game);
+        game.Driver.Click("SıfırlaEvetText");
+        game.Driver.Frames(1);
+
+        Assert.Matches(pattern, game.Driver.LabelText("Order Result Tip"));
+    }
+
     // Nothing paid reads as words, never as "+$0".
     [Theory]
     [InlineData(1, "Time's up!  0", "Not paid")]

@@ -52,7 +52,7 @@ public class SpoiledReviewTests
     [InlineData("en-US", "Et", "Patates", "The beef patty and fries came out raw. ")]
     [InlineData("en-US", "Et 3", "Patates 3", "Someone burnt the beef patty and fries. ")]
     [InlineData("tr-TR", "Et", "Soğan Halkası", "Köfte ve soğan halkası pişmemişti. ")]
-    [InlineData("ja-JP", "Et", "Patates", "ビーフパティとフライドポテトがまだ生でした。")]
+    [InlineData("ja-JP", "Et", "Patates", "ビーフパティとフライドポテトに火が通っていませんでした。")]
     [InlineData("zh-Hans", "Et 3", "Patates 3", "牛肉饼和薯条烧焦了。")]
     public void Two_foods_spoiled_the_same_way_share_one_phrase(string tag, string patty, string side, string start)
     {
