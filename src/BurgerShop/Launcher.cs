@@ -134,6 +134,8 @@ public static class Launcher
     /// </summary>
     private static int PlayInWindow(GameOptions options, CultureInfo culture, GamePlaces places, TextWriter output, TextWriter error)
     {
+        // Only a window draws the bins' heaps: there they are thinned to what the stations see.
+        Scenes.Kitchen.HeapMeshes.Thinned = true;
         // Whatever the start made is let go of when the run ends, the window first, however far it got.
         using var start = new StartParts();
         var glyphs = start.Add(Task.Run(() => GameStartup.BuildGlyphs(places.Cache, error)));
@@ -195,7 +197,7 @@ public static class Launcher
             new WindowRunner(window, game.Host, play).Run();
             if (profiler is not null)
             {
-                output.WriteLine($"renderer\t{window.Renderer ?? "unknown"}\tanti-aliasing {smoothing.Choice.ToString().ToLowerInvariant()}, {window.Samples?.ToString(CultureInfo.InvariantCulture) ?? "?"} samples per pixel");
+                output.WriteLine($"renderer\t{window.Renderer ?? "unknown"}\tanti-aliasing {smoothing.Choice.ToString().ToLowerInvariant()}, {window.Samples?.ToString(CultureInfo.InvariantCulture) ?? "?"} samples per pixel, 3D view at {window.RenderScale.ToString(CultureInfo.InvariantCulture)} % at the end");
                 profiler.Print(output);
             }
 

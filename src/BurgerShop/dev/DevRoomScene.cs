@@ -26,6 +26,9 @@ public static class DevRoomScene
         {
             room.Cameram.Position = eye;
             room.Cameram.LookAt(look);
+
+            // From an eye of its own the room keeps every face (the bins' heaps still hold only what the stations see).
+            scene.Viewpoints = [];
         }
 
         room.SetDoors(1f);

@@ -15,7 +15,7 @@ namespace BurgerShop.Platform;
 /// <para>
 /// Not merged, and drawn as themselves: looks not marked fixed, see-through ones, the round primitives
 /// (drawn with as many segments as their size on screen needs, which one merged size cannot follow),
-/// looks of many triangles (see <see cref="MostIndices"/>), and anything under a touch box, which glows
+/// looks of many triangles (see <see cref="MostIndices"/>), looks with a coarser mesh for far away, and anything under a touch box, which glows
 /// when the pointer rests on it. A fixed look that turns out to move, change or glow leaves its square
 /// for good.
 /// </para>
@@ -68,6 +68,13 @@ public sealed class FixedLooks
 
     /// <summary>The squares, in the order their first look was seen.</summary>
     public IReadOnlyList<FixedSquare> Squares => cellOrder;
+
+    /// <summary>
+    /// Where the camera can ever stand (<see cref="Scene.Viewpoints"/>): a face turned away from every one
+    /// of them is culled by the renderer wherever the camera is, so it is left out of the merged meshes.
+    /// Empty keeps every face.
+    /// </summary>
+    public IReadOnlyList<Vector3> Viewpoints { get; set; } = [];
 
     /// <summary>How many times a square was built, since the start.</summary>
     public int Builds { get; private set; }
@@ -153,7 +160,7 @@ public sealed class FixedLooks
             remap.AsSpan(0, n).Fill(-1);
             for (var t = 0; t + 2 < data.Indices.Length; t += 3)
             {
-                if (CellOf(data.Indices, t) != (square.X, square.Z))
+                if (CellOf(data.Indices, t) != (square.X, square.Z) || !FacesAViewpoint(data.Indices, t))
                 {
                     continue;
                 }
@@ -201,7 +208,7 @@ public sealed class FixedLooks
         var m = new Member(look, placed);
         members.Add(look, m);
         var data = Geometry(look);
-        m.Excluded = !look.Fixed || look.Color.A < 255 || look.Highlight != 0f || data is null || data.Indices.Length == 0 || data.Indices.Length > MostIndices || UnderTouchBox(look.Object);
+        m.Excluded = !look.Fixed || look.Coarse is not null || look.Color.A < 255 || look.Highlight != 0f || data is null || data.Indices.Length == 0 || data.Indices.Length > MostIndices || UnderTouchBox(look.Object);
         if (m.Excluded)
         {
             return m;
@@ -285,6 +292,29 @@ public sealed class FixedLooks
         {
             world[i] = Vector3.Transform(data.Vertices[i], placed);
         }
+    }
+
+    /// <summary>Whether some viewpoint sees the front of the triangle (as placed in <see cref="world"/>); true with none given.</summary>
+    private bool FacesAViewpoint(ushort[] indices, int t)
+    {
+        if (Viewpoints.Count == 0)
+        {
+            return true;
+        }
+
+        var a = world[indices[t]];
+        var normal = Vector3.Cross(world[indices[t + 1]] - a, world[indices[t + 2]] - a);
+        for (var i = 0; i < Viewpoints.Count; i++)
+        {
+            // A hair of slack keeps faces seen edge-on.
+            var to = Viewpoints[i] - a;
+            if (Vector3.Dot(normal, to) > -1e-5f * normal.Length() * to.Length())
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private (int X, int Z) CellOf(ushort[] indices, int t)

@@ -20,6 +20,15 @@ public sealed class Look : Component
 
     public MeshData? Mesh { get; set; }
 
+    /// <summary>
+    /// A mesh made in code may come with a version of fewer faces, drawn where the look's centre shows at no
+    /// more than <see cref="CoarseUpTo"/> pixels per metre (far away, or in a small window). A look that has
+    /// one is never merged with its fixed neighbours, since a merged mesh has one detail.
+    /// </summary>
+    public MeshData? Coarse { get; set; }
+
+    public float CoarseUpTo { get; set; }
+
     public Rgba Color { get; set; }
 
     /// <summary>Drawn at full colour without shading (screens, lamps, the sky outside).</summary>
@@ -40,5 +49,5 @@ public sealed class Look : Component
 
     /// <summary>The same look; the mesh is shared, as every look of a kind draws the one mesh.</summary>
     protected internal override Component? CloneForCopy() =>
-        new Look(Shape, Color) { Mesh = Mesh, Unlit = Unlit, Visible = Visible, Highlight = Highlight, Fixed = Fixed };
+        new Look(Shape, Color) { Mesh = Mesh, Coarse = Coarse, CoarseUpTo = CoarseUpTo, Unlit = Unlit, Visible = Visible, Highlight = Highlight, Fixed = Fixed };
 }

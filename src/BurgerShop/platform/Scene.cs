@@ -43,6 +43,12 @@ public sealed partial class Scene
     /// <summary>The camera that the player sees through, touches are cast from and the window draws.</summary>
     public Camera? MainCamera { get; set; }
 
+    /// <summary>
+    /// Every place the main camera ever stands, when the scene knows them all (its camera jumps between a
+    /// few eyes); empty when it may stand anywhere. The renderer leaves out the fixed faces turned away from all of them.
+    /// </summary>
+    public IReadOnlyList<System.Numerics.Vector3> Viewpoints { get; set; } = [];
+
     /// <summary>The root of the screen interface.</summary>
     public Canvas? Canvas { get; set; }
 

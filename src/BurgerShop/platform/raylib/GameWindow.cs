@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
     private bool fullscreenWish;
     private bool? vsync;
     private Task? screenshotWrite;
+    private RenderTexture2D view3d;
 
     private GameWindow(WindowOptions options, TextWriter log)
     {
@@ -35,6 +36,12 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Whether the window's renderer is a software rasteriser (the guess when it could not be asked).</summary>
     public bool SoftwareRenderer { get; private set; }
+
+    /// <summary>
+    /// The 3D view's resolution in percent of the window's along each side; below 100 it is drawn into a
+    /// smaller picture that is stretched over the window, under the interface, which stays sharp.
+    /// </summary>
+    public int RenderScale { get; set; } = 100;
 
     /// <summary>The samples per pixel of the window (0: no multisampling; null: unknown).</summary>
     public int? Samples { get; private set; }
@@ -206,8 +213,22 @@ public sealed class GameWindow : IDisposable
         var screen = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
         RL.BeginDrawing();
         var sky = scene.Lighting.Sky;
-        RL.ClearBackground(new Color(sky.R, sky.G, sky.B, (byte)255));
-        scene3d!.Draw(scene, screen);
+        var clear = new Color(sky.R, sky.G, sky.B, (byte)255);
+        if (RenderScale < 100 && Scaled(screen) is var (w, h) && w > 0)
+        {
+            RL.BeginTextureMode(view3d);
+            RL.ClearBackground(clear);
+            scene3d!.Draw(scene, new Vector2(w, h));
+            RL.EndTextureMode();
+            // Render textures stand upside down in GL.
+            RL.DrawTexturePro(view3d.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, screen.X, screen.Y), Vector2.Zero, 0f, Color.White);
+        }
+        else
+        {
+            RL.ClearBackground(clear);
+            scene3d!.Draw(scene, screen);
+        }
+
         ui!.Draw(scene, screen);
         if (screenshot is not null)
         {
@@ -227,6 +248,30 @@ public sealed class GameWindow : IDisposable
             Draws = scene3d.DrawnLastFrame,
             Vertices = scene3d.VerticesLastFrame,
         };
+    }
+
+    /// <summary>The size of the scaled 3D picture for this window, its target made or made again to fit; (0, 0) when it cannot be made.</summary>
+    private (int W, int H) Scaled(Vector2 screen)
+    {
+        var w = Math.Max(1, (int)MathF.Round(screen.X * RenderScale / 100f));
+        var h = Math.Max(1, (int)MathF.Round(screen.Y * RenderScale / 100f));
+        if (view3d.Id == 0 || view3d.Texture.Width != w || view3d.Texture.Height != h)
+        {
+            if (view3d.Id != 0)
+            {
+                RL.UnloadRenderTexture(view3d);
+            }
+
+            view3d = RL.LoadRenderTexture(w, h);
+            if (view3d.Id == 0)
+            {
+                return (0, 0);
+            }
+
+            RL.SetTextureFilter(view3d.Texture, TextureFilter.Bilinear);
+        }
+
+        return (w, h);
     }
 
     // raylib hands the pixels straight to the window system, which copies them: pinned for the call only.
@@ -266,6 +311,12 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (view3d.Id != 0 && RL.IsWindowReady())
+        {
+            RL.UnloadRenderTexture(view3d);
+            view3d = default;
+        }
+
         scene3d?.Dispose();
         scene3d = null;
         if (RL.IsWindowReady())

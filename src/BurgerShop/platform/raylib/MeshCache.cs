@@ -155,6 +155,9 @@ internal sealed class MeshCache : IDisposable
         return primitives[(int)look.Shape];
     }
 
+    /// <summary>A mesh made in code, uploaded if it was not yet.</summary>
+    public Mesh Get(MeshData data) => Uploaded(data);
+
     /// <summary>The cache entry of a mesh made in code, made on first sight, with its bounds but no upload yet.</summary>
     private ref (Mesh Mesh, long LastDrawn, MeshBounds Bounds) Entry(MeshData data)
     {

@@ -77,6 +77,8 @@ internal sealed class SceneRenderer : IDisposable
             drawnScene = scene;
         }
 
+        fixedLooks.Viewpoints = scene.Viewpoints;
+
         shader.SetLight(scene.Lighting);
         var camera = ToCamera(cam!, screen);
         eye = camera.Position;
@@ -94,19 +96,21 @@ internal sealed class SceneRenderer : IDisposable
 
         fixedLooks.EndFrame();
 
-        // The room first: what stands or lies on it is drawn after it, as before it was merged.
-        var now = Stopwatch.GetTimestamp();
-        shader.SetVertexColors(true);
-        DrawMerged(unlit: false, now);
-        DrawMerged(unlit: true, now);
-        shader.SetVertexColors(false);
-        merged.Sweep(fixedLooks, now);
+        // What stands in the room first, the room after it: the room's pixels behind the kitchen then fail
+        // the depth test before they are shaded, where drawn first they were shaded and painted over.
         opaque.Sort();
         for (var i = 0; i < opaque.Count; i++)
         {
             ref readonly var d = ref opaque[i];
             DrawMesh(d.Mesh, d.Transform, d.Color, d.Unlit, d.Highlight);
         }
+
+        var now = Stopwatch.GetTimestamp();
+        shader.SetVertexColors(true);
+        DrawMerged(unlit: false, now);
+        DrawMerged(unlit: true, now);
+        shader.SetVertexColors(false);
+        merged.Sweep(fixedLooks, now);
 
         for (var i = 0; i < transparent.Count; i++)
         {
@@ -144,7 +148,9 @@ internal sealed class SceneRenderer : IDisposable
             var box = bounds.Moved(placed);
             if (frustum.Sees(box))
             {
-                var mesh = look.Shape == Shape.Custom ? meshes.Get(look, out _) : meshes.Fitted(look.Shape, PixelRadius(box));
+                var mesh = look.Shape != Shape.Custom ? meshes.Fitted(look.Shape, PixelRadius(box))
+                    : look.Coarse is { } coarse && pixelsPerSlope <= look.CoarseUpTo * Vector3.Distance(eye, box.Center) ? meshes.Get(coarse)
+                    : meshes.Get(look, out _);
                 if (look.Color.A < 255)
                 {
                     transparent.Add((look, world));

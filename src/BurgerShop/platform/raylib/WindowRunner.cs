@@ -14,6 +14,7 @@ public sealed class WindowRunner
     private readonly GameHost host;
     private readonly WindowPlay play;
     private readonly bool[] heldNow = new bool[InputFrame.KeyCount];
+    private readonly RenderScale.Governor governor = new();
     private string? shownTag;
     private int shownLanguage = Fonts.CjkLanguage.None;
 
@@ -48,6 +49,8 @@ public sealed class WindowRunner
             var newScene = window.BeforeDraw(scene, ShownLanguage());
             frames++;
             var last = (play.ExitAfterSeconds is float limit && host.Clock.Time - start >= limit) || (play.StopWhenScriptDone && script is { Done: true });
+            var choice = RenderScale.Choice(host.Services.Settings);
+            window.RenderScale = choice != RenderScale.Auto ? choice : window.SoftwareRenderer ? governor.Percent : 100;
             var figures = window.Draw(scene, last ? play.ScreenshotPath : null);
             if (newScene && !last)
             {
@@ -61,6 +64,7 @@ public sealed class WindowRunner
             }
 
             var now = System.Diagnostics.Stopwatch.GetTimestamp();
+            governor.Frame((now - frameStart - figures.WaitTicks) * 1000.0 / System.Diagnostics.Stopwatch.Frequency);
             play.Profiler?.Record(host.LastFrame, figures, now - frameStart, GC.GetAllocatedBytesForCurrentThread() - bytes);
             if (last)
             {

@@ -12,6 +12,7 @@ public static class ControlsWiring
     public static void Wire(SceneObject controller, SettingsParts settings, SettingsPanel panel, DesktopShortcuts shortcuts, ShopPlay shop)
     {
         ControlSettings.AddRows(settings.List, controller.Scene.Services);
+        RenderScaleSetting.AddRow(settings.List, controller.Scene.Services);
         var keys = controller.Add(new KeySettings { Shortcuts = shortcuts, Panel = panel, Message = settings.Message });
         keys.AddRows(settings.List, controller.Scene.Services.KeyMap);
         controller.Add(new FocusPause { shopPlay = shop });

@@ -47,10 +47,11 @@ public static class IngredientBins
             rail.Box(Rail, new Vector3(x, top - (PanDepth * 0.5f), zc), new Vector3(Wall, PanDepth, depth));
         }
 
+        var inner = new Vector2(pitch - Wall, depth - (2f * Wall));
+        HeapMeshes.Prepare(bins.Length, i => (bins[i].Tag, inner, f.At(new Vector3(BinX(width, pitch, i), floorY + 0.002f, zc))));
         for (var i = 0; i < bins.Length; i++)
         {
-            var x = (width * 0.5f) - (Wall * 0.5f) - ((i + 0.5f) * pitch);
-            var inner = new Vector2(pitch - Wall, depth - (2f * Wall));
+            var x = BinX(width, pitch, i);
             rail.Box(PanFloor, new Vector3(x, floorY + 0.001f, zc), new Vector3(inner.X, 0.002f, inner.Y));
             Bin(scene, f, b, parts, bins[i], new Vector3(x, floorY + 0.002f, zc), inner, top, z0);
         }
@@ -58,10 +59,12 @@ public static class IngredientBins
         rail.BakeInto(b, KitchenBuilder.Group, f.World);
     }
 
+    private static float BinX(float width, float pitch, int i) => (width * 0.5f) - (Wall * 0.5f) - ((i + 0.5f) * pitch);
+
     private static void Bin(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts, BinEntry entry, Vector3 floor, Vector2 inner, float top, float frontZ)
     {
         var heap = HeapMeshes.For(entry.Tag, inner, f.At(floor));
-        StaticBatch.Emit(scene, parts.Root, heap.Meshes);
+        heap.Emit(scene, parts.Root);
         var height = MathF.Max(heap.Top, top - floor.Y) + 0.01f;
         var source = f.Touchable(scene, parts.Root, entry.Tag, entry.Tag, Layers.Source, floor + new Vector3(0f, height * 0.5f, 0f), new Vector3(inner.X, height, inner.Y));
         parts.Sources[entry.Tag] = source;

@@ -53,6 +53,8 @@ public static class KitchenBuilder
         IceCreamMachineBuilder.Build(scene, station6, parts);
         SodaFountainBuilder.Build(scene, new StationFrame(room, 8), b, parts);
         ServingPassBuilder.Build(scene, new StationFrame(room, 9), b, parts);
+        // The gear stands at the origin and never moves: what no station's eye can face is never drawn.
+        b.KeepFacing(scene.Viewpoints);
         b.Emit(scene, parts.Root);
         return parts;
     }

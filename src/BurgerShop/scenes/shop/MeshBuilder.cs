@@ -174,6 +174,67 @@ public sealed class MeshBuilder
 
     public MeshData ToMesh() => new(vertices.ToArray(), normals.ToArray(), indices.ToArray());
 
+    /// <summary>
+    /// Leaves out the faces turned away from every one of <paramref name="eyes"/> (in this mesh's space), which
+    /// a renderer that culls back faces never shows from any of them; the corners only they used go too.
+    /// </summary>
+    public void KeepFacing(IReadOnlyList<Vector3> eyes)
+    {
+        if (eyes.Count == 0 || indices.Count == 0)
+        {
+            return;
+        }
+
+        // Copies in pooled arrays, so a scene load that thins its batches leaves no garbage behind.
+        var n = vertices.Count;
+        var m = indices.Count;
+        var oldVertices = System.Buffers.ArrayPool<Vector3>.Shared.Rent(n);
+        var oldNormals = System.Buffers.ArrayPool<Vector3>.Shared.Rent(n);
+        var oldIndices = System.Buffers.ArrayPool<ushort>.Shared.Rent(m);
+        var remap = System.Buffers.ArrayPool<int>.Shared.Rent(n);
+        vertices.CopyTo(oldVertices);
+        normals.CopyTo(oldNormals);
+        indices.CopyTo(oldIndices);
+        remap.AsSpan(0, n).Fill(-1);
+        vertices.Clear();
+        normals.Clear();
+        indices.Clear();
+        for (var t = 0; t + 2 < m; t += 3)
+        {
+            var a = oldVertices[oldIndices[t]];
+            var normal = Vector3.Cross(oldVertices[oldIndices[t + 1]] - a, oldVertices[oldIndices[t + 2]] - a);
+            var seen = false;
+            for (var e = 0; e < eyes.Count && !seen; e++)
+            {
+                // A hair of slack keeps faces seen edge-on.
+                var to = eyes[e] - a;
+                seen = Vector3.Dot(normal, to) > -1e-5f * normal.Length() * to.Length();
+            }
+
+            if (!seen)
+            {
+                continue;
+            }
+
+            for (var k = 0; k < 3; k++)
+            {
+                var v = oldIndices[t + k];
+                if (remap[v] < 0)
+                {
+                    remap[v] = vertices.Count;
+                    Push(oldVertices[v], oldNormals[v]);
+                }
+
+                indices.Add((ushort)remap[v]);
+            }
+        }
+
+        System.Buffers.ArrayPool<Vector3>.Shared.Return(oldVertices);
+        System.Buffers.ArrayPool<Vector3>.Shared.Return(oldNormals);
+        System.Buffers.ArrayPool<ushort>.Shared.Return(oldIndices);
+        System.Buffers.ArrayPool<int>.Shared.Return(remap);
+    }
+
     private ushort Reserve(int count)
     {
         if (vertices.Count + count > ushort.MaxValue)

@@ -35,6 +35,15 @@ public sealed class StaticBatch
     /// </summary>
     public void Emit(Scene scene, SceneObject parent, bool fixedInPlace = true) => Emit(scene, parent, ToMeshes(), fixedInPlace);
 
+    /// <summary>Leaves out of every group the faces turned away from all of <paramref name="eyes"/> (in the batch's space).</summary>
+    public void KeepFacing(IReadOnlyList<System.Numerics.Vector3> eyes)
+    {
+        foreach (var g in groups)
+        {
+            g.Mesh.KeepFacing(eyes);
+        }
+    }
+
     /// <summary>The non-empty groups as meshes, which can be kept and emitted into any number of scenes; the batch is emptied.</summary>
     public List<(string Name, Rgba Color, bool Unlit, MeshData Mesh)> ToMeshes()
     {

@@ -38,6 +38,14 @@ public static class StationBuilder
             eyes[i] = e;
         }
 
+        // The camera only ever jumps between the stations' eyes.
+        var viewpoints = new Vector3[StationCount];
+        for (var i = 0; i < StationCount; i++)
+        {
+            viewpoints[i] = Pose(i).Eye;
+        }
+
+        scene.Viewpoints = viewpoints;
         room.Noktalar = bodies;
         room.Kameralar = eyes;
         room.Player = scene.Create("player");
