@@ -1,8 +1,6 @@
 using static BurgerShop.Base.ItemKind;
 using Cook = BurgerShop.Base.CookedAt;
-using Hand = BurgerShop.Base.HandVisuals;
 using Sale = BurgerShop.Base.SaleRole;
-using Slot = BurgerShop.Base.OrderSlots;
 
 namespace BurgerShop.Base;
 
@@ -15,40 +13,40 @@ public static class ItemRegistry
     /// <summary>What the sources hand out, in the catalogue's order.</summary>
     public static readonly IReadOnlyList<ItemEntry> Sources =
     [
-        //  name                     title key                    kind      price  cooked at   hand visual               unlock key          popup  sale        slot                    sale value
-        new(Items.HamburgerEkmeği,   TextKeys.HamburgerEkmek,     Bread,    "0.3", Cook.None,  Hand.HamburgerEkmeği,     null,               0f,    Sale.Bread, Slot.Bun,               0.75f),
-        new(Items.SandwichEkmeği,    TextKeys.SandwichEkmek,      Bread,    "0.4", Cook.None,  Hand.SandwichEkmeği,      Keys.Sandwich,      10f,   Sale.Bread, Slot.Sandwich,          1f),
-        new(Items.DonutEkmeği,       TextKeys.DonutEkmek,         Bread,    "0.5", Cook.None,  Hand.DonutEkmeği,         Keys.Donut,         20f,   Sale.Bread, Slot.Donut,             1.25f),
-        new(Items.Marul,             TextKeys.Marul,              Topping,  "0.2", Cook.None,  Hand.Marul,               null,               0f,    Sale.Layer, Slot.Marul,             0.5f),
-        new(Items.Domates,           TextKeys.Domates,            Topping,  "0.2", Cook.None,  Hand.Domates,             Keys.Domates,       10f,   Sale.Layer, Slot.Domates,           0.5f),
-        new(Items.Soğan,             TextKeys.Soğan,              Topping,  "0.2", Cook.None,  Hand.Soğan,               Keys.Soğan,         10f,   Sale.Layer, Slot.Soğan,             0.5f),
-        new(Items.Turşu,             TextKeys.Turşu,              Topping,  "0.2", Cook.None,  Hand.Turşu,               Keys.Turşu,         10f,   Sale.Layer, Slot.Turşu,             0.5f),
-        new(Items.Mantar,            TextKeys.Mantar,             Topping,  "0.2", Cook.None,  Hand.Mantar,              Keys.Mantar,        10f,   Sale.Layer, Slot.Mantar,            0.5f),
-        new(Items.Salam,             TextKeys.Salam,              Topping,  "0.2", Cook.None,  Hand.Salam,               Keys.Salam,         10f,   Sale.Layer, Slot.Salam,             0.5f),
-        new(Items.Peynir,            TextKeys.Peynir,             Topping,  "0.2", Cook.None,  Hand.Peynir,              Keys.Peynir,        10f,   Sale.Layer, Slot.Peynir,            0.5f),
-        new(Items.Sucuk,             TextKeys.Sucuk,              Topping,  "0.2", Cook.None,  Hand.Sucuk,               Keys.Sucuk,         10f,   Sale.Layer, Slot.Sucuk,             0.5f),
-        new(Items.Et,                TextKeys.Et,                 Cookable, "1",   Cook.Grill, Hand.ETburger,            null,               0f,    Sale.Layer, Slot.Et,                2.5f),
-        new(Items.Tavuk,             TextKeys.Tavuk,              Cookable, "1",   Cook.Grill, Hand.TavukBurger,         null,               0f,    Sale.Layer, Slot.Tavuk,             2.5f),
-        new(Items.Bacak,             TextKeys.Bacak,              Cookable, "1",   Cook.Grill, Hand.Bacak,               Keys.TavukBacak,    20f,   Sale.Side,  Slot.Bacak,             2.5f),
-        new(Items.But,               TextKeys.But,                Cookable, "1",   Cook.Grill, Hand.But,                 Keys.But,           20f,   Sale.Side,  Slot.But,               2.5f),
-        new(Items.TamTavuk,          TextKeys.TamTavuk,           Cookable, "2",   Cook.Grill, Hand.TamTavuk,            Keys.TamTavuk,      20f,   Sale.Side,  Slot.TamTavuk,          5f),
-        new(Items.Yumurta,           TextKeys.Yumurta,            Cookable, "0.5", Cook.Grill, Hand.Yumurta,             Keys.Yumurta,       20f,   Sale.Layer, Slot.Yumurta,           1.25f),
-        new(Items.Sosis,             TextKeys.Sosis,              Cookable, "1",   Cook.Grill, Hand.Sosis,               Keys.Sosis,         20f,   Sale.Side,  Slot.Sosis,             2.5f),
-        new(Items.Pastırma,          TextKeys.Pastırma,           Cookable, "1",   Cook.Grill, Hand.Pastırma,            Keys.Pastırma,      20f,   Sale.Layer, Slot.Pastırma,          2.5f),
-        new(Items.Kebap,             TextKeys.Kebap,              Cookable, "2",   Cook.Grill, Hand.Kebap,               Keys.Kebap,         20f,   Sale.Side,  Slot.Kebap,             5f),
-        new(Items.Patates,           TextKeys.Patates,            Cookable, "0.5", Cook.Fryer, Hand.Patates,             null,               0f,    Sale.Side,  Slot.Patates,           1.25f),
-        new(Items.SoğanHalkası,      TextKeys.SoğanHalkası,       Cookable, "0.5", Cook.Fryer, Hand.SoğanHalkası,        Keys.SoğanHalkası,  20f,   Sale.Side,  Slot.SoğanHalkası,      1.25f),
-        new(Items.Ketcap,            TextKeys.Ketcap,             Sauce,    "0.1", Cook.None,  Hand.Ketçap,              null,               0f,    Sale.Side,  Slot.Ketcap,            0.25f),
-        new(Items.Mayonez,           TextKeys.Mayonez,            Sauce,    "0.1", Cook.None,  Hand.Mayonez,             null,               0f,    Sale.Side,  Slot.Mayonez,           0.25f),
-        new(Items.Hardal,            TextKeys.Hardal,             Sauce,    "0.1", Cook.None,  Hand.Hardal,              null,               0f,    Sale.Side,  Slot.Hardal,            0.25f),
-        new(Items.SarımsaklıMayonez, TextKeys.SarımsaklıMayonez,  Sauce,    "0.1", Cook.None,  Hand.SarımsaklıMayonez,   null,               0f,    Sale.Side,  Slot.SarımsaklıMayonez, 0.25f),
-        new(Items.Barbekü,           TextKeys.Barbekü,            Sauce,    "0.1", Cook.None,  Hand.Barbekü,             null,               0f,    Sale.Side,  Slot.Barbekü,           0.25f),
-        new(Items.Tuz,               TextKeys.Tuz,                Extra,    "0.1", Cook.None,  Hand.Tuz,                 null,               0f,    Sale.Side,  Slot.Tuz,               0.25f),
-        new(Items.Pipet,             TextKeys.Pipet,              Extra,    "0.1", Cook.None,  Hand.Pipet,               null,               0f,    Sale.Side,  Slot.Pipet,             0.25f),
-        new(Items.Asitli,            TextKeys.BoşKap,             Cup,      "0.1", Cook.None,  Hand.Asitli,              null,               0f,    Sale.None,  Slot.None,              0f),
-        new(Items.Kahve,             TextKeys.BoşKap,             Cup,      "0.1", Cook.None,  Hand.Kahve,               null,               0f,    Sale.None,  Slot.None,              0f),
-        new(Items.Dondurma,          TextKeys.BoşKap,             Cup,      "0.1", Cook.None,  Hand.Dondurma,            null,               0f,    Sale.None,  Slot.None,              0f),
-        new(Items.Kaplama,           TextKeys.Kaplama,            Wrap,     "0.1", Cook.None,  Hand.Paketleme,           null,               0f,    Sale.None,  Slot.None,              0f),
+        //  name                     title key                    kind      price  cooked at   hand visual               unlock key          popup  sale        sale value
+        new(Items.HamburgerEkmeği,   TextKeys.HamburgerEkmek,     Bread,    "0.3", Cook.None,  "HamburgerEkmeği",     null,               0f,    Sale.Bread, 0.75f) { Picture = "normalEkmek" },
+        new(Items.SandwichEkmeği,    TextKeys.SandwichEkmek,      Bread,    "0.4", Cook.None,  "SandwichEkmeği",      Keys.Sandwich,      10f,   Sale.Bread, 1f) { TimeBonus = 2f, CustomerBonus = 0.1f, Picture = "sandwichEkmek" },
+        new(Items.DonutEkmeği,       TextKeys.DonutEkmek,         Bread,    "0.5", Cook.None,  "DonutEkmeği",         Keys.Donut,         20f,   Sale.Bread, 1.25f) { TimeBonus = 2f, CustomerBonus = 0.1f, Picture = "donutEkmek" },
+        new(Items.Marul,             TextKeys.Marul,              Topping,  "0.2", Cook.None,  "Marul",               null,               0f,    Sale.Layer, 0.5f) { Picture = "marul", Chance = 850, TutorialAmount = 1 },
+        new(Items.Domates,           TextKeys.Domates,            Topping,  "0.2", Cook.None,  "Domates",             Keys.Domates,       10f,   Sale.Layer, 0.5f) { TimeBonus = 2f, CustomerBonus = 0.1f, Picture = "domates", Chance = 600 },
+        new(Items.Soğan,             TextKeys.Soğan,              Topping,  "0.2", Cook.None,  "Soğan",               Keys.Soğan,         10f,   Sale.Layer, 0.5f) { TimeBonus = 2f, CustomerBonus = 0.1f, Picture = "soğan", Chance = 500 },
+        new(Items.Turşu,             TextKeys.Turşu,              Topping,  "0.2", Cook.None,  "Turşu",               Keys.Turşu,         10f,   Sale.Layer, 0.5f) { TimeBonus = 2f, CustomerBonus = 0.1f, Picture = "turşu", Chance = 400 },
+        new(Items.Mantar,            TextKeys.Mantar,             Topping,  "0.2", Cook.None,  "Mantar",              Keys.Mantar,        10f,   Sale.Layer, 0.5f) { TimeBonus = 2f, CustomerBonus = 0.1f, Picture = "mantar", Chance = 200 },
+        new(Items.Salam,             TextKeys.Salam,              Topping,  "0.2", Cook.None,  "Salam",               Keys.Salam,         10f,   Sale.Layer, 0.5f) { TimeBonus = 2f, CustomerBonus = 0.1f, Picture = "salam", Chance = 200 },
+        new(Items.Peynir,            TextKeys.Peynir,             Topping,  "0.2", Cook.None,  "Peynir",              Keys.Peynir,        10f,   Sale.Layer, 0.5f) { TimeBonus = 2f, CustomerBonus = 0.1f, Picture = "peynir", Chance = 600 },
+        new(Items.Sucuk,             TextKeys.Sucuk,              Topping,  "0.2", Cook.None,  "Sucuk",               Keys.Sucuk,         10f,   Sale.Layer, 0.5f) { TimeBonus = 2f, CustomerBonus = 0.1f, Picture = "sucuk", Chance = 100 },
+        new(Items.Et,                TextKeys.Et,                 Cookable, "1",   Cook.Grill, "ETburger",            null,               0f,    Sale.Layer, 2.5f) { Picture = "et", Chance = 700, TutorialAmount = 1 },
+        new(Items.Tavuk,             TextKeys.Tavuk,              Cookable, "1",   Cook.Grill, "TavukBurger",         null,               0f,    Sale.Layer, 2.5f) { Picture = "tavuk", Chance = 50, TutorialAmount = 0 },
+        new(Items.Bacak,             TextKeys.Bacak,              Cookable, "1",   Cook.Grill, "Bacak",               Keys.TavukBacak,    20f,   Sale.Side, 2.5f) { TimeBonus = 3f, CustomerBonus = 0.1f, Picture = "bacak", Chance = 100 },
+        new(Items.But,               TextKeys.But,                Cookable, "1",   Cook.Grill, "But",                 Keys.But,           20f,   Sale.Side, 2.5f) { TimeBonus = 3f, CustomerBonus = 0.1f, Picture = "but", Chance = 100 },
+        new(Items.TamTavuk,          TextKeys.TamTavuk,           Cookable, "2",   Cook.Grill, "TamTavuk",            Keys.TamTavuk,      20f,   Sale.Side, 5f) { TimeBonus = 3f, CustomerBonus = 0.1f, Picture = "tamtavuk", Chance = 100 },
+        new(Items.Yumurta,           TextKeys.Yumurta,            Cookable, "0.5", Cook.Grill, "Yumurta",             Keys.Yumurta,       20f,   Sale.Layer, 1.25f) { TimeBonus = 3f, CustomerBonus = 0.1f, Picture = "yumurta", Chance = 100 },
+        new(Items.Sosis,             TextKeys.Sosis,              Cookable, "1",   Cook.Grill, "Sosis",               Keys.Sosis,         20f,   Sale.Side, 2.5f) { TimeBonus = 3f, CustomerBonus = 0.1f, Picture = "sosis", Chance = 100 },
+        new(Items.Pastırma,          TextKeys.Pastırma,           Cookable, "1",   Cook.Grill, "Pastırma",            Keys.Pastırma,      20f,   Sale.Layer, 2.5f) { TimeBonus = 3f, CustomerBonus = 0.1f, Picture = "pastırma", Chance = 200 },
+        new(Items.Kebap,             TextKeys.Kebap,              Cookable, "2",   Cook.Grill, "Kebap",               Keys.Kebap,         20f,   Sale.Side, 5f) { TimeBonus = 3f, CustomerBonus = 0.1f, Picture = "kebap", Chance = 80 },
+        new(Items.Patates,           TextKeys.Patates,            Cookable, "0.5", Cook.Fryer, "Patates",             null,               0f,    Sale.Side, 1.25f) { Picture = "patates", Chance = 900, TutorialAmount = 1 },
+        new(Items.SoğanHalkası,      TextKeys.SoğanHalkası,       Cookable, "0.5", Cook.Fryer, "SoğanHalkası",        Keys.SoğanHalkası,  20f,   Sale.Side, 1.25f) { TimeBonus = 3f, CustomerBonus = 0.1f, Picture = "soğanhalkası", Chance = 600 },
+        new(Items.Ketcap,            TextKeys.Ketcap,             Sauce,    "0.1", Cook.None,  "ketçap",              null,               0f,    Sale.Side, 0.25f) { Picture = "ketçap", Chance = 600, TutorialAmount = 1, SharedRow = OrderSlots.RowB },
+        new(Items.Mayonez,           TextKeys.Mayonez,            Sauce,    "0.1", Cook.None,  "mayonez",             null,               0f,    Sale.Side, 0.25f) { Picture = "mayonez", Chance = 600, TutorialAmount = 1, SharedRow = OrderSlots.RowB },
+        new(Items.Hardal,            TextKeys.Hardal,             Sauce,    "0.1", Cook.None,  "hardal",              null,               0f,    Sale.Side, 0.25f) { Picture = "hardal", Chance = 600, SharedRow = OrderSlots.RowC, OwnedBy = Keys.Hardal },
+        new(Items.SarımsaklıMayonez, TextKeys.SarımsaklıMayonez,  Sauce,    "0.1", Cook.None,  "sarımsaklımayonez",   null,               0f,    Sale.Side, 0.25f) { Picture = "sarımsaklımayonez", Chance = 600, SharedRow = OrderSlots.RowC, OwnedBy = Keys.SarımsaklıMayonez },
+        new(Items.Barbekü,           TextKeys.Barbekü,            Sauce,    "0.1", Cook.None,  "barbekü",             null,               0f,    Sale.Side, 0.25f) { Picture = "barbekü", Chance = 600, SharedRow = OrderSlots.RowC, OwnedBy = Keys.Barbekü },
+        new(Items.Tuz,               TextKeys.Tuz,                Extra,    "0.1", Cook.None,  "tuz",                 null,               0f,    Sale.Side, 0.25f) { Picture = "tuz", Chance = 900, TutorialAmount = 1, SharedRow = OrderSlots.RowA },
+        new(Items.Pipet,             TextKeys.Pipet,              Extra,    "0.1", Cook.None,  "pipet",               null,               0f,    Sale.Side, 0.25f) { Picture = "pipet", Chance = 900, TutorialAmount = 1, SharedRow = OrderSlots.RowA },
+        new(Items.Asitli,            TextKeys.BoşKap,             Cup,      "0.1", Cook.None,  "asitli",              null,               0f,    Sale.None, 0f),
+        new(Items.Kahve,             TextKeys.BoşKap,             Cup,      "0.1", Cook.None,  "kahve",               null,               0f,    Sale.None, 0f),
+        new(Items.Dondurma,          TextKeys.BoşKap,             Cup,      "0.1", Cook.None,  "dondurma",            null,               0f,    Sale.None, 0f),
+        new(Items.Kaplama,           TextKeys.Kaplama,            Wrap,     "0.1", Cook.None,  "paketleme",           null,               0f,    Sale.None, 0f),
     ];
 
     /// <summary>
@@ -57,18 +55,22 @@ public static class ItemRegistry
     /// </summary>
     public static readonly IReadOnlyList<ItemEntry> Made =
     [
-        //  name                     title key                    kind      price  cooked at   hand visual               unlock key          popup  sale        slot                    sale value
-        new(Items.AsitliDolu,        TextKeys.DoluKap,            Drink,    "0.6", Cook.None,  Hand.AsitliDolu,          null,               0f,    Sale.None,  Slot.None,              0f) { MadeFrom = Items.Asitli },
-        new(Items.KahveDolu,         TextKeys.Kahve,              Drink,    "0.6", Cook.None,  Hand.KahveDolu,           null,               0f,    Sale.Side,  Slot.Kahve,             1.5f) { MadeFrom = Items.Kahve },
-        new(Items.DondurmaDolu,      TextKeys.Dondurma,           Drink,    "1",   Cook.None,  Hand.DondurmaDolu,        null,               0f,    Sale.Side,  Slot.Dondurma,          2.5f) { MadeFrom = Items.Dondurma },
-        new(Items.AsitliKapaklı,     TextKeys.İçecek,             Drink,    "0.7", Cook.None,  Hand.AsitliKapaklı,       null,               0f,    Sale.Side,  Slot.Asitli,            1.75f) { MadeFrom = Items.AsitliDolu },
-        new(Items.Paketlemisiz,      TextKeys.PaketlenmisBurger,  Package,  "",    Cook.None,  Hand.Paketlenmisiz,       null,               0f,    Sale.None,  Slot.None,              0f),
+        //  name                     title key                    kind      price  cooked at   hand visual               unlock key          popup  sale        sale value
+        new(Items.AsitliDolu,        TextKeys.DoluKap,            Drink,    "0.6", Cook.None,  "asitlidolu",          null,               0f,    Sale.None, 0f) { MadeFrom = Items.Asitli },
+        new(Items.KahveDolu,         TextKeys.Kahve,              Drink,    "0.6", Cook.None,  "kahvedolu",           null,               0f,    Sale.Side, 1.5f) { MadeFrom = Items.Kahve, Picture = "kahve", Chance = 100, OwnedBy = Keys.KahveMakinesi },
+        new(Items.DondurmaDolu,      TextKeys.Dondurma,           Drink,    "1",   Cook.None,  "dondurmadolu",        null,               0f,    Sale.Side, 2.5f) { MadeFrom = Items.Dondurma, Picture = "dondurma", Chance = 100, OwnedBy = Keys.DondurmaMakinesi },
+        new(Items.AsitliKapaklı,     TextKeys.İçecek,             Drink,    "0.7", Cook.None,  "asitlikapaklı",       null,               0f,    Sale.Side, 1.75f) { MadeFrom = Items.AsitliDolu, Picture = "içecek", Chance = 900, TutorialAmount = 1 },
+        new(Items.Paketlemisiz,      TextKeys.PaketlenmisBurger,  Package,  "",    Cook.None,  "Paketlenmisiz",       null,               0f,    Sale.None, 0f),
     ];
+
+    /// <summary>Every row: the sources, then the made items.</summary>
+    public static readonly IReadOnlyList<ItemEntry> All = [.. Sources, .. Made];
 
     private static readonly Dictionary<string, ItemEntry> SourceByName = Index(Sources, static e => e.Name);
     private static readonly Dictionary<string, ItemEntry> MadeByName = Index(Made, static e => e.Name);
     private static readonly Dictionary<string, ItemEntry> MadeByOrigin = Index(Made, static e => e.MadeFrom);
-    private static readonly ItemEntry[] OrderedBySlot = BySlot();
+    // Built on first use: the slots are read from the rows, so they cannot be read while the rows are made.
+    private static ItemEntry[]? orderedBySlot;
 
     /// <summary>The source item of this name, compared exactly; null for any other name.</summary>
     public static ItemEntry? Source(string name) => SourceByName.GetValueOrDefault(name);
@@ -79,8 +81,28 @@ public static class ItemRegistry
     /// <summary>What <paramref name="name"/> turns into: the filled cup of an empty one, the lidded soda of a filled one.</summary>
     public static ItemEntry? MadeOf(string name) => MadeByOrigin.GetValueOrDefault(name);
 
+    /// <summary>A bread's kind, the order's <c>ekmek</c> value: its place among the breads of the catalogue.</summary>
+    public static int BreadKind(string name)
+    {
+        var kind = 0;
+        foreach (var e in Sources)
+        {
+            if (e.Kind == ItemKind.Bread)
+            {
+                if (string.Equals(e.Name, name, StringComparison.Ordinal))
+                {
+                    return kind;
+                }
+
+                kind++;
+            }
+        }
+
+        return OrderSlots.None;
+    }
+
     /// <summary>The item an order's slot asks for (<see cref="OrderSlots"/>): served as its <see cref="ItemEntry.SoldAs"/> name.</summary>
-    public static ItemEntry Ordered(int slot) => OrderedBySlot[slot];
+    public static ItemEntry Ordered(int slot) => (orderedBySlot ??= BySlot())[slot];
 
     /// <summary>The cookable whose stage-2 or stage-3 name this is, and the stage; stage 1 for a raw name, 0 for no cookable.</summary>
     public static (ItemEntry? Item, int Stage) Stage(string name)
@@ -101,14 +123,11 @@ public static class ItemRegistry
     private static ItemEntry[] BySlot()
     {
         var bySlot = new ItemEntry[OrderSlots.Count];
-        foreach (var list in (ReadOnlySpan<IReadOnlyList<ItemEntry>>)[Sources, Made])
+        foreach (var e in All)
         {
-            foreach (var e in list)
+            if (e.Sale is SaleRole.Layer or SaleRole.Side)
             {
-                if (e.Sale is SaleRole.Layer or SaleRole.Side)
-                {
-                    bySlot[e.Slot] = e;
-                }
+                bySlot[e.Slot] = e;
             }
         }
 

@@ -28,7 +28,7 @@ public static class UiKit
     public const float ReviewRowHeight = 156f;
 
     /// <summary>The language drop-downs' entries, in the order of the stored language number.</summary>
-    public static readonly string[] Languages = ["Türkçe", "English", "中文", "日本語", "한국어", "Русский"];
+    public static readonly string[] Languages = GameLanguages.Names();
 
     public static SceneObject Canvas(Scene scene)
     {

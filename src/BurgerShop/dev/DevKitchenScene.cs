@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using BurgerShop.Base;
+using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 using BurgerShop.Scenes.Kitchen;
 using BurgerShop.Scenes.Shop;
@@ -45,8 +46,18 @@ public static class DevKitchenScene
     private static void LayTable(Scene scene, KitchenParts parts)
     {
         var top = TopOf(parts.Table);
-        string[] row = [HandVisuals.HamburgerEkmeği, HandVisuals.SandwichEkmeği, HandVisuals.DonutEkmeği, HandVisuals.Marul, HandVisuals.Domates, HandVisuals.Soğan, HandVisuals.Turşu, HandVisuals.Mantar, HandVisuals.Salam, HandVisuals.Peynir, HandVisuals.Sucuk, HandVisuals.Paketleme];
-        for (var i = 0; i < row.Length; i++)
+        // The breads and toppings, then the wrap.
+        var row = new List<string>();
+        foreach (var item in ItemRegistry.Sources)
+        {
+            if (item.Kind is ItemKind.Bread or ItemKind.Topping)
+            {
+                row.Add(item.Visual);
+            }
+        }
+
+        row.Add(nameof(PlayerHand.paketleme));
+        for (var i = 0; i < row.Count; i++)
         {
             var col = i % 6;
             var line = i / 6;
@@ -55,13 +66,13 @@ public static class DevKitchenScene
 
         // A burger stacked as the hand stacks one: each piece on top of the last.
         var at = top + new Vector3(-0.55f, 0f, 0.2f);
-        foreach (var piece in new[] { parts.Visuals[HandVisuals.HamburgerEkmeği], parts.Stages[HandVisuals.ETburger][1], parts.Visuals[HandVisuals.Peynir], parts.Visuals[HandVisuals.Marul], parts.Visuals[HandVisuals.Domates], parts.Visuals[HandVisuals.HamburgerEkmeği] })
+        foreach (var piece in new[] { parts.Visuals[nameof(PlayerHand.HamburgerEkmeği)], parts.Stages[nameof(PlayerHand.ETburger)][1], parts.Visuals[nameof(PlayerHand.Peynir)], parts.Visuals[nameof(PlayerHand.Marul)], parts.Visuals[nameof(PlayerHand.Domates)], parts.Visuals[nameof(PlayerHand.HamburgerEkmeği)] })
         {
             at = Above(Put(scene, piece, at), at);
         }
 
         Put(scene, parts.PaketlenmişBurger, top + new Vector3(-0.5f, 0f, -0.15f));
-        string[] cooked = [HandVisuals.TavukBurger, HandVisuals.Bacak, HandVisuals.But, HandVisuals.TamTavuk, HandVisuals.Sosis, HandVisuals.Pastırma, HandVisuals.Kebap, HandVisuals.Yumurta];
+        string[] cooked = [nameof(PlayerHand.TavukBurger), nameof(PlayerHand.Bacak), nameof(PlayerHand.But), nameof(PlayerHand.TamTavuk), nameof(PlayerHand.Sosis), nameof(PlayerHand.Pastırma), nameof(PlayerHand.Kebap), nameof(PlayerHand.Yumurta)];
         for (var i = 0; i < cooked.Length; i++)
         {
             Put(scene, parts.Stages[cooked[i]][i % 3], top + new Vector3(0.6f - (i * 0.15f), 0f, -0.3f));
@@ -70,14 +81,14 @@ public static class DevKitchenScene
 
     private static void LayCooking(Scene scene, KitchenParts parts)
     {
-        SceneObject[] grill = [parts.Stages[HandVisuals.ETburger][0], parts.Stages[HandVisuals.ETburger][1], parts.Stages[HandVisuals.TavukBurger][2], parts.Stages[HandVisuals.Yumurta][3]];
+        SceneObject[] grill = [parts.Stages[nameof(PlayerHand.ETburger)][0], parts.Stages[nameof(PlayerHand.ETburger)][1], parts.Stages[nameof(PlayerHand.TavukBurger)][2], parts.Stages[nameof(PlayerHand.Yumurta)][3]];
         for (var k = 0; k < grill.Length; k++)
         {
             Smoke(Put(scene, grill[k], parts.GrillSlots[k].Position));
         }
 
-        Smoke(Put(scene, parts.Stages[HandVisuals.Patates][3], TopOf(parts.Fryers[0])));
-        Put(scene, parts.Stages[HandVisuals.SoğanHalkası][0], TopOf(parts.Fryers[1]));
+        Smoke(Put(scene, parts.Stages[nameof(PlayerHand.Patates)][3], TopOf(parts.Fryers[0])));
+        Put(scene, parts.Stages[nameof(PlayerHand.SoğanHalkası)][0], TopOf(parts.Fryers[1]));
     }
 
     private static void LayDrinks(Scene scene, KitchenParts parts)
@@ -86,9 +97,9 @@ public static class DevKitchenScene
         {
             var (empty, full) = machine.Kind switch
             {
-                SodaFountainBuilder.Kind => (HandVisuals.Asitli, HandVisuals.AsitliDolu),
-                CoffeeMachineBuilder.Kind => (HandVisuals.Kahve, HandVisuals.KahveDolu),
-                _ => (HandVisuals.Dondurma, HandVisuals.DondurmaDolu),
+                SodaFountainBuilder.Kind => (nameof(PlayerHand.asitli), nameof(PlayerHand.asitlidolu)),
+                CoffeeMachineBuilder.Kind => (nameof(PlayerHand.kahve), nameof(PlayerHand.kahvedolu)),
+                _ => (nameof(PlayerHand.dondurma), nameof(PlayerHand.dondurmadolu)),
             };
             Put(scene, parts.Visuals[full], TopOf(machine.Places[0]), keepExtras: true);
             Put(scene, parts.Visuals[empty], TopOf(machine.Places[1]), keepExtras: true);
@@ -99,11 +110,11 @@ public static class DevKitchenScene
     {
         var top = TopOf(parts.Tray);
         Put(scene, parts.PaketlenmişBurger, top + new Vector3(0.08f, 0f, 0f));
-        Put(scene, parts.Visuals[HandVisuals.AsitliKapaklı], top + new Vector3(-0.12f, 0f, 0.07f));
-        Put(scene, parts.Stages[HandVisuals.Patates][1], top + new Vector3(-0.12f, 0f, -0.07f));
-        Put(scene, parts.Visuals[HandVisuals.Ketçap], top + new Vector3(0.16f, 0f, -0.12f));
-        Put(scene, parts.Visuals[HandVisuals.Tuz], top + new Vector3(0.19f, 0f, 0.1f));
-        Put(scene, parts.Visuals[HandVisuals.Pipet], top + new Vector3(0f, 0f, 0.13f));
+        Put(scene, parts.Visuals[nameof(PlayerHand.asitlikapaklı)], top + new Vector3(-0.12f, 0f, 0.07f));
+        Put(scene, parts.Stages[nameof(PlayerHand.Patates)][1], top + new Vector3(-0.12f, 0f, -0.07f));
+        Put(scene, parts.Visuals[nameof(PlayerHand.ketçap)], top + new Vector3(0.16f, 0f, -0.12f));
+        Put(scene, parts.Visuals[nameof(PlayerHand.tuz)], top + new Vector3(0.19f, 0f, 0.1f));
+        Put(scene, parts.Visuals[nameof(PlayerHand.pipet)], top + new Vector3(0f, 0f, 0.13f));
     }
 
     private static void Hold(KitchenParts parts, string? held)

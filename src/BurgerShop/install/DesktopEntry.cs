@@ -22,7 +22,7 @@ public static class DesktopEntry
     public const string OldId = "burgershop";
 
     // The desktop's locale names for the game's own languages; English is the entry's default.
-    private static readonly (string Code, string Locale)[] Locales = [("tr", "tr"), ("zh", "zh_CN"), ("ja", "ja"), ("ko", "ko"), ("ru", "ru")];
+    private static readonly (string Code, string Locale)[] Locales = DesktopLanguages.Tagged();
 
     /// <summary>The user's data home ($XDG_DATA_HOME, by default ~/.local/share), read from <paramref name="environment"/>.</summary>
     public static string DataHome(Func<string, string?> environment) =>

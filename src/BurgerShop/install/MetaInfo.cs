@@ -18,7 +18,7 @@ public static class MetaInfo
     public const string ReleaseDate = "2027-01-02";
 
     // AppStream's language tags for the game's own languages; English is the default.
-    private static readonly (string Code, string Tag)[] Languages = [("tr", "tr"), ("zh", "zh_CN"), ("ja", "ja"), ("ko", "ko"), ("ru", "ru")];
+    private static readonly (string Code, string Tag)[] Languages = DesktopLanguages.Tagged();
 
     public static string Text()
     {

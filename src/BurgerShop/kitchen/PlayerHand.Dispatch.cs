@@ -142,7 +142,7 @@ public sealed partial class PlayerHand
             }
 
             var fryer = hit.Object.Get<Pisirme>();
-            if (Shown(Visual(HandVisuals.SoğanHalkası, 1)) || Shown(Visual(HandVisuals.Patates, 1)))
+            if (Shown(Visual(nameof(SoğanHalkası), 1)) || Shown(Visual(nameof(Patates), 1)))
             {
                 shop.uyar(Store.GetString(TextKeys.ZatenPismis));
             }

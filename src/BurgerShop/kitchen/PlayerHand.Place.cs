@@ -81,7 +81,7 @@ public sealed partial class PlayerHand
     {
         if (string.Equals(name, Items.Yumurta, StringComparison.Ordinal))
         {
-            return Visual(HandVisuals.Yumurta, mangal ? 3 : 0);
+            return Visual(nameof(Yumurta), mangal ? 3 : 0);
         }
 
         if (string.Equals(name, Package, StringComparison.Ordinal))

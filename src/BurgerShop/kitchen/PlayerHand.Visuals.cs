@@ -1,90 +1,77 @@
-using BurgerShop.Base;
 using BurgerShop.Platform;
 
 namespace BurgerShop.Kitchen;
 
-/// <summary>The hand visuals by the field names the catalogue uses.</summary>
+/// <summary>The hand visuals by the names the item rows use: the rules' fields through <see cref="HandVisualFields"/>, any other row's by its name.</summary>
 public sealed partial class PlayerHand
 {
-    /// <summary>The single visual of a field, or element <paramref name="element"/> of a cookable's array.</summary>
+    /// <summary>The single visuals of rows the rules give no field, by their names.</summary>
+    public readonly Dictionary<string, SceneObject> OtherVisuals = new(StringComparer.Ordinal);
+
+    /// <summary>The stage visuals of cookable rows the rules give no field, by their names.</summary>
+    public readonly Dictionary<string, SceneObject[]> OtherStages = new(StringComparer.Ordinal);
+
+    /// <summary>The single visual of a field, or element <paramref name="element"/> of a cookable's array (null past its end); throws for a name the hand has no visual of.</summary>
     public SceneObject? Visual(string field, int element = 0)
     {
-        var array = Stages(field);
-        if (array is not null)
+        if (Stages(field) is { } array)
         {
             return element >= 0 && element < array.Length ? array[element] : null;
         }
 
-        return field switch
+        if (HandVisualFields.Find(field) is { Single: { } single })
         {
-            HandVisuals.HamburgerEkmeği => HamburgerEkmeği,
-            HandVisuals.SandwichEkmeği => SandwichEkmeği,
-            HandVisuals.DonutEkmeği => DonutEkmeği,
-            HandVisuals.Marul => Marul,
-            HandVisuals.Domates => Domates,
-            HandVisuals.Soğan => Soğan,
-            HandVisuals.Turşu => Turşu,
-            HandVisuals.Mantar => Mantar,
-            HandVisuals.Salam => Salam,
-            HandVisuals.Peynir => Peynir,
-            HandVisuals.Sucuk => Sucuk,
-            HandVisuals.Paketleme => paketleme,
-            HandVisuals.Asitli => asitli,
-            HandVisuals.AsitliDolu => asitlidolu,
-            HandVisuals.Tahta => tahta,
-            HandVisuals.AsitliKapaklı => asitlikapaklı,
-            HandVisuals.Kahve => kahve,
-            HandVisuals.KahveDolu => kahvedolu,
-            HandVisuals.DondurmaDolu => dondurmadolu,
-            HandVisuals.Dondurma => dondurma,
-            HandVisuals.Ketçap => ketçap,
-            HandVisuals.Mayonez => mayonez,
-            HandVisuals.Hardal => hardal,
-            HandVisuals.SarımsaklıMayonez => sarımsaklımayonez,
-            HandVisuals.Barbekü => barbekü,
-            HandVisuals.Tuz => tuz,
-            HandVisuals.Pipet => pipet,
-            HandVisuals.Paketlenmisiz => Paketlenmisiz,
-            _ => null,
-        };
+            return single(this);
+        }
+
+        return OtherVisuals.TryGetValue(field, out var other) ? other : throw Unknown(field);
     }
 
-    /// <summary>The stage array of a cookable's visual field, or null.</summary>
-    public SceneObject[]? Stages(string field) => field switch
+    /// <summary>The stage array of a cookable's visual field, or null for a single visual's; throws for a name the hand has no visual of.</summary>
+    public SceneObject[]? Stages(string field)
     {
-        HandVisuals.ETburger => ETburger,
-        HandVisuals.TavukBurger => TavukBurger,
-        HandVisuals.Bacak => Bacak,
-        HandVisuals.But => But,
-        HandVisuals.TamTavuk => TamTavuk,
-        HandVisuals.Yumurta => Yumurta,
-        HandVisuals.Sosis => Sosis,
-        HandVisuals.Pastırma => Pastırma,
-        HandVisuals.Patates => Patates,
-        HandVisuals.SoğanHalkası => SoğanHalkası,
-        HandVisuals.Kebap => Kebap,
-        _ => null,
-    };
+        if (HandVisualFields.Find(field) is { } f)
+        {
+            return f.Stages is { } stages ? stages(this) : null;
+        }
+
+        if (OtherStages.TryGetValue(field, out var other))
+        {
+            return other;
+        }
+
+        return OtherVisuals.ContainsKey(field) ? null : throw Unknown(field);
+    }
+
+    private static KeyNotFoundException Unknown(string field) => new("the hand has no visual named " + field);
 
     /// <summary>Every hand visual, the templates of the fourth elements included.</summary>
     private IEnumerable<SceneObject?> AllVisuals()
     {
-        foreach (var o in (SceneObject?[])[HamburgerEkmeği, SandwichEkmeği, DonutEkmeği, Marul, Domates, Soğan, Turşu, Mantar, Salam, Peynir, Sucuk])
+        foreach (var f in HandVisualFields.Singles)
         {
-            yield return o;
+            yield return f.Single!(this);
         }
 
-        foreach (var array in (SceneObject[][])[ETburger, TavukBurger, Bacak, But, TamTavuk, Yumurta, Sosis, Pastırma, Patates, SoğanHalkası, Kebap])
+        foreach (var f in HandVisualFields.Stages)
         {
-            foreach (var o in array)
+            foreach (var o in f.Stages!(this))
             {
                 yield return o;
             }
         }
 
-        foreach (var o in (SceneObject?[])[paketleme, asitli, asitlidolu, tahta, asitlikapaklı, kahve, kahvedolu, dondurmadolu, dondurma, ketçap, mayonez, hardal, sarımsaklımayonez, barbekü, tuz, pipet, Paketlenmisiz])
+        foreach (var o in OtherVisuals.Values)
         {
             yield return o;
+        }
+
+        foreach (var array in OtherStages.Values)
+        {
+            foreach (var o in array)
+            {
+                yield return o;
+            }
         }
     }
 }

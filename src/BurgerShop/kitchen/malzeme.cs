@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 
@@ -10,12 +11,7 @@ namespace BurgerShop.Kitchen;
 public sealed class malzeme : Behaviour
 {
     /// <summary>The row's pictures by name, in the order the row holds them.</summary>
-    public static readonly IReadOnlyList<string> Images =
-    [
-        "normalEkmek", "donutEkmek", "sandwichEkmek", "marul", "domates", "soğan", "turşu", "mantar", "salam", "sucuk",
-        "peynir", "et", "tavuk", "yumurta", "pastırma", "patates", "soğanhalkası", "bacak", "but", "tamtavuk", "kebap",
-        "ketçap", "mayonez", "sarımsaklımayonez", "hardal", "barbekü", "kahve", "dondurma", "içecek", "tuz", "pipet", "sosis",
-    ];
+    public static readonly IReadOnlyList<string> Images = Pictures();
 
     public override void Start()
     {
@@ -27,6 +23,21 @@ public sealed class malzeme : Behaviour
                 image.RaycastTarget = false;
             }
         }
+    }
+
+    /// <summary>The pictures the item rows name, in the rows' order.</summary>
+    private static List<string> Pictures()
+    {
+        var names = new List<string>();
+        foreach (var e in ItemRegistry.All)
+        {
+            if (e.Picture is { } picture)
+            {
+                names.Add(picture);
+            }
+        }
+
+        return names;
     }
 
     /// <summary>Empties the row: every picture hidden.</summary>

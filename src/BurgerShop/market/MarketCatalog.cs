@@ -5,8 +5,6 @@ namespace BurgerShop.Market;
 /// <summary>Everything the market sells: the page's fifteen upgrades and the kitchen's nineteen locked items.</summary>
 public static class MarketCatalog
 {
-    /// <summary>The page entry that stores a level instead of 1.</summary>
-    public const int WifiEntry = 3;
 
     /// <summary>
     /// The page, in the order of its buttons. The first five want 20 in the till but cost 10: cheap enough
@@ -14,22 +12,25 @@ public static class MarketCatalog
     /// </summary>
     public static readonly IReadOnlyList<MarketEntry> Page =
     [
-        new(TextKeys.Hardal, string.Empty, Keys.Hardal, 20f, 10f, static d => d.Hardal),
-        new(TextKeys.SarımsaklıMayonez, string.Empty, Keys.SarımsaklıMayonez, 20f, 10f, static d => d.SarımsaklıMayonez),
-        new(TextKeys.Barbekü, string.Empty, Keys.Barbekü, 20f, 10f, static d => d.barbekü),
-        new(null, "market_wifi", Keys.Wifi, 20f, 10f, static d => d.wifitable),
-        new(TextKeys.MarketSigaraYasak, string.Empty, Keys.NoSmoke, 20f, 10f, static d => d.noSmoke),
-        new(TextKeys.MarketSafeSpace, string.Empty, Keys.Lgbt, 15f, 15f, static d => d.lgbt),
-        new(TextKeys.MarketQrMenu, string.Empty, Keys.QrMenu, 20f, 20f, static d => d.qrMenu),
-        new(TextKeys.MarketKahve, string.Empty, Keys.KahveMakinesi, 40f, 40f, static d => d.KahveMakinesi),
-        new(TextKeys.MarketDondurma, string.Empty, Keys.DondurmaMakinesi, 60f, 60f, static d => d.DondurmaMakinesi),
-        new(null, "market_tv", Keys.ShowMenuTV, 30f, 30f, static d => d.ShowMenuTV),
-        new(TextKeys.MarketTavuk, string.Empty, Keys.Maskot, 80f, 80f, static d => d.maskot),
-        new(TextKeys.MarketSakızMakinesi, string.Empty, Keys.SakızMakinesi, 40f, 40f, static d => d.SakızMakinesi),
-        new(null, "market_arcade", Keys.Ateri, 70f, 70f, static d => d.Ateri),
-        new(TextKeys.MarketAPlus, string.Empty, Keys.Aquality, 70f, 70f, static d => d.Aquality),
-        new(TextKeys.MarketTablo, string.Empty, Keys.Tablo, 40f, 40f, static d => d.tablo),
+        new(TextKeys.Hardal, string.Empty, Keys.Hardal, 20f, 10f) { CustomerBonus = 0.1f, TimeBonus = 2f, Station = Stations.Pass },
+        new(TextKeys.SarımsaklıMayonez, string.Empty, Keys.SarımsaklıMayonez, 20f, 10f) { CustomerBonus = 0.1f, TimeBonus = 2f, Station = Stations.Pass },
+        new(TextKeys.Barbekü, string.Empty, Keys.Barbekü, 20f, 10f) { CustomerBonus = 0.1f, TimeBonus = 2f, Station = Stations.Pass },
+        new(null, "market_wifi", Keys.Wifi, 20f, 10f) { LevelBonus = [0.1f, 0.2f, 0.3f] },
+        new(TextKeys.MarketSigaraYasak, string.Empty, Keys.NoSmoke, 20f, 10f) { CustomerBonus = 0.1f },
+        new(TextKeys.MarketSafeSpace, string.Empty, Keys.Lgbt, 15f, 15f) { CustomerBonus = 0.15f },
+        new(TextKeys.MarketQrMenu, string.Empty, Keys.QrMenu, 20f, 20f) { CustomerBonus = 0.2f },
+        new(TextKeys.MarketKahve, string.Empty, Keys.KahveMakinesi, 40f, 40f) { CustomerBonus = 0.4f, TimeBonus = 3f, Station = Stations.Machines },
+        new(TextKeys.MarketDondurma, string.Empty, Keys.DondurmaMakinesi, 60f, 60f) { CustomerBonus = 0.6f, TimeBonus = 3f, Station = Stations.Machines },
+        new(null, "market_tv", Keys.ShowMenuTV, 30f, 30f) { CustomerBonus = 0.3f },
+        new(TextKeys.MarketTavuk, string.Empty, Keys.Maskot, 80f, 80f) { CustomerBonus = 0.8f },
+        new(TextKeys.MarketSakızMakinesi, string.Empty, Keys.SakızMakinesi, 40f, 40f) { CustomerBonus = 0.4f, TimeBonus = 2f },
+        new(null, "market_arcade", Keys.Ateri, 70f, 70f) { CustomerBonus = 0.7f },
+        new(TextKeys.MarketAPlus, string.Empty, Keys.Aquality, 70f, 70f) { CustomerBonus = 0.7f },
+        new(TextKeys.MarketTablo, string.Empty, Keys.Tablo, 40f, 40f) { CustomerBonus = 0.4f },
     ];
+
+    /// <summary>The position on the page of the entry that stores a level instead of 1.</summary>
+    public static readonly int WifiEntry = IndexOf(Keys.Wifi);
 
     /// <summary>The locked fryers' tags, as the hand passes them to the popup.</summary>
     public const string Fryer2 = "Kızartma 2", Fryer3 = "Kızartma 3";
@@ -52,6 +53,20 @@ public static class MarketCatalog
         }
 
         return null;
+    }
+
+    /// <summary>The position on the page of the entry that writes <paramref name="key"/>; throws for a key the page does not sell.</summary>
+    public static int IndexOf(string key)
+    {
+        for (var k = 0; k < Page.Count; k++)
+        {
+            if (string.Equals(Page[k].Key, key, StringComparison.Ordinal))
+            {
+                return k;
+            }
+        }
+
+        throw new KeyNotFoundException("the market page sells nothing under " + key);
     }
 
     private static List<KitchenOffer> BuildKitchen()

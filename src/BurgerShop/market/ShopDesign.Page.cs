@@ -89,7 +89,7 @@ public sealed partial class ShopDesign
         Store.Atomically(() =>
         {
             shop.paraDüş(entry.Price, CashReason.Market);
-            if (k == MarketCatalog.WifiEntry)
+            if (string.Equals(entry.Key, Keys.Wifi, StringComparison.Ordinal))
             {
                 // A level already stored is kept: buying the sign again never lowers it.
                 var level = Store.HasKey(Keys.Wifi) ? Math.Max(0, Store.GetInt(Keys.Wifi)) : 0;

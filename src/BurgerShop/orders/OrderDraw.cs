@@ -56,7 +56,7 @@ public static class OrderDraw
             }
 
             var drawn = chance(item.Chance);
-            amounts[i] = drawn && (item.Owned is null || item.Owned(design)) ? 1 : 0;
+            amounts[i] = drawn && item.IsOwned(design) ? 1 : 0;
         }
 
         return bread;

@@ -9,15 +9,17 @@ namespace BurgerShop.Platform;
 /// </summary>
 public sealed class FrameProfiler
 {
-    private const int Columns = 13;
+    private const int Columns = 14;
     private const int Busy = 9;
     private const int Whole = 10;
-    private const int Draws = 11;
+    private const int Cpu = 11;
+    private const int Draws = 12;
 
     private static readonly string[] Names =
     [
         "fixed steps", "per-frame calls", "tweens", "delayed calls", "ui events", "update (all)",
-        "draw submission", "swap", "frame-rate wait", "busy frame (all but the wait)", "whole frame", "draws", "vertices",
+        "draw submission", "swap", "frame-rate wait", "busy frame (all but the wait)", "whole frame",
+        "CPU per frame (all threads)", "draws", "vertices",
     ];
 
     private readonly double[][] samples = new double[Columns][];
@@ -36,7 +38,8 @@ public sealed class FrameProfiler
 
     public int Count => count;
 
-    public void Record(in FrameTimings update, in DrawFigures draw, long frameTicks, long allocatedBytes)
+    /// <param name="cpuMicros">CPU time of every thread of the process over the frame, the wait included; negative where unknown.</param>
+    public void Record(in FrameTimings update, in DrawFigures draw, long frameTicks, long allocatedBytes, long cpuMicros = -1)
     {
         if (count >= allocated.Length)
         {
@@ -55,6 +58,7 @@ public sealed class FrameProfiler
         samples[8][i] = Ms(draw.WaitTicks);
         samples[Busy][i] = Ms(frameTicks - draw.WaitTicks);
         samples[Whole][i] = Ms(frameTicks);
+        samples[Cpu][i] = cpuMicros / 1000.0;
         samples[Draws][i] = draw.Draws;
         samples[Draws + 1][i] = draw.Vertices;
         allocated[i] = allocatedBytes;
@@ -69,6 +73,12 @@ public sealed class FrameProfiler
         output.WriteLine("what\tmedian ms\tp99 ms");
         for (var c = 0; c < Columns; c++)
         {
+            if (c == Cpu && !ProcessCpu.Available)
+            {
+                output.WriteLine($"{Names[c]}\t-\t-");
+                continue;
+            }
+
             var sorted = samples[c][..count];
             Array.Sort(sorted);
             var format = c >= Draws ? "0" : "0.000";

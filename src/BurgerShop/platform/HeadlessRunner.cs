@@ -26,13 +26,14 @@ public sealed class HeadlessRunner
         {
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
             var bytes = GC.GetAllocatedBytesForCurrentThread();
+            var cpu = profiler is null ? 0 : ProcessCpu.Microseconds();
             player?.BeforeFrame(GameDriver.FrameTime);
             host.Frame(GameDriver.FrameTime);
             frames++;
             if (profiler is not null)
             {
                 var t = host.LastFrame;
-                profiler.Record(t, default, System.Diagnostics.Stopwatch.GetTimestamp() - start, GC.GetAllocatedBytesForCurrentThread() - bytes);
+                profiler.Record(t, default, System.Diagnostics.Stopwatch.GetTimestamp() - start, GC.GetAllocatedBytesForCurrentThread() - bytes, ProcessCpu.Microseconds() - cpu);
             }
         }
     }

@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Startup;
 
 namespace BurgerShop.Scenes;
@@ -13,14 +14,12 @@ public static class GameTexts
     public static readonly string[] Fixed =
     [
         " !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~",
-        "BurgerShop", "Türkçe", "English", "Русский", "★", "↑↓←→—",
+        "BurgerShop", "★", "↑↓←→—",
     ];
 
-    /// <summary>The names the language choice shows, each written in its own language.</summary>
-    public static readonly (string Text, string Language)[] LanguageNames =
-    [
-        ("中文", "zh"), ("日本語", "ja"), ("한국어", "ko"),
-    ];
+    /// <summary>The names the language choice shows, each written in its own language: with its code where the name needs that language's own face.</summary>
+    public static IEnumerable<(string Text, string? Language)> LanguageNames =>
+        GameLanguages.All.Select(static l => (l.Name, l.OwnFace ? l.Code : null));
 
     /// <summary>The texts with their language code as the tables name it, or null for a text of no one language.</summary>
     public static IEnumerable<(string Text, string? Language)> All()

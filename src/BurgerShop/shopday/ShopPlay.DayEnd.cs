@@ -56,42 +56,56 @@ public sealed partial class ShopPlay
     /// <summary>The sum and number of the scores in a review list; an empty list has none.</summary>
     public static (float Sum, int Count) ReviewScores(string list, NumberText numbers) => ReviewList.Scores(list, numbers.Culture);
 
+    /// <summary>The order in which the rules add the page's customer bonuses (a float sum: the order is part of the rule).</summary>
+    private static readonly string[] FirstSumOrder =
+    [
+        Keys.Wifi, Keys.KahveMakinesi, Keys.Aquality, Keys.DondurmaMakinesi, Keys.Hardal, Keys.SarımsaklıMayonez, Keys.Barbekü,
+        Keys.SakızMakinesi, Keys.Ateri, Keys.ShowMenuTV, Keys.Lgbt, Keys.NoSmoke, Keys.QrMenu, Keys.Tablo, Keys.Maskot,
+    ];
+
     /// <summary>The unlock bonus: three running sums in a fixed order, combined as (first + second) + third.</summary>
     public static float UnlockBonus(ShopDesign d)
     {
+        // The first sum: the market page's entries, those the rules name in the rules' order, then any other in page order.
         var first = 0f;
-        if (d.wifitable)
+        foreach (var key in FirstSumOrder)
         {
-            first += d.modem switch { 0 => 0.1f, 1 => 0.2f, 2 => 0.3f, _ => 0f };
+            first += PageBonus(d, MarketCatalog.Page[MarketCatalog.IndexOf(key)]);
         }
 
-        first += d.KahveMakinesi ? 0.4f : 0f;
-        first += d.Aquality ? 0.7f : 0f;
-        first += d.DondurmaMakinesi ? 0.6f : 0f;
-        first += d.Hardal ? 0.1f : 0f;
-        first += d.SarımsaklıMayonez ? 0.1f : 0f;
-        first += d.barbekü ? 0.1f : 0f;
-        first += d.SakızMakinesi ? 0.4f : 0f;
-        first += d.Ateri ? 0.7f : 0f;
-        first += d.ShowMenuTV ? 0.3f : 0f;
-        first += d.lgbt ? 0.15f : 0f;
-        first += d.noSmoke ? 0.1f : 0f;
-        first += d.qrMenu ? 0.2f : 0f;
-        first += d.tablo ? 0.4f : 0f;
-        first += d.maskot ? 0.8f : 0f;
+        foreach (var entry in MarketCatalog.Page)
+        {
+            first += Array.IndexOf(FirstSumOrder, entry.Key) < 0 ? PageBonus(d, entry) : 0f;
+        }
 
+        // The second sum is the first cabinet's items, the third the second cabinet's.
         var second = 0f;
-        foreach (var owned in (ReadOnlySpan<bool>)[d.domates, d.soğan, d.turşu, d.mantar, d.salam, d.peynir, d.sucuk, d.sandwich, d.donut])
-        {
-            second += owned ? 0.1f : 0f;
-        }
-
         var third = 0f;
-        foreach (var owned in (ReadOnlySpan<bool>)[d.tavukbacak, d.but, d.tamtavuk, d.yumurta, d.pastırma, d.sosis, d.soğanhalkası, d.kebap])
+        foreach (var item in ItemRegistry.Sources)
         {
-            third += owned ? 0.1f : 0f;
+            if (item.UnlockKey is not null)
+            {
+                ref var sum = ref item.Cabinet == 1 ? ref second : ref third;
+                sum += d.Owns(item.UnlockKey) ? item.CustomerBonus : 0f;
+            }
         }
 
         return (first + second) + third;
+    }
+
+    /// <summary>What one page entry adds to the bonus: its level's share for the wifi, else its own, when owned.</summary>
+    private static float PageBonus(ShopDesign d, MarketEntry entry)
+    {
+        if (!entry.Owned(d))
+        {
+            return 0f;
+        }
+
+        if (entry.LevelBonus is { } levels)
+        {
+            return d.modem >= 0 && d.modem < levels.Count ? levels[d.modem] : 0f;
+        }
+
+        return entry.CustomerBonus;
     }
 }

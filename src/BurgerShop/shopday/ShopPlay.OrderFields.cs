@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using BurgerShop.Orders;
 
 namespace BurgerShop.ShopDay;
@@ -5,42 +6,57 @@ namespace BurgerShop.ShopDay;
 /// <summary>The order fields by item index, so the order rules can walk them as a table.</summary>
 public sealed partial class ShopPlay
 {
-    /// <summary>The order field of item <paramref name="index"/> of <see cref="OrderItems.All"/>.</summary>
+    /// <summary>The one table that binds an ordered row, by its name, to the order field the rules give it.</summary>
+    private static readonly (string Item, OrderFieldRef Field)[] NamedOrderFields =
+    [
+        (Items.Et, static p => ref p.et),
+        (Items.Tavuk, static p => ref p.tavuk),
+        (Items.Marul, static p => ref p.marul),
+        (Items.Domates, static p => ref p.domates),
+        (Items.Soğan, static p => ref p.soğan),
+        (Items.Turşu, static p => ref p.turşu),
+        (Items.Mantar, static p => ref p.mantar),
+        (Items.Salam, static p => ref p.salam),
+        (Items.Peynir, static p => ref p.peynir),
+        (Items.Sucuk, static p => ref p.sucuk),
+        (Items.Yumurta, static p => ref p.yumurta),
+        (Items.Pastırma, static p => ref p.pastırma),
+        (Items.Patates, static p => ref p.patates),
+        (Items.AsitliKapaklı, static p => ref p.asitli),
+        (Items.KahveDolu, static p => ref p.kahve),
+        (Items.DondurmaDolu, static p => ref p.dondurma),
+        (Items.Bacak, static p => ref p.bacak),
+        (Items.But, static p => ref p.but),
+        (Items.TamTavuk, static p => ref p.tamtavuk),
+        (Items.Kebap, static p => ref p.kebap),
+        (Items.SoğanHalkası, static p => ref p.soğanHalkası),
+        (Items.Sosis, static p => ref p.sosis),
+        (Items.Tuz, static p => ref p.tuz),
+        (Items.Pipet, static p => ref p.pipet),
+        (Items.Ketcap, static p => ref p.ketcap),
+        (Items.Mayonez, static p => ref p.mayonez),
+        (Items.Hardal, static p => ref p.hardal),
+        (Items.SarımsaklıMayonez, static p => ref p.SarımsaklıMayonez),
+        (Items.Barbekü, static p => ref p.barbekü),
+    ];
+
+    /// <summary>The named fields by slot; null where the rules give the slot no field.</summary>
+    private static readonly OrderFieldRef?[] OrderFieldsBySlot = BindOrderFields();
+
+    /// <summary>The amounts of the order slots the rules give no field of their own (an item added by a row alone).</summary>
+    private readonly int[] otherAmounts = new int[OrderItems.Count];
+
+    private delegate ref int OrderFieldRef(ShopPlay shop);
+
+    /// <summary>The order field of item <paramref name="index"/> of <see cref="OrderItems.All"/>: its named field, or its place in the slot array.</summary>
     internal ref int OrderField(int index)
     {
-        switch (index)
+        if ((uint)index >= (uint)OrderFieldsBySlot.Length)
         {
-            case OrderItems.Et: return ref et;
-            case OrderItems.Tavuk: return ref tavuk;
-            case OrderItems.Marul: return ref marul;
-            case OrderItems.Domates: return ref domates;
-            case OrderItems.Soğan: return ref soğan;
-            case OrderItems.Turşu: return ref turşu;
-            case OrderItems.Mantar: return ref mantar;
-            case OrderItems.Salam: return ref salam;
-            case OrderItems.Peynir: return ref peynir;
-            case OrderItems.Sucuk: return ref sucuk;
-            case OrderItems.Yumurta: return ref yumurta;
-            case OrderItems.Pastırma: return ref pastırma;
-            case OrderItems.Patates: return ref patates;
-            case OrderItems.Asitli: return ref asitli;
-            case OrderItems.Kahve: return ref kahve;
-            case OrderItems.Dondurma: return ref dondurma;
-            case OrderItems.Bacak: return ref bacak;
-            case OrderItems.But: return ref but;
-            case OrderItems.TamTavuk: return ref tamtavuk;
-            case OrderItems.Kebap: return ref kebap;
-            case OrderItems.SoğanHalkası: return ref soğanHalkası;
-            case OrderItems.Sosis: return ref sosis;
-            case OrderItems.Tuz: return ref tuz;
-            case OrderItems.Pipet: return ref pipet;
-            case OrderItems.Ketcap: return ref ketcap;
-            case OrderItems.Mayonez: return ref mayonez;
-            case OrderItems.Hardal: return ref hardal;
-            case OrderItems.SarımsaklıMayonez: return ref SarımsaklıMayonez;
-            case OrderItems.Barbekü: return ref barbekü;
-            default: throw new ArgumentOutOfRangeException(nameof(index), index, "no such order item");
+            throw new ArgumentOutOfRangeException(nameof(index), index, "no such order item");
         }
+
+        return ref OrderFieldsBySlot[index] is { } field ? ref field(this) : ref otherAmounts[index];
     }
 
     /// <summary>The current order as amounts by item index.</summary>
@@ -53,5 +69,22 @@ public sealed partial class ShopPlay
         }
 
         return amounts;
+    }
+
+    private static OrderFieldRef?[] BindOrderFields()
+    {
+        var bySlot = new OrderFieldRef?[OrderItems.Count];
+        foreach (var (item, field) in NamedOrderFields)
+        {
+            var slot = OrderSlots.Of(item);
+            if (slot == OrderSlots.None || bySlot[slot] is not null)
+            {
+                throw new InvalidOperationException("the order field of " + item + " is bound to no slot or to a taken one");
+            }
+
+            bySlot[slot] = field;
+        }
+
+        return bySlot;
     }
 }

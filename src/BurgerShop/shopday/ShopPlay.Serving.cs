@@ -9,12 +9,6 @@ namespace BurgerShop.ShopDay;
 /// <summary>Finishing an order: the tray is judged, the customer pays, reviews and leaves, the next one comes.</summary>
 public sealed partial class ShopPlay
 {
-    /// <summary>Seconds an order must be ahead of its deadline to earn a tip.</summary>
-    public const float TipMargin = Tip.Margin;
-
-    /// <summary>The tip is a money unit for every this many seconds left.</summary>
-    public const float TipSeconds = Tip.Seconds;
-
     /// <summary>The verdict shown to the player when an order ends.</summary>
     public OrderResult? orderResult;
 

@@ -178,19 +178,14 @@ public sealed partial class ShopPlay
     public static float TimeFor(Market.ShopDesign d)
     {
         var s = 125f;
-        foreach (var owned in (ReadOnlySpan<bool>)[d.domates, d.soğan, d.turşu, d.mantar, d.salam, d.peynir, d.sucuk, d.sandwich, d.donut])
+        foreach (var item in ItemRegistry.Sources)
         {
-            s += owned ? 2f : 0f;
+            s += item.UnlockKey is not null && d.Owns(item.UnlockKey) ? item.TimeBonus : 0f;
         }
 
-        foreach (var owned in (ReadOnlySpan<bool>)[d.tavukbacak, d.but, d.tamtavuk, d.yumurta, d.pastırma, d.sosis, d.soğanhalkası, d.kebap, d.KahveMakinesi, d.DondurmaMakinesi])
+        foreach (var entry in Market.MarketCatalog.Page)
         {
-            s += owned ? 3f : 0f;
-        }
-
-        foreach (var owned in (ReadOnlySpan<bool>)[d.Hardal, d.SarımsaklıMayonez, d.barbekü, d.SakızMakinesi])
-        {
-            s += owned ? 2f : 0f;
+            s += entry.Owned(d) ? entry.TimeBonus : 0f;
         }
 
         return s;

@@ -45,7 +45,7 @@ public sealed partial class Dil : Behaviour
         }
 
         var number = Store.HasKey(Keys.Dil) ? Store.GetInt(Keys.Dil) : -1;
-        if (number is < 0 or > 5)
+        if (!GameLanguages.Has(number))
         {
             // A missing or foreign language number would leave the player on the title screen for good:
             // the system language decides, as on a first run.
@@ -75,29 +75,19 @@ public sealed partial class Dil : Behaviour
             primary = primary[..cut];
         }
 
-        return primary.ToString().ToLowerInvariant() switch
+        var code = primary.ToString().ToLowerInvariant();
+        foreach (var l in GameLanguages.All)
         {
-            "zh" => 2,
-            "ja" => 3,
-            "ko" => 4,
-            "ru" => 5,
-            "tr" => 0,
-            _ => 1,
-        };
+            if (string.Equals(l.Code, code, StringComparison.Ordinal))
+            {
+                return l.Number;
+            }
+        }
+
+        return GameLanguages.Fallback;
     }
 
-    private void ApplyTable(int number)
-    {
-        switch (number)
-        {
-            case 0: trSiparişler(); break;
-            case 1: enSiparişler(); break;
-            case 2: cnSiparişler(); break;
-            case 3: jpSiparişler(); break;
-            case 4: koreaSiparişler(); break;
-            case 5: rusSiparişler(); break;
-        }
-    }
+    private void ApplyTable(int number) => Apply(LanguageTable.Codes[number]);
 
     /// <summary>Reminders once per calendar day (when the player has not turned them off), then the game two seconds later.</summary>
     public void yol()

@@ -21,7 +21,7 @@ public sealed class LanguageTable
     private static readonly (int First, int Second)[] RepeatedTemplates = [(76, 77), (78, 79), (83, 84)];
 
     /// <summary>The table codes, indexed by the language number stored under "dil".</summary>
-    public static IReadOnlyList<string> Codes { get; } = ["tr", "en", "zh", "ja", "ko", "ru"];
+    public static IReadOnlyList<string> Codes { get; } = GameLanguages.Codes();
 
     public string Code { get; }
     public string LanguageName { get; }

@@ -25,7 +25,7 @@ public class RecipeCardTests
         Assert.Equal(13, shop.ektarif.Count);
         foreach (var row in Rows(shop))
         {
-            Assert.Equal(malzeme.Images, Enumerable.Range(0, row.ChildCount).Select(i => row.GetChild(i).Name));
+            Assert.Equal(RecipePictures.Names.Order(StringComparer.Ordinal), Enumerable.Range(0, row.ChildCount).Select(i => row.GetChild(i).Name).Order(StringComparer.Ordinal));
             Assert.All(Enumerable.Range(0, row.ChildCount).Select(row.GetChild), c =>
             {
                 Assert.False(c.ActiveSelf);
@@ -43,6 +43,35 @@ public class RecipeCardTests
         Assert.Same(hand.asitlikapaklı, Picture(any, "içecek").Get<Image>()!.Picture);
         Assert.Same(hand.kahvedolu, Picture(any, "kahve").Get<Image>()!.Picture);
         Assert.Same(hand.HamburgerEkmeği, Picture(any, "normalEkmek").Get<Image>()!.Picture);
+    }
+
+    /// <summary>Each picture of the card and the hand's field whose look it shows, with the stage for a cookable (cooked).</summary>
+    private static readonly (string Picture, string Field, int Stage)[] PictureLooks =
+    [
+        ("normalEkmek", "HamburgerEkmeği", -1), ("sandwichEkmek", "SandwichEkmeği", -1), ("donutEkmek", "DonutEkmeği", -1),
+        ("marul", "Marul", -1), ("domates", "Domates", -1), ("soğan", "Soğan", -1), ("turşu", "Turşu", -1), ("mantar", "Mantar", -1),
+        ("salam", "Salam", -1), ("peynir", "Peynir", -1), ("sucuk", "Sucuk", -1),
+        ("et", "ETburger", 1), ("tavuk", "TavukBurger", 1), ("yumurta", "Yumurta", 1), ("pastırma", "Pastırma", 1),
+        ("patates", "Patates", 1), ("soğanhalkası", "SoğanHalkası", 1), ("bacak", "Bacak", 1), ("but", "But", 1),
+        ("tamtavuk", "TamTavuk", 1), ("kebap", "Kebap", 1), ("sosis", "Sosis", 1),
+        ("içecek", "asitlikapaklı", -1), ("kahve", "kahvedolu", -1), ("dondurma", "dondurmadolu", -1),
+        ("ketçap", "ketçap", -1), ("mayonez", "mayonez", -1), ("hardal", "hardal", -1), ("sarımsaklımayonez", "sarımsaklımayonez", -1),
+        ("barbekü", "barbekü", -1), ("tuz", "tuz", -1), ("pipet", "pipet", -1),
+    ];
+
+    [Fact]
+    public void Every_picture_on_every_row_shows_the_look_of_its_own_item()
+    {
+        var game = ShopGame.Open(ShopGame.Finished(2));
+        var shop = game.Shop();
+        var hand = game.Hand();
+        Assert.Equal(RecipePictures.Names.Order(StringComparer.Ordinal), PictureLooks.Select(p => p.Picture).Order(StringComparer.Ordinal));
+        foreach (var (picture, field, stage) in PictureLooks)
+        {
+            var value = typeof(PlayerHand).GetField(field)!.GetValue(hand);
+            var look = stage < 0 ? (SceneObject)value! : ((SceneObject[])value!)[stage];
+            Assert.All(Rows(shop), row => Assert.Same(look, Picture(row, picture).Get<Image>()!.Picture));
+        }
     }
 
     [Theory]

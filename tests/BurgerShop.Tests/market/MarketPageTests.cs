@@ -9,25 +9,25 @@ namespace BurgerShop.Tests.Market;
 
 public class MarketPageTests
 {
-    public static TheoryData<int, float, bool, float> Purchases() => new()
+    public static TheoryData<int, float, bool, float, string> Purchases() => new()
     {
         // Mustard wants 20 in the till although it costs 10.
-        { 0, 15f, false, 15f },
-        { 0, 20f, true, 10f },
-        { 0, 19.99f, false, 19.99f },
-        { 4, 20f, true, 10f },
+        { 0, 15f, false, 15f, "Hardal" },
+        { 0, 20f, true, 10f, "Hardal" },
+        { 0, 19.99f, false, 19.99f, "Hardal" },
+        { 4, 20f, true, 10f, "noSmoke" },
 
         // The safe-space sign wants exactly its price.
-        { 5, 15f, true, 0f },
-        { 5, 14.99f, false, 14.99f },
-        { 7, 40f, true, 0f },
-        { 10, 79f, false, 79f },
-        { 12, 100f, true, 30f },
+        { 5, 15f, true, 0f, "lgbt" },
+        { 5, 14.99f, false, 14.99f, "lgbt" },
+        { 7, 40f, true, 0f, "KahveMakinesi" },
+        { 10, 79f, false, 79f, "maskot" },
+        { 12, 100f, true, 30f, "Ateri" },
     };
 
     [Theory]
     [MemberData(nameof(Purchases))]
-    public void An_entry_is_bought_only_with_the_cash_it_needs_and_the_page_stays_open(int k, float cash, bool bought, float left)
+    public void An_entry_is_bought_only_with_the_cash_it_needs_and_the_page_stays_open(int k, float cash, bool bought, float left, string flag)
     {
         var game = MarketGame.WithCash(cash);
         var design = game.Design();
@@ -36,7 +36,7 @@ public class MarketPageTests
         game.ClickEntry(k);
 
         Assert.Equal(bought, game.Store.HasKey(entry.Key));
-        Assert.Equal(bought, entry.Owned(design));
+        Assert.Equal(bought, (bool)typeof(ShopDesign).GetField(flag)!.GetValue(design)!);
         Assert.Equal(left, game.Shop().para);
         Assert.Equal(left, game.Store.GetFloat(Keys.Para));
         Assert.Equal(bought ? string.Empty : MarketGame.NotEnoughMoney, game.Warning());

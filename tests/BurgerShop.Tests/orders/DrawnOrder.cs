@@ -12,30 +12,44 @@ internal sealed record DrawnOrder(int Ekmek, int[] Amounts, string Dialog, strin
     public static DrawnOrder Of(ShopPlay shop) =>
         new(shop.ekmek, shop.OrderAmounts(), shop.dialog, Shown(shop.burgertarif), Shown(shop.ektarif));
 
+    /// <summary>The card's picture of each order slot, in slot order, as the rules name them.</summary>
+    public static readonly string[] Pictures =
+    [
+        "et", "tavuk", "marul", "domates", "soğan", "turşu", "mantar", "salam", "peynir", "sucuk", "yumurta", "pastırma",
+        "patates", "içecek", "kahve", "dondurma", "bacak", "but", "tamtavuk", "kebap", "soğanhalkası", "sosis",
+        "tuz", "pipet", "ketçap", "mayonez", "hardal", "sarımsaklımayonez", "barbekü",
+    ];
+
+    /// <summary>The breads' pictures by bread kind: bun, sandwich, donut.</summary>
+    public static readonly string[] Breads = ["normalEkmek", "sandwichEkmek", "donutEkmek"];
+
+    /// <summary>The side rows several items share: salt and straw, the base sauces, the bought sauces (slots).</summary>
+    private static readonly int[][] SharedRows = [[22, 23], [24, 25], [26, 27, 28]];
+
     /// <summary>What the card should show: the burger bottom up between its breads, one row per unit; the sides
     /// one row each, then salt and straw together, the base sauces together, the bought sauces together.</summary>
     public (string[][] Burger, string[][] Sides) ExpectedCard(int burgerRows, int sideRows)
     {
-        var bread = OrderItems.BreadPictures[Ekmek];
+        var bread = Breads[Ekmek];
         var burger = new List<string[]> { new[] { bread } };
-        for (var i = 0; i < OrderItems.BurgerCount; i++)
+        for (var i = 0; i < 12; i++)
         {
-            burger.AddRange(Enumerable.Repeat(new[] { OrderItems.All[i].Picture }, Amounts[i]));
+            burger.AddRange(Enumerable.Repeat(new[] { Pictures[i] }, Amounts[i]));
         }
 
         burger.Add([bread]);
         var sides = new List<string[]>();
-        for (var i = OrderItems.BurgerCount; i < OrderItems.Count; i++)
+        for (var i = 12; i < Pictures.Length; i++)
         {
-            if (OrderItems.All[i].SharedRow == 0 && Amounts[i] == 1)
+            if (!SharedRows.Any(g => g.Contains(i)) && Amounts[i] == 1)
             {
-                sides.Add([OrderItems.All[i].Picture]);
+                sides.Add([Pictures[i]]);
             }
         }
 
-        foreach (var group in new[] { new[] { OrderItems.Tuz, OrderItems.Pipet }, [OrderItems.Ketcap, OrderItems.Mayonez], [OrderItems.Hardal, OrderItems.SarımsaklıMayonez, OrderItems.Barbekü] })
+        foreach (var group in SharedRows)
         {
-            var shown = group.Where(i => Amounts[i] == 1).Select(i => OrderItems.All[i].Picture).ToArray();
+            var shown = group.Where(i => Amounts[i] == 1).Select(i => Pictures[i]).ToArray();
             if (shown.Length > 0)
             {
                 sides.Add(shown);

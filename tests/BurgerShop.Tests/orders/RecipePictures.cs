@@ -1,4 +1,3 @@
-using BurgerShop.Orders;
 using BurgerShop.ShopDay;
 
 namespace BurgerShop.Tests.Orders;
@@ -9,8 +8,8 @@ namespace BurgerShop.Tests.Orders;
 /// </summary>
 internal static class RecipePictures
 {
-    public static IEnumerable<string> Names =>
-        OrderItems.BreadPictures.Concat(OrderItems.All.Select(i => i.Picture));
+    /// <summary>Every picture a card row may show, as the rules name them.</summary>
+    public static readonly string[] Names = [.. DrawnOrder.Breads, .. DrawnOrder.Pictures];
 
     public static void Complete(ShopPlay shop)
     {

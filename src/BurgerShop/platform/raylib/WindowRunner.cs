@@ -1,4 +1,5 @@
 using System.Numerics;
+using BurgerShop.Platform.Desktop;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -41,6 +42,7 @@ public sealed class WindowRunner
 
             var frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
             var bytes = GC.GetAllocatedBytesForCurrentThread();
+            var cpu = play.Profiler is null ? 0 : ProcessCpu.Microseconds();
             ReadInput();
             script?.BeforeFrame(RL.GetFrameTime());
             host.Frame(RL.GetFrameTime());
@@ -65,7 +67,7 @@ public sealed class WindowRunner
 
             var now = System.Diagnostics.Stopwatch.GetTimestamp();
             governor.Frame((now - frameStart - figures.WaitTicks) * 1000.0 / System.Diagnostics.Stopwatch.Frequency);
-            play.Profiler?.Record(host.LastFrame, figures, now - frameStart, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            play.Profiler?.Record(host.LastFrame, figures, now - frameStart, GC.GetAllocatedBytesForCurrentThread() - bytes, ProcessCpu.Microseconds() - cpu);
             if (last)
             {
                 break;
@@ -90,7 +92,8 @@ public sealed class WindowRunner
 
     /// <summary>
     /// Holds the frame rate the game asks for by sleeping out the rest of the frame's slot; done here rather
-    /// than by raylib so that the profile can tell the wait from the swap. Returns the ticks slept.
+    /// than by raylib so that the profile can tell the wait from the swap, and with a sleep to the slot's end
+    /// rather than raylib's WaitTime, which reads the clock in a loop for the last part. Returns the ticks slept.
     /// </summary>
     private long WaitForSlot(long frameStart)
     {
@@ -101,13 +104,13 @@ public sealed class WindowRunner
         }
 
         var before = System.Diagnostics.Stopwatch.GetTimestamp();
-        var left = (1.0 / fps) - ((before - frameStart) / (double)System.Diagnostics.Stopwatch.Frequency);
-        if (left <= 0)
+        var end = frameStart + (System.Diagnostics.Stopwatch.Frequency / fps);
+        if (end <= before)
         {
             return 0;
         }
 
-        RL.WaitTime(left);
+        FrameSleep.Until(end);
         return System.Diagnostics.Stopwatch.GetTimestamp() - before;
     }
 

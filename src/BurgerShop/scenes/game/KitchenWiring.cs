@@ -18,21 +18,34 @@ public static class KitchenWiring
 
     public static void Wire(KitchenParts k, PlayerHand hand, ShopDesign design, ShopPlay shop)
     {
-        SceneObject V(string name) => k.Visuals[name];
-        SceneObject[] S(string name) => k.Stages[name];
-        SceneObject? L(string name) => k.Locks.TryGetValue(name, out var o) ? o : null;
-        SceneObject? B(string name) => k.Bought.TryGetValue(name, out var o) ? o : null;
 
-        (hand.HamburgerEkmeği, hand.SandwichEkmeği, hand.DonutEkmeği) = (V(HandVisuals.HamburgerEkmeği), V(HandVisuals.SandwichEkmeği), V(HandVisuals.DonutEkmeği));
-        (hand.Marul, hand.Domates, hand.Soğan, hand.Turşu, hand.Mantar, hand.Salam, hand.Peynir, hand.Sucuk) =
-            (V(HandVisuals.Marul), V(HandVisuals.Domates), V(HandVisuals.Soğan), V(HandVisuals.Turşu), V(HandVisuals.Mantar), V(HandVisuals.Salam), V(HandVisuals.Peynir), V(HandVisuals.Sucuk));
-        (hand.ETburger, hand.TavukBurger, hand.Bacak, hand.But, hand.TamTavuk, hand.Yumurta) =
-            (S(HandVisuals.ETburger), S(HandVisuals.TavukBurger), S(HandVisuals.Bacak), S(HandVisuals.But), S(HandVisuals.TamTavuk), S(HandVisuals.Yumurta));
-        (hand.Sosis, hand.Pastırma, hand.Patates, hand.SoğanHalkası, hand.Kebap) = (S(HandVisuals.Sosis), S(HandVisuals.Pastırma), S(HandVisuals.Patates), S(HandVisuals.SoğanHalkası), S(HandVisuals.Kebap));
-        (hand.paketleme, hand.asitli, hand.asitlidolu, hand.tahta, hand.asitlikapaklı, hand.kahve, hand.kahvedolu, hand.dondurmadolu, hand.dondurma) =
-            (V(HandVisuals.Paketleme), V(HandVisuals.Asitli), V(HandVisuals.AsitliDolu), V(HandVisuals.Tahta), V(HandVisuals.AsitliKapaklı), V(HandVisuals.Kahve), V(HandVisuals.KahveDolu), V(HandVisuals.DondurmaDolu), V(HandVisuals.Dondurma));
-        (hand.ketçap, hand.mayonez, hand.hardal, hand.sarımsaklımayonez, hand.barbekü, hand.tuz, hand.pipet, hand.Paketlenmisiz) =
-            (V(HandVisuals.Ketçap), V(HandVisuals.Mayonez), V(HandVisuals.Hardal), V(HandVisuals.SarımsaklıMayonez), V(HandVisuals.Barbekü), V(HandVisuals.Tuz), V(HandVisuals.Pipet), V(HandVisuals.Paketlenmisiz));
+        foreach (var f in HandVisualFields.Singles)
+        {
+            f.Single!(hand) = k.Visuals[f.Name];
+        }
+
+        foreach (var f in HandVisualFields.Stages)
+        {
+            f.Stages!(hand) = k.Stages[f.Name];
+        }
+
+        // A row the rules give no field keeps its visual in the hand under its name.
+        foreach (var (name, visual) in k.Visuals)
+        {
+            if (HandVisualFields.Find(name) is null)
+            {
+                hand.OtherVisuals[name] = visual;
+            }
+        }
+
+        foreach (var (name, stages) in k.Stages)
+        {
+            if (HandVisualFields.Find(name) is null)
+            {
+                hand.OtherStages[name] = stages;
+            }
+        }
+
         hand.ElimdekiTextObje = k.HandLabel;
         hand.elimdekiText = k.HandLabel.Get<Label3D>();
         hand.PaketlenmişBurger = k.PaketlenmişBurger;
@@ -72,19 +85,17 @@ public static class KitchenWiring
         RecipeCardImages.Fill(shop.burgertarif, k);
         RecipeCardImages.Fill(shop.ektarif, k);
 
-        (design.sandwichEkmekKilit, design.DonutTarzıEkmekKilit, design.DomatesKilit, design.SoğanKilit, design.TurşuKilit) =
-            (L("sandwichEkmekKilit"), L("DonutTarzıEkmekKilit"), L("DomatesKilit"), L("SoğanKilit"), L("TurşuKilit"));
-        (design.MantarKilit, design.SalamKilit, design.PeynirKilit, design.SucukKilit) = (L("MantarKilit"), L("SalamKilit"), L("PeynirKilit"), L("SucukKilit"));
-        (design.TavukBacakKilit, design.ButKilit, design.TamTavukKilit, design.yumurtaKilit, design.SosisKilit) =
-            (L("TavukBacakKilit"), L("ButKilit"), L("TamTavukKilit"), L("yumurtaKilit"), L("SosisKilit"));
-        (design.PastırmaKilit, design.SoğanHalkasıKilit, design.KebapKilit, design.Kızartma2Kilit, design.Kızartma3Kilit) =
-            (L("PastırmaKilit"), L("SoğanHalkasıKilit"), L("KebapKilit"), L("Kızartma2Kilit"), L("Kızartma3Kilit"));
-        (design.KahveMakinesiObje, design.DondurmaMakinesiObje, design.HardalObje, design.SarımsaklıMayonezObje, design.barbeküObje) =
-            (B("KahveMakinesiObje"), B("DondurmaMakinesiObje"), B("HardalObje"), B("SarımsaklıMayonezObje"), B("barbeküObje"));
-        (design.modemObje, design.wifitableObje, design.AqualityObje, design.SakızMakinesiObje, design.AteriObje) =
-            (B("modemObje"), B("wifitableObje"), B("AqualityObje"), B("SakızMakinesiObje"), B("AteriObje"));
-        (design.ShowMenuTVObje, design.lgbtObje, design.noSmokeObje, design.qrMenuObje, design.tabloObje, design.maskotObje) =
-            (B("ShowMenuTVObje"), B("lgbtObje"), B("noSmokeObje"), B("qrMenuObje"), B("tabloObje"), B("maskotObje"));
+        // Padlocks and the kitchen's bought objects go to the fields their names bind to; the hall's
+        // decorations are wired where they are built.
+        foreach (var (name, padlock) in k.Locks)
+        {
+            OwnershipFields.OfObject(name).Object(design) = padlock;
+        }
+
+        foreach (var (name, bought) in k.Bought)
+        {
+            OwnershipFields.OfObject(name).Object(design) = bought;
+        }
     }
 
     /// <summary>

@@ -18,16 +18,19 @@ public static class MarketWiring
     {
         DecorationsBuilder.Build(scene, room, design);
 
-        var page = MarketPageBuilder.Build(hud.Canvas, price => Wording.Money(scene.Services.Store, scene.Services.Numbers, price), k => PictureOf(scene, k));
+        var entries = MarketCatalog.Page;
+        var page = MarketPageBuilder.Build(hud.Canvas, price => Wording.Money(scene.Services.Store, scene.Services.Numbers, price), k => PictureOf(scene, entries[k].Key));
 
-        // The sauces stand at the serving pass, the machines on the back counter.
-        var sauces = Facing(9);
-        var machines = Facing(6);
-        MarketPageBuilder.PictureLater(page, 0, () => design.HardalObje, sauces);
-        MarketPageBuilder.PictureLater(page, 1, () => design.SarımsaklıMayonezObje, sauces);
-        MarketPageBuilder.PictureLater(page, 2, () => design.barbeküObje, sauces);
-        MarketPageBuilder.PictureLater(page, 7, () => design.KahveMakinesiObje, machines);
-        MarketPageBuilder.PictureLater(page, 8, () => design.DondurmaMakinesiObje, machines);
+        // An entry bought into the kitchen has its card show that object, seen as the player sees it there.
+        for (var k = 0; k < entries.Count; k++)
+        {
+            if (entries[k].InKitchen)
+            {
+                var field = OwnershipFields.Of(entries[k].Key);
+                MarketPageBuilder.PictureLater(page, k, () => field.Object(design), Facing(entries[k].Station));
+            }
+        }
+
         var popup = PurchasePopupBuilder.Build(hud.Canvas);
 
         design.details = page.Panel;
@@ -76,15 +79,16 @@ public static class MarketWiring
         return -Vector3.UnitZ;
     }
 
-    private static SceneObject? PictureOf(Scene scene, int k)
+    private static SceneObject? PictureOf(Scene scene, string key)
     {
-        var model = DecorationsBuilder.PictureModel(k);
-        if (model is null)
+        if (MarketCatalog.Page[MarketCatalog.IndexOf(key)].InKitchen)
         {
             return null;
         }
 
-        var o = model.Build(scene, null, "Market Picture Model " + k.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var model = DecorationsBuilder.PictureModel(key);
+
+        var o = model.Build(scene, null, "Market Picture Model " + key);
         o.Position = MarketPictures.Shelf;
         o.SetActive(false);
         return o;

@@ -14,20 +14,8 @@ namespace BurgerShop.Scenes.Game;
 /// </summary>
 public static class RecipeCardImages
 {
-    /// <summary>Each picture's model: a single hand visual, or a stage (element) of a cookable's visuals.</summary>
-    private static readonly Dictionary<string, (string Field, int Element)> Models = new(StringComparer.Ordinal)
-    {
-        ["normalEkmek"] = (HandVisuals.HamburgerEkmeği, -1), ["donutEkmek"] = (HandVisuals.DonutEkmeği, -1), ["sandwichEkmek"] = (HandVisuals.SandwichEkmeği, -1),
-        ["marul"] = (HandVisuals.Marul, -1), ["domates"] = (HandVisuals.Domates, -1), ["soğan"] = (HandVisuals.Soğan, -1), ["turşu"] = (HandVisuals.Turşu, -1),
-        ["mantar"] = (HandVisuals.Mantar, -1), ["salam"] = (HandVisuals.Salam, -1), ["sucuk"] = (HandVisuals.Sucuk, -1), ["peynir"] = (HandVisuals.Peynir, -1),
-        ["et"] = (HandVisuals.ETburger, 1), ["tavuk"] = (HandVisuals.TavukBurger, 1), ["yumurta"] = (HandVisuals.Yumurta, 1), ["pastırma"] = (HandVisuals.Pastırma, 1),
-        ["patates"] = (HandVisuals.Patates, 1), ["soğanhalkası"] = (HandVisuals.SoğanHalkası, 1), ["bacak"] = (HandVisuals.Bacak, 1), ["but"] = (HandVisuals.But, 1),
-        ["tamtavuk"] = (HandVisuals.TamTavuk, 1), ["kebap"] = (HandVisuals.Kebap, 1), ["sosis"] = (HandVisuals.Sosis, 1),
-        ["ketçap"] = (HandVisuals.Ketçap, -1), ["mayonez"] = (HandVisuals.Mayonez, -1), ["sarımsaklımayonez"] = (HandVisuals.SarımsaklıMayonez, -1),
-        ["hardal"] = (HandVisuals.Hardal, -1), ["barbekü"] = (HandVisuals.Barbekü, -1),
-        ["kahve"] = (HandVisuals.KahveDolu, -1), ["dondurma"] = (HandVisuals.DondurmaDolu, -1), ["içecek"] = (HandVisuals.AsitliKapaklı, -1),
-        ["tuz"] = (HandVisuals.Tuz, -1), ["pipet"] = (HandVisuals.Pipet, -1),
-    };
+    /// <summary>Each picture's model, from the row that names the picture: its hand visual, a cookable cooked.</summary>
+    private static readonly Dictionary<string, (string Field, int Element)> Models = PictureModels();
 
     /// <summary>Where a picture sits across its row (from, to as parts of the width); the rest fill the row.</summary>
     private static readonly Dictionary<string, (float From, float To)> Shares = new(StringComparer.Ordinal)
@@ -55,6 +43,20 @@ public static class RecipeCardImages
                 image.RaycastTarget = false;
             }
         }
+    }
+
+    private static Dictionary<string, (string Field, int Element)> PictureModels()
+    {
+        var models = new Dictionary<string, (string Field, int Element)>(StringComparer.Ordinal);
+        foreach (var e in ItemRegistry.All)
+        {
+            if (e.Picture is { } picture)
+            {
+                models.Add(picture, (e.Visual, e.IsCookable ? Doneness.Cooked : -1));
+            }
+        }
+
+        return models;
     }
 
     private static SceneObject? Model(KitchenParts kitchen, string name)

@@ -1,4 +1,5 @@
 using BurgerShop.Base;
+using BurgerShop.Kitchen;
 using static BurgerShop.Scenes.Kitchen.KitchenColors;
 
 namespace BurgerShop.Scenes.Kitchen;
@@ -9,49 +10,44 @@ namespace BurgerShop.Scenes.Kitchen;
 /// </summary>
 public static class ItemLooks
 {
-    /// <summary>The hand's single visuals, in the order the hand declares them.</summary>
-    public static readonly string[] SingleFields =
-    [
-        HandVisuals.HamburgerEkmeği, HandVisuals.SandwichEkmeği, HandVisuals.DonutEkmeği, HandVisuals.Marul, HandVisuals.Domates, HandVisuals.Soğan, HandVisuals.Turşu, HandVisuals.Mantar, HandVisuals.Salam, HandVisuals.Peynir, HandVisuals.Sucuk,
-        HandVisuals.Paketleme, HandVisuals.Asitli, HandVisuals.AsitliDolu, HandVisuals.Tahta, HandVisuals.AsitliKapaklı, HandVisuals.Kahve, HandVisuals.KahveDolu, HandVisuals.DondurmaDolu, HandVisuals.Dondurma,
-        HandVisuals.Ketçap, HandVisuals.Mayonez, HandVisuals.Hardal, HandVisuals.SarımsaklıMayonez, HandVisuals.Barbekü, HandVisuals.Tuz, HandVisuals.Pipet, HandVisuals.Paketlenmisiz,
-    ];
+    /// <summary>The hand's single visuals, in the order the hand declares them, then those of rows the rules give no field.</summary>
+    public static readonly string[] SingleFields = Names(HandVisualFields.Singles, cookable: false);
 
-    /// <summary>The cookables' stage fields; the last three have a fourth element.</summary>
-    public static readonly string[] StageFields = [HandVisuals.ETburger, HandVisuals.TavukBurger, HandVisuals.Bacak, HandVisuals.But, HandVisuals.TamTavuk, HandVisuals.Sosis, HandVisuals.Pastırma, HandVisuals.Kebap, HandVisuals.Yumurta, HandVisuals.Patates, HandVisuals.SoğanHalkası];
+    /// <summary>The cookables' stage fields (the egg, the fries and the rings have a fourth element), then those of rows the rules give no field.</summary>
+    public static readonly string[] StageFields = Names(HandVisualFields.Stages, cookable: true);
 
-    public static int StageCount(string field) => field is HandVisuals.Yumurta or HandVisuals.Patates or HandVisuals.SoğanHalkası ? 4 : 3;
+    public static int StageCount(string field) => field is nameof(PlayerHand.Yumurta) or nameof(PlayerHand.Patates) or nameof(PlayerHand.SoğanHalkası) ? 4 : 3;
 
     public static VisualPlan Single(string field) => field switch
     {
-        HandVisuals.HamburgerEkmeği => new(BreadLooks.HamburgerBun()),
-        HandVisuals.SandwichEkmeği => new(BreadLooks.SandwichRoll()),
-        HandVisuals.DonutEkmeği => new(BreadLooks.DonutBun()),
-        HandVisuals.Marul => new(ToppingLooks.LettuceLeaf()),
-        HandVisuals.Domates => new(ToppingLooks.TomatoSlice()),
-        HandVisuals.Soğan => new(ToppingLooks.OnionSlice()),
-        HandVisuals.Turşu => new(ToppingLooks.PickleSlices()),
-        HandVisuals.Mantar => new(ToppingLooks.MushroomSlices()),
-        HandVisuals.Salam => new(ToppingLooks.SalamiSlices()),
-        HandVisuals.Peynir => new(ToppingLooks.CheeseSlice()),
-        HandVisuals.Sucuk => new(ToppingLooks.SucukSlices()),
-        HandVisuals.Paketleme => new(WrapLooks.Sheet()),
-        HandVisuals.Asitli => CupLooks.Soda(false),
-        HandVisuals.AsitliDolu => CupLooks.Soda(true),
-        HandVisuals.AsitliKapaklı => CupLooks.Lidded(),
-        HandVisuals.Kahve => CupLooks.Coffee(false),
-        HandVisuals.KahveDolu => CupLooks.Coffee(true),
-        HandVisuals.Dondurma => CupLooks.IceCream(false),
-        HandVisuals.DondurmaDolu => CupLooks.IceCream(true),
-        HandVisuals.Tahta => new(WrapLooks.Board()),
-        HandVisuals.Ketçap => new(SideLooks.DipPot(Ketchup)),
-        HandVisuals.Mayonez => new(SideLooks.DipPot(Mayo)),
-        HandVisuals.Hardal => new(SideLooks.DipPot(Mustard)),
-        HandVisuals.SarımsaklıMayonez => new(SideLooks.DipPot(GarlicMayo, herbs: true)),
-        HandVisuals.Barbekü => new(SideLooks.DipPot(Barbecue)),
-        HandVisuals.Tuz => new(SideLooks.SaltShaker()),
-        HandVisuals.Pipet => new(SideLooks.Straw()),
-        HandVisuals.Paketlenmisiz => new(WrapLooks.Package()),
+        nameof(PlayerHand.HamburgerEkmeği) => new(BreadLooks.HamburgerBun()),
+        nameof(PlayerHand.SandwichEkmeği) => new(BreadLooks.SandwichRoll()),
+        nameof(PlayerHand.DonutEkmeği) => new(BreadLooks.DonutBun()),
+        nameof(PlayerHand.Marul) => new(ToppingLooks.LettuceLeaf()),
+        nameof(PlayerHand.Domates) => new(ToppingLooks.TomatoSlice()),
+        nameof(PlayerHand.Soğan) => new(ToppingLooks.OnionSlice()),
+        nameof(PlayerHand.Turşu) => new(ToppingLooks.PickleSlices()),
+        nameof(PlayerHand.Mantar) => new(ToppingLooks.MushroomSlices()),
+        nameof(PlayerHand.Salam) => new(ToppingLooks.SalamiSlices()),
+        nameof(PlayerHand.Peynir) => new(ToppingLooks.CheeseSlice()),
+        nameof(PlayerHand.Sucuk) => new(ToppingLooks.SucukSlices()),
+        nameof(PlayerHand.paketleme) => new(WrapLooks.Sheet()),
+        nameof(PlayerHand.asitli) => CupLooks.Soda(false),
+        nameof(PlayerHand.asitlidolu) => CupLooks.Soda(true),
+        nameof(PlayerHand.asitlikapaklı) => CupLooks.Lidded(),
+        nameof(PlayerHand.kahve) => CupLooks.Coffee(false),
+        nameof(PlayerHand.kahvedolu) => CupLooks.Coffee(true),
+        nameof(PlayerHand.dondurma) => CupLooks.IceCream(false),
+        nameof(PlayerHand.dondurmadolu) => CupLooks.IceCream(true),
+        nameof(PlayerHand.tahta) => new(WrapLooks.Board()),
+        nameof(PlayerHand.ketçap) => new(SideLooks.DipPot(Ketchup)),
+        nameof(PlayerHand.mayonez) => new(SideLooks.DipPot(Mayo)),
+        nameof(PlayerHand.hardal) => new(SideLooks.DipPot(Mustard)),
+        nameof(PlayerHand.sarımsaklımayonez) => new(SideLooks.DipPot(GarlicMayo, herbs: true)),
+        nameof(PlayerHand.barbekü) => new(SideLooks.DipPot(Barbecue)),
+        nameof(PlayerHand.tuz) => new(SideLooks.SaltShaker()),
+        nameof(PlayerHand.pipet) => new(SideLooks.Straw()),
+        nameof(PlayerHand.Paketlenmisiz) => new(WrapLooks.Package()),
         _ => throw new ArgumentOutOfRangeException(nameof(field), field, "no such hand visual"),
     };
 
@@ -59,32 +55,51 @@ public static class ItemLooks
     public static VisualPlan Stage(string field, int element)
     {
         var model = element == 3 ? Fourth(field) : Model(field, element);
-        var smoke = element is Doneness.Cooked or Doneness.Burnt || (element == 3 && field is not HandVisuals.Yumurta);
+        var smoke = element is Doneness.Cooked or Doneness.Burnt || (element == 3 && field is not nameof(PlayerHand.Yumurta));
         return new VisualPlan(model, Smoke: smoke);
     }
 
     /// <summary>The model of a cookable at a stage (0 to 2).</summary>
     public static ItemModel Model(string field, int stage) => field switch
     {
-        HandVisuals.ETburger => MeatLooks.Patty(stage),
-        HandVisuals.TavukBurger => MeatLooks.ChickenPatty(stage),
-        HandVisuals.Bacak => PoultryLooks.Wings(stage),
-        HandVisuals.But => PoultryLooks.Leg(stage),
-        HandVisuals.TamTavuk => PoultryLooks.WholeChicken(stage),
-        HandVisuals.Yumurta => PoultryLooks.Egg(stage),
-        HandVisuals.Sosis => MeatLooks.Sausages(stage),
-        HandVisuals.Pastırma => MeatLooks.Bacon(stage),
-        HandVisuals.Kebap => MeatLooks.Kebab(stage),
-        HandVisuals.Patates => FriedLooks.FriesCone(stage),
-        HandVisuals.SoğanHalkası => FriedLooks.RingBoat(stage),
+        nameof(PlayerHand.ETburger) => MeatLooks.Patty(stage),
+        nameof(PlayerHand.TavukBurger) => MeatLooks.ChickenPatty(stage),
+        nameof(PlayerHand.Bacak) => PoultryLooks.Wings(stage),
+        nameof(PlayerHand.But) => PoultryLooks.Leg(stage),
+        nameof(PlayerHand.TamTavuk) => PoultryLooks.WholeChicken(stage),
+        nameof(PlayerHand.Yumurta) => PoultryLooks.Egg(stage),
+        nameof(PlayerHand.Sosis) => MeatLooks.Sausages(stage),
+        nameof(PlayerHand.Pastırma) => MeatLooks.Bacon(stage),
+        nameof(PlayerHand.Kebap) => MeatLooks.Kebab(stage),
+        nameof(PlayerHand.Patates) => FriedLooks.FriesCone(stage),
+        nameof(PlayerHand.SoğanHalkası) => FriedLooks.RingBoat(stage),
         _ => throw new ArgumentOutOfRangeException(nameof(field), field, "no such cookable"),
     };
 
+    private static string[] Names(IReadOnlyList<HandVisualField> fields, bool cookable)
+    {
+        var names = new List<string>();
+        foreach (var f in fields)
+        {
+            names.Add(f.Name);
+        }
+
+        foreach (var e in ItemRegistry.All)
+        {
+            if (e.IsCookable == cookable && HandVisualFields.Find(e.Visual) is null)
+            {
+                names.Add(e.Visual);
+            }
+        }
+
+        return [.. names];
+    }
+
     private static ItemModel Fourth(string field) => field switch
     {
-        HandVisuals.Yumurta => PoultryLooks.GrillEgg(),
-        HandVisuals.Patates => FriedLooks.FriesHeap(),
-        HandVisuals.SoğanHalkası => FriedLooks.RingHeap(),
+        nameof(PlayerHand.Yumurta) => PoultryLooks.GrillEgg(),
+        nameof(PlayerHand.Patates) => FriedLooks.FriesHeap(),
+        nameof(PlayerHand.SoğanHalkası) => FriedLooks.RingHeap(),
         _ => throw new ArgumentOutOfRangeException(nameof(field), field, "only the egg, the fries and the rings have a fourth look"),
     };
 }

@@ -17,25 +17,25 @@ public static class KitchenBuilder
 
     private static readonly BinEntry[] ColdBack =
     [
-        new(Items.HamburgerEkmeği), new(Items.SandwichEkmeği, "sandwichEkmekKilit"), new(Items.DonutEkmeği, "DonutTarzıEkmekKilit"),
-        new(Items.Peynir, "PeynirKilit"), new(Items.Salam, "SalamKilit"),
+        new(Items.HamburgerEkmeği), new(Items.SandwichEkmeği), new(Items.DonutEkmeği),
+        new(Items.Peynir), new(Items.Salam),
     ];
 
     private static readonly BinEntry[] ColdFront =
     [
-        new(Items.Marul), new(Items.Domates, "DomatesKilit"), new(Items.Soğan, "SoğanKilit"), new(Items.Turşu, "TurşuKilit"),
-        new(Items.Mantar, "MantarKilit"), new(Items.Sucuk, "SucukKilit"),
+        new(Items.Marul), new(Items.Domates), new(Items.Soğan), new(Items.Turşu),
+        new(Items.Mantar), new(Items.Sucuk),
     ];
 
     private static readonly BinEntry[] MeatBack =
     [
-        new(Items.Et), new(Items.Tavuk), new(Items.TamTavuk, "TamTavukKilit"), new(Items.But, "ButKilit"), new(Items.Bacak, "TavukBacakKilit"),
+        new(Items.Et), new(Items.Tavuk), new(Items.TamTavuk), new(Items.But), new(Items.Bacak),
     ];
 
     private static readonly BinEntry[] MeatFront =
     [
-        new(Items.Patates), new(Items.SoğanHalkası, "SoğanHalkasıKilit"), new(Items.Yumurta, "yumurtaKilit"), new(Items.Sosis, "SosisKilit"),
-        new(Items.Pastırma, "PastırmaKilit"), new(Items.Kebap, "KebapKilit"),
+        new(Items.Patates), new(Items.SoğanHalkası), new(Items.Yumurta), new(Items.Sosis),
+        new(Items.Pastırma), new(Items.Kebap),
     ];
 
     public static KitchenParts Build(Scene scene, ShopRoom room)
@@ -43,9 +43,9 @@ public static class KitchenBuilder
         var parts = new KitchenParts { Root = scene.Create("Kitchen Gear") };
         HandVisualsBuilder.Build(scene, room, parts);
         var b = new StaticBatch();
-        IngredientBins.Build(scene, new StationFrame(room, 1), b, parts, ColdBack, ColdFront);
+        IngredientBins.Build(scene, new StationFrame(room, 1), b, parts, WithUnplaced(ColdBack, ColdFront, ItemKind.Bread, ItemKind.Topping), ColdFront);
         WorkTableBuilder.Build(scene, new StationFrame(room, 2), b, parts);
-        IngredientBins.Build(scene, new StationFrame(room, 3), b, parts, MeatBack, MeatFront);
+        IngredientBins.Build(scene, new StationFrame(room, 3), b, parts, WithUnplaced(MeatBack, MeatFront, ItemKind.Cookable, ItemKind.Cookable), MeatFront);
         FryerBuilder.Build(scene, new StationFrame(room, 4), b, parts);
         GrillBuilder.Build(scene, new StationFrame(room, 5), b, parts);
         var station6 = new StationFrame(room, 6);
@@ -57,5 +57,36 @@ public static class KitchenBuilder
         b.KeepFacing(scene.Viewpoints);
         b.Emit(scene, parts.Root);
         return parts;
+    }
+
+    /// <summary>
+    /// The back row of a cabinet with every source of these kinds that no bin names yet put at its end: a
+    /// topping or a cookable added by its row alone gets a bin of its own, and the row's bins narrow to fit.
+    /// </summary>
+    private static BinEntry[] WithUnplaced(BinEntry[] back, BinEntry[] front, ItemKind kind, ItemKind other)
+    {
+        var bins = new List<BinEntry>(back);
+        foreach (var item in ItemRegistry.Sources)
+        {
+            if ((item.Kind == kind || item.Kind == other) && !Names(back, item.Name) && !Names(front, item.Name))
+            {
+                bins.Add(new BinEntry(item.Name));
+            }
+        }
+
+        return [.. bins];
+    }
+
+    private static bool Names(BinEntry[] bins, string name)
+    {
+        foreach (var bin in bins)
+        {
+            if (string.Equals(bin.Tag, name, StringComparison.Ordinal))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BurgerShop.Base;
+using BurgerShop.Kitchen;
 using BurgerShop.Platform;
 using BurgerShop.Scenes.Shop;
 using static BurgerShop.Scenes.Kitchen.KitchenColors;
@@ -20,11 +21,11 @@ public static class ServingPassBuilder
     /// <summary>The sauces, left to right from the tray out: tag, hand field, bottle cap, and the bought object's name.</summary>
     private static readonly (string Tag, string Field, Rgba Sauce, Rgba Cap, string? Bought)[] Sauces =
     [
-        (Items.Ketcap, HandVisuals.Ketçap, Ketchup, Rgba.Hex("#FFFFFF"), null),
-        (Items.Mayonez, HandVisuals.Mayonez, Mayo, Rgba.Hex("#4C8FD6"), null),
-        (Items.Hardal, HandVisuals.Hardal, Mustard, Rgba.Hex("#E0412F"), "HardalObje"),
-        (Items.SarımsaklıMayonez, HandVisuals.SarımsaklıMayonez, GarlicMayo, Herb, "SarımsaklıMayonezObje"),
-        (Items.Barbekü, HandVisuals.Barbekü, Barbecue, ShopPalette.Rubber, "barbeküObje"),
+        (Items.Ketcap, nameof(PlayerHand.ketçap), Ketchup, Rgba.Hex("#FFFFFF"), null),
+        (Items.Mayonez, nameof(PlayerHand.mayonez), Mayo, Rgba.Hex("#4C8FD6"), null),
+        (Items.Hardal, nameof(PlayerHand.hardal), Mustard, Rgba.Hex("#E0412F"), "HardalObje"),
+        (Items.SarımsaklıMayonez, nameof(PlayerHand.sarımsaklımayonez), GarlicMayo, Herb, "SarımsaklıMayonezObje"),
+        (Items.Barbekü, nameof(PlayerHand.barbekü), Barbecue, ShopPalette.Rubber, "barbeküObje"),
     ];
 
     public static void Build(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts)

@@ -1,3 +1,4 @@
+using BurgerShop.Base;
 using System.Numerics;
 using BurgerShop.Market;
 using BurgerShop.Platform;
@@ -59,20 +60,20 @@ public static class DecorationsBuilder
         }
     }
 
-    /// <summary>The model of page entry <paramref name="k"/> for its card, or null for the kitchen's own machines and sauces.</summary>
-    public static DecorModel? PictureModel(int k) => k switch
+    /// <summary>The card model of the hall decoration that <paramref name="key"/> buys (the kitchen's sauces and machines show the bought object itself).</summary>
+    public static DecorModel PictureModel(string key) => key switch
     {
-        MarketCatalog.WifiEntry => new DecorModel().Include(WifiStandModel.Build(), new Vector3(0.11f, 0f, 0f)).Include(ModemModel.Router(), new Vector3(-0.13f, 0f, 0f)),
-        4 => NoSmokeSignModel.Build(),
-        5 => SafeSpaceSignModel.Build(),
-        6 => QrMenuStandModel.Build(),
-        9 => MenuTvModel.Build(),
-        10 => ChickenMascotModel.Build(),
-        11 => GumMachineModel.Build(),
-        12 => ArcadeCabinetModel.Build(),
-        13 => QualityCertificateModel.Build(),
-        14 => PaintingModel.Build(),
-        _ => null,
+        Keys.Wifi => new DecorModel().Include(WifiStandModel.Build(), new Vector3(0.11f, 0f, 0f)).Include(ModemModel.Router(), new Vector3(-0.13f, 0f, 0f)),
+        Keys.NoSmoke => NoSmokeSignModel.Build(),
+        Keys.Lgbt => SafeSpaceSignModel.Build(),
+        Keys.QrMenu => QrMenuStandModel.Build(),
+        Keys.ShowMenuTV => MenuTvModel.Build(),
+        Keys.Maskot => ChickenMascotModel.Build(),
+        Keys.SakızMakinesi => GumMachineModel.Build(),
+        Keys.Ateri => ArcadeCabinetModel.Build(),
+        Keys.Aquality => QualityCertificateModel.Build(),
+        Keys.Tablo => PaintingModel.Build(),
+        _ => throw new ArgumentOutOfRangeException(nameof(key), key, "no decoration of the hall is bought under this key"),
     };
 
     /// <summary>The model under <paramref name="parent"/>, at <paramref name="offset"/> in the anchor's own frame, facing out of it.</summary>

@@ -21,7 +21,7 @@ public static class MarketEffects
     public static string Describe(int k, int language, Func<float, string> number)
     {
         var entry = MarketCatalog.Page[k];
-        var kind = KindOf(entry.Key);
+        var kind = KindOf(entry);
         var gap = HelpText.Gap(language);
         var b = new StringBuilder();
         if (kind != Kind.Decoration)
@@ -47,7 +47,7 @@ public static class MarketEffects
     /// <summary>Where the entry stands once bought, with the station it is seen from.</summary>
     public static string Place(int k, int language)
     {
-        var kind = KindOf(MarketCatalog.Page[k].Key);
+        var kind = KindOf(MarketCatalog.Page[k]);
         var (key, station) = kind switch
         {
             Kind.Sauce => ("placeSauce", Stations.Pass),
@@ -66,33 +66,17 @@ public static class MarketEffects
         return (ShopPlay.UnlockBonus(with) - ShopPlay.UnlockBonus(without), ShopPlay.TimeFor(with) - ShopPlay.TimeFor(without));
     }
 
-    private static Kind KindOf(string key) => key switch
+    private static Kind KindOf(MarketEntry entry) => entry.Station switch
     {
-        Keys.Hardal or Keys.SarımsaklıMayonez or Keys.Barbekü => Kind.Sauce,
-        Keys.KahveMakinesi or Keys.DondurmaMakinesi => Kind.Machine,
+        Stations.Pass => Kind.Sauce,
+        Stations.Machines => Kind.Machine,
         _ => Kind.Decoration,
     };
 
     /// <summary>The ownership flag the market sets for a page entry (the wifi at its first level).</summary>
     private static void Own(ShopDesign d, string key)
     {
-        switch (key)
-        {
-            case Keys.Hardal: d.Hardal = true; break;
-            case Keys.SarımsaklıMayonez: d.SarımsaklıMayonez = true; break;
-            case Keys.Barbekü: d.barbekü = true; break;
-            case Keys.Wifi: d.wifitable = true; d.modem = 0; break;
-            case Keys.NoSmoke: d.noSmoke = true; break;
-            case Keys.Lgbt: d.lgbt = true; break;
-            case Keys.QrMenu: d.qrMenu = true; break;
-            case Keys.KahveMakinesi: d.KahveMakinesi = true; break;
-            case Keys.DondurmaMakinesi: d.DondurmaMakinesi = true; break;
-            case Keys.ShowMenuTV: d.ShowMenuTV = true; break;
-            case Keys.Maskot: d.maskot = true; break;
-            case Keys.SakızMakinesi: d.SakızMakinesi = true; break;
-            case Keys.Ateri: d.Ateri = true; break;
-            case Keys.Aquality: d.Aquality = true; break;
-            case Keys.Tablo: d.tablo = true; break;
-        }
+        OwnershipFields.Of(key).Flag(d) = true;
+        d.modem = 0;
     }
 }

@@ -93,7 +93,7 @@ public static class MarketPageBuilder
         cardImage.OutlineWidth = 2f;
 
         // The title has room for two lines, so a long name ("Аппарат для мороженого") keeps its full size.
-        var tile = UiKit.Panel(card, "Market Picture " + n, AtTop(8, w - 16, h - 8 - TitleTop), Tiles[Category(k)], 14f);
+        var tile = UiKit.Panel(card, "Market Picture " + n, AtTop(8, w - 16, h - 8 - TitleTop), Tiles[Category(MarketCatalog.Page[k].Key)], 14f);
         var picture = tile.Get<Image>()!;
         picture.RaycastTarget = false;
         var title = UiKit.Text(card, "baslik " + n, AtTop(h - TitleTop + 2, w - 8, TitleHeight), string.Empty, 23, UiKit.Ink);
@@ -127,11 +127,12 @@ public static class MarketPageBuilder
     }
 
     /// <summary>Sauces, signs, machines, and the bigger pieces each get their own tile colour.</summary>
-    private static int Category(int k) => k switch
+    /// <summary>The tile colour of a card: the sauces, the hall's small signs and cards, the machines, the rest.</summary>
+    private static int Category(string key) => key switch
     {
-        <= 2 => 0,
-        <= 6 => 1,
-        7 or 8 or 11 => 2,
+        Keys.Hardal or Keys.SarımsaklıMayonez or Keys.Barbekü => 0,
+        Keys.Wifi or Keys.NoSmoke or Keys.Lgbt or Keys.QrMenu => 1,
+        Keys.KahveMakinesi or Keys.DondurmaMakinesi or Keys.SakızMakinesi => 2,
         _ => 3,
     };
 

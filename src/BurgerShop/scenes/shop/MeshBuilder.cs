@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using BurgerShop.Platform;
 
 namespace BurgerShop.Scenes.Shop;
@@ -172,7 +173,19 @@ public sealed class MeshBuilder
         }
     }
 
-    public MeshData ToMesh() => new(vertices.ToArray(), normals.ToArray(), indices.ToArray());
+    /// <summary>The mesh of what was added; the same arrays as an earlier mesh of the same content (see <see cref="KeptMeshes"/>).</summary>
+    public MeshData ToMesh() => KeptMeshes.Of(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(normals), CollectionsMarshal.AsSpan(indices));
+
+    /// <summary>Empties the builder, keeping its room for the next mesh.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        normals.Clear();
+        indices.Clear();
+    }
+
+    /// <summary>The vertices it has room for without growing.</summary>
+    internal int Capacity => vertices.Capacity;
 
     /// <summary>
     /// Leaves out the faces turned away from every one of <paramref name="eyes"/> (in this mesh's space), which

@@ -8,6 +8,15 @@ namespace BurgerShop.Scenes.Shop;
 /// </summary>
 public sealed class StaticBatch
 {
+    // The builders of batches already turned into meshes, kept with their room so that the next load's
+    // batches grow no lists: one load builds the same meshes as the last. Not for very large builders,
+    // which would keep a lot of memory for one mesh.
+    private const int PoolSize = 64;
+    private const int PooledVertices = 16384;
+
+    [ThreadStatic]
+    private static Stack<MeshBuilder>? pool;
+
     private readonly List<(string Name, Rgba Color, bool Unlit, MeshBuilder Mesh)> groups = new();
 
     /// <summary>The builder of a group, made on first use.</summary>
@@ -23,7 +32,7 @@ public sealed class StaticBatch
                 }
             }
 
-            var mesh = new MeshBuilder();
+            var mesh = pool is { Count: > 0 } ? pool.Pop() : new MeshBuilder();
             groups.Add((name, color, unlit, mesh));
             return mesh;
         }
@@ -53,6 +62,13 @@ public sealed class StaticBatch
             if (!mesh.IsEmpty)
             {
                 meshes.Add((name, color, unlit, mesh.ToMesh()));
+            }
+
+            pool ??= new Stack<MeshBuilder>(PoolSize);
+            if (pool.Count < PoolSize && mesh.Capacity <= PooledVertices)
+            {
+                mesh.Clear();
+                pool.Push(mesh);
             }
         }
 

@@ -1,0 +1,49 @@
+using BurgerShop.Base;
+using BurgerShop.Platform;
+using BurgerShop.Startup;
+using BurgerShop.Tests.Support;
+
+namespace BurgerShop.Tests.Startup;
+
+/// <summary>The six languages: each number's code, name and table, and the system tags that pick them.</summary>
+public class GameLanguagesTests
+{
+    [Theory]
+    [InlineData(0, "tr", "Türkçe")]
+    [InlineData(1, "en", "English")]
+    [InlineData(2, "zh", "中文")]
+    [InlineData(3, "ja", "日本語")]
+    [InlineData(4, "ko", "한국어")]
+    [InlineData(5, "ru", "Русский")]
+    public void A_language_number_names_its_table_and_its_choice(int number, string code, string name)
+    {
+        Assert.Equal(code, LanguageTable.Codes[number]);
+        Assert.Equal(name, UiKit.Languages[number]);
+        Assert.Equal(code, LanguageTable.Load(code).Code);
+    }
+
+    [Theory]
+    [InlineData("tr-TR", 0)]
+    [InlineData("en-US", 1)]
+    [InlineData("zh-Hant", 2)]
+    [InlineData("ja_JP", 3)]
+    [InlineData("KO", 4)]
+    [InlineData("ru", 5)]
+    [InlineData("de-DE", 1)]
+    [InlineData("", 1)]
+    public void The_system_language_picks_the_game_language_and_english_stands_in_for_others(string tag, int number) =>
+        Assert.Equal(number, Dil.LanguageOf(tag));
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void A_stored_number_no_language_has_gives_way_to_the_system_language(int stored)
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt(Keys.Dil, stored);
+        var game = TestGame.Start(SceneNames.Start, store, language: "ru-RU");
+        game.Driver.Frames(2);
+        Assert.Equal(5, store.GetInt(Keys.Dil));
+    }
+}
