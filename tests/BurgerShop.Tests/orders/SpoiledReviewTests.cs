@@ -65,7 +65,7 @@ public class SpoiledReviewTests
     [InlineData("en-US", "One of the beef patties came out raw, another burnt. ")]
     [InlineData("tr-TR", "Bir köfte pişmemiş, öbürü yanmıştı. ")]
     [InlineData("ru-RU", "Часть говяжьих котлет оказалась сырой, часть подгорела. ")]
-    [InlineData("ko-KR", "소고기 패티 중 하나는 덜 익고 하나는 탔어요. ")]
+    [InlineData("ko-KR", "소고기 패티 중에 덜 익은 것도 있고 탄 것도 있었어요. ")]
     [InlineData("zh-Hans", "牛肉饼有的还是生的，有的烧焦了。")]
     [InlineData("ja-JP", "ビーフパティは生のものと焦げたものがありました。")]
     public void A_food_both_raw_and_burnt_is_named_once(string tag, string start)

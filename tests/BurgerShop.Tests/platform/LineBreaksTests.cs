@@ -68,8 +68,11 @@ public class LineBreaksTests
     // Chinese: never between a numeral and its counter, never before a closing mark, and after the comma.
     [InlineData("我要两块牛肉饼，外加薯条和一杯饮料。", 24, "我要两块牛肉饼，|外加薯条和一杯饮料。")]
     [InlineData("我要两块", 6, "我要|两块")]
-    // Japanese: a digit stays with its noun and counter; after "、" rather than inside the next item.
-    [InlineData("レタス2枚、トマト1枚をはさんだバーガー", 16, "レタス2枚、|トマト1枚をはさ|んだバーガー")]
+    // Japanese: a digit stays with its noun and counter; after "、" rather than inside the next item; after
+    // the particle "を" rather than inside the verb ("はさ|んだ"); where no particle keeps the line full, the kana.
+    [InlineData("レタス2枚、トマト1枚をはさんだバーガー", 16, "レタス2枚、|トマト1枚を|はさんだバーガー")]
+    [InlineData("ほっぺをつねって", 10, "ほっぺを|つねって")]
+    [InlineData("パンはおいしい", 10, "パンは|おいしい")]
     // Korean breaks at spaces; the no-break spaces inside "두 장" hold the number to its counter.
     [InlineData("소고기 패티\u00A0두\u00A0장, 양상추\u00A0한\u00A0장 넣은 버거 주세요.", 30, "소고기 패티\u00A0두\u00A0장,|양상추\u00A0한\u00A0장 넣은 버거 주세요.")]
     public void Lines_end_where_a_reader_pauses(string text, float width, string expected)

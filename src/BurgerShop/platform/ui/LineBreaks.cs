@@ -25,6 +25,10 @@ public static class LineBreaks
     /// <summary>A phrase break is taken over the last word break while its line stays at least this full; after a sentence, this.</summary>
     public const float PhraseShare = 0.6f, SentenceShare = 0.35f;
 
+    // Japanese particles: a line that would end inside a word of kana ("はさ|んだ") ends after the last of
+    // these instead ("トマト1枚を|はさんだ"), as long as the line stays PhraseShare full.
+    private const string Particles = "をはがにでともへのや";
+
     /// <summary>Whether a line may end after <paramref name="text"/>[<paramref name="i"/>] without a space there.</summary>
     public static bool MayEndAfter(string text, int i)
     {
@@ -88,6 +92,8 @@ public static class LineBreaks
             var widthAtBreak = 0f;
             var phraseBreak = -1;
             var widthAtPhrase = 0f;
+            var particleBreak = -1;
+            var widthAtParticle = 0f;
             var i = start;
             var end = n;
             for (; i < n; i++)
@@ -111,6 +117,11 @@ public static class LineBreaks
                     {
                         // The words so far fit; only the space after them does not, and a space ends a line unseen.
                         end = i;
+                    }
+                    else if (lastBreak > start && InsideKanaWord(text, lastBreak) && particleBreak > start && widthAtParticle >= PhraseShare * maxWidth)
+                    {
+                        end = particleBreak;
+                        width = widthAtParticle;
                     }
                     else if (lastBreak > start)
                     {
@@ -139,6 +150,11 @@ public static class LineBreaks
                 {
                     lastBreak = i + 1;
                     widthAtBreak = width + adv;
+                    if (IsParticleAt(text, i))
+                    {
+                        particleBreak = i + 1;
+                        widthAtParticle = width + adv;
+                    }
                     if (Pause(c, width + adv, maxWidth))
                     {
                         phraseBreak = i + 1;
@@ -237,6 +253,19 @@ public static class LineBreaks
 
         return w;
     }
+
+    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+
+    /// <summary>Whether a break before <paramref name="text"/>[<paramref name="at"/>] falls between two kana of one word.</summary>
+    private static bool InsideKanaWord(string text, int at) =>
+        at > 0 && at < text.Length && IsHiragana(text[at - 1]) && IsHiragana(text[at]) && !IsParticleAt(text, at - 1);
+
+    // "を" is a particle wherever it stands; the others often sit inside a word ("はさんだ"), so they count
+    // only right after a word written in kanji or katakana ("枚は", "パンが").
+    private static bool IsParticleAt(string text, int i) =>
+        text[i] == 'を' || (Particles.Contains(text[i], StringComparison.Ordinal) && i > 0 && (IsKatakana(text[i - 1]) || IsIdeograph(text[i - 1])));
+
+    private static bool IsIdeograph(char c) => c is >= '\u4E00' and <= '\u9FFF';
 
     private static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FA' or '\u30FC';
 
