@@ -16,6 +16,18 @@ public class OrderResultTests
 
     private static readonly string[] Sides = ["Patates 2", "Asitli Kapaklı", "Tuz", "Pipet", "Ketcap", "Mayonez"];
 
+    /// <summary>The standard order, complete and wrapped, on the tray, and the customer touched to be served.</summary>
+    private static void TrayTheStandardOrder(TestGame game)
+    {
+        Counter.PutOnTray(game, "Paketlemisiz", contents: "|Hamburger Ekmeği|Et 2|Marul|Hamburger Ekmeği");
+        foreach (var side in Sides)
+        {
+            Counter.PutOnTray(game, side);
+        }
+
+        Counter.TouchCustomer(game);
+    }
+
     [Theory]
     [InlineData(4f, 4f)]
     [InlineData(4.8f, 5f)]
@@ -34,13 +46,7 @@ public class OrderResultTests
         var shop = game.Shop();
         Counter.Accept(game);
         Counter.SetOrder(shop, 0, StandardOrder);
-        Counter.PutOnTray(game, "Paketlemisiz", contents: "|Hamburger Ekmeği|Et 2|Marul|Hamburger Ekmeği");
-        foreach (var side in Sides)
-        {
-            Counter.PutOnTray(game, side);
-        }
-
-        Counter.TouchCustomer(game);
+        TrayTheStandardOrder(game);
         var left = shop.MüsteriTimer - shop._timer;
         game.Driver.Click("SıfırlaEvetText");
         game.Driver.Frames(1);
@@ -99,13 +105,7 @@ public class OrderResultTests
         var shop = game.Shop();
         Counter.Accept(game);
         Counter.SetOrder(shop, 0, StandardOrder);
-        Counter.PutOnTray(game, "Paketlemisiz", contents: "|Hamburger Ekmeği|Et 2|Marul|Hamburger Ekmeği");
-        foreach (var side in Sides)
-        {
-            Counter.PutOnTray(game, side);
-        }
-
-        Counter.TouchCustomer(game);
+        TrayTheStandardOrder(game);
         game.Driver.Click("SıfırlaEvetText");
         game.Driver.Frames(1);
 
