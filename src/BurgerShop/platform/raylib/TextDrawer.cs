@@ -131,8 +131,12 @@ internal sealed class TextDrawer
         return c;
     }
 
-    private int WrapWithoutWidow(string text, float size, float maxWidth, bool wrap) =>
-        LineBreaks.Lay(text, size, maxWidth, wrap, advance, lineStart, lineEnd, lineWidth);
+    /// <summary>Lays text out in a screen box as <see cref="Draw"/> does; returns the size it is drawn at, the lines readable by <see cref="Line"/>.</summary>
+    public float Fit(string text, UIBox box, float size, bool wrap, bool shrink, out int lines) =>
+        LineBreaks.Fit(text, size, box.Width, box.Height, wrap, shrink, advance, lineStart, lineEnd, lineWidth, out lines);
+
+    /// <summary>Where a line of the last layout starts and ends in its text.</summary>
+    public (int Start, int End) Line(int index) => (lineStart[index], lineEnd[index]);
 
     /// <summary>Draws text inside a screen box with the label's alignment, wrapping and shrinking.</summary>
     public void Draw(string text, UIBox box, float size, Rgba color, TextAlign align, float valign, bool wrap, bool shrink, bool shadow)
@@ -142,18 +146,8 @@ internal sealed class TextDrawer
             return;
         }
 
-        var lines = WrapWithoutWidow(text, size, box.Width, wrap);
-        if (shrink)
-        {
-            var min = size * 0.5f;
-            while (size > min && (Widest(lines) > box.Width || lines * size * 1.15f > box.Height))
-            {
-                size *= 0.92f;
-                lines = WrapWithoutWidow(text, size, box.Width, wrap);
-            }
-        }
-
-        var lineHeight = size * 1.15f;
+        size = Fit(text, box, size, wrap, shrink, out var lines);
+        var lineHeight = size * LineBreaks.LineHeight;
         var total = lines * lineHeight;
         var y = box.Y + ((box.Height - total) * valign);
         for (var l = 0; l < lines; l++)
@@ -172,17 +166,6 @@ internal sealed class TextDrawer
             DrawRun(text, lineStart[l], lineEnd[l], new Vector2(x, y), size, color);
             y += lineHeight;
         }
-    }
-
-    private float Widest(int lines)
-    {
-        var w = 0f;
-        for (var i = 0; i < lines; i++)
-        {
-            w = MathF.Max(w, lineWidth[i]);
-        }
-
-        return w;
     }
 
     public void DrawRun(string text, int start, int end, Vector2 at, float size, Rgba color)
