@@ -77,6 +77,8 @@ public class LineBreaksTests
     // a formal noun ("ある|もの") nor inside okurigana or a compound ("食べ|たい", "気|分").
     [InlineData("ほっぺをつねってみます", 14, "ほっぺを|つねってみます")]
     [InlineData("今日はかみごたえのあるものが食べたい気分です。", 20, "今日はかみごたえの|あるものが食べたい|気分です。")]
+    // The polite "お" stays with its word ("お|願い").
+    [InlineData("ストロー1本、マスタード1つをお願いします。", 32, "ストロー1本、マスタード1つを|お願いします。")]
     // One short word does not stand alone on the last line: one more word goes down with it, while the line
     // before keeps half the measure.
     [InlineData("Бургер был вкусный, а картошка остыла сразу.", 38, "Бургер был вкусный, а картошка|остыла сразу.")]

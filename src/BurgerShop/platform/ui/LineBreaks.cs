@@ -400,8 +400,10 @@ public static class LineBreaks
             }
         }
 
-        // Between two kanji a Japanese line cuts a compound ("気|分"); Chinese has nothing better.
-        return (IsHiragana(text[at]) && !IsParticleAt(text, at - 1)) || (japanese && IsIdeograph(before) && IsIdeograph(text[at]));
+        // Between two kanji a Japanese line cuts a compound ("気|分"), and after the polite "お"/"ご" it cuts
+        // the word it belongs to ("お|願い"); Chinese has nothing better.
+        return (IsHiragana(text[at]) && !IsParticleAt(text, at - 1))
+            || (japanese && IsIdeograph(text[at]) && (IsIdeograph(before) || before is 'お' or 'ご'));
     }
 
     private static bool HasKana(string text)
