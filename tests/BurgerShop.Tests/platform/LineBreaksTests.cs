@@ -90,6 +90,8 @@ public class LineBreaksTests
     [InlineData("Со мной вся команда. А мне пока бургер.", 22, "Со мной вся команда.|А мне пока бургер.")]
     [InlineData("Мне, пожалуйста, лист салата и помидор, а к нему картошку.", 31, "Мне, пожалуйста, лист салата|и помидор, а к нему картошку.")]
     [InlineData("бургер на булочке — две котлеты", 18, "бургер на|булочке — две|котлеты")]
+    // A signed number stays with the words before it ("들어가면 | -1" put the penalty on the next line).
+    [InlineData("재료가 들어가면 -1, 빠진 사이드 -0.5", 16, "재료가|들어가면 -1,|빠진 사이드 -0.5")]
     [InlineData("パンはおいしい", 10, "パンは|おいしい")]
     // Korean breaks at spaces; the no-break spaces inside "두 장" hold the number to its counter.
     [InlineData("소고기 패티\u00A0두\u00A0장, 양상추\u00A0한\u00A0장 넣은 버거 주세요.", 30, "소고기 패티\u00A0두\u00A0장,|양상추\u00A0한\u00A0장 넣은 버거 주세요.")]

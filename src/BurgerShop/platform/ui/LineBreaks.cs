@@ -360,11 +360,12 @@ public static class LineBreaks
 
     /// <summary>
     /// Whether a line may end at the space <paramref name="text"/>[<paramref name="i"/>]: not after a Cyrillic
-    /// one-letter word ("а |мне"), and not where a dash would start the next line.
+    /// one-letter word ("а |мне"), and not where a dash or a signed number ("-1", "+0.8") would start the next
+    /// line, away from what it belongs to. (A no-break space, U+00A0, never breaks at all.)
     /// </summary>
     public static bool SpaceBreaks(string text, int i)
     {
-        if (i + 1 < text.Length && text[i + 1] is '—' or '–')
+        if (i + 1 < text.Length && (text[i + 1] is '—' or '–' || (text[i + 1] is '-' or '+' or '−' && i + 2 < text.Length && char.IsAsciiDigit(text[i + 2]))))
         {
             return false;
         }
