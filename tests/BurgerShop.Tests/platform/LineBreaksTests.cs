@@ -90,6 +90,12 @@ public class LineBreaksTests
     [InlineData("Со мной вся команда. А мне пока бургер.", 22, "Со мной вся команда.|А мне пока бургер.")]
     [InlineData("Мне, пожалуйста, лист салата и помидор, а к нему картошку.", 31, "Мне, пожалуйста, лист салата|и помидор, а к нему картошку.")]
     [InlineData("бургер на булочке — две котлеты", 18, "бургер на|булочке — две|котлеты")]
+    // An English article goes down with its noun.
+    [InlineData("plus fries, a drink, salt, a straw and ketchup.", 29, "plus fries, a drink, salt,|a straw and ketchup.")]
+    // A sentence's end is a better place than a comma after it.
+    [InlineData("フライドポテトが焦げていて残念でした。バーガー、最高においしかったです！", 48, "フライドポテトが焦げていて残念でした。|バーガー、最高においしかったです！")]
+    // A particle does not start a line ("味|を") while an earlier place keeps the line 0.3 full.
+    [InlineData("子どものころの味をもう一度", 16, "子どものころの|味をもう一度")]
     // A signed number stays with the words before it ("들어가면 | -1" put the penalty on the next line).
     [InlineData("재료가 들어가면 -1, 빠진 사이드 -0.5", 16, "재료가|들어가면 -1,|빠진 사이드 -0.5")]
     [InlineData("パンはおいしい", 10, "パンは|おいしい")]

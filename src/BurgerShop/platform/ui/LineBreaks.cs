@@ -30,7 +30,7 @@ public static class LineBreaks
     private const string Particles = "をはがにでともへのや";
 
     /// <summary>A break after a particle is taken over one inside a word of kana while its line stays this full.</summary>
-    public const float ParticleShare = 0.4f;
+    public const float ParticleShare = 0.3f;
 
     // Nouns that only stand after what describes them ("かみごたえのある|もの" cut the phrase in two).
     private static readonly string[] FormalNouns = ["もの", "こと"];
@@ -103,6 +103,8 @@ public static class LineBreaks
             var widthAtBreak = 0f;
             var phraseBreak = -1;
             var widthAtPhrase = 0f;
+            var sentenceBreak = -1;
+            var widthAtSentence = 0f;
             var goodBreak = -1;
             var widthAtGood = 0f;
             var i = start;
@@ -119,7 +121,13 @@ public static class LineBreaks
                 var adv = advance(c, size);
                 if (wrap && width + adv > maxWidth && i > start)
                 {
-                    if (phrases && phraseBreak > start)
+                    if (phrases && sentenceBreak > start)
+                    {
+                        // A sentence's end is the better pause than a comma after it ("残念でした。|バーガー、最高に").
+                        end = sentenceBreak;
+                        width = widthAtSentence;
+                    }
+                    else if (phrases && phraseBreak > start)
                     {
                         end = phraseBreak;
                         width = widthAtPhrase;
@@ -157,6 +165,11 @@ public static class LineBreaks
                         {
                             phraseBreak = i;
                             widthAtPhrase = width;
+                            if (IsSentenceEnd(text[i - 1]))
+                            {
+                                sentenceBreak = i;
+                                widthAtSentence = width;
+                            }
                         }
                     }
                 }
@@ -173,6 +186,11 @@ public static class LineBreaks
                     {
                         phraseBreak = i + 1;
                         widthAtPhrase = width + adv;
+                        if (IsSentenceEnd(c))
+                        {
+                            sentenceBreak = i + 1;
+                            widthAtSentence = width + adv;
+                        }
                     }
                 }
 
@@ -342,6 +360,8 @@ public static class LineBreaks
         return phrased <= plain ? phrased : Wrap(text, size, maxWidth, wrap, phrases: false, advance, lineStart, lineEnd, lineWidth);
     }
 
+    private static bool IsSentenceEnd(char c) => SentenceEnds.Contains(c, StringComparison.Ordinal);
+
     /// <summary>Whether a line may end after the mark <paramref name="c"/> at <paramref name="width"/> to leave a phrase whole.</summary>
     private static bool Pause(char c, float width, float maxWidth) =>
         SentenceEnds.Contains(c, StringComparison.Ordinal) ? width >= maxWidth * SentenceShare
@@ -370,8 +390,25 @@ public static class LineBreaks
             return false;
         }
 
-        return !(i > 0 && IsCyrillic(text[i - 1]) && char.IsLetter(text[i - 1]) && (i < 2 || !char.IsLetterOrDigit(text[i - 2])));
+        if (i > 0 && IsCyrillic(text[i - 1]) && char.IsLetter(text[i - 1]) && (i < 2 || !char.IsLetterOrDigit(text[i - 2])))
+        {
+            return false;
+        }
+
+        // An English article goes down with its noun ("salt, a | straw").
+        foreach (var article in Articles)
+        {
+            var from = i - article.Length;
+            if (from >= 0 && string.Compare(text, from, article, 0, article.Length, StringComparison.OrdinalIgnoreCase) == 0 && (from == 0 || !char.IsLetterOrDigit(text[from - 1])))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
+
+    private static readonly string[] Articles = ["a", "an", "the"];
 
     private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
 
