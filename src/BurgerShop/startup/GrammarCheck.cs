@@ -58,6 +58,7 @@ public static class GrammarCheck
                 Report($"item \"{key}\" needs two forms (after 1, after more)");
         }
 
+        CheckPhrases(grammar, labels, Report);
         if (grammar.NoSidesFind.Length > 0)
         {
             if (!grammar.NoSidesFind.Contains("<ek>", StringComparison.Ordinal))
@@ -85,6 +86,51 @@ public static class GrammarCheck
         var expected = Wording.SentenceCase(grammar.Nouns, label);
         if (!string.Equals(entry.Forms[0], expected, StringComparison.Ordinal))
             report($"item \"{key}\" reads \"{entry.Forms[0]}\" in a sentence but \"{expected}\" on its label");
+    }
+
+    private static readonly string[] GenderNames = ["m", "f", "n", "pl"];
+
+    // The further ways of a phrase and the gendered forms must belong to a text of the table and name the item
+    // where the table's phrase does; a gender the code does not know would never be chosen.
+    private static void CheckPhrases(LanguageGrammar grammar, Dictionary<string, string> labels, Action<string> report)
+    {
+        foreach (var (key, ways) in grammar.Phrases)
+        {
+            if (!labels.TryGetValue(key, out var table))
+            {
+                report($"phrase \"{key}\" is no key of the table");
+                continue;
+            }
+
+            var named = table.Contains("<oge>", StringComparison.Ordinal);
+            foreach (var way in ways)
+            {
+                if (way.Contains("<oge>", StringComparison.Ordinal) != named)
+                    report($"phrase \"{key}\": \"{way}\" must {(named ? string.Empty : "not ")}hold <oge> as the table's does");
+            }
+        }
+
+        foreach (var (key, forms) in grammar.Genders)
+        {
+            if (!labels.TryGetValue(key, out var table))
+                report($"gendered text \"{key}\" is no key of the table");
+            foreach (var (gender, form) in forms)
+            {
+                if (!GenderNames.Contains(gender, StringComparer.Ordinal))
+                    report($"gendered text \"{key}\" has unknown gender \"{gender}\"");
+                if (table is not null && table.Contains("<oge>", StringComparison.Ordinal) && !form.Contains("<oge>", StringComparison.Ordinal))
+                    report($"gendered text \"{key}\" ({gender}) lacks <oge>");
+            }
+        }
+
+        foreach (var (key, item) in grammar.Items)
+        {
+            foreach (var gender in new[] { item.Gender, item.RawGender })
+            {
+                if (gender.Length > 0 && !GenderNames.Contains(gender, StringComparer.Ordinal))
+                    report($"item \"{key}\" has unknown gender \"{gender}\"");
+            }
+        }
     }
 
     private static void Needs(string name, string pattern, Action<string> report, params string[] placeholders)

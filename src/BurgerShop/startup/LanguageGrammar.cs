@@ -77,6 +77,18 @@ public sealed class LanguageGrammar
     /// <summary>How a review names spoiled food once, however much of it there was: see <see cref="SpoiledPhrases"/>.</summary>
     public SpoiledPhrases Spoiled { get; }
 
+    /// <summary>
+    /// Per review phrase key, the further ways a customer says it, after the table's own phrase (which stays
+    /// the first); a shown review list takes them in turn, so neighbouring reviews do not read the same.
+    /// </summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<string>> Phrases { get; }
+
+    /// <summary>
+    /// Per text key (a state word or a spoiled phrase), its form for an item of a gender ("m", "f", "n", "pl"),
+    /// where the table's text agrees with one gender only; a gender not listed keeps the table's text.
+    /// </summary>
+    public IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> Genders { get; }
+
     /// <summary>Per text key: its counter, its plural forms, or the noun that stands for it in a sentence.</summary>
     public IReadOnlyDictionary<string, GrammarItem> Items { get; }
 
@@ -125,12 +137,50 @@ public sealed class LanguageGrammar
                 {
                     Side = Text(entry.Value, "side"),
                     Numbers = Strings(entry.Value, "numbers"),
+                    Gender = Text(entry.Value, "gender"),
+                    RawTitle = Text(entry.Value, "rawTitle"),
+                    BurntTitle = Text(entry.Value, "burntTitle"),
+                    RawNoun = Text(entry.Value, "rawNoun"),
+                    RawGender = Text(entry.Value, "rawGender"),
                 };
             }
         }
 
         Items = items;
+        var phrases = new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
+        if (root.TryGetProperty("phrases", out var phraseList) && phraseList.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var entry in phraseList.EnumerateObject())
+            {
+                phrases[entry.Name] = Strings(phraseList, entry.Name);
+            }
+        }
+
+        Phrases = phrases;
+        var genders = new Dictionary<string, IReadOnlyDictionary<string, string>>(StringComparer.Ordinal);
+        if (root.TryGetProperty("genders", out var genderList) && genderList.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var entry in genderList.EnumerateObject())
+            {
+                var forms = new Dictionary<string, string>(StringComparer.Ordinal);
+                if (entry.Value.ValueKind == JsonValueKind.Object)
+                {
+                    foreach (var form in entry.Value.EnumerateObject())
+                    {
+                        forms[form.Name] = form.Value.ValueKind == JsonValueKind.String ? form.Value.GetString()! : string.Empty;
+                    }
+                }
+
+                genders[entry.Name] = forms;
+            }
+        }
+
+        Genders = genders;
     }
+
+    /// <summary>The form of text key <paramref name="key"/> for gender <paramref name="gender"/>, or null where the table's text stands.</summary>
+    public string? GenderForm(string key, string gender) =>
+        gender.Length > 0 && Genders.TryGetValue(key, out var forms) && forms.TryGetValue(gender, out var form) && form.Length > 0 ? form : null;
 
     /// <summary>Every piece of text the grammar can put on screen, so the font atlas holds its letters.</summary>
     public IEnumerable<string> Shown()
@@ -145,8 +195,27 @@ public sealed class LanguageGrammar
             yield return number;
         }
 
+        foreach (var variants in Phrases.Values)
+        {
+            foreach (var variant in variants)
+            {
+                yield return variant;
+            }
+        }
+
+        foreach (var forms in Genders.Values)
+        {
+            foreach (var form in forms.Values)
+            {
+                yield return form;
+            }
+        }
+
         foreach (var item in Items.Values)
         {
+            yield return item.RawTitle;
+            yield return item.BurntTitle;
+            yield return item.RawNoun;
             yield return item.Counter;
             yield return item.Noun;
             yield return item.Side;

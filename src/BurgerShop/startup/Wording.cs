@@ -86,22 +86,34 @@ public static class Wording
     }
 
     /// <summary>The title of a raw cookable, read from "c_cig" and the item's title key.</summary>
-    public static string RawTitle(IPreferenceStore store, string itemKey) => StageTitle(store, TextKeys.Cig, itemKey, g => g.Raw);
+    public static string RawTitle(IPreferenceStore store, string itemKey) => StageTitle(store, GrammarOf(store), itemKey, true);
 
     /// <summary>The title of a burnt cookable, read from "c_yanmıs" and the item's title key.</summary>
-    public static string BurntTitle(IPreferenceStore store, string itemKey) => StageTitle(store, TextKeys.Yanmıs, itemKey, g => g.Burnt);
+    public static string BurntTitle(IPreferenceStore store, string itemKey) => StageTitle(store, GrammarOf(store), itemKey, false);
 
-    private static string StageTitle(IPreferenceStore store, string stateKey, string itemKey, Func<LanguageGrammar, string> pattern)
+    /// <summary>
+    /// The raw (or burnt) title under <paramref name="grammar"/>: the item's own title for the stage where the
+    /// grammar gives one, else the pattern with the state word in the item's gender.
+    /// </summary>
+    internal static string StageTitle(IPreferenceStore store, LanguageGrammar? grammar, string itemKey, bool raw)
     {
+        var stateKey = raw ? TextKeys.Cig : TextKeys.Yanmıs;
         var state = store.GetString(stateKey);
         var name = store.GetString(itemKey);
-        var grammar = GrammarOf(store);
         if (grammar is null)
         {
             return state + " " + name;
         }
 
-        return pattern(grammar)
+        grammar.Items.TryGetValue(itemKey, out var item);
+        var own = raw ? item?.RawTitle : item?.BurntTitle;
+        if (own is { Length: > 0 })
+        {
+            return own;
+        }
+
+        state = grammar.GenderForm(stateKey, item?.Gender ?? string.Empty) ?? state;
+        return (raw ? grammar.Raw : grammar.Burnt)
             .Replace("{state}", state, StringComparison.Ordinal)
             .Replace("{name}", name, StringComparison.Ordinal)
             .Replace("{noun}", Noun(grammar, itemKey, name, 1), StringComparison.Ordinal);
@@ -114,7 +126,13 @@ public static class Wording
     /// Korean particle after it takes the form its last sound asks for, and, where sentences end in full-width
     /// marks, the space after each phrase goes.
     /// </summary>
-    public static string ShownReview(IPreferenceStore store, string review)
+    public static string ShownReview(IPreferenceStore store, string review) => ShownReview(store, review, []);
+
+    /// <summary>
+    /// A stored review as the player reads it in a list, each phrase said in one of its language's ways (see
+    /// <see cref="ReviewVariants"/>); <paramref name="older"/> are the stored reviews after it in the list.
+    /// </summary>
+    public static string ShownReview(IPreferenceStore store, string review, IReadOnlyList<string> older)
     {
         var grammar = GrammarOf(store);
         if (grammar is null)
@@ -123,6 +141,7 @@ public static class Wording
         }
 
         review = SpoiledOnce(store, grammar, review);
+        review = ReviewVariants.Vary(store, grammar, review, older);
         if (grammar.PhraseNouns.Length > 0)
         {
             review = PhraseLabels(store, grammar, review);

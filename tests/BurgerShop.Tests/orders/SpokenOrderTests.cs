@@ -138,7 +138,7 @@ public class SpokenOrderTests
     [InlineData("zh-Hans", "生牛肉饼", "烧焦的牛肉饼", "第3天")]
     [InlineData("ja-JP", "生のビーフパティ", "焦げたビーフパティ", "3日目")]
     [InlineData("ko-KR", "덜 익은 소고기 패티", "탄 소고기 패티", "영업 3일차")]
-    [InlineData("ru-RU", "Сырая говяжья котлета", "Сгоревшая говяжья котлета", "День 3")]
+    [InlineData("ru-RU", "Сырая говяжья котлета", "Подгоревшая говяжья котлета", "День 3")]
     public void Titles_and_the_day_label_are_formed_per_language(string tag, string raw, string burnt, string day)
     {
         var game = ShopGame.Open(ShopGame.Finished(3), language: tag);

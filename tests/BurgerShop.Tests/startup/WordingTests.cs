@@ -105,31 +105,14 @@ public class WordingTests
     public void No_review_says_the_same_word_twice(string code)
     {
         var t = LanguageTable.Load(code).Texts.ToDictionary(p => p.Key, p => p.Value, StringComparer.Ordinal);
-        var cooked = new[] { TextKeys.Et, TextKeys.Patates };
-        string[] burgerPhrases = [TextKeys.YorumEksikMalzeme, TextKeys.YorumOlmamalıBurger, TextKeys.YorumBolMalzeme, TextKeys.YorumGüzelBurger];
-        string[] sidePhrases = [TextKeys.YorumEksik, TextKeys.YorumOlmamalı, TextKeys.YorumBol, TextKeys.YorumGüzel];
         var checkedReviews = 0;
-        foreach (var dirty in new[] { false, true })
-        foreach (var raw in new[] { false, true })
-        foreach (var burnt in new[] { false, true })
-        foreach (var bread in new[] { false, true })
-        foreach (var burger in burgerPhrases.Append(TextKeys.YorumBurgerYok))
-        foreach (var side in sidePhrases)
+        foreach (var review in JudgedReviews.Every(k => t[k], TextKeys.Et, TextKeys.Patates))
         {
-            var review = (dirty ? t[TextKeys.YorumKirliBurger] + t[TextKeys.YorumKirli] : string.Empty)
-                + (raw ? t[TextKeys.YorumCig].Replace("<oge>", t[cooked[0]], StringComparison.Ordinal) : string.Empty)
-                + (burnt ? t[TextKeys.YorumYanmıs].Replace("<oge>", t[cooked[1]], StringComparison.Ordinal) : string.Empty)
-                + (bread && burger != TextKeys.YorumBurgerYok ? t[TextKeys.YorumEkmekYanlıs] : string.Empty)
-                + t[burger] + t[side];
-            var words = review.ToLowerInvariant()
-                .Split([' ', '.', ',', '!', '?', '\u00A0'], StringSplitOptions.RemoveEmptyEntries)
-                .Where(w => !FunctionWords[code].Contains(w, StringComparer.Ordinal))
-                .ToList();
-            var twice = words.GroupBy(w => w, StringComparer.Ordinal).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+            var twice = JudgedReviews.Twice(review, FunctionWords[code]);
             Assert.True(twice.Count == 0, $"{code}: \"{string.Join(", ", twice)}\" twice in \"{review}\"");
             checkedReviews++;
         }
 
-        Assert.Equal(2 * 2 * 2 * 2 * 5 * 4, checkedReviews);
+        Assert.Equal(JudgedReviews.Count, checkedReviews);
     }
 }
