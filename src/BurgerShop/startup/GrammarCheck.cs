@@ -110,6 +110,13 @@ public static class GrammarCheck
             }
         }
 
+        string[] praises = [TextKeys.YorumGüzelBurger, TextKeys.YorumBolMalzeme, TextKeys.YorumGüzel, TextKeys.YorumBol];
+        foreach (var key in grammar.AfterComplaint.Keys)
+        {
+            if (!praises.Contains(key, StringComparer.Ordinal))
+                report($"after-complaint phrase \"{key}\" is no praise ({string.Join(", ", praises)})");
+        }
+
         foreach (var (key, forms) in grammar.Genders)
         {
             if (!labels.TryGetValue(key, out var table))

@@ -27,4 +27,10 @@ public sealed record GrammarItem(string Counter, IReadOnlyList<string> Forms, st
 
     /// <summary>The gender of <see cref="RawNoun"/>; empty when it is the item's own.</summary>
     public string RawGender { get; init; } = string.Empty;
+
+    /// <summary>What a review calls the item, raw or burnt, where that is not its label (the kebab, not a portion of it); <see cref="RawNoun"/> wins for raw.</summary>
+    public string ReviewNoun { get; init; } = string.Empty;
+
+    /// <summary>The gender of <see cref="ReviewNoun"/>; empty when it is the item's own.</summary>
+    public string ReviewGender { get; init; } = string.Empty;
 }

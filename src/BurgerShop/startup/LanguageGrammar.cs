@@ -83,6 +83,9 @@ public sealed class LanguageGrammar
     /// </summary>
     public IReadOnlyDictionary<string, IReadOnlyList<string>> Phrases { get; }
 
+    /// <summary>Per praise phrase key, the ways it is said as the first praise after a complaint ("Still, …"); none: the plain ways.</summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<string>> AfterComplaint { get; }
+
     /// <summary>
     /// Per text key (a state word or a spoiled phrase), its form for an item of a gender ("m", "f", "n", "pl"),
     /// where the table's text agrees with one gender only; a gender not listed keeps the table's text.
@@ -142,6 +145,8 @@ public sealed class LanguageGrammar
                     BurntTitle = Text(entry.Value, "burntTitle"),
                     RawNoun = Text(entry.Value, "rawNoun"),
                     RawGender = Text(entry.Value, "rawGender"),
+                    ReviewNoun = Text(entry.Value, "reviewNoun"),
+                    ReviewGender = Text(entry.Value, "reviewGender"),
                 };
             }
         }
@@ -157,6 +162,16 @@ public sealed class LanguageGrammar
         }
 
         Phrases = phrases;
+        var afterComplaint = new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
+        if (root.TryGetProperty("afterComplaint", out var afterList) && afterList.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var entry in afterList.EnumerateObject())
+            {
+                afterComplaint[entry.Name] = Strings(afterList, entry.Name);
+            }
+        }
+
+        AfterComplaint = afterComplaint;
         var genders = new Dictionary<string, IReadOnlyDictionary<string, string>>(StringComparer.Ordinal);
         if (root.TryGetProperty("genders", out var genderList) && genderList.ValueKind == JsonValueKind.Object)
         {
@@ -195,7 +210,7 @@ public sealed class LanguageGrammar
             yield return number;
         }
 
-        foreach (var variants in Phrases.Values)
+        foreach (var variants in Phrases.Values.Concat(AfterComplaint.Values))
         {
             foreach (var variant in variants)
             {
@@ -216,6 +231,7 @@ public sealed class LanguageGrammar
             yield return item.RawTitle;
             yield return item.BurntTitle;
             yield return item.RawNoun;
+            yield return item.ReviewNoun;
             yield return item.Counter;
             yield return item.Noun;
             yield return item.Side;

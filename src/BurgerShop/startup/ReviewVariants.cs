@@ -20,6 +20,8 @@ public static class ReviewVariants
         TextKeys.YorumOlmamalı, TextKeys.YorumBolMalzeme, TextKeys.YorumOlmamalıBurger, TextKeys.YorumGüzelBurger,
     ];
 
+    private static readonly string[] Praises = [TextKeys.YorumGüzelBurger, TextKeys.YorumBolMalzeme, TextKeys.YorumGüzel, TextKeys.YorumBol];
+
     // Words this long or longer count as said twice; the short ones ("the", "was", "и") may come again.
     private const int WordLength = 4;
 
@@ -35,9 +37,9 @@ public static class ReviewVariants
         // The longer phrases first, so that a phrase inside another is not taken for it; each one found
         // leaves a mark whose place keeps the order the judge wrote them in.
         candidates.Sort((x, y) => y.Stored.Length.CompareTo(x.Stored.Length));
-        var found = new List<(char Mark, List<string> Ways, int Older)>();
+        var found = new List<(char Mark, string Key, List<string> Ways, int Older)>();
         var text = review;
-        foreach (var (stored, ways) in candidates)
+        foreach (var (key, stored, ways) in candidates)
         {
             if (!text.Contains(stored, StringComparison.Ordinal))
             {
@@ -52,7 +54,7 @@ public static class ReviewVariants
                 count += other.Contains(stored, StringComparison.Ordinal) ? 1 : 0;
             }
 
-            found.Add((mark, ways, count));
+            found.Add((mark, key, ways, count));
         }
 
         if (found.Count == 0)
@@ -60,11 +62,25 @@ public static class ReviewVariants
             return review;
         }
 
+        var praises = new string(found.Where(f => Praises.Contains(f.Key, StringComparer.Ordinal)).Select(f => f.Mark).ToArray());
+
         found.Sort((x, y) => text.IndexOf(x.Mark, StringComparison.Ordinal).CompareTo(text.IndexOf(y.Mark, StringComparison.Ordinal)));
         var said = new HashSet<string>(StringComparer.Ordinal);
         AddWords(text, said);
-        foreach (var (mark, ways, count) in found)
+        var marked = text;
+        var turned = false;
+        foreach (var (mark, key, plainWays, count) in found)
         {
+            // The first praise after a complaint turns to it ("Still, the burger was delicious!"), where the
+            // language has a way for that.
+            var ways = plainWays;
+            if (!turned && praises.Contains(mark, StringComparison.Ordinal) && ComplaintBefore(marked, mark, praises)
+                && grammar.AfterComplaint.TryGetValue(key, out var after) && after.Count > 0)
+            {
+                ways = Ways(null, after, "<oge>", string.Empty);
+                turned = true;
+            }
+
             var first = count % ways.Count;
             var chosen = ways[first];
             for (var step = 0; step < ways.Count; step++)
@@ -84,16 +100,32 @@ public static class ReviewVariants
         return text;
     }
 
-    /// <summary>Each phrase as stored (its trailing space left where it stands) with the ways to say it, the first one first.</summary>
-    private static List<(string Stored, List<string> Ways)> Candidates(IPreferenceStore store, LanguageGrammar grammar)
+    /// <summary>Anything but praise before the praise of <paramref name="mark"/>.</summary>
+    private static bool ComplaintBefore(string text, char mark, string praises)
     {
-        var list = new List<(string, List<string>)>();
+        var at = text.IndexOf(mark, StringComparison.Ordinal);
+        for (var i = 0; i < at; i++)
+        {
+            if (!char.IsWhiteSpace(text[i]) && praises.IndexOf(text[i], StringComparison.Ordinal) < 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Each phrase as stored (its trailing space left where it stands) with the ways to say it, the first one first.</summary>
+    private static List<(string Key, string Stored, List<string> Ways)> Candidates(IPreferenceStore store, LanguageGrammar grammar)
+    {
+        var list = new List<(string, string, List<string>)>();
         foreach (var key in PlainKeys)
         {
             var stored = store.GetString(key).TrimEnd();
-            if (stored.Length > 0 && grammar.Phrases.TryGetValue(key, out var extra) && extra.Count > 0)
+            if (stored.Length > 0)
             {
-                list.Add((stored, Ways(stored, extra, "<oge>", string.Empty)));
+                grammar.Phrases.TryGetValue(key, out var extra);
+                list.Add((key, stored, Ways(stored, extra ?? [], "<oge>", string.Empty)));
             }
         }
 
@@ -116,20 +148,17 @@ public static class ReviewVariants
                     continue;
                 }
 
-                grammar.Items.TryGetValue(entry.TitleKey, out var item);
                 var stored = phrase.Replace("<oge>", label, StringComparison.Ordinal).TrimEnd();
-                var ownNoun = raw && item is { RawNoun.Length: > 0 };
-                var noun = ownNoun ? item!.RawNoun : label;
-                var gender = raw && item is { RawGender.Length: > 0 } ? item.RawGender : item?.Gender ?? string.Empty;
+                var (noun, gender) = Wording.ReviewNoun(grammar, entry.TitleKey, label, raw);
                 var form = grammar.GenderForm(key, gender);
-                if (form is not null || ownNoun)
+                if (form is not null || !string.Equals(noun, label, StringComparison.Ordinal))
                 {
                     // The further ways are written for the table's gender, so an item of another says the one form.
-                    list.Add((stored, [(form ?? phrase).Replace("<oge>", noun, StringComparison.Ordinal).TrimEnd()]));
+                    list.Add((key, stored, [(form ?? phrase).Replace("<oge>", noun, StringComparison.Ordinal).TrimEnd()]));
                 }
-                else if (extra is { Count: > 0 })
+                else
                 {
-                    list.Add((stored, Ways(stored, extra, "<oge>", label)));
+                    list.Add((key, stored, Ways(stored, extra ?? [], "<oge>", label)));
                 }
             }
         }
@@ -137,9 +166,14 @@ public static class ReviewVariants
         return list;
     }
 
-    private static List<string> Ways(string stored, IReadOnlyList<string> extra, string slot, string label)
+    private static List<string> Ways(string? stored, IReadOnlyList<string> extra, string slot, string label)
     {
-        var ways = new List<string> { stored };
+        var ways = new List<string>();
+        if (stored is not null)
+        {
+            ways.Add(stored);
+        }
+
         foreach (var way in extra)
         {
             var text = way.Replace(slot, label, StringComparison.Ordinal).TrimEnd();

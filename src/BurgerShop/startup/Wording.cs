@@ -250,8 +250,8 @@ public static class Wording
                 said.Append(phrases.Both.Replace("{noun}", noun, StringComparison.Ordinal).Replace("{many}", many, StringComparison.Ordinal));
             }
 
-            said.Append(Together(grammar, raws, rawPhrase, phrases.RawMany));
-            said.Append(Together(grammar, burnts, burntPhrase, phrases.BurntMany));
+            said.Append(Together(grammar, raws, rawPhrase, phrases.RawMany, raw: true));
+            said.Append(Together(grammar, burnts, burntPhrase, phrases.BurntMany, raw: false));
         }
 
         text = text.Replace(found[0].Mark.ToString(), said.ToString(), StringComparison.Ordinal);
@@ -263,8 +263,29 @@ public static class Wording
         return text;
     }
 
+    /// <summary>
+    /// What a review calls a spoiled item and the gender its phrase agrees with: the raw noun for raw food, else
+    /// the review noun, else the label, each with its own gender where the grammar gives one.
+    /// </summary>
+    public static (string Noun, string Gender) ReviewNoun(LanguageGrammar grammar, string key, string label, bool raw)
+    {
+        if (!grammar.Items.TryGetValue(key, out var item))
+        {
+            return (label, string.Empty);
+        }
+
+        if (raw && item.RawNoun.Length > 0)
+        {
+            return (item.RawNoun, item.RawGender.Length > 0 ? item.RawGender : item.Gender);
+        }
+
+        return item.ReviewNoun.Length > 0
+            ? (item.ReviewNoun, item.ReviewGender.Length > 0 ? item.ReviewGender : item.Gender)
+            : (label, item.Gender);
+    }
+
     /// <summary>One phrase for one or two foods: the one-food phrase, or both names joined in the phrase for two.</summary>
-    private static string Together(LanguageGrammar grammar, List<(string Key, string Label)> foods, string one, string many)
+    private static string Together(LanguageGrammar grammar, List<(string Key, string Label)> foods, string one, string many, bool raw)
     {
         if (foods.Count == 0)
         {
@@ -277,10 +298,13 @@ public static class Wording
         }
 
         var (pattern, slot) = many.Length > 0 ? (many, "{items}") : (one, "<oge>");
-        var names = NounIn(grammar, pattern, slot, foods[0].Label, first: true);
+        // Two foods share the phrase for many, which names each as a review does; with the phrase for one
+        // (no phrase for many), the stored labels stand, since they are what the phrase agrees with.
+        string Name(int i) => many.Length > 0 ? ReviewNoun(grammar, foods[i].Key, foods[i].Label, raw).Noun : foods[i].Label;
+        var names = NounIn(grammar, pattern, slot, Name(0), first: true);
         for (var i = 1; i < foods.Count; i++)
         {
-            names += grammar.Spoiled.And + NounIn(grammar, pattern, slot, foods[i].Label, first: false);
+            names += grammar.Spoiled.And + NounIn(grammar, pattern, slot, Name(i), first: false);
         }
 
         return pattern.Replace(slot, names, StringComparison.Ordinal);

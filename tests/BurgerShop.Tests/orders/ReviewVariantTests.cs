@@ -27,7 +27,7 @@ public class ReviewVariantTests
         // Newest first; the oldest says the table's phrases.
         Assert.Equal(
             [
-                "Really tasty burger. The sides were perfect. ",
+                "Really tasty burger. Otherwise, all good. ",
                 "That burger was amazing. No complaints about the rest. ",
                 "Best burger I've had in ages! Everything else was just right. ",
                 "Delicious burger! The rest was spot on. ",
@@ -45,7 +45,7 @@ public class ReviewVariantTests
         var shown = ShownReviews.All(Store("en-US"), List(good, bread, good, good, good));
 
         Assert.Equal("Delicious burger! The rest was spot on. ", shown[0]);
-        Assert.Equal("They used the wrong bread. Really tasty burger. The sides were perfect. ", shown[1]);
+        Assert.Equal("They used the wrong bread. Still, the burger was delicious! Otherwise, all good. ", shown[1]);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public class ReviewVariantTests
         var again = Rows(ShopGame.Open(store, language: "en-US"));
 
         Assert.Equal(
-            ["The beef patty came out undercooked. No complaints about the rest. ", "They served the beef patty raw. Everything else was just right. ", "The beef patty came out raw. The rest was spot on. "],
+            ["The beef patty came out undercooked. Everything else was fine, though. ", "They served the beef patty raw. At least the rest was right. ", "The beef patty came out raw. The rest was fine, though. "],
             first);
         Assert.Equal(first, again);
         Assert.Equal(List(raw, raw, raw), store.GetString(Keys.Yorumlar));
@@ -126,7 +126,7 @@ public class ReviewVariantTests
     [InlineData("c_sosis", "Суджук", "m", "Суджук подгорела. ", "Суджук подгорел. ")]
     [InlineData("c_soğan halkası", "Луковые кольца", "pl", "Луковые кольца оказалась сырой. ", "Луковые кольца оказались сырыми. ")]
     [InlineData("c_soğan halkası", "Луковые кольца", "pl", "Луковые кольца подгорела. ", "Луковые кольца подгорели. ")]
-    [InlineData("c_kebap", "Жаркое", "n", "Жаркое подгорела. Обслуживание понравилось. ", "Жаркое подгорело. Обслуживание понравилось. ")]
+    [InlineData("c_tamtavuk", "Жаркое", "n", "Жаркое подгорела. Обслуживание понравилось. ", "Жаркое подгорело. Обслуживание понравилось. ")]
     [InlineData("c_et", "Говяжья котлета", "f", "Говяжья котлета оказалась сырой. ", "Говяжья котлета оказалась сырой. ")]
     public void A_russian_spoiled_phrase_agrees_with_the_item(string key, string label, string gender, string stored, string shown)
     {
@@ -135,11 +135,29 @@ public class ReviewVariantTests
         Assert.Equal(shown, ReviewVariants.Vary(store, grammar, stored, []));
     }
 
-    [Fact]
-    public void A_raw_egg_is_an_egg_in_a_russian_review()
+    // A review names the food as a customer says it: the egg, not the fried egg, when raw; the kebab, not a
+    // portion of it; two such foods share the phrase for many.
+    [Theory]
+    [InlineData("Яичница оказалась сырой. Обслуживание понравилось. ", "Яйцо оказалось сырым. Обслуживание понравилось. ")]
+    [InlineData("Яичница подгорела. Обслуживание понравилось. ", "Яичница подгорела. Обслуживание понравилось. ")]
+    [InlineData("Порция кебаба подгорела. Бургер был очень вкусный. ", "Кебаб подгорел. Зато бургер был очень вкусный. ")]
+    [InlineData("Порция кебаба оказалась сырой. Порция луковых колец оказалась сырой. ", "Кебаб и луковые кольца оказались сырыми. ")]
+    [InlineData("Полоска бекона оказалась сырой. Порция крылышек подгорела. ", "Бекон оказался сырым. Крылышки подгорели. ")]
+    public void A_russian_review_names_the_food_as_a_customer_does(string stored, string shown)
     {
-        Assert.Equal("Яйцо оказалось сырым. Обслуживание понравилось. ", Wording.ShownReview(Store("ru-RU"), "Яичница оказалась сырой. Обслуживание понравилось. "));
-        Assert.Equal("Яичница подгорела. Обслуживание понравилось. ", Wording.ShownReview(Store("ru-RU"), "Яичница подгорела. Обслуживание понравилось. "));
+        Assert.Equal(shown, Wording.ShownReview(Store("ru-RU"), stored));
+    }
+
+    // Only the first praise after a complaint turns to it; a praise with no complaint before it stays plain.
+    [Theory]
+    [InlineData("en-US", "They used the wrong bread. Delicious burger! The rest was spot on. ", "They used the wrong bread. Still, the burger was delicious! The rest was spot on. ")]
+    [InlineData("en-US", "My burger was missing something. The rest was spot on. ", "My burger was missing something. The rest was fine, though. ")]
+    [InlineData("en-US", "Delicious burger! Part of my order never came. ", "Delicious burger! Part of my order never came. ")]
+    [InlineData("ko-KR", "소고기 패티이/가 덜 익었어요. 서비스가 좋았어요. ", "소고기 패티가 덜 익었어요. 그래도 서비스는 좋았어요. ")]
+    [InlineData("ja-JP", "パンの種類が注文と違いました。 バーガー、最高においしかったです！ ", "パンの種類が注文と違いました。でも、バーガーの味は最高でした！")]
+    public void The_first_praise_after_a_complaint_turns_to_it(string tag, string stored, string shown)
+    {
+        Assert.Equal(shown, Wording.ShownReview(Store(tag), stored));
     }
 
     [Theory]
@@ -157,7 +175,7 @@ public class ReviewVariantTests
 
     [Theory]
     [InlineData(TextKeys.Sosis, "Суджук", "m", "Сырой суджук", "Подгоревший суджук")]
-    [InlineData(TextKeys.Kebap, "Жаркое", "n", "Сырое жаркое", "Подгоревшее жаркое")]
+    [InlineData(TextKeys.TamTavuk, "Жаркое", "n", "Сырое жаркое", "Подгоревшее жаркое")]
     [InlineData(TextKeys.SoğanHalkası, "Луковые кольца", "pl", "Сырые луковые кольца", "Подгоревшие луковые кольца")]
     public void A_russian_state_word_agrees_with_the_item(string key, string label, string gender, string raw, string burnt)
     {
