@@ -3,6 +3,7 @@ using BurgerShop.Base;
 using BurgerShop.Orders;
 using BurgerShop.Platform;
 using BurgerShop.Startup;
+using BurgerShop.Tests.Architecture;
 using BurgerShop.Tests.Support;
 
 namespace BurgerShop.Tests.Orders;
@@ -110,16 +111,7 @@ public class ReviewVariantTests
         return (store, LanguageGrammar.Parse("ru", root.ToJsonString()));
     }
 
-    private static string GrammarFile(string code)
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(dir.FullName, "BurgerShop.slnx")))
-        {
-            dir = dir.Parent!;
-        }
-
-        return Path.Combine(dir.FullName, "src", "BurgerShop", "startup", "grammar", code + ".json");
-    }
+    private static string GrammarFile(string code) => Path.Combine(SourceMap.SourceRoot(), "startup", "grammar", code + ".json");
 
     [Theory]
     [InlineData("c_sosis", "Суджук", "m", "Суджук оказалась сырой. ", "Суджук оказался сырым. ")]
