@@ -107,9 +107,16 @@ public static class OrderSentence
             return head + grammar.Colon + Wording.Join(grammar, burger);
         }
 
-        if (sides.Count == 0 && grammar.NoSidesFind.Length > 0)
+        if (sides.Count == 0)
         {
-            template = template.Replace(grammar.NoSidesFind, grammar.NoSidesReplace, StringComparison.Ordinal);
+            foreach (var (find, replace) in grammar.NoSides)
+            {
+                if (template.Contains(find, StringComparison.Ordinal))
+                {
+                    template = template.Replace(find, replace, StringComparison.Ordinal);
+                    break;
+                }
+            }
         }
 
         var sidesText = sides.Count == 0 ? string.Empty : grammar.SidesLead + Wording.Join(grammar, sides);

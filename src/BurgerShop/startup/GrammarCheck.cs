@@ -59,14 +59,19 @@ public static class GrammarCheck
         }
 
         CheckPhrases(grammar, labels, Report);
-        if (grammar.NoSidesFind.Length > 0)
+        foreach (var (find, _) in grammar.NoSides)
         {
-            if (!grammar.NoSidesFind.Contains("<ek>", StringComparison.Ordinal))
-                Report("the no-sides rewrite does not hold <ek>");
+            if (!find.Contains("<ek>", StringComparison.Ordinal))
+                Report($"the no-sides rewrite \"{find}\" does not hold <ek>");
+        }
+
+        if (grammar.NoSides.Count > 0)
+        {
             for (var i = 0; i < table.Dialogs.Count; i++)
             {
-                if (!table.Dialogs[i].Contains(grammar.NoSidesFind, StringComparison.Ordinal))
-                    Report($"template {i} does not hold the no-sides text \"{grammar.NoSidesFind}\"");
+                var dialog = table.Dialogs[i];
+                if (!grammar.NoSides.Any(r => dialog.Contains(r.Find, StringComparison.Ordinal)))
+                    Report($"template {i} holds no no-sides text ({string.Join(", ", grammar.NoSides.Select(r => $"\"{r.Find}\""))})");
             }
         }
 

@@ -45,9 +45,11 @@ public sealed class LanguageGrammar
     /// <summary>Put before the sides when the customer asks for any.</summary>
     public string SidesLead { get; }
 
-    /// <summary>The part of a template dropped, and what stands instead, when no side is ordered; empty when nothing is.</summary>
-    public string NoSidesFind { get; }
-    public string NoSidesReplace { get; }
+    /// <summary>
+    /// The rewrites of a template when no side is ordered: the part dropped and what stands instead; the first
+    /// one a template holds is applied. Empty when nothing is rewritten.
+    /// </summary>
+    public IReadOnlyList<(string Find, string Replace)> NoSides { get; }
 
     /// <summary>
     /// Sentences end in full-width marks that carry their own gap, so the space that follows each stored
@@ -109,16 +111,21 @@ public sealed class LanguageGrammar
         Many = Text(root, "many");
         SideOne = Text(root, "sideOne");
         SidesLead = Text(root, "sidesLead");
+        // One rewrite as an object, or a list of them.
+        var rewrites = new List<(string, string)>();
         if (root.TryGetProperty("noSides", out var noSides))
         {
-            NoSidesFind = Text(noSides, "find");
-            NoSidesReplace = Text(noSides, "replace");
+            foreach (var rewrite in noSides.ValueKind == JsonValueKind.Array ? noSides.EnumerateArray().ToList() : [noSides])
+            {
+                var find = Text(rewrite, "find");
+                if (find.Length > 0)
+                {
+                    rewrites.Add((find, Text(rewrite, "replace")));
+                }
+            }
         }
-        else
-        {
-            NoSidesFind = string.Empty;
-            NoSidesReplace = string.Empty;
-        }
+
+        NoSides = rewrites;
 
         CloseGaps = root.TryGetProperty("closeGaps", out var gaps) && gaps.ValueKind == JsonValueKind.True;
         var colon = Text(root, "colon");
@@ -200,7 +207,12 @@ public sealed class LanguageGrammar
     /// <summary>Every piece of text the grammar can put on screen, so the font atlas holds its letters.</summary>
     public IEnumerable<string> Shown()
     {
-        foreach (var text in new[] { List, Last, One, Many, SideOne, SidesLead, NoSidesReplace, Colon, Money, WithCost, Raw, Burnt, Day, Spoiled.And, Spoiled.RawMany, Spoiled.BurntMany, Spoiled.Both, Spoiled.AllSpoiled })
+        foreach (var (_, replace) in NoSides)
+        {
+            yield return replace;
+        }
+
+        foreach (var text in new[] { List, Last, One, Many, SideOne, SidesLead, Colon, Money, WithCost, Raw, Burnt, Day, Spoiled.And, Spoiled.RawMany, Spoiled.BurntMany, Spoiled.Both, Spoiled.AllSpoiled })
         {
             yield return text;
         }
