@@ -89,7 +89,7 @@ public static class OrderSentence
                 var key = OrderItems.All[i].TextKey;
                 if (i < OrderItems.BurgerCount)
                 {
-                    burger.Add(Wording.Amount(grammar, key, text(key), amount));
+                    burger.Add(Wording.Filling(grammar, key, text(key), amount));
                 }
                 else
                 {

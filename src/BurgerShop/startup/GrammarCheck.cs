@@ -137,6 +137,9 @@ public static class GrammarCheck
 
         foreach (var (key, item) in grammar.Items)
         {
+            if (item.With.Count > 0 && (item.With.Count != 2 || item.With.Any(f => f.Trim().Length == 0)))
+                report($"item \"{key}\" needs two \"with\" forms (one, many)");
+
             foreach (var gender in new[] { item.Gender, item.RawGender })
             {
                 if (gender.Length > 0 && !GenderNames.Contains(gender, StringComparer.Ordinal))

@@ -31,6 +31,12 @@ public sealed record GrammarItem(string Counter, IReadOnlyList<string> Forms, st
     /// <summary>What a review calls the item, raw or burnt, where that is not its label (the kebab, not a portion of it); <see cref="RawNoun"/> wins for raw.</summary>
     public string ReviewNoun { get; init; } = string.Empty;
 
+    /// <summary>
+    /// The item inside the burger in the case the templates' frame asks for (Russian "с" + instrumental): one of
+    /// it, and many after <see cref="LanguageGrammar.WithNumbers"/>; empty where the forms after the numbers stand.
+    /// </summary>
+    public IReadOnlyList<string> With { get; init; } = [];
+
     /// <summary>The gender of <see cref="ReviewNoun"/>; empty when it is the item's own.</summary>
     public string ReviewGender { get; init; } = string.Empty;
 }

@@ -31,6 +31,9 @@ public sealed class LanguageGrammar
     /// <summary>The numbers as the language speaks them in an order, by value; a number past the list is written in digits.</summary>
     public IReadOnlyList<string> Numbers { get; }
 
+    /// <summary>The numbers in the case of the items' <see cref="GrammarItem.With"/> forms, by value; a number past the list is written in digits.</summary>
+    public IReadOnlyList<string> WithNumbers { get; }
+
     public string List { get; }
 
     /// <summary>Between the last two entries of a list; the list separator when the language has no "and".</summary>
@@ -104,6 +107,7 @@ public sealed class LanguageGrammar
         Plural = Text(root, "plural");
         PhraseNouns = Text(root, "phraseNouns");
         Numbers = Strings(root, "numbers");
+        WithNumbers = Strings(root, "withNumbers");
         List = Text(root, "list");
         var last = Text(root, "last");
         Last = last.Length > 0 ? last : List;
@@ -153,6 +157,7 @@ public sealed class LanguageGrammar
                     RawNoun = Text(entry.Value, "rawNoun"),
                     RawGender = Text(entry.Value, "rawGender"),
                     ReviewNoun = Text(entry.Value, "reviewNoun"),
+                    With = Strings(entry.Value, "with"),
                     ReviewGender = Text(entry.Value, "reviewGender"),
                 };
             }
@@ -217,7 +222,7 @@ public sealed class LanguageGrammar
             yield return text;
         }
 
-        foreach (var number in Numbers)
+        foreach (var number in Numbers.Concat(WithNumbers))
         {
             yield return number;
         }
@@ -252,7 +257,7 @@ public sealed class LanguageGrammar
                 yield return number;
             }
 
-            foreach (var form in item.Forms)
+            foreach (var form in item.Forms.Concat(item.With))
             {
                 yield return form;
             }

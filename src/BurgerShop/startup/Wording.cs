@@ -370,6 +370,27 @@ public static class Wording
             .Replace("{noun}", noun, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// <paramref name="amount"/> of a burger item: in the case of its "with" forms where the grammar gives them
+    /// (the number in that case too), else as <see cref="Amount"/> says it.
+    /// </summary>
+    public static string Filling(LanguageGrammar grammar, string key, string label, int amount)
+    {
+        if (!grammar.Items.TryGetValue(key, out var item) || item.With.Count == 0 || item.With.Any(f => f.Length == 0))
+        {
+            return Amount(grammar, key, label, amount);
+        }
+
+        if (amount == 1)
+        {
+            return item.With[0];
+        }
+
+        var numbers = grammar.WithNumbers;
+        var number = amount >= 0 && amount < numbers.Count && numbers[amount].Length > 0 ? numbers[amount] : amount.ToString(CultureInfo.InvariantCulture);
+        return number + " " + item.With[^1];
+    }
+
     private static string SentenceStart(string rule, string label)
     {
         var lower = SentenceCase(rule is "turkish" ? "turkish" : "lower", label);

@@ -115,6 +115,28 @@ public class SpokenOrderTests
         Assert.EndsWith(sentence, shop.OrderLine(game.Store.GetString(TextKeys.Dialogs).Split('|')[0]), StringComparison.Ordinal);
     }
 
+    // Where the frame puts the filling after "с", the items the grammar gives "with" forms take the
+    // instrumental, numbers too ("с двумя говяжьими котлетами"); an item without them keeps its form.
+    [Theory]
+    [InlineData(2, 1, 0, "Мне бургер на классической булочке с двумя говяжьими котлетами и сыром.")]
+    [InlineData(1, 0, 0, "Мне бургер на классической булочке с говяжьей котлетой.")]
+    [InlineData(12, 0, 1, "Мне бургер на классической булочке с 12 говяжьими котлетами и лист салата.")]
+    public void A_russian_filling_takes_the_case_of_its_frame(int et, int peynir, int marul, string sentence)
+    {
+        var root = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(Architecture.SourceMap.SourceRoot(), "startup", "grammar", "ru.json")))!;
+        root["items"]![TextKeys.Et]!["with"] = new System.Text.Json.Nodes.JsonArray("говяжьей котлетой", "говяжьими котлетами");
+        root["items"]![TextKeys.Peynir]!["with"] = new System.Text.Json.Nodes.JsonArray("сыром", "порциями сыра");
+        var grammar = LanguageGrammar.Parse("ru", root.ToJsonString());
+        var texts = LanguageTable.Load("ru").Texts.ToDictionary(p => p.Key, p => p.Value, StringComparer.Ordinal);
+        var amounts = new int[OrderItems.Count];
+        amounts[OrderItems.Et] = et;
+        amounts[OrderItems.Peynir] = peynir;
+        amounts[OrderItems.Marul] = marul;
+
+        Assert.Equal(sentence, OrderSentence.Say("Мне бургер на <ekmek> с <siparis><ek>.", 0, amounts, k => texts[k], grammar));
+        Assert.Empty(GrammarCheck.Problems(grammar, LanguageTable.Load("ru")));
+    }
+
     // Japanese rewrites the close by the template's particle: "バーガー1つ<ek>を" speaks the count after it,
     // "1つ<ek>で" keeps it; a template takes the first rewrite it holds.
     [Theory]

@@ -38,6 +38,7 @@ public class GrammarCheckTests
     [InlineData("ru", "{" + Russian + """, "genders": { "y_cig": { "m": "оказался сырым. " } } }""", "gendered text \"y_cig\" (m) lacks <oge>")]
     [InlineData("en", "{" + Plain + """, "afterComplaint": { "y_eksik": ["Still. "] } }""", "after-complaint phrase \"y_eksik\" is no praise")]
     [InlineData("ja", "{" + Plain + """, "noSides": [ { "find": "1つ<ek>を", "replace": "を1つ" } ] }""", "holds no no-sides text (\"1つ<ek>を\")")]
+    [InlineData("en", "{" + Plain + """, "items": { "c_et": { "with": ["a beef patty"] } } }""", "item \"c_et\" needs two \"with\" forms")]
     public void A_broken_grammar_is_reported(string code, string json, string fault)
     {
         var problems = GrammarCheck.Problems(LanguageGrammar.Parse(code, json), LanguageTable.Load(code));
