@@ -66,6 +66,10 @@ public class WordingTests
     [InlineData("버거은/는 맛있어요.", "버거는 맛있어요.")]
     [InlineData("닭다리으로/로, 빵으로/로, 케밥과/와 마일으로/로", "닭다리로, 빵으로, 케밥과 마일로")]
     [InlineData("TV이/가 있어요.", "TV이/가 있어요.")]
+    [InlineData("1을/를, 2을/를, 3을/를, 4이/가, 6이/가, 9은/는", "1을, 2를, 3을, 4가, 6이, 9는")]
+    [InlineData("10을/를, 20이/가, 100이/가, 1000을/를, 10000이/가", "10을, 20이, 100이, 1000을, 10000이")]
+    [InlineData("$3.50을/를, 27,95이/가, 1,000이/가", "$3.50을, 27,95가, 1,000이")]
+    [InlineData("1으로/로, 3으로/로, 7으로/로, 10으로/로", "1로, 3으로, 7로, 10으로")]
     [InlineData("이/가", "이/가")]
     public void Korean_particles_follow_the_last_sound(string text, string expected)
     {
