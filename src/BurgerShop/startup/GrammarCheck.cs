@@ -116,10 +116,10 @@ public static class GrammarCheck
         }
 
         string[] praises = [TextKeys.YorumGüzelBurger, TextKeys.YorumBolMalzeme, TextKeys.YorumGüzel, TextKeys.YorumBol];
-        foreach (var key in grammar.AfterComplaint.Keys)
+        foreach (var key in grammar.AfterComplaint.Keys.Concat(grammar.AfterPraise.Keys))
         {
             if (!praises.Contains(key, StringComparer.Ordinal))
-                report($"after-complaint phrase \"{key}\" is no praise ({string.Join(", ", praises)})");
+                report($"after-complaint or after-praise phrase \"{key}\" is no praise ({string.Join(", ", praises)})");
         }
 
         foreach (var (key, forms) in grammar.Genders)

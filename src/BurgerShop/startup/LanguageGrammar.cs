@@ -91,6 +91,9 @@ public sealed class LanguageGrammar
     /// <summary>Per praise phrase key, the ways it is said as the first praise after a complaint ("Still, …"); none: the plain ways.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<string>> AfterComplaint { get; }
 
+    /// <summary>Per praise phrase key, the ways it is said after another praise of the same review ("…도 좋았어요"); none: the plain ways.</summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<string>> AfterPraise { get; }
+
     /// <summary>
     /// Per text key (a state word or a spoiled phrase), its form for an item of a gender ("m", "f", "n", "pl"),
     /// where the table's text agrees with one gender only; a gender not listed keeps the table's text.
@@ -174,16 +177,8 @@ public sealed class LanguageGrammar
         }
 
         Phrases = phrases;
-        var afterComplaint = new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
-        if (root.TryGetProperty("afterComplaint", out var afterList) && afterList.ValueKind == JsonValueKind.Object)
-        {
-            foreach (var entry in afterList.EnumerateObject())
-            {
-                afterComplaint[entry.Name] = Strings(afterList, entry.Name);
-            }
-        }
-
-        AfterComplaint = afterComplaint;
+        AfterComplaint = Lists(root, "afterComplaint");
+        AfterPraise = Lists(root, "afterPraise");
         var genders = new Dictionary<string, IReadOnlyDictionary<string, string>>(StringComparer.Ordinal);
         if (root.TryGetProperty("genders", out var genderList) && genderList.ValueKind == JsonValueKind.Object)
         {
@@ -227,7 +222,7 @@ public sealed class LanguageGrammar
             yield return number;
         }
 
-        foreach (var variants in Phrases.Values.Concat(AfterComplaint.Values))
+        foreach (var variants in Phrases.Values.Concat(AfterComplaint.Values).Concat(AfterPraise.Values))
         {
             foreach (var variant in variants)
             {
@@ -312,6 +307,20 @@ public sealed class LanguageGrammar
         {
             throw new InvalidDataException($"Grammar file {code}.json is malformed: {e.Message}", e);
         }
+    }
+
+    private static Dictionary<string, IReadOnlyList<string>> Lists(JsonElement root, string name)
+    {
+        var lists = new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
+        if (root.TryGetProperty(name, out var element) && element.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var entry in element.EnumerateObject())
+            {
+                lists[entry.Name] = Strings(element, entry.Name);
+            }
+        }
+
+        return lists;
     }
 
     private static List<string> Strings(JsonElement element, string name)

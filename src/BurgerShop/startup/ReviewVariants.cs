@@ -74,11 +74,18 @@ public static class ReviewVariants
             // The first praise after a complaint turns to it ("Still, the burger was delicious!"), where the
             // language has a way for that.
             var ways = plainWays;
-            if (!turned && praises.Contains(mark, StringComparison.Ordinal) && ComplaintBefore(marked, mark, praises)
+            var praise = praises.Contains(mark, StringComparison.Ordinal);
+            if (!turned && praise && ComplaintBefore(marked, mark, praises)
                 && grammar.AfterComplaint.TryGetValue(key, out var after) && after.Count > 0)
             {
                 ways = Ways(null, after, "<oge>", string.Empty);
                 turned = true;
+            }
+            else if (praise && marked.IndexOfAny(praises.ToCharArray()) < marked.IndexOf(mark, StringComparison.Ordinal)
+                && grammar.AfterPraise.TryGetValue(key, out var also) && also.Count > 0)
+            {
+                // A praise after another says "too" where the language has a way for it ("서비스도 좋았어요").
+                ways = Ways(null, also, "<oge>", string.Empty);
             }
 
             var first = count % ways.Count;

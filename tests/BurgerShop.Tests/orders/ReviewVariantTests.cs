@@ -140,12 +140,15 @@ public class ReviewVariantTests
         Assert.Equal(shown, Wording.ShownReview(Store("ru-RU"), stored));
     }
 
-    // Only the first praise after a complaint turns to it; a praise with no complaint before it stays plain.
+    // Only the first praise after a complaint turns to it; a praise with no complaint before it stays plain,
+    // and a praise after another says "too" where the language has a way for it.
     [Theory]
     [InlineData("en-US", "They used the wrong bread. Delicious burger! The rest was spot on. ", "They used the wrong bread. Still, the burger was delicious! The rest was spot on. ")]
     [InlineData("en-US", "My burger was missing something. The rest was spot on. ", "My burger was missing something. The rest was fine, though. ")]
     [InlineData("en-US", "Delicious burger! Part of my order never came. ", "Delicious burger! Part of my order never came. ")]
     [InlineData("ko-KR", "소고기 패티이/가 덜 익었어요. 서비스가 좋았어요. ", "소고기 패티가 덜 익었어요. 그래도 서비스는 좋았어요. ")]
+    [InlineData("ko-KR", "빵 종류가 잘못됐어요. 버거가 맛있었어요. 서비스가 좋았어요. ", "빵 종류가 잘못됐어요. 그래도 버거는 맛있었어요. 서비스도 좋았어요. ")]
+    [InlineData("ko-KR", "버거가 맛있었어요. 서비스가 좋았어요. ", "버거가 맛있었어요. 서비스도 좋았어요. ")]
     [InlineData("ja-JP", "パンの種類が注文と違いました。 バーガー、最高においしかったです！ ", "パンの種類が注文と違いました。でも、バーガーの味は最高でした！")]
     public void The_first_praise_after_a_complaint_turns_to_it(string tag, string stored, string shown)
     {

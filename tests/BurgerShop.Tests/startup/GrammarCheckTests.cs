@@ -36,7 +36,7 @@ public class GrammarCheckTests
     [InlineData("en", "{" + Plain + """, "phrases": { "y_cig": ["Raw. "] } }""", "phrase \"y_cig\": \"Raw. \" must hold <oge>")]
     [InlineData("ru", "{" + Russian + """, "genders": { "y_cig": { "masc": "<oge> оказался сырым. " } } }""", "gendered text \"y_cig\" has unknown gender \"masc\"")]
     [InlineData("ru", "{" + Russian + """, "genders": { "y_cig": { "m": "оказался сырым. " } } }""", "gendered text \"y_cig\" (m) lacks <oge>")]
-    [InlineData("en", "{" + Plain + """, "afterComplaint": { "y_eksik": ["Still. "] } }""", "after-complaint phrase \"y_eksik\" is no praise")]
+    [InlineData("en", "{" + Plain + """, "afterComplaint": { "y_eksik": ["Still. "] } }""", "after-complaint or after-praise phrase \"y_eksik\" is no praise")]
     [InlineData("ja", "{" + Plain + """, "noSides": [ { "find": "1つ<ek>を", "replace": "を1つ" } ] }""", "holds no no-sides text (\"1つ<ek>を\")")]
     [InlineData("en", "{" + Plain + """, "items": { "c_et": { "with": ["a beef patty"] } } }""", "item \"c_et\" needs two \"with\" forms")]
     public void A_broken_grammar_is_reported(string code, string json, string fault)
