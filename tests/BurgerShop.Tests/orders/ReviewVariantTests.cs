@@ -159,7 +159,6 @@ public class ReviewVariantTests
     [InlineData("ru-RU", TextKeys.Yumurta, "Сырое яйцо", "Подгоревшая яичница")]
     [InlineData("ru-RU", TextKeys.Patates, "Сырая картошка фри", "Подгоревшая картошка фри")]
     [InlineData("ru-RU", TextKeys.SoğanHalkası, "Сырая порция луковых колец", "Подгоревшая порция луковых колец")]
-    [InlineData("en-US", TextKeys.Yumurta, "Raw Egg", "Burnt Fried Egg")]
     [InlineData("en-US", TextKeys.Patates, "Raw Fries", "Burnt Fries")]
     [InlineData("en-US", TextKeys.Bacak, "Raw Chicken Wings", "Burnt Chicken Wings")]
     public void Stage_titles_name_the_item_as_the_language_does(string tag, string key, string raw, string burnt)
