@@ -86,7 +86,7 @@ public class ReviewVariantTests
 
     // A language with only the table's phrase shows it at every place of the list.
     [Theory]
-    [InlineData("ru-RU", "Бургер был очень вкусный. Обслуживание понравилось. ")]
+    [InlineData("ru-RU", "Говяжья котлета оказалась сырой. ")]
     [InlineData("tr-TR", "Burgerim nefisti. Servis harikaydı. ")]
     public void Without_further_ways_every_row_keeps_the_table_phrase(string tag, string review)
     {
@@ -158,7 +158,7 @@ public class ReviewVariantTests
     [Theory]
     [InlineData("ru-RU", TextKeys.Yumurta, "Сырое яйцо", "Подгоревшая яичница")]
     [InlineData("ru-RU", TextKeys.Patates, "Сырая картошка фри", "Подгоревшая картошка фри")]
-    [InlineData("ru-RU", TextKeys.SoğanHalkası, "Сырая порция луковых колец", "Подгоревшая порция луковых колец")]
+    [InlineData("ru-RU", TextKeys.SoğanHalkası, "Сырые луковые кольца", "Подгоревшие луковые кольца")]
     [InlineData("en-US", TextKeys.Patates, "Raw Fries", "Burnt Fries")]
     [InlineData("en-US", TextKeys.Bacak, "Raw Chicken Wings", "Burnt Chicken Wings")]
     public void Stage_titles_name_the_item_as_the_language_does(string tag, string key, string raw, string burnt)

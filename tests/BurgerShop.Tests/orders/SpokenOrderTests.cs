@@ -73,7 +73,7 @@ public class SpokenOrderTests
     [InlineData("zh-Hans", "我要一个用三明治面包做的汉堡，夹两块牛肉饼、两片生菜、一片番茄和一片洋葱，外加一份薯条、一包番茄酱和一包蛋黄酱。")]
     [InlineData("ja-JP", "サンドイッチパンにビーフパティ2枚、レタス2枚、トマト1枚、玉ねぎ1枚をはさんだバーガー1つと、フライドポテト1つ、ケチャップ1つ、マヨネーズ1つをお願いします。")]
     [InlineData("ko-KR", "샌드위치 빵에 소고기 패티\u00A0두\u00A0장, 양상추\u00A0두\u00A0장, 토마토\u00A0한\u00A0조각, 양파\u00A0한\u00A0조각 넣은 버거 하나랑 감자튀김, 케첩, 마요네즈 주세요.")]
-    [InlineData("ru-RU", "Мне, пожалуйста, бургер на хлебе для сэндвича (начинка — две\u00A0говяжьи котлеты, два\u00A0листа салата, помидор и лук), а к нему картошку\u00A0фри, кетчуп и майонез.")]
+    [InlineData("ru-RU", "Мне, пожалуйста, бургер на хлебе для сэндвича с двумя говяжьими котлетами, двумя листьями салата, помидором и луком, а к нему картошку\u00A0фри, кетчуп и майонез.")]
     [InlineData("en-US", "I'd like a burger with two beef patties, two lettuce leaves, tomato and onion on sandwich bread, plus fries, ketchup and mayonnaise.")]
     public void The_order_is_said_as_the_language_says_it(string tag, string sentence)
     {
@@ -87,7 +87,7 @@ public class SpokenOrderTests
     // One side among the sides: a Russian customer asks for it in the accusative ("сосиску"), an English one
     // with its article.
     [Theory]
-    [InlineData("ru-RU", "(начинка — куриная котлета), а к нему сосиску.")]
+    [InlineData("ru-RU", "с куриной котлетой, а к нему сосиску.")]
     [InlineData("en-US", "with a chicken patty on a donut bun, plus a frankfurter, please?")]
     [InlineData("tr-TR", "arasında tavuk köfte olan bir burger, yanında sosis istiyorum.")]
     public void A_side_takes_the_form_the_sentence_frame_asks_for(string tag, string end)
@@ -104,7 +104,7 @@ public class SpokenOrderTests
     [InlineData("zh-Hans", "我要一个用汉堡面包做的汉堡，夹一块牛肉饼。")]
     [InlineData("ja-JP", "バーガーバンズにビーフパティ1枚をはさんだバーガーを1つお願いします。")]
     [InlineData("ko-KR", "햄버거 빵에 소고기 패티\u00A0한\u00A0장 넣은 버거 하나 주세요.")]
-    [InlineData("ru-RU", "Мне, пожалуйста, бургер на классической булочке (начинка — говяжья котлета).")]
+    [InlineData("ru-RU", "Мне, пожалуйста, бургер на классической булочке с говяжьей котлетой.")]
     [InlineData("en-US", "I'd like a burger with a beef patty on a burger bun.")]
     public void An_order_without_sides_leaves_no_lead_behind(string tag, string sentence)
     {
@@ -126,6 +126,7 @@ public class SpokenOrderTests
         var root = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(Architecture.SourceMap.SourceRoot(), "startup", "grammar", "ru.json")))!;
         root["items"]![TextKeys.Et]!["with"] = new System.Text.Json.Nodes.JsonArray("говяжьей котлетой", "говяжьими котлетами");
         root["items"]![TextKeys.Peynir]!["with"] = new System.Text.Json.Nodes.JsonArray("сыром", "порциями сыра");
+        root["items"]![TextKeys.Marul]!.AsObject().Remove("with");
         var grammar = LanguageGrammar.Parse("ru", root.ToJsonString());
         var texts = LanguageTable.Load("ru").Texts.ToDictionary(p => p.Key, p => p.Value, StringComparer.Ordinal);
         var amounts = new int[OrderItems.Count];
