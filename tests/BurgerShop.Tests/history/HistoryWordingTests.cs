@@ -53,6 +53,33 @@ public class HistoryWordingTests
         Assert.Equal(expected, game.Driver.LabelText("Day Report Record Text"));
     }
 
+    /// <summary>The day's best and worst reviews read in the report as the reviews panel reads them: a review said twice that day shows its second way in both.</summary>
+    [Fact]
+    public void The_reports_reviews_read_as_the_reviews_panel_shows_them()
+    {
+        var store = ShopGame.Finished(day: 4, para: 36.6f, müsteri: 3);
+        var english = BurgerShop.Startup.LanguageTable.Load("en").Texts.ToDictionary(p => p.Key, p => p.Value, StringComparer.Ordinal);
+        var best = english[TextKeys.YorumGüzelBurger] + english[TextKeys.YorumGüzel];
+        var worst = english[TextKeys.YorumBurgerYok] + english[TextKeys.YorumGüzel];
+        store.SetString(Keys.Yorumlar, "4:" + best + "|2:" + worst + "|4:" + best + "|");
+        var history = new DayHistory(StoreDayTables.For(store));
+        var tally = new DayTally { CashStart = 30f, Income = 8.5f, Served = 3, ScoreSum = 10f, BestScore = 4f, BestReview = best, WorstScore = 2f, WorstReview = worst, Rent = 1.4f };
+        history.Finish(new DayRow { Game = history.CurrentGame(3), Day = 3, Customers = 3, Tally = tally, CashEnd = 36.6f, NextCustomers = 3, ReviewFactor = 1.2f, Week = 1 });
+
+        var game = ShopGame.Open(store);
+        game.Driver.Frames(2);
+        var reportBest = game.Driver.LabelText("Day Report Best Text");
+        var reportWorst = game.Driver.LabelText("Day Report Worst Text");
+        game.Driver.Click("Reviews");
+        game.Driver.Seconds(0.5f);
+
+        Assert.Equal(game.Driver.LabelText("Yorum 0"), reportBest);
+        Assert.Equal(game.Driver.LabelText("Yorum 1"), reportWorst);
+        // The older of the two good reviews says the table's words; the newer, the report's, does not.
+        Assert.Equal(best.TrimEnd(), game.Driver.LabelText("Yorum 2").TrimEnd());
+        Assert.NotEqual(best.TrimEnd(), reportBest.TrimEnd());
+    }
+
     [Theory]
     [InlineData(1, ": ")]
     [InlineData(3, "：")]
