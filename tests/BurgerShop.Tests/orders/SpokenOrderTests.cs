@@ -140,9 +140,9 @@ public class SpokenOrderTests
     // Japanese rewrites the close by the template's particle: "バーガー1つ<ek>を" speaks the count after it,
     // "1つ<ek>で" keeps it; a template takes the first rewrite it holds.
     [Theory]
-    [InlineData("<ekmek>に<siparis>をはさんだバーガー1つ<ek>をください。", "バーガーバンズにビーフパティ1枚をはさんだバーガーを1つください。")]
-    [InlineData("<ekmek>に<siparis>をはさんだバーガー1つ<ek>でお願いします。", "バーガーバンズにビーフパティ1枚をはさんだバーガー1つでお願いします。")]
-    [InlineData("<ekmek>に<siparis>をはさんだバーガー1つ<ek>にします。", "バーガーバンズにビーフパティ1枚をはさんだバーガー1つにします。")]
+    [InlineData("<ekmek>に<siparis>をはさんだバーガー1つ<ek>をください。", "バーガーバンズにビーフパティをはさんだバーガーを1つください。")]
+    [InlineData("<ekmek>に<siparis>をはさんだバーガー1つ<ek>でお願いします。", "バーガーバンズにビーフパティをはさんだバーガー1つでお願いします。")]
+    [InlineData("<ekmek>に<siparis>をはさんだバーガー1つ<ek>にします。", "バーガーバンズにビーフパティをはさんだバーガー1つにします。")]
     public void A_japanese_order_without_sides_takes_the_rewrite_its_template_holds(string template, string sentence)
     {
         var amounts = new int[OrderItems.Count];
