@@ -33,6 +33,9 @@ public class LineBreaksTests
     // A number stays with the noun before it ("ドリンク／1つ" split the noun from its count).
     [InlineData("ドリンク1つ", 3, false)]
     [InlineData("饮料2杯", 1, false)]
+    // Nor after a numeral and its measure word: the noun goes with them ("一包|黄芥末酱").
+    [InlineData("一包黄芥末酱", 1, false)]
+    [InlineData("盐和一包黄芥末酱", 1, true)]
     [InlineData("ドリンク1つと", 5, true)]
     public void A_line_ends_only_where_the_language_allows(string text, int after, bool allowed)
     {
@@ -106,6 +109,8 @@ public class LineBreaksTests
     // end is worth one more line.
     [InlineData("这家店就像一台时光机。我要一个用三明治面包做的汉堡，夹一块鸡肉饼、两片生菜、一片酸黄瓜和一片辣味香肠，外加一根热狗肠、一包盐和一包蒜香蛋黄酱。", 50, "这家店就像一台时光机。|我要一个用三明治面包做的汉堡，夹一块鸡肉饼、|两片生菜、一片酸黄瓜和一片辣味香肠，|外加一根热狗肠、一包盐和一包蒜香蛋黄酱。")]
     [InlineData("那是真的生菜吗？看起来好新鲜。我要一个用汉堡面包做的汉堡，夹一块鸡肉饼、一片生菜和一片番茄，外加一份薯条、一杯饮料、一包盐、一根吸管和一包蛋黄酱。", 56, "那是真的生菜吗？看起来好新鲜。|我要一个用汉堡面包做的汉堡，夹一块鸡肉饼、|一片生菜和一片番茄，外加一份薯条、一杯饮料、一包盐、|一根吸管和一包蛋黄酱。")]
+    // A line does not open with a stray piece of the phrase before ("砸|了。"): it goes down with what it belongs to.
+    [InlineData("我们不然口碑就砸了。我要两个汉堡。", 16, "我们不然口碑|就砸了。|我要两个汉堡。")]
     // Japanese: "でした" is one word ("バーガーで|した"), and kanji touching katakana too ("ピリ辛|ソーセージ").
     [InlineData("最高においしいバーガーでした！接客は丁寧です。", 26, "最高においしい|バーガーでした！|接客は丁寧です。")]
     [InlineData("ピクルス、ピリ辛ソーセージ、目玉焼きをはさんだバーガー", 18, "ピクルス、|ピリ辛ソーセージ、|目玉焼きをはさんだ|バーガー")]

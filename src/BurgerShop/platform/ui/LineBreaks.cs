@@ -16,6 +16,9 @@ public static class LineBreaks
     /// <summary>Numerals that a counter follows ("两块", "一つ"): a line never ends right after one.</summary>
     private const string Numerals = "〇一二两三四五六七八九十百千万几半";
 
+    /// <summary>Chinese measure words, which stand between a numeral and its noun ("一包盐", "两片生菜").</summary>
+    private const string Measures = "块片份杯个只根包袋瓶串张条碗盒支颗";
+
     /// <summary>Marks that close a phrase; a break just after one (and its space) is where a reader pauses anyway.</summary>
     private const string PhraseEnds = ",;:.!?、，。；：！？…—";
 
@@ -118,6 +121,12 @@ public static class LineBreaks
             return false;
         }
 
+        // "一包|黄芥末酱": a numeral's measure word goes on with the noun it counts.
+        if (i > 0 && Numerals.Contains(text[i - 1], StringComparison.Ordinal) && Measures.Contains(c, StringComparison.Ordinal))
+        {
+            return false;
+        }
+
         if (i + 1 >= text.Length)
         {
             return true;
@@ -179,6 +188,10 @@ public static class LineBreaks
             var widthAtGood = 0f;
             var wordBreak = -1;
             var widthAtWord = 0f;
+            var earlierBreak = -1;
+            var widthAtEarlier = 0f;
+            var earliestBreak = -1;
+            var widthAtEarliest = 0f;
             var i = start;
             var end = n;
             for (; i < n; i++)
@@ -220,6 +233,17 @@ public static class LineBreaks
                         end = goodBreak;
                         width = widthAtGood;
                     }
+                    else if (lastBreak > start && Stranded(text, lastBreak) && earlierBreak > start && !Stranded(text, earlierBreak) && widthAtEarlier >= KeptShare * maxWidth)
+                    {
+                        // "砸|了。" would start the line with a stray piece of the phrase before: it goes down with it.
+                        end = earlierBreak;
+                        width = widthAtEarlier;
+                    }
+                    else if (lastBreak > start && Stranded(text, lastBreak) && earliestBreak > start && !Stranded(text, earliestBreak) && widthAtEarliest >= KeptShare * maxWidth)
+                    {
+                        end = earliestBreak;
+                        width = widthAtEarliest;
+                    }
                     else if (lastBreak > start)
                     {
                         end = lastBreak;
@@ -253,6 +277,8 @@ public static class LineBreaks
                 }
                 else if (MayEndAfter(text, i))
                 {
+                    (earliestBreak, widthAtEarliest) = (earlierBreak, widthAtEarlier);
+                    (earlierBreak, widthAtEarlier) = (lastBreak, widthAtBreak);
                     lastBreak = i + 1;
                     widthAtBreak = width + adv;
                     if (!InsideWholeWord(text, i + 1))
@@ -449,6 +475,28 @@ public static class LineBreaks
     }
 
     private static bool IsSentenceEnd(char c) => SentenceEnds.Contains(c, StringComparison.Ordinal);
+
+    // Marks of text without spaces that close a phrase.
+    private const string CjkPhraseEnds = "、，。！？；：";
+
+    /// <summary>Whether a line starting at <paramref name="at"/> would open with one or two characters and the mark closing the phrase before ("了。", "す。").</summary>
+    private static bool Stranded(string text, int at)
+    {
+        for (var k = 1; k <= 2 && at + k < text.Length; k++)
+        {
+            if (!BreaksAnywhere(text[at + k - 1]))
+            {
+                return false;
+            }
+
+            if (CjkPhraseEnds.Contains(text[at + k], StringComparison.Ordinal))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Whether a line may end after the mark <paramref name="c"/> at <paramref name="width"/> to leave a phrase whole.</summary>
     private static bool Pause(char c, float width, float maxWidth) =>
