@@ -33,7 +33,7 @@ public class HistoryWordingTests
     [Theory]
     [InlineData(1, "Records: best income $8.50, best average score 4, days in a row without a missed order: 2, most customers in a day: 3", "Day 2", "Day 3")]
     [InlineData(5, "Рекорды: лучший доход 8,50\u00A0$, лучшая средняя оценка 4, 2 дн. подряд без упущенных заказов, больше всего посетителей за день — 3", "День 2", "День 3")]
-    [InlineData(3, "自己ベスト：最高の売上 $8.50、最高の平均スコア 4、2日連続で注文を逃さず、1日の最多来客3人", "2日目", "3日目")]
+    [InlineData(3, "自己ベスト：売上 $8.50、平均点 4、注文を逃さず2日連続、1日の来客3人", "2日目", "3日目")]
     public void The_records_line_and_the_day_axis_are_the_languages_own(int language, string records, string first, string last)
     {
         var game = TwoDays(language);
@@ -45,7 +45,7 @@ public class HistoryWordingTests
     /// <summary>The morning after day 3, its report names what day 3 beat: its run of 2 days and its 3 customers (its income and average stay under day 2's).</summary>
     [Theory]
     [InlineData(1, "New record: 2 days without a missed order, most customers in a day!")]
-    [InlineData(3, "新記録：2日連続で注文を逃さず、1日の最多来客！")]
+    [InlineData(3, "新記録：注文を逃さず2日連続、1日の来客数！")]
     public void The_reports_new_records_are_listed_with_the_languages_separator(int language, string expected)
     {
         var game = TwoDays(language, today: 4);
