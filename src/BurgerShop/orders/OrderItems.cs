@@ -8,33 +8,59 @@ namespace BurgerShop.Orders;
 /// </summary>
 public static class OrderItems
 {
-    public static readonly int Et = OrderSlots.Et, Tavuk = OrderSlots.Tavuk, Marul = OrderSlots.Marul, Domates = OrderSlots.Domates, Soğan = OrderSlots.Soğan;
-    public static readonly int Turşu = OrderSlots.Turşu, Mantar = OrderSlots.Mantar, Salam = OrderSlots.Salam, Peynir = OrderSlots.Peynir, Sucuk = OrderSlots.Sucuk;
-    public static readonly int Yumurta = OrderSlots.Yumurta, Pastırma = OrderSlots.Pastırma, Patates = OrderSlots.Patates, Asitli = OrderSlots.Asitli;
-    public static readonly int Kahve = OrderSlots.Kahve, Dondurma = OrderSlots.Dondurma, Bacak = OrderSlots.Bacak, But = OrderSlots.But, TamTavuk = OrderSlots.TamTavuk;
-    public static readonly int Kebap = OrderSlots.Kebap, SoğanHalkası = OrderSlots.SoğanHalkası, Sosis = OrderSlots.Sosis, Tuz = OrderSlots.Tuz, Pipet = OrderSlots.Pipet;
-    public static readonly int Ketcap = OrderSlots.Ketcap, Mayonez = OrderSlots.Mayonez, Hardal = OrderSlots.Hardal, SarımsaklıMayonez = OrderSlots.SarımsaklıMayonez;
-    public static readonly int Barbekü = OrderSlots.Barbekü;
+    public static int Et => OrderSlots.Et;
+    public static int Tavuk => OrderSlots.Tavuk;
+    public static int Marul => OrderSlots.Marul;
+    public static int Domates => OrderSlots.Domates;
+    public static int Soğan => OrderSlots.Soğan;
+    public static int Turşu => OrderSlots.Turşu;
+    public static int Mantar => OrderSlots.Mantar;
+    public static int Salam => OrderSlots.Salam;
+    public static int Peynir => OrderSlots.Peynir;
+    public static int Sucuk => OrderSlots.Sucuk;
+    public static int Yumurta => OrderSlots.Yumurta;
+    public static int Pastırma => OrderSlots.Pastırma;
+    public static int Patates => OrderSlots.Patates;
+    public static int Asitli => OrderSlots.Asitli;
+    public static int Kahve => OrderSlots.Kahve;
+    public static int Dondurma => OrderSlots.Dondurma;
+    public static int Bacak => OrderSlots.Bacak;
+    public static int But => OrderSlots.But;
+    public static int TamTavuk => OrderSlots.TamTavuk;
+    public static int Kebap => OrderSlots.Kebap;
+    public static int SoğanHalkası => OrderSlots.SoğanHalkası;
+    public static int Sosis => OrderSlots.Sosis;
+    public static int Tuz => OrderSlots.Tuz;
+    public static int Pipet => OrderSlots.Pipet;
+    public static int Ketcap => OrderSlots.Ketcap;
+    public static int Mayonez => OrderSlots.Mayonez;
+    public static int Hardal => OrderSlots.Hardal;
+    public static int SarımsaklıMayonez => OrderSlots.SarımsaklıMayonez;
+    public static int Barbekü => OrderSlots.Barbekü;
 
     /// <summary>Items 0 to 11 go into the burger; the rest are sides.</summary>
-    public static readonly int BurgerCount = OrderSlots.BurgerCount;
+    public static int BurgerCount => OrderSlots.BurgerCount;
 
-    public static readonly int Count = OrderSlots.Count;
+    public static int Count => OrderSlots.Count;
 
     /// <summary>Shared side rows: salt and straw, the two base sauces, the three bought sauces.</summary>
-    public static readonly int RowA = OrderSlots.RowA, RowB = OrderSlots.RowB, RowC = OrderSlots.RowC;
+    public const int RowA = OrderSlots.RowA, RowB = OrderSlots.RowB, RowC = OrderSlots.RowC;
 
     /// <summary>The pictures of the three breads, by bread kind (0 bun, 1 sandwich, 2 donut).</summary>
-    public static readonly string[] BreadPictures = Breads(static e => e.Picture!);
+    public static string[] BreadPictures => BreadTables.Value.Pictures;
 
     /// <summary>The breads' title keys, by bread kind.</summary>
-    public static readonly string[] BreadKeys = Breads(static e => e.TitleKey);
+    public static string[] BreadKeys => BreadTables.Value.Keys;
 
     /// <summary>
     /// Every slot's item, from the rows. Patties and lettuce have their own rules; their chance is only the first
     /// draw. The rest is ordered when its chance comes up and its purchase is owned.
     /// </summary>
-    public static readonly OrderItem[] All = BySlot();
+    public static OrderItem[] All => Slots.Value;
+
+    private static readonly RowTable<OrderItem[]> Slots = new(static _ => BySlot());
+
+    private static readonly RowTable<BreadRows> BreadTables = new(static set => new(Breads(set, static e => e.Picture!), Breads(set, static e => e.TitleKey)));
 
     private static OrderItem[] BySlot()
     {
@@ -47,10 +73,10 @@ public static class OrderItems
         return all;
     }
 
-    private static string[] Breads(Func<ItemEntry, string> value)
+    private static string[] Breads(ItemSet set, Func<ItemEntry, string> value)
     {
         var values = new string[3];
-        foreach (var e in ItemRegistry.Sources)
+        foreach (var e in set.Sources)
         {
             if (e.Kind == ItemKind.Bread)
             {
@@ -60,4 +86,6 @@ public static class OrderItems
 
         return values;
     }
+
+    private sealed record BreadRows(string[] Pictures, string[] Keys);
 }
