@@ -1,5 +1,6 @@
 using BurgerShop.Base;
 using BurgerShop.Platform;
+using BurgerShop.Platform.Raylib.Fonts;
 using BurgerShop.Startup;
 using BurgerShop.Tests.Support;
 
@@ -20,6 +21,28 @@ public class GameLanguagesTests
         Assert.Equal(code, LanguageTable.Codes[number]);
         Assert.Equal(name, UiKit.Languages[number]);
         Assert.Equal(code, LanguageTable.Load(code).Code);
+    }
+
+    // The font code numbers the groups of its bundled faces in their order: zh, ja, ko.
+    [Theory]
+    [InlineData(0, null, 0, " ")]
+    [InlineData(1, null, 0, " ")]
+    [InlineData(2, "zh", 1, "")]
+    [InlineData(3, "ja", 2, "")]
+    [InlineData(4, "ko", 3, " ")]
+    [InlineData(5, null, 0, " ")]
+    [InlineData(6, null, 0, " ")]
+    [InlineData(-1, null, 0, " ")]
+    public void A_language_names_the_face_of_its_ideographs_and_what_stands_between_its_sentences(int number, string? face, int group, string gap)
+    {
+        var language = GameLanguages.Of(number);
+        Assert.Equal(face, language.Face);
+        Assert.Equal(group, CjkLanguage.Of(language.Face));
+
+        // The atlas and the window are handed a text's code or its face: either picks the same shapes.
+        Assert.Equal(group, CjkLanguage.Of(language.Code));
+        Assert.Equal(face is null ? 0 : 1, BundledFonts.Faces.Count(f => face is not null && string.Equals(f.Language, face, StringComparison.Ordinal)));
+        Assert.Equal(gap, BurgerShop.ShopDay.HelpText.Gap(number));
     }
 
     [Theory]
