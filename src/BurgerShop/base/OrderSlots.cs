@@ -37,37 +37,6 @@ public static class OrderSlots
 
     public static int Count => Tables.Value.Count;
 
-    /// <summary>The slots the rules name in their own rules (the patties and lettuce are drawn their own way, the salt, straw and sauces share card rows).</summary>
-    public static int Et => Of(Items.Et);
-    public static int Tavuk => Of(Items.Tavuk);
-    public static int Marul => Of(Items.Marul);
-    public static int Domates => Of(Items.Domates);
-    public static int Soğan => Of(Items.Soğan);
-    public static int Turşu => Of(Items.Turşu);
-    public static int Mantar => Of(Items.Mantar);
-    public static int Salam => Of(Items.Salam);
-    public static int Peynir => Of(Items.Peynir);
-    public static int Sucuk => Of(Items.Sucuk);
-    public static int Yumurta => Of(Items.Yumurta);
-    public static int Pastırma => Of(Items.Pastırma);
-    public static int Patates => Of(Items.Patates);
-    public static int Asitli => Of(Items.AsitliKapaklı);
-    public static int Kahve => Of(Items.KahveDolu);
-    public static int Dondurma => Of(Items.DondurmaDolu);
-    public static int Bacak => Of(Items.Bacak);
-    public static int But => Of(Items.But);
-    public static int TamTavuk => Of(Items.TamTavuk);
-    public static int Kebap => Of(Items.Kebap);
-    public static int SoğanHalkası => Of(Items.SoğanHalkası);
-    public static int Sosis => Of(Items.Sosis);
-    public static int Tuz => Of(Items.Tuz);
-    public static int Pipet => Of(Items.Pipet);
-    public static int Ketcap => Of(Items.Ketcap);
-    public static int Mayonez => Of(Items.Mayonez);
-    public static int Hardal => Of(Items.Hardal);
-    public static int SarımsaklıMayonez => Of(Items.SarımsaklıMayonez);
-    public static int Barbekü => Of(Items.Barbekü);
-
     /// <summary>The bread kinds, the order's <c>ekmek</c> value: bun, sandwich, donut (the breads' places among the rows).</summary>
     public const int Bun = 0, Sandwich = 1, Donut = 2;
 

@@ -8,35 +8,36 @@ namespace BurgerShop.Orders;
 /// </summary>
 public static class OrderItems
 {
-    public static int Et => OrderSlots.Et;
-    public static int Tavuk => OrderSlots.Tavuk;
-    public static int Marul => OrderSlots.Marul;
-    public static int Domates => OrderSlots.Domates;
-    public static int Soğan => OrderSlots.Soğan;
-    public static int Turşu => OrderSlots.Turşu;
-    public static int Mantar => OrderSlots.Mantar;
-    public static int Salam => OrderSlots.Salam;
-    public static int Peynir => OrderSlots.Peynir;
-    public static int Sucuk => OrderSlots.Sucuk;
-    public static int Yumurta => OrderSlots.Yumurta;
-    public static int Pastırma => OrderSlots.Pastırma;
-    public static int Patates => OrderSlots.Patates;
-    public static int Asitli => OrderSlots.Asitli;
-    public static int Kahve => OrderSlots.Kahve;
-    public static int Dondurma => OrderSlots.Dondurma;
-    public static int Bacak => OrderSlots.Bacak;
-    public static int But => OrderSlots.But;
-    public static int TamTavuk => OrderSlots.TamTavuk;
-    public static int Kebap => OrderSlots.Kebap;
-    public static int SoğanHalkası => OrderSlots.SoğanHalkası;
-    public static int Sosis => OrderSlots.Sosis;
-    public static int Tuz => OrderSlots.Tuz;
-    public static int Pipet => OrderSlots.Pipet;
-    public static int Ketcap => OrderSlots.Ketcap;
-    public static int Mayonez => OrderSlots.Mayonez;
-    public static int Hardal => OrderSlots.Hardal;
-    public static int SarımsaklıMayonez => OrderSlots.SarımsaklıMayonez;
-    public static int Barbekü => OrderSlots.Barbekü;
+    /// <summary>The slots of the items the rules name in their own rules (the patties and lettuce are drawn their own way, the salt, straw and sauces share card rows).</summary>
+    public static int Et => OrderSlots.Of(Items.Et);
+    public static int Tavuk => OrderSlots.Of(Items.Tavuk);
+    public static int Marul => OrderSlots.Of(Items.Marul);
+    public static int Domates => OrderSlots.Of(Items.Domates);
+    public static int Soğan => OrderSlots.Of(Items.Soğan);
+    public static int Turşu => OrderSlots.Of(Items.Turşu);
+    public static int Mantar => OrderSlots.Of(Items.Mantar);
+    public static int Salam => OrderSlots.Of(Items.Salam);
+    public static int Peynir => OrderSlots.Of(Items.Peynir);
+    public static int Sucuk => OrderSlots.Of(Items.Sucuk);
+    public static int Yumurta => OrderSlots.Of(Items.Yumurta);
+    public static int Pastırma => OrderSlots.Of(Items.Pastırma);
+    public static int Patates => OrderSlots.Of(Items.Patates);
+    public static int Asitli => OrderSlots.Of(Items.AsitliKapaklı);
+    public static int Kahve => OrderSlots.Of(Items.KahveDolu);
+    public static int Dondurma => OrderSlots.Of(Items.DondurmaDolu);
+    public static int Bacak => OrderSlots.Of(Items.Bacak);
+    public static int But => OrderSlots.Of(Items.But);
+    public static int TamTavuk => OrderSlots.Of(Items.TamTavuk);
+    public static int Kebap => OrderSlots.Of(Items.Kebap);
+    public static int SoğanHalkası => OrderSlots.Of(Items.SoğanHalkası);
+    public static int Sosis => OrderSlots.Of(Items.Sosis);
+    public static int Tuz => OrderSlots.Of(Items.Tuz);
+    public static int Pipet => OrderSlots.Of(Items.Pipet);
+    public static int Ketcap => OrderSlots.Of(Items.Ketcap);
+    public static int Mayonez => OrderSlots.Of(Items.Mayonez);
+    public static int Hardal => OrderSlots.Of(Items.Hardal);
+    public static int SarımsaklıMayonez => OrderSlots.Of(Items.SarımsaklıMayonez);
+    public static int Barbekü => OrderSlots.Of(Items.Barbekü);
 
     /// <summary>Items 0 to 11 go into the burger; the rest are sides.</summary>
     public static int BurgerCount => OrderSlots.BurgerCount;

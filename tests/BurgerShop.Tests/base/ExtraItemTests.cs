@@ -40,7 +40,7 @@ public class ExtraItemTests
             // The game's 12 burger slots and 17 sides, with the olive drawn after the rules' burger items.
             Assert.Equal(30, OrderSlots.Count);
             Assert.Equal(12, OrderSlots.Of(Olive));
-            Assert.Equal(13, OrderSlots.Patates);
+            Assert.Equal(13, OrderItems.Patates);
             Assert.Same(Row, OrderItems.All[12].Row);
             Assert.Same(Row, ItemRegistry.Source(Olive));
 
@@ -52,7 +52,7 @@ public class ExtraItemTests
 
         Assert.Equal(29, seenElsewhere);
         Assert.Equal(29, OrderSlots.Count);
-        Assert.Equal(12, OrderSlots.Patates);
+        Assert.Equal(12, OrderItems.Patates);
         Assert.Equal(OrderSlots.None, OrderSlots.Of(Olive));
         Assert.Null(ItemRegistry.Source(Olive));
         Assert.DoesNotContain("zeytin", malzeme.Images);
@@ -112,7 +112,7 @@ public class ExtraItemTests
         game.Use(game.Tagged("Tabak", PlayerHand.SurfaceLayer));
         Counter.Deliver(game);
 
-        Assert.Equal(Lines("scoreBurger=4", "hint"), game.Driver.LabelText("Order Result Breakdown"));
+        Assert.Equal(BreakdownLines.Of("scoreBurger=4", "hint"), game.Driver.LabelText("Order Result Breakdown"));
     }
 
     public static TheoryData<string, string[], string[]> Trays => new()
@@ -137,7 +137,7 @@ public class ExtraItemTests
         Counter.Deliver(game);
 
         Assert.True(game.Driver.Find("Order Result Breakdown").ActiveInHierarchy, what);
-        Assert.Equal(Lines(lines), game.Driver.LabelText("Order Result Breakdown"));
+        Assert.Equal(BreakdownLines.Of(lines), game.Driver.LabelText("Order Result Breakdown"));
     }
 
     /// <summary>
@@ -165,19 +165,4 @@ public class ExtraItemTests
             .Where(names => names.Length > 0)
             .Select(names => Assert.Single(names))
             .ToArray();
-
-    /// <summary>The breakdown's lines, written "text key=amount" ("key:n" fills the text's count, "hint" is the extras' hint).</summary>
-    private static string Lines(params string[] lines) => string.Join("\n", lines.Select(line =>
-    {
-        if (line == "hint")
-        {
-            return string.Format(System.Globalization.CultureInfo.InvariantCulture, OwnTexts.Get("scoreExtraHint", "en"), "0.8", "5");
-        }
-
-        var eq = line.IndexOf('=');
-        var head = line[..eq];
-        var colon = head.IndexOf(':');
-        var text = OwnTexts.Get(colon < 0 ? head : head[..colon], "en");
-        return string.Format(System.Globalization.CultureInfo.InvariantCulture, text, colon < 0 ? "0" : head[(colon + 1)..]) + "  " + line[(eq + 1)..];
-    }));
 }
