@@ -1,4 +1,5 @@
 using BurgerShop.Kitchen;
+using BurgerShop.Market;
 using BurgerShop.Orders;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
@@ -113,6 +114,36 @@ public class ExtraItemTests
         Counter.Deliver(game);
 
         Assert.Equal(BreakdownLines.Of("scoreBurger=4", "hint"), game.Driver.LabelText("Order Result Breakdown"));
+    }
+
+    [Fact]
+    public void A_locked_olive_is_bought_at_its_bin_and_its_own_padlock_and_flag_follow_its_key()
+    {
+        // The same olive, sold by the kitchen's popup under a store key the rules never name.
+        var locked = Row with { UnlockKey = "zeytin", PopupPrice = 10f, OwnedBy = "zeytin" };
+        using var rows = ItemSet.Use(ItemSet.Game.With(locked));
+        var game = Support.Kitchen.OpenKitchen(cash: 20f);
+        game.Store.SetString(OliveKey, "Olives");
+        var design = game.Driver.Behaviour<ShopDesign>();
+        var padlock = OwnershipFields.Of("zeytin").Object(design)!;
+        Assert.True(padlock.ActiveSelf);
+        Assert.False(design.Owns("zeytin"));
+
+        game.Station(1);
+        game.Use(game.Source(Olive));
+        Assert.True(game.Driver.Find("Purchase Popup").ActiveSelf);
+        Assert.Equal("Olives", design.SatınAlBaslık!.Text);
+        Assert.Equal(string.Empty, game.Hand().elimdekiObje);
+        game.Driver.Click("albut");
+        game.Driver.Seconds(0.3f);
+
+        Assert.Equal(1, game.Store.GetInt("zeytin"));
+        Assert.Equal(10f, game.Shop().para);
+        Assert.True(design.Owns("zeytin"));
+        Assert.False(padlock.ActiveSelf);
+        Assert.All(MarketCatalog.Kitchen.Where(o => o.Key != "zeytin"), o => Assert.True(OwnershipFields.Of(o.Key).Object(design)!.ActiveSelf, o.Key));
+        game.Use(game.Source(Olive));
+        Assert.StartsWith(Olive + "|", game.Hand().elimdekiObje, StringComparison.Ordinal);
     }
 
     public static TheoryData<string, string[], string[]> Trays => new()
