@@ -11,6 +11,12 @@ public static class CjkLanguage
 {
     public const int None = 0;
 
+    /// <summary>
+    /// The numbers of the three groups the bundled faces declare, for code that must name one (a glyph page's
+    /// test, a drawer set up by hand); <see cref="Of"/> reads the same numbers off the faces, and a test holds the two together.
+    /// </summary>
+    public const int Chinese = 1, Japanese = 2, Korean = 3;
+
     /// <summary>The groups the faces declare, in their order; group n is at n - 1.</summary>
     private static readonly string[] Groups = GroupsOf(BundledFonts.Faces);
 
