@@ -4,7 +4,6 @@ using BurgerShop.Orders;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.ShopDay;
-using BurgerShop.Startup;
 using BurgerShop.Tests.Cooking;
 using BurgerShop.Tests.Orders;
 using BurgerShop.Tests.Support;
