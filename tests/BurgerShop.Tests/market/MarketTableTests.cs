@@ -83,7 +83,7 @@ public class MarketTableTests
         { "Bacak", "tavukbacak", "TavukBacakKilit", "Chicken Wings", 20f },
         { "But", "but", "ButKilit", "Drumstick", 20f },
         { "Tam Tavuk", "tamtavuk", "TamTavukKilit", "Whole Chicken", 20f },
-        { "Yumurta", "yumurta", "yumurtaKilit", "Egg", 20f },
+        { "Yumurta", "yumurta", "yumurtaKilit", "Fried Egg", 20f },
         { "Sosis", "sosis", "SosisKilit", "Frankfurter", 20f },
         { "Pastırma", "pastırma", "PastırmaKilit", "Bacon", 20f },
         { "Soğan Halkası", "soğanhalkası", "SoğanHalkasıKilit", "Onion Rings", 20f },

@@ -28,8 +28,8 @@ public class ReviewVariantTests
         // Newest first; the oldest says the table's phrases.
         Assert.Equal(
             [
-                "Really tasty burger. Otherwise, all good. ",
-                "That burger was amazing. No complaints about the rest. ",
+                "Really tasty burger. The sides were great too. ",
+                "That burger was amazing! No complaints about the rest. ",
                 "Best burger I've had in ages! Everything else was just right. ",
                 "Delicious burger! The rest was spot on. ",
                 string.Empty,
@@ -38,15 +38,16 @@ public class ReviewVariantTests
     }
 
     [Fact]
-    public void A_fifth_review_of_a_kind_comes_round_to_the_first_way_and_other_kinds_keep_their_turn()
+    public void A_kind_comes_round_to_its_first_way_after_its_last_and_other_kinds_keep_their_turn()
     {
         var good = "Delicious burger! The rest was spot on. ";
         var bread = "They used the wrong bread. Delicious burger! The rest was spot on. ";
 
-        var shown = ShownReviews.All(Store("en-US"), List(good, bread, good, good, good));
+        // English has five ways for the burger's praise and four for the sides': the burger comes round first.
+        var shown = ShownReviews.All(Store("en-US"), List(good, bread, good, good, good, good));
 
-        Assert.Equal("Delicious burger! The rest was spot on. ", shown[0]);
-        Assert.Equal("They used the wrong bread. Still, the burger was delicious! Otherwise, all good. ", shown[1]);
+        Assert.Equal("Delicious burger! Everything else was just right. ", shown[0]);
+        Assert.Equal("They used the wrong bread. The burger itself was great, though. The rest was spot on. ", shown[1]);
     }
 
     [Fact]

@@ -257,7 +257,7 @@ public class LanguageTableTests
         ("c_tamtavuk", "Whole Chicken"),
         ("c_soğan halkası", "Onion Rings"),
         ("c_kebap", "Kebab"),
-        ("c_yumurta", "Egg"),
+        ("c_yumurta", "Fried Egg"),
         ("c_full", "No space left"),
         ("c_elindekini bırak", "Put down what you're holding first"),
         ("c_paketlenmis burger", "Wrapped Burger"),
