@@ -178,7 +178,15 @@ public static class Launcher
             play = play with
             {
                 LanguageTag = () => GameStartup.ShownLanguageTag(store),
-                FirstFrameShown = options.DevFirstFrame ? () => output.WriteLine($"first frame at {(DateTime.UtcNow - DateTime.UnixEpoch).Ticks / 10} us") : null,
+                FirstFrameShown = () =>
+                {
+                    if (options.DevFirstFrame)
+                    {
+                        output.WriteLine($"first frame at {(DateTime.UtcNow - DateTime.UnixEpoch).Ticks / 10} us");
+                    }
+
+                    (game.Host.Services.Clips as Platform.Audio.BackgroundClips)?.Start();
+                },
                 Profiler = profiler,
                 // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
                 OnClose = (w, h, full) => app?.WindowClosed(w, h, full),
