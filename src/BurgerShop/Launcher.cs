@@ -136,6 +136,7 @@ public static class Launcher
     {
         // Only a window draws the bins' heaps: there they are thinned to what the stations see.
         Scenes.Kitchen.HeapMeshes.Thinned = true;
+        Scenes.Kitchen.HeapMeshes.SightCache = new(Path.Combine(places.Cache, Scenes.Kitchen.HeapSightCache.FileName), error);
         // Whatever the start made is let go of when the run ends, the window first, however far it got.
         using var start = new StartParts();
         var glyphs = start.Add(Task.Run(() => GameStartup.BuildGlyphs(places.Cache, error)));
