@@ -47,7 +47,7 @@ public sealed class BarChart
         Top!.Text = format(high);
         Bottom!.Text = format(low);
         First!.Text = n > 0 ? string.Format(System.Globalization.CultureInfo.InvariantCulture, dayFormat, days[from]) : string.Empty;
-        Last!.Text = n > 1 ? days[^1].ToString(System.Globalization.CultureInfo.InvariantCulture) : string.Empty;
+        Last!.Text = n > 1 ? string.Format(System.Globalization.CultureInfo.InvariantCulture, dayFormat, days[^1]) : string.Empty;
 
         var slot = box.X / Math.Max(n, 1);
         var width = MathF.Max(2f, slot * (b is null ? 0.7f : 0.4f));

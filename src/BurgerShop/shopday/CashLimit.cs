@@ -20,6 +20,10 @@ public static class CashLimit
     public static string Warning(ShopPlay shop, float price, int language) =>
         string.Format(CultureInfo.InvariantCulture, OwnTexts.Get("cashLimitWarning", language), shop.CashText(After(shop, price)), shop.CashText(shop.kira), shop.CashText(ShopPlay.BankruptcyLimit));
 
+    /// <summary>The warning's short form for a market card, which has room for one line: what is left; the card's purchase popup says the rest.</summary>
+    public static string ShortWarning(ShopPlay shop, float price, int language) =>
+        string.Format(CultureInfo.InvariantCulture, OwnTexts.Get("cashLimitRisky", language), shop.CashText(After(shop, price)));
+
     /// <summary>The cash after the purchase, rounded as the purchase rounds it.</summary>
     private static float After(ShopPlay shop, float price) => ShopMath.PayAndRound(shop.para, price);
 }

@@ -202,7 +202,7 @@ public sealed class DayReport : Behaviour
             names.Add(t("record_customers"));
         }
 
-        return string.Join(", ", names);
+        return string.Join(t("listSeparator"), names);
     }
 
     /// <summary>Fits the panel between the top bar and the closed shop's buttons, however the HUD has reflowed.</summary>

@@ -160,8 +160,7 @@ public sealed class HistoryPanel : Behaviour
         }
 
         var records = DayRecords.Of(rows);
-        Records!.Text = rows.Count == 0 ? string.Empty : T("history_records") + ": " + T("history_income") + " " + Money(records.BestIncome) + ", " +
-            T("report_average") + " " + Score(MathF.Max(records.BestAverage, 0f)) + ", " + T("history_streak") + " " + records.LongestRun.ToString(numbers.Culture) +
-            ", " + T("record_customers") + " " + records.MostCustomers.ToString(numbers.Culture);
+        Records!.Text = rows.Count == 0 ? string.Empty : string.Format(
+            numbers.Culture, T("history_records_line"), Money(records.BestIncome), Score(MathF.Max(records.BestAverage, 0f)), records.LongestRun, records.MostCustomers);
     }
 }

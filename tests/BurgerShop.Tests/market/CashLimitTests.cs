@@ -25,14 +25,15 @@ public class CashLimitTests
 
     [Theory]
     // The coffee machine costs 40: 40 - 40 = 0 left, and 0 - 9 of rent is below -6.
-    [InlineData(40f, "Leaves $0")]
+    [InlineData(40f, "Risky: leaves $0")]
     // 45 - 40 = 5 left, 5 - 9 = -4: above the limit, so no warning.
     [InlineData(45f, "")]
     public void A_market_card_warns_when_buying_leaves_less_than_a_days_rent_above_the_limit(float cash, string leaves)
     {
         var game = LateGame(cash);
         game.OpenMarket();
-        var line = leaves.Length == 0 ? string.Empty : MarketGame.OwnText("cashLimitWarning", leaves[7..], "$9", "-$6");
+        // The card has one line: the short form; the purchase popup says the whole warning.
+        var line = leaves;
         Assert.Equal(line, game.Driver.LabelText("Market Need Text 7"));
         Assert.Equal(line.Length > 0, game.Driver.Find("Market Need 7").ActiveSelf);
         Assert.NotEqual(BurgerShop.Scenes.Market.MarketAfford.Short, game.Driver.Find(MarketGame.Entry(7)).Get<BurgerShop.Platform.UI.Image>()!.Color);

@@ -56,8 +56,9 @@ public class LineBreaksTests
     // A Latin or Cyrillic letter is one unit wide, an ideograph, kana or Hangul syllable two: sentences of every
     // script laid out in a measure, "|" marking where the lines end.
     [Theory]
-    // The last word that fits would leave "two lettuce" split from its comma; the phrase ends one word earlier.
-    [InlineData("I'd like two beef patties, two lettuce leaves and tomato on a bun.", 34, "I'd like two beef patties,|two lettuce leaves and tomato on a|bun.")]
+    // The last word that fits would leave "two lettuce" split from its comma; the phrase ends one word earlier,
+    // and "bun." does not stand alone on the last line.
+    [InlineData("I'd like two beef patties, two lettuce leaves and tomato on a bun.", 34, "I'd like two beef patties,|two lettuce leaves and tomato on|a bun.")]
     // A line full to the last letter keeps its last word: only the space after it overflows.
     [InlineData("one two three", 7, "one two|three")]
     // A phrase that ends too early to fill the line is no reason to leave it half empty; a sentence's end,
@@ -72,6 +73,31 @@ public class LineBreaksTests
     // the particle "を" rather than inside the verb ("はさ|んだ"); where no particle keeps the line full, the kana.
     [InlineData("レタス2枚、トマト1枚をはさんだバーガー", 16, "レタス2枚、|トマト1枚を|はさんだバーガー")]
     [InlineData("ほっぺをつねって", 10, "ほっぺを|つねって")]
+    // After the particle even when the line is less full ("ほっぺをつねっ|てみます" cut the verb), never before
+    // a formal noun ("ある|もの") nor inside okurigana or a compound ("食べ|たい", "気|分").
+    [InlineData("ほっぺをつねってみます", 14, "ほっぺを|つねってみます")]
+    [InlineData("今日はかみごたえのあるものが食べたい気分です。", 20, "今日はかみごたえの|あるものが食べたい|気分です。")]
+    // The polite "お" stays with its word ("お|願い").
+    [InlineData("ストロー1本、マスタード1つをお願いします。", 32, "ストロー1本、マスタード1つを|お願いします。")]
+    // One short word does not stand alone on the last line: one more word goes down with it, while the line
+    // before keeps half the measure.
+    [InlineData("Бургер был вкусный, а картошка остыла сразу.", 38, "Бургер был вкусный, а картошка|остыла сразу.")]
+    [InlineData("The burger was great and the fries were hot too.", 44, "The burger was great and the fries were|hot too.")]
+    // A word that fills the last line well enough, or a line before that would be left short, stays as it is.
+    [InlineData("Бургер был вкусный. Обслуживание отличное.", 28, "Бургер был вкусный.|Обслуживание отличное.")]
+    [InlineData("Very good.", 6, "Very|good.")]
+    // A Russian one-letter word goes down with the word after it, and a dash never starts a line.
+    [InlineData("Со мной вся команда. А мне пока бургер.", 22, "Со мной вся команда.|А мне пока бургер.")]
+    [InlineData("Мне, пожалуйста, лист салата и помидор, а к нему картошку.", 31, "Мне, пожалуйста, лист салата|и помидор, а к нему картошку.")]
+    [InlineData("бургер на булочке — две котлеты", 18, "бургер на|булочке — две|котлеты")]
+    // An English article goes down with its noun.
+    [InlineData("plus fries, a drink, salt, a straw and ketchup.", 29, "plus fries, a drink, salt,|a straw and ketchup.")]
+    // A sentence's end is a better place than a comma after it.
+    [InlineData("フライドポテトが焦げていて残念でした。バーガー、最高においしかったです！", 48, "フライドポテトが焦げていて残念でした。|バーガー、最高においしかったです！")]
+    // A particle does not start a line ("味|を") while an earlier place keeps the line 0.3 full.
+    [InlineData("子どものころの味をもう一度", 16, "子どものころの|味をもう一度")]
+    // A signed number stays with the words before it ("들어가면 | -1" put the penalty on the next line).
+    [InlineData("재료가 들어가면 -1, 빠진 사이드 -0.5", 16, "재료가|들어가면 -1,|빠진 사이드 -0.5")]
     [InlineData("パンはおいしい", 10, "パンは|おいしい")]
     // Korean breaks at spaces; the no-break spaces inside "두 장" hold the number to its counter.
     [InlineData("소고기 패티\u00A0두\u00A0장, 양상추\u00A0한\u00A0장 넣은 버거 주세요.", 30, "소고기 패티\u00A0두\u00A0장,|양상추\u00A0한\u00A0장 넣은 버거 주세요.")]
@@ -85,5 +111,26 @@ public class LineBreaksTests
 
         Assert.Equal(expected, string.Join("|", Enumerable.Range(0, n).Select(i => text[starts[i]..ends[i]])));
         Assert.All(Enumerable.Range(0, n), i => Assert.True(widths[i] <= width, $"line {i} is {widths[i]} wide"));
+    }
+
+    // A label in a fixed box (a table's header, a button) shrinks before it cuts a word; a word is cut only
+    // when it alone is wider than the box at the floor (half the size). One unit a letter at size 1.
+    [Theory]
+    // "Посетители" is 10 wide: at 0.92^3 = 0.7787 it is 7.8 and fits 8 on one line, not "Посетите|ли".
+    [InlineData("Посетители", 8f, 3f, 0.778688f, "Посетители")]
+    // Two words break at their space and need no shrinking.
+    [InlineData("Средний чек", 8f, 3f, 1f, "Средний|чек")]
+    // 15 letters are 7.5 wide at the floor, wider than 5: shrinking would not keep the word whole.
+    [InlineData("Антидепрессанты", 5f, 10f, 1f, "Антид|епрес|санты")]
+    public void A_label_in_a_box_shrinks_before_it_cuts_a_word(string text, float width, float height, float size, string expected)
+    {
+        var starts = new int[16];
+        var ends = new int[16];
+        var widths = new float[16];
+
+        var laid = LineBreaks.Fit(text, 1f, width, height, true, true, (_, s) => s, starts, ends, widths, out var n);
+
+        Assert.Equal(size, laid, 4);
+        Assert.Equal(expected, string.Join("|", Enumerable.Range(0, n).Select(i => text[starts[i]..ends[i]])));
     }
 }

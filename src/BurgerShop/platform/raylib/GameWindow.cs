@@ -85,7 +85,8 @@ public sealed class GameWindow : IDisposable
         RL.SetTargetFPS(0);
         RL.SetExitKey(KeyboardKey.Null);
         scene3d = new SceneRenderer();
-        text = new TextDrawer(font?.Invoke() ?? RL.GetFontDefault());
+        // A font of the game's own atlas draws what its texts lack from the bundled faces, on demand.
+        text = font is null ? new TextDrawer(RL.GetFontDefault()) : new TextDrawer(font(), Fonts.BundledFonts.Load, log);
         ui = new UiRenderer(text, scene3d);
         turnover = new SceneTurnover(scene3d, ui);
     }
@@ -211,6 +212,8 @@ public sealed class GameWindow : IDisposable
     {
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         var screen = new Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
+        // Characters the last frame's texts lacked are drawn into the glyph page before this one starts.
+        text!.FillPage();
         RL.BeginDrawing();
         var sky = scene.Lighting.Sky;
         var clear = new Color(sky.R, sky.G, sky.B, (byte)255);

@@ -18,14 +18,23 @@ internal sealed class TextDrawer
     private readonly float[] lineWidth = new float[MaxLines];
 
     private readonly Func<char, float, float> advance;
+    private readonly PageTexture pageTexture = new();
 
-    public TextDrawer(Font font)
+    /// <param name="faces">The faces a character the atlas lacks is drawn from; none: such a character stays '?'.</param>
+    public TextDrawer(Font font, Func<IReadOnlyList<Fonts.FontFace>>? faces = null, TextWriter? log = null)
     {
         Font = font;
         advance = (c, size) => Advance(c, size);
+        if (faces is not null && font.GlyphCount > 0 && font.BaseSize > 0)
+        {
+            Page = new Fonts.GlyphPage(faces, font.BaseSize, font.GlyphPadding, log);
+        }
     }
 
     public Font Font { get; set; }
+
+    /// <summary>Glyphs drawn on demand for characters the atlas lacks; null when there are none to draw from.</summary>
+    public Fonts.GlyphPage? Page { get; }
 
     /// <summary>The <see cref="Fonts.CjkLanguage"/> number of the language shown, whose own glyphs win.</summary>
     public int Language { get; set; }
@@ -36,12 +45,65 @@ internal sealed class TextDrawer
     {
         var font = Font;
         var index = GlyphIndex(codepoint);
-        var g = font.Glyphs[index];
-        var adv = g.AdvanceX != 0 ? g.AdvanceX : font.Recs[index].Width;
+        GlyphInfo g;
+        Rectangle r;
+        if (index >= 0)
+        {
+            g = font.Glyphs[index];
+            r = font.Recs[index];
+        }
+        else
+        {
+            g = Page!.Glyph(~index);
+            r = Page.RectAt(~index);
+        }
+
+        var adv = g.AdvanceX != 0 ? g.AdvanceX : r.Width;
         return (adv * size / font.BaseSize) + Spacing(size);
     }
 
-    private unsafe int GlyphIndex(int codepoint) => Fonts.GlyphLookup.IndexOf(Font.Glyphs, Font.GlyphCount, codepoint, Language);
+    /// <summary>Whether the codepoint draws as a glyph of its own (of the atlas or the page), not as the fallback '?'.</summary>
+    public unsafe bool HasGlyph(int codepoint) =>
+        Fonts.GlyphLookup.Find(Font.Glyphs, Font.GlyphCount, codepoint, Language) >= 0 || (Page?.Find(codepoint, Language) ?? -1) >= 0;
+
+    /// <summary>
+    /// The atlas's glyph (an index from 0), else the page's (its index complemented, below 0), else '?'.
+    /// A character neither holds is asked of the page, which draws it before the next frame.
+    /// </summary>
+    private unsafe int GlyphIndex(int codepoint)
+    {
+        var font = Font;
+        var index = Fonts.GlyphLookup.Find(font.Glyphs, font.GlyphCount, codepoint, Language);
+        if (index >= 0 || Page is null)
+        {
+            return index >= 0 ? index : Fonts.GlyphLookup.Fallback(font.Glyphs, font.GlyphCount);
+        }
+
+        var onPage = Page.Find(codepoint, Language);
+        if (onPage >= 0)
+        {
+            return ~onPage;
+        }
+
+        if (codepoint > ' ')
+        {
+            Page.Ask(codepoint, Language);
+        }
+
+        return Fonts.GlyphLookup.Fallback(font.Glyphs, font.GlyphCount);
+    }
+
+    /// <summary>
+    /// Draws the characters texts asked for since the last frame into the page and puts it on the screen
+    /// (with a window). Called between frames, so a steady frame does no such work.
+    /// </summary>
+    public void FillPage()
+    {
+        if (Page is not null && Page.HasAsked && Page.Fill() && RL.IsWindowReady())
+        {
+            pageTexture.Show(Page);
+        }
+    }
 
     public float Measure(string text, int start, int end, float size)
     {
@@ -69,8 +131,12 @@ internal sealed class TextDrawer
         return c;
     }
 
-    private int WrapWithoutWidow(string text, float size, float maxWidth, bool wrap) =>
-        LineBreaks.Lay(text, size, maxWidth, wrap, advance, lineStart, lineEnd, lineWidth);
+    /// <summary>Lays text out in a screen box as <see cref="Draw"/> does; returns the size it is drawn at, the lines readable by <see cref="Line"/>.</summary>
+    public float Fit(string text, UIBox box, float size, bool wrap, bool shrink, out int lines) =>
+        LineBreaks.Fit(text, size, box.Width, box.Height, wrap, shrink, advance, lineStart, lineEnd, lineWidth, out lines);
+
+    /// <summary>Where a line of the last layout starts and ends in its text.</summary>
+    public (int Start, int End) Line(int index) => (lineStart[index], lineEnd[index]);
 
     /// <summary>Draws text inside a screen box with the label's alignment, wrapping and shrinking.</summary>
     public void Draw(string text, UIBox box, float size, Rgba color, TextAlign align, float valign, bool wrap, bool shrink, bool shadow)
@@ -80,18 +146,8 @@ internal sealed class TextDrawer
             return;
         }
 
-        var lines = WrapWithoutWidow(text, size, box.Width, wrap);
-        if (shrink)
-        {
-            var min = size * 0.5f;
-            while (size > min && (Widest(lines) > box.Width || lines * size * 1.15f > box.Height))
-            {
-                size *= 0.92f;
-                lines = WrapWithoutWidow(text, size, box.Width, wrap);
-            }
-        }
-
-        var lineHeight = size * 1.15f;
+        size = Fit(text, box, size, wrap, shrink, out var lines);
+        var lineHeight = size * LineBreaks.LineHeight;
         var total = lines * lineHeight;
         var y = box.Y + ((box.Height - total) * valign);
         for (var l = 0; l < lines; l++)
@@ -112,17 +168,6 @@ internal sealed class TextDrawer
         }
     }
 
-    private float Widest(int lines)
-    {
-        var w = 0f;
-        for (var i = 0; i < lines; i++)
-        {
-            w = MathF.Max(w, lineWidth[i]);
-        }
-
-        return w;
-    }
-
     public void DrawRun(string text, int start, int end, Vector2 at, float size, Rgba color)
     {
         var c = new Color(color.R, color.G, color.B, color.A);
@@ -132,7 +177,12 @@ internal sealed class TextDrawer
             var cp = CodepointAt(text, ref i);
             if (cp != ' ')
             {
-                DrawGlyph(GlyphIndex(cp), new Vector2(MathF.Round(x), MathF.Round(at.Y)), size, c);
+                // A character waiting for the page is left out for the one frame until it is drawn there, rather than flash a '?'.
+                var index = GlyphIndex(cp);
+                if (index < 0 || Page is null || !Page.HasAsked || !Waiting(cp))
+                {
+                    DrawGlyph(index, new Vector2(MathF.Round(x), MathF.Round(at.Y)), size, c);
+                }
             }
 
             x += Advance(cp, size);
@@ -143,12 +193,29 @@ internal sealed class TextDrawer
     private unsafe void DrawGlyph(int index, Vector2 at, float size, Color color)
     {
         var font = Font;
-        var g = font.Glyphs[index];
-        var r = font.Recs[index];
+        GlyphInfo g;
+        Rectangle r;
+        Texture2D texture;
+        if (index >= 0)
+        {
+            (g, r, texture) = (font.Glyphs[index], font.Recs[index], font.Texture);
+        }
+        else if (pageTexture.Texture.Id != 0)
+        {
+            (g, r, texture) = (Page!.Glyph(~index), Page.RectAt(~index), pageTexture.Texture);
+        }
+        else
+        {
+            return;
+        }
+
         var scale = size / font.BaseSize;
         var pad = font.GlyphPadding;
         var source = new Rectangle(r.X - pad, r.Y - pad, r.Width + (2f * pad), r.Height + (2f * pad));
         var dest = new Rectangle(at.X + ((g.OffsetX - pad) * scale), at.Y + ((g.OffsetY - pad) * scale), source.Width * scale, source.Height * scale);
-        RL.DrawTexturePro(font.Texture, source, dest, Vector2.Zero, 0f, color);
+        RL.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, color);
     }
+
+    private unsafe bool Waiting(int codepoint) =>
+        Fonts.GlyphLookup.Find(Font.Glyphs, Font.GlyphCount, codepoint, Language) < 0 && !Page!.IsAbsent(codepoint, Language);
 }

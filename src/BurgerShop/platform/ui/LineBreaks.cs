@@ -25,9 +25,19 @@ public static class LineBreaks
     /// <summary>A phrase break is taken over the last word break while its line stays at least this full; after a sentence, this.</summary>
     public const float PhraseShare = 0.6f, SentenceShare = 0.35f;
 
-    // Japanese particles: a line that would end inside a word of kana ("はさ|んだ") ends after the last of
-    // these instead ("トマト1枚を|はさんだ"), as long as the line stays PhraseShare full.
+    // Japanese particles: a line that would end inside a word of kana ("はさ|んだ", "つ|ねって") ends after the
+    // last of these instead ("トマト1枚を|はさんだ", "ほっぺを|つねって"), as long as the line stays ParticleShare full.
     private const string Particles = "をはがにでともへのや";
+
+    /// <summary>A break after a particle is taken over one inside a word of kana while its line stays this full.</summary>
+    public const float ParticleShare = 0.3f;
+
+    // Nouns that only stand after what describes them ("かみごたえのある|もの" cut the phrase in two).
+    private static readonly string[] FormalNouns = ["もの", "こと"];
+
+    // Cyrillic one-letter words ("а", "в", "и", "к", "с", "у", "я"): Russian typography never leaves one at a
+    // line's end, so it goes down with the word it belongs to.
+    private static bool IsCyrillic(char c) => c is >= 'Ѐ' and <= 'ӿ';
 
     /// <summary>Whether a line may end after <paramref name="text"/>[<paramref name="i"/>] without a space there.</summary>
     public static bool MayEndAfter(string text, int i)
@@ -84,6 +94,7 @@ public static class LineBreaks
         var lines = 0;
         var start = 0;
         var n = text.Length;
+        var japanese = HasKana(text);
         var max = lineStart.Length;
         while (start <= n && lines < max)
         {
@@ -92,8 +103,10 @@ public static class LineBreaks
             var widthAtBreak = 0f;
             var phraseBreak = -1;
             var widthAtPhrase = 0f;
-            var particleBreak = -1;
-            var widthAtParticle = 0f;
+            var sentenceBreak = -1;
+            var widthAtSentence = 0f;
+            var goodBreak = -1;
+            var widthAtGood = 0f;
             var i = start;
             var end = n;
             for (; i < n; i++)
@@ -108,20 +121,26 @@ public static class LineBreaks
                 var adv = advance(c, size);
                 if (wrap && width + adv > maxWidth && i > start)
                 {
-                    if (phrases && phraseBreak > start)
+                    if (phrases && sentenceBreak > start)
+                    {
+                        // A sentence's end is the better pause than a comma after it ("残念でした。|バーガー、最高に").
+                        end = sentenceBreak;
+                        width = widthAtSentence;
+                    }
+                    else if (phrases && phraseBreak > start)
                     {
                         end = phraseBreak;
                         width = widthAtPhrase;
                     }
-                    else if (c == ' ')
+                    else if (c == ' ' && SpaceBreaks(text, i))
                     {
                         // The words so far fit; only the space after them does not, and a space ends a line unseen.
                         end = i;
                     }
-                    else if (lastBreak > start && InsideKanaWord(text, lastBreak) && particleBreak > start && widthAtParticle >= PhraseShare * maxWidth)
+                    else if (lastBreak > start && IsPoorKanaBreak(text, lastBreak, japanese) && goodBreak > start && widthAtGood >= ParticleShare * maxWidth)
                     {
-                        end = particleBreak;
-                        width = widthAtParticle;
+                        end = goodBreak;
+                        width = widthAtGood;
                     }
                     else if (lastBreak > start)
                     {
@@ -138,27 +157,40 @@ public static class LineBreaks
 
                 if (c == ' ')
                 {
-                    lastBreak = i;
-                    widthAtBreak = width;
-                    if (i > start && Pause(text[i - 1], width, maxWidth))
+                    if (SpaceBreaks(text, i))
                     {
-                        phraseBreak = i;
-                        widthAtPhrase = width;
+                        lastBreak = i;
+                        widthAtBreak = width;
+                        if (i > start && Pause(text[i - 1], width, maxWidth))
+                        {
+                            phraseBreak = i;
+                            widthAtPhrase = width;
+                            if (IsSentenceEnd(text[i - 1]))
+                            {
+                                sentenceBreak = i;
+                                widthAtSentence = width;
+                            }
+                        }
                     }
                 }
                 else if (MayEndAfter(text, i))
                 {
                     lastBreak = i + 1;
                     widthAtBreak = width + adv;
-                    if (IsParticleAt(text, i))
+                    if (!IsPoorKanaBreak(text, i + 1, japanese))
                     {
-                        particleBreak = i + 1;
-                        widthAtParticle = width + adv;
+                        goodBreak = i + 1;
+                        widthAtGood = width + adv;
                     }
                     if (Pause(c, width + adv, maxWidth))
                     {
                         phraseBreak = i + 1;
                         widthAtPhrase = width + adv;
+                        if (IsSentenceEnd(c))
+                        {
+                            sentenceBreak = i + 1;
+                            widthAtSentence = width + adv;
+                        }
                     }
                 }
 
@@ -196,13 +228,14 @@ public static class LineBreaks
 
     /// <summary>
     /// <see cref="Wrap"/> at its best: the phrase breaks where they cost no extra line, and when the last line
-    /// would hold one lone letter or syllable, a measure narrowed a little at a time until the lines even out
-    /// with the same count. The lines of the last wrap are the ones kept.
+    /// would stand alone (one lone letter or syllable, or in text with spaces one short word), a measure
+    /// narrowed a little at a time until the lines even out with the same count, the line before keeping at
+    /// least <see cref="KeptShare"/> of the measure. The lines of the last wrap are the ones kept.
     /// </summary>
     public static int Lay(string text, float size, float maxWidth, bool wrap, Func<char, float, float> advance, int[] lineStart, int[] lineEnd, float[] lineWidth)
     {
         var lines = Best(text, size, maxWidth, wrap, advance, lineStart, lineEnd, lineWidth);
-        if (!wrap || lines < 2 || !IsWidow(text, lineStart[lines - 1], lineEnd[lines - 1]))
+        if (!wrap || lines < 2 || !Widowed(text, lines, maxWidth, lineStart, lineEnd, lineWidth))
         {
             return lines;
         }
@@ -217,13 +250,102 @@ public static class LineBreaks
                 break;
             }
 
-            if (!IsWidow(text, lineStart[n - 1], lineEnd[n - 1]))
+            if (!Widowed(text, n, maxWidth, lineStart, lineEnd, lineWidth) && (n < 2 || lineWidth[n - 2] >= KeptShare * maxWidth))
             {
                 return n;
             }
         }
 
         return Best(text, size, maxWidth, wrap, advance, lineStart, lineEnd, lineWidth);
+    }
+
+    /// <summary>A last line of one word with spaces around it stands alone while it fills less than this of the measure.</summary>
+    public const float ShortWordShare = 0.3f;
+
+    /// <summary>The line before a last line that took a word down stays at least this full.</summary>
+    public const float KeptShare = 0.5f;
+
+    /// <summary>Relative to the font size, the height of a line (the glyphs and the gap below them).</summary>
+    public const float LineHeight = 1.15f;
+
+    /// <summary>The smallest a label in a fixed box shrinks to, relative to its font size.</summary>
+    public const float ShrinkFloor = 0.5f;
+
+    private static bool Widowed(string text, int lines, float maxWidth, int[] lineStart, int[] lineEnd, float[] lineWidth)
+    {
+        int start = lineStart[lines - 1], end = lineEnd[lines - 1];
+        if (IsWidow(text, start, end))
+        {
+            return true;
+        }
+
+        // One short word of a text with spaces, on a line of its own below a full one ("... отзыв|хороший.").
+        var spaced = false;
+        for (var i = lineStart[lines - 2]; i < lineEnd[lines - 2]; i++)
+        {
+            spaced |= text[i] == ' ';
+        }
+
+        return spaced && text.AsSpan(start, end - start).Trim().IndexOf(' ') < 0 && lineWidth[lines - 1] < ShortWordShare * maxWidth;
+    }
+
+    /// <summary>
+    /// Lays text out in a box as a label shows it; with <paramref name="shrink"/> its font goes down (to
+    /// <see cref="ShrinkFloor"/> of the size at least) until the lines fit the box and no word is cut in two,
+    /// a word being cut only when it alone is wider than the box at the floor. Returns the size the lines were laid at.
+    /// </summary>
+    public static float Fit(string text, float size, float boxWidth, float boxHeight, bool wrap, bool shrink, Func<char, float, float> advance, int[] lineStart, int[] lineEnd, float[] lineWidth, out int lines)
+    {
+        lines = Lay(text, size, boxWidth, wrap, advance, lineStart, lineEnd, lineWidth);
+        if (!shrink)
+        {
+            return size;
+        }
+
+        var min = size * ShrinkFloor;
+        var keepWords = false;
+        if (CutsWord(text, lines, lineStart, lineEnd))
+        {
+            // Worth shrinking for only when the floor keeps every word whole.
+            keepWords = !CutsWord(text, Lay(text, min, boxWidth, wrap, advance, lineStart, lineEnd, lineWidth), lineStart, lineEnd);
+            lines = Lay(text, size, boxWidth, wrap, advance, lineStart, lineEnd, lineWidth);
+        }
+
+        while (size > min && (Widest(lines, lineWidth) > boxWidth || lines * size * LineHeight > boxHeight || (keepWords && CutsWord(text, lines, lineStart, lineEnd))))
+        {
+            size *= 0.92f;
+            lines = Lay(text, size, boxWidth, wrap, advance, lineStart, lineEnd, lineWidth);
+        }
+
+        return size;
+    }
+
+    /// <summary>Whether a line of the layout ends inside a word, where no space, newline or allowed break is.</summary>
+    public static bool CutsWord(string text, int lines, int[] lineStart, int[] lineEnd)
+    {
+        for (var l = 0; l + 1 < lines; l++)
+        {
+            var end = lineEnd[l];
+            if (end <= lineStart[l] || end >= text.Length || text[end] is ' ' or '\n' || text[end - 1] is ' ' or '\n' || MayEndAfter(text, end - 1))
+            {
+                continue;
+            }
+
+            return true;
+        }
+
+        return false;
+    }
+
+    private static float Widest(int lines, float[] lineWidth)
+    {
+        var w = 0f;
+        for (var i = 0; i < lines; i++)
+        {
+            w = MathF.Max(w, lineWidth[i]);
+        }
+
+        return w;
     }
 
     private static int Best(string text, float size, float maxWidth, bool wrap, Func<char, float, float> advance, int[] lineStart, int[] lineEnd, float[] lineWidth)
@@ -237,6 +359,8 @@ public static class LineBreaks
         var phrased = Wrap(text, size, maxWidth, wrap, phrases: true, advance, lineStart, lineEnd, lineWidth);
         return phrased <= plain ? phrased : Wrap(text, size, maxWidth, wrap, phrases: false, advance, lineStart, lineEnd, lineWidth);
     }
+
+    private static bool IsSentenceEnd(char c) => SentenceEnds.Contains(c, StringComparison.Ordinal);
 
     /// <summary>Whether a line may end after the mark <paramref name="c"/> at <paramref name="width"/> to leave a phrase whole.</summary>
     private static bool Pause(char c, float width, float maxWidth) =>
@@ -254,16 +378,109 @@ public static class LineBreaks
         return w;
     }
 
+    /// <summary>
+    /// Whether a line may end at the space <paramref name="text"/>[<paramref name="i"/>]: not after a Cyrillic
+    /// one-letter word ("а |мне"), and not where a dash or a signed number ("-1", "+0.8") would start the next
+    /// line, away from what it belongs to. (A no-break space, U+00A0, never breaks at all.)
+    /// </summary>
+    public static bool SpaceBreaks(string text, int i)
+    {
+        if (i + 1 < text.Length && (text[i + 1] is '—' or '–' || (text[i + 1] is '-' or '+' or '−' && i + 2 < text.Length && char.IsAsciiDigit(text[i + 2]))))
+        {
+            return false;
+        }
+
+        if (i > 0 && IsCyrillic(text[i - 1]) && char.IsLetter(text[i - 1]) && (i < 2 || !char.IsLetterOrDigit(text[i - 2])))
+        {
+            return false;
+        }
+
+        // An English article goes down with its noun ("salt, a | straw").
+        foreach (var article in Articles)
+        {
+            var from = i - article.Length;
+            if (from >= 0 && string.Compare(text, from, article, 0, article.Length, StringComparison.OrdinalIgnoreCase) == 0 && (from == 0 || !char.IsLetterOrDigit(text[from - 1])))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static readonly string[] Articles = ["a", "an", "the"];
+
     private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
 
-    /// <summary>Whether a break before <paramref name="text"/>[<paramref name="at"/>] falls between two kana of one word.</summary>
-    private static bool InsideKanaWord(string text, int at) =>
-        at > 0 && at < text.Length && IsHiragana(text[at - 1]) && IsHiragana(text[at]) && !IsParticleAt(text, at - 1);
+    /// <summary>
+    /// Whether a break before <paramref name="text"/>[<paramref name="at"/>] cuts Japanese where a reader would
+    /// not pause: before kana that do not follow a particle (inside a word, its okurigana or an auxiliary:
+    /// "つ|ねって", "食べ|たい", "パン|が"), before a formal noun ("ある|もの"), or inside a compound of kanji.
+    /// </summary>
+    private static bool IsPoorKanaBreak(string text, int at, bool japanese)
+    {
+        if (at <= 0 || at >= text.Length)
+        {
+            return false;
+        }
+
+        var before = text[at - 1];
+        if (!IsHiragana(before) && !IsKatakana(before) && !IsIdeograph(before))
+        {
+            return false;
+        }
+
+        foreach (var noun in FormalNouns)
+        {
+            if (string.CompareOrdinal(text, at, noun, 0, noun.Length) == 0)
+            {
+                return true;
+            }
+        }
+
+        // Between two kanji a Japanese line cuts a compound ("気|分"), and after the polite "お"/"ご" it cuts
+        // the word it belongs to ("お|願い"); Chinese has nothing better.
+        return (IsHiragana(text[at]) && !IsParticleAt(text, at - 1))
+            || (japanese && IsIdeograph(text[at]) && (IsIdeograph(before) || before is 'お' or 'ご'));
+    }
+
+    private static bool HasKana(string text)
+    {
+        foreach (var c in text)
+        {
+            if (IsHiragana(c) || IsKatakana(c))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     // "を" is a particle wherever it stands; the others often sit inside a word ("はさんだ"), so they count
-    // only right after a word written in kanji or katakana ("枚は", "パンが").
-    private static bool IsParticleAt(string text, int i) =>
-        text[i] == 'を' || (Particles.Contains(text[i], StringComparison.Ordinal) && i > 0 && (IsKatakana(text[i - 1]) || IsIdeograph(text[i - 1])));
+    // right after a word written in kanji or katakana ("枚は", "パンが"), and "の" also after kana before
+    // more kana ("かみごたえの|ある"), but for the noun "もの".
+    private static bool IsParticleAt(string text, int i)
+    {
+        var c = text[i];
+        if (c == 'を')
+        {
+            return true;
+        }
+
+        if (!Particles.Contains(c, StringComparison.Ordinal) || i == 0)
+        {
+            return false;
+        }
+
+        var before = text[i - 1];
+        if (IsKatakana(before) || IsIdeograph(before))
+        {
+            return true;
+        }
+
+        return c == 'の' && IsHiragana(before) && before != 'も' && i + 1 < text.Length && IsHiragana(text[i + 1]);
+    }
 
     private static bool IsIdeograph(char c) => c is >= '\u4E00' and <= '\u9FFF';
 

@@ -41,7 +41,11 @@ public static class HelpBuilder
         body.VerticalAlign = 0f;
         help.Body = body;
         var store = scene.Services.Store;
-        help.Upgrade = k => MarketCatalog.Page[k].Title(store.GetString, store.GetInt(Keys.Dil)) + ": " + MarketEffects.Describe(k, store.GetInt(Keys.Dil), Startup.Wording.Numbers(store, scene.Services.Numbers));
+        help.Upgrade = k => string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            Startup.OwnTexts.Get("help_upgrade_line", store.GetInt(Keys.Dil)),
+            MarketCatalog.Page[k].Title(store.GetString, store.GetInt(Keys.Dil)),
+            MarketEffects.Describe(k, store.GetInt(Keys.Dil), Startup.Wording.Numbers(store, scene.Services.Numbers)));
         help.UpgradeCount = MarketCatalog.Page.Count;
         panel.SetActive(false);
 

@@ -65,7 +65,7 @@ public sealed class MarketAfford : Behaviour
             var afford = shop.para >= entry.CashNeeded;
             var risky = afford && CashLimit.Risky(shop, entry.Price);
             image.Color = afford ? buyColor : Short;
-            var text = risky ? CashLimit.Warning(shop, entry.Price, language)
+            var text = risky ? CashLimit.ShortWarning(shop, entry.Price, language)
                 : afford ? entry.CashNeeded > entry.Price ? string.Format(OwnTexts.Get("cashNeededClear", language), shop.CashText(entry.CashNeeded)) : string.Empty
                 : ShortText(shop, entry.CashNeeded, language);
             Needs[k].Text = text;

@@ -11,7 +11,7 @@ public static class PurchasePopupBuilder
     public static PurchasePopup Build(SceneObject canvas)
     {
         var backdrop = UiKit.Backdrop(canvas, "Purchase Backdrop");
-        var panel = UiKit.Panel(canvas, "Purchase Popup", UiKit.At(0.5f, 0.5f, 0, -10, 600, 360), UiKit.Cream, 28f);
+        var panel = UiKit.Panel(canvas, "Purchase Popup", UiKit.At(0.5f, 0.5f, 0, -10, 600, 400), UiKit.Cream, 28f);
         var image = panel.Get<Image>()!;
         image.OutlineColor = Rgba.Hex("#E7CBA2");
         image.OutlineWidth = 4f;
@@ -20,7 +20,7 @@ public static class PurchasePopupBuilder
         band.Get<Image>()!.RaycastTarget = false;
         var title = UiKit.Text(band, "SatınAlBaslık", UIRect.Fill(8f), string.Empty, 36, UiKit.Ink);
 
-        var pill = UiKit.Panel(panel, "Purchase Price", UiKit.At(0.5f, 0.5f, 0, -6, 280, 96), Rgba.White, 48f);
+        var pill = UiKit.Panel(panel, "Purchase Price", UiKit.At(0.5f, 0.5f, 0, -16, 280, 96), Rgba.White, 48f);
         pill.Get<Image>()!.OutlineColor = Rgba.Hex("#F0DDB8");
         pill.Get<Image>()!.OutlineWidth = 3f;
         pill.Get<Image>()!.RaycastTarget = false;
@@ -30,7 +30,9 @@ public static class PurchasePopupBuilder
         coin.Get<Image>()!.RaycastTarget = false;
         var price = UiKit.Text(pill, "parasatın", UiKit.At(0f, 0.5f, 88, 0, 176, 84), string.Empty, 58, UiKit.Ink);
 
-        var shortLine = UiKit.Text(panel, "Purchase Short", UiKit.At(0.5f, 0.5f, 0, 62, 420, 30), string.Empty, 24, Rgba.Hex("#C0392B"));
+        // The risky-purchase warning is a sentence: two lines between the price and the buttons.
+        var shortLine = UiKit.Text(panel, "Purchase Short", UiKit.At(0.5f, 0.5f, 0, 64, 540, 52), string.Empty, 19, Rgba.Hex("#C0392B"));
+        shortLine.Wrap = true;
         shortLine.Object.SetActive(false);
 
         var buy = UiKit.Button(panel, "albut", UiKit.At(0.5f, 1f, -140, -26, 240, 70), string.Empty, UiKit.Mint, 30).Object;

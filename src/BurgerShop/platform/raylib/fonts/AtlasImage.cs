@@ -44,4 +44,25 @@ internal static unsafe class AtlasImage
 
         return new Image { Data = data, Width = coverage.Width, Height = coverage.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
     }
+
+    /// <summary>
+    /// Uploads a GRAYSCALE coverage image as a texture that samples white with the coverage as alpha;
+    /// <paramref name="whiteAlpha"/> tells whether it had to be sent as GRAY_ALPHA. Needs the window.
+    /// </summary>
+    public static Texture2D Upload(Image coverage, out bool whiteAlpha)
+    {
+        var texture = RL.LoadTextureFromImage(coverage);
+        whiteAlpha = !GlTextures.ShowRedAsAlpha(texture.Id);
+        if (whiteAlpha)
+        {
+            // Sampled as raylib sets a gray texture up, the glyphs would be opaque boxes: upload them the
+            // way raylib's own fonts are, white with the coverage as alpha, at twice the memory.
+            RL.UnloadTexture(texture);
+            var image = WhiteWithAlpha(coverage);
+            texture = RL.LoadTextureFromImage(image);
+            RL.UnloadImage(image);
+        }
+
+        return texture;
+    }
 }

@@ -127,17 +127,7 @@ public sealed unsafe class FontAtlas : IDisposable
             throw new InvalidOperationException("this atlas was already turned into a font");
         }
 
-        var texture = RL.LoadTextureFromImage(image);
-        if (image.Format == PixelFormat.UncompressedGrayscale && !GlTextures.ShowRedAsAlpha(texture.Id))
-        {
-            // Sampled as raylib sets a gray texture up, the glyphs would be opaque boxes: upload them the
-            // way raylib's own fonts are, white with the coverage as alpha, at twice the memory.
-            RL.UnloadTexture(texture);
-            var whiteAlpha = AtlasImage.WhiteWithAlpha(image);
-            texture = RL.LoadTextureFromImage(whiteAlpha);
-            RL.UnloadImage(whiteAlpha);
-        }
-
+        var texture = image.Format == PixelFormat.UncompressedGrayscale ? AtlasImage.Upload(image, out _) : RL.LoadTextureFromImage(image);
         RL.SetTextureFilter(texture, TextureFilter.Bilinear);
         handedOver = true;
 
@@ -161,6 +151,13 @@ public sealed unsafe class FontAtlas : IDisposable
             Recs = recs,
             Glyphs = glyphs,
         };
+    }
+
+    /// <summary>The glyph table as a font without a texture, to lay text out without a window; valid while this atlas lives.</summary>
+    internal Font TableOnly()
+    {
+        ObjectDisposedException.ThrowIf(glyphs is null && !IsEmpty, this);
+        return new Font { BaseSize = BaseSize, GlyphCount = GlyphCount, GlyphPadding = Padding, Recs = recs, Glyphs = glyphs };
     }
 
     public void Dispose()

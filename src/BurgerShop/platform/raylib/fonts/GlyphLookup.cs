@@ -11,6 +11,13 @@ internal static class GlyphLookup
 {
     public static unsafe int IndexOf(GlyphInfo* glyphs, int count, int codepoint, int language)
     {
+        var found = Find(glyphs, count, codepoint, language);
+        return found >= 0 ? found : Fallback(glyphs, count);
+    }
+
+    /// <summary>The glyph a text of the language draws the codepoint with (its own shape, else the shared one), or -1 when the table has neither.</summary>
+    public static unsafe int Find(GlyphInfo* glyphs, int count, int codepoint, int language)
+    {
         if (language != CjkLanguage.None)
         {
             var own = Search(glyphs, count, CjkLanguage.Key(language, codepoint));
@@ -20,12 +27,12 @@ internal static class GlyphLookup
             }
         }
 
-        var shared = Search(glyphs, count, codepoint);
-        if (shared >= 0)
-        {
-            return shared;
-        }
+        return Search(glyphs, count, codepoint);
+    }
 
+    /// <summary>The '?' a character with no glyph is drawn as (the table's first glyph when it lacks even that).</summary>
+    public static unsafe int Fallback(GlyphInfo* glyphs, int count)
+    {
         var fallback = Search(glyphs, count, '?');
         return fallback >= 0 ? fallback : 0;
     }

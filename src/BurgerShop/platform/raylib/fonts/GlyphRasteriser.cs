@@ -30,11 +30,12 @@ internal static class GlyphRasteriser
     }
 
     /// <summary>The glyphs of every group, ascending by key (see <see cref="CjkLanguage.Key"/>), in memory raylib owns (freed by UnloadFontData or UnloadFont).</summary>
-    public static unsafe GlyphInfo* Load(IReadOnlyList<(FontFace Face, int[] Codepoints)> groups, int size, TextWriter log, out int count)
+    /// <param name="reference">The face whose line the sizes follow: the first group's unless given (glyphs added to an atlas later follow the atlas's).</param>
+    public static unsafe GlyphInfo* Load(IReadOnlyList<(FontFace Face, int[] Codepoints)> groups, int size, TextWriter log, out int count, SfntFace? reference = null)
     {
         var total = groups.Sum(g => g.Codepoints.Length);
-        var all = (GlyphInfo*)RL.MemAlloc((uint)(total * sizeof(GlyphInfo)));
-        var reference = groups[0].Face.Sfnt;
+        var all = (GlyphInfo*)RL.MemAlloc((uint)(Math.Max(1, total) * sizeof(GlyphInfo)));
+        reference ??= groups[0].Face.Sfnt;
         var emPixels = size * (float)reference.UnitsPerEm / reference.LineHeightUnits;
         var baseline = (int)(reference.AscenderUnits * (float)size / reference.LineHeightUnits);
         // The faces are rasterised at once, in slices of a few hundred characters each on a worker of its
