@@ -38,6 +38,7 @@ public static class ReviewVariants
         // leaves a mark whose place keeps the order the judge wrote them in.
         candidates.Sort((x, y) => y.Stored.Length.CompareTo(x.Stored.Length));
         var found = new List<(char Mark, string Key, List<string> Ways, int Older)>();
+        var praiseStored = candidates.Where(c => Praises.Contains(c.Key, StringComparer.Ordinal)).Select(c => (c.Key, c.Stored)).ToArray();
         var text = review;
         foreach (var (key, stored, ways) in candidates)
         {
@@ -48,10 +49,13 @@ public static class ReviewVariants
 
             var mark = (char)('\uE100' + found.Count);
             text = text.Replace(stored, mark.ToString(), StringComparison.Ordinal);
+            // A praise counts only the older reviews that said it in the same set of ways (after a complaint,
+            // after another praise, or plainly), so each set walks through its ways on its own.
+            var set = WaySet(grammar, review, key, praiseStored);
             var count = 0;
             foreach (var other in older)
             {
-                count += other.Contains(stored, StringComparison.Ordinal) ? 1 : 0;
+                count += other.Contains(stored, StringComparison.Ordinal) && WaySet(grammar, other, key, praiseStored) == set ? 1 : 0;
             }
 
             found.Add((mark, key, ways, count));
@@ -66,7 +70,7 @@ public static class ReviewVariants
 
         found.Sort((x, y) => text.IndexOf(x.Mark, StringComparison.Ordinal).CompareTo(text.IndexOf(y.Mark, StringComparison.Ordinal)));
         var said = new HashSet<string>(StringComparer.Ordinal);
-        AddWords(text, said);
+        AddWords(text, said, grammar);
         var marked = text;
         var turned = false;
         foreach (var (mark, key, plainWays, count) in found)
@@ -93,18 +97,59 @@ public static class ReviewVariants
             for (var step = 0; step < ways.Count; step++)
             {
                 var way = ways[(first + step) % ways.Count];
-                if (!SaysAny(way, said))
+                if (!SaysAny(way, said, grammar))
                 {
                     chosen = way;
                     break;
                 }
             }
 
-            AddWords(chosen, said);
+            AddWords(chosen, said, grammar);
             text = text.Replace(mark.ToString(), chosen, StringComparison.Ordinal);
         }
 
         return text;
+    }
+
+    /// <summary>
+    /// Which ways the praise <paramref name="key"/> takes in <paramref name="review"/>, as <see cref="Vary"/>
+    /// decides it: 1 for the first praise after a complaint, 2 for a praise after another, 0 plainly (and for
+    /// anything but praise).
+    /// </summary>
+    private static int WaySet(LanguageGrammar grammar, string review, string key, (string Key, string Stored)[] praises)
+    {
+        if (!Praises.Contains(key, StringComparer.Ordinal))
+        {
+            return 0;
+        }
+
+        var placed = praises.Select(p => (p.Key, p.Stored, At: review.IndexOf(p.Stored, StringComparison.Ordinal))).Where(p => p.At >= 0).OrderBy(p => p.At).ToArray();
+        var turned = false;
+        for (var i = 0; i < placed.Length; i++)
+        {
+            var rest = review[..placed[i].At];
+            foreach (var p in placed)
+            {
+                rest = rest.Replace(p.Stored, string.Empty, StringComparison.Ordinal);
+            }
+
+            int set;
+            if (!turned && rest.Trim().Length > 0 && grammar.AfterComplaint.TryGetValue(placed[i].Key, out var after) && after.Count > 0)
+            {
+                (set, turned) = (1, true);
+            }
+            else
+            {
+                set = i > 0 && grammar.AfterPraise.TryGetValue(placed[i].Key, out var also) && also.Count > 0 ? 2 : 0;
+            }
+
+            if (string.Equals(placed[i].Key, key, StringComparison.Ordinal))
+            {
+                return set;
+            }
+        }
+
+        return 0;
     }
 
     /// <summary>Anything but praise before the praise of <paramref name="mark"/>.</summary>
@@ -193,27 +238,29 @@ public static class ReviewVariants
         return ways;
     }
 
-    private static bool SaysAny(string phrase, HashSet<string> said)
+    private static bool SaysAny(string phrase, HashSet<string> said, LanguageGrammar grammar)
     {
         var words = new HashSet<string>(StringComparer.Ordinal);
-        AddWords(phrase, words);
+        AddWords(phrase, words, grammar);
         return words.Overlaps(said);
     }
 
-    private static void AddWords(string text, HashSet<string> words)
+    // Lower-cased as the language does it (Turkish "İstediğim" is "istediğim"), and cut to the language's stem.
+    private static void AddWords(string text, HashSet<string> words, LanguageGrammar grammar)
     {
+        var culture = System.Globalization.CultureInfo.GetCultureInfo(grammar.Code);
         var word = new StringBuilder();
         foreach (var c in text + " ")
         {
             if (char.IsLetter(c))
             {
-                word.Append(char.ToLowerInvariant(c));
+                word.Append(char.ToLower(c, culture));
                 continue;
             }
 
             if (word.Length >= WordLength)
             {
-                words.Add(word.ToString());
+                words.Add(grammar.WordStem > 0 && word.Length > grammar.WordStem ? word.ToString(0, grammar.WordStem) : word.ToString());
             }
 
             word.Clear();

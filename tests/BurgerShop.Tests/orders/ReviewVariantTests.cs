@@ -38,14 +38,17 @@ public class ReviewVariantTests
     }
 
     [Fact]
-    public void A_fifth_review_of_a_kind_comes_round_to_the_first_way_and_other_kinds_keep_their_turn()
+    public void A_fifth_review_of_a_kind_comes_round_to_the_first_way_and_each_set_of_ways_keeps_its_own_turn()
     {
         var good = "Delicious burger! The rest was spot on. ";
         var bread = "They used the wrong bread. Delicious burger! The rest was spot on. ";
 
         var shown = ShownReviews.All(Store("en-US"), List(good, bread, good, good, good));
 
-        Assert.Equal("Delicious burger! The rest was spot on. ", shown[0]);
+        // "The rest was spot on." was said plainly by the four older reviews: its fifth turn is its first way.
+        // The burger's praise after the bread's complaint took a way of the after-complaint set, so the plain
+        // set has had three turns and the newest takes its fourth way.
+        Assert.Equal("Really tasty burger. The rest was spot on. ", shown[0]);
         Assert.Equal("They used the wrong bread. Still, the burger was delicious! Otherwise, all good. ", shown[1]);
     }
 
@@ -149,7 +152,7 @@ public class ReviewVariantTests
     [InlineData("ko-KR", "소고기 패티이/가 덜 익었어요. 서비스가 좋았어요. ", "소고기 패티가 덜 익었어요. 그래도 서비스는 좋았어요. ")]
     [InlineData("ko-KR", "빵 종류가 잘못됐어요. 버거가 맛있었어요. 서비스가 좋았어요. ", "빵 종류가 잘못됐어요. 그래도 버거는 맛있었어요. 서비스도 좋았어요. ")]
     [InlineData("ko-KR", "버거가 맛있었어요. 서비스가 좋았어요. ", "버거가 맛있었어요. 서비스도 좋았어요. ")]
-    [InlineData("ja-JP", "パンの種類が注文と違いました。 バーガー、最高においしかったです！ ", "パンの種類が注文と違いました。でも、バーガーの味は最高でした！")]
+    [InlineData("ja-JP", "パンの種類が注文と違いました。 最高においしいバーガーでした！ 接客は丁寧で感じがよかったです。 ", "パンの種類が注文と違いました。でも、バーガーの味は最高でした！接客も丁寧で感じがよかったです。")]
     public void The_first_praise_after_a_complaint_turns_to_it(string tag, string stored, string shown)
     {
         Assert.Equal(shown, Wording.ShownReview(Store(tag), stored));
@@ -161,6 +164,7 @@ public class ReviewVariantTests
     [InlineData("ru-RU", TextKeys.SoğanHalkası, "Сырая порция луковых колец", "Подгоревшая порция луковых колец")]
     [InlineData("en-US", TextKeys.Patates, "Raw Fries", "Burnt Fries")]
     [InlineData("en-US", TextKeys.Bacak, "Raw Chicken Wings", "Burnt Chicken Wings")]
+    [InlineData("ja-JP", TextKeys.Yumurta, "生の卵", "焦げた目玉焼き")]
     public void Stage_titles_name_the_item_as_the_language_does(string tag, string key, string raw, string burnt)
     {
         Assert.Equal(raw, Wording.RawTitle(Store(tag), key));
