@@ -172,7 +172,7 @@ public class ReviewVariantTests
     [InlineData("tr-TR", "Yanlış ekmek kullanılmıştı. Burgerim nefisti. Servis harikaydı. ", "Yanlış ekmek kullanılmıştı. Yine de burgerim nefisti. Servis harikaydı. ")]
     [InlineData("tr-TR", "Köfte pişmemişti. Servis harikaydı. ", "Köfte pişmemişti. Yine de servis harikaydı. ")]
     [InlineData("tr-TR", "Burgerim nefisti. Siparişimin bir kısmı gelmedi. ", "Burgerim nefisti. Siparişimin bir kısmı gelmedi. ")]
-    [InlineData("ja-JP", "パンの種類が注文と違いました。 バーガー、最高においしかったです！ ", "パンの種類が注文と違いました。でも、バーガーの味は最高でした！")]
+    [InlineData("ja-JP", "パンの種類が注文と違いました。 最高においしいバーガーでした！ 接客は丁寧で感じがよかったです。 ", "パンの種類が注文と違いました。でも、バーガーの味は最高でした！接客も丁寧で感じがよかったです。")]
     public void The_first_praise_after_a_complaint_turns_to_it(string tag, string stored, string shown)
     {
         Assert.Equal(shown, Wording.ShownReview(Store(tag), stored));
@@ -184,6 +184,7 @@ public class ReviewVariantTests
     [InlineData("ru-RU", TextKeys.SoğanHalkası, "Сырая порция луковых колец", "Подгоревшая порция луковых колец")]
     [InlineData("en-US", TextKeys.Patates, "Raw Fries", "Burnt Fries")]
     [InlineData("en-US", TextKeys.Bacak, "Raw Chicken Wings", "Burnt Chicken Wings")]
+    [InlineData("ja-JP", TextKeys.Yumurta, "生の卵", "焦げた目玉焼き")]
     public void Stage_titles_name_the_item_as_the_language_does(string tag, string key, string raw, string burnt)
     {
         Assert.Equal(raw, Wording.RawTitle(Store(tag), key));
