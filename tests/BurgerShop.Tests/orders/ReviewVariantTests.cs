@@ -38,6 +38,24 @@ public class ReviewVariantTests
     }
 
     [Fact]
+    public void Turkish_good_reviews_in_a_row_read_four_ways_the_oldest_in_the_table_words()
+    {
+        var good = "Burgerim nefisti. Servis harikaydı. ";
+
+        var shown = ShownReviews.All(Store("tr-TR"), List(good, good, good, good));
+
+        Assert.Equal(
+            [
+                "Burgerin tadına doyamadım. Yanındakiler de eksiksizdi. ",
+                "Uzun zamandır yediğim en iyi burgerdi. Servis de hızlı ve güler yüzlüydü. ",
+                "Burger çok lezzetliydi. Gerisi de kusursuzdu. ",
+                "Burgerim nefisti. Servis harikaydı. ",
+                string.Empty,
+            ],
+            shown);
+    }
+
+    [Fact]
     public void A_fifth_review_of_a_kind_comes_round_to_the_first_way_and_each_set_of_ways_keeps_its_own_turn()
     {
         var good = "Delicious burger! The rest was spot on. ";
@@ -90,7 +108,6 @@ public class ReviewVariantTests
     // A language with only the table's phrase shows it at every place of the list.
     [Theory]
     [InlineData("ru-RU", "Говяжья котлета оказалась сырой. ")]
-    [InlineData("tr-TR", "Burgerim nefisti. Servis harikaydı. ")]
     public void Without_further_ways_every_row_keeps_the_table_phrase(string tag, string review)
     {
         var shown = ShownReviews.All(Store(tag), List(review, review, review));
@@ -152,6 +169,9 @@ public class ReviewVariantTests
     [InlineData("ko-KR", "소고기 패티이/가 덜 익었어요. 서비스가 좋았어요. ", "소고기 패티가 덜 익었어요. 그래도 서비스는 좋았어요. ")]
     [InlineData("ko-KR", "빵 종류가 잘못됐어요. 버거가 맛있었어요. 서비스가 좋았어요. ", "빵 종류가 잘못됐어요. 그래도 버거는 맛있었어요. 서비스도 좋았어요. ")]
     [InlineData("ko-KR", "버거가 맛있었어요. 서비스가 좋았어요. ", "버거가 맛있었어요. 서비스도 좋았어요. ")]
+    [InlineData("tr-TR", "Yanlış ekmek kullanılmıştı. Burgerim nefisti. Servis harikaydı. ", "Yanlış ekmek kullanılmıştı. Yine de burgerim nefisti. Servis harikaydı. ")]
+    [InlineData("tr-TR", "Köfte pişmemişti. Servis harikaydı. ", "Köfte pişmemişti. Yine de servis harikaydı. ")]
+    [InlineData("tr-TR", "Burgerim nefisti. Siparişimin bir kısmı gelmedi. ", "Burgerim nefisti. Siparişimin bir kısmı gelmedi. ")]
     [InlineData("ja-JP", "パンの種類が注文と違いました。 最高においしいバーガーでした！ 接客は丁寧で感じがよかったです。 ", "パンの種類が注文と違いました。でも、バーガーの味は最高でした！接客も丁寧で感じがよかったです。")]
     public void The_first_praise_after_a_complaint_turns_to_it(string tag, string stored, string shown)
     {
@@ -197,6 +217,31 @@ public class ReviewVariantTests
         {
             var shown = Wording.ShownReview(store, review, Enumerable.Repeat(review, turn).ToList());
             var twice = JudgedReviews.Twice(shown, small);
+            Assert.True(twice.Count == 0, $"\"{string.Join(", ", twice)}\" twice in \"{shown}\"");
+            checkedReviews++;
+        }
+
+        Assert.Equal(JudgedReviews.Count * 4, checkedReviews);
+    }
+
+    // Turkish words take suffixes, so a word is said twice when two words share their first five letters
+    // ("Burgerim", "Burgerimde"); every judged review at each turn of the ways, with and without the turn.
+    [Fact]
+    public void No_turkish_review_repeats_a_word_at_any_turn()
+    {
+        var store = Store("tr-TR");
+        string T(string key) => store.GetString(key);
+        var culture = new System.Globalization.CultureInfo("tr-TR");
+        var checkedReviews = 0;
+        foreach (var review in JudgedReviews.Every(T, TextKeys.Et, TextKeys.Patates))
+        for (var turn = 0; turn < 4; turn++)
+        {
+            var shown = Wording.ShownReview(store, review, Enumerable.Repeat(review, turn).ToList());
+            var twice = shown.ToLower(culture)
+                .Split([' ', '.', ',', '!', '?'], StringSplitOptions.RemoveEmptyEntries)
+                .Where(w => w.Length >= 4)
+                .GroupBy(w => w[..Math.Min(5, w.Length)], StringComparer.Ordinal)
+                .Where(g => g.Count() > 1).Select(g => string.Join("/", g)).ToList();
             Assert.True(twice.Count == 0, $"\"{string.Join(", ", twice)}\" twice in \"{shown}\"");
             checkedReviews++;
         }

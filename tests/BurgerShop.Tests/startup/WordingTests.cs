@@ -80,7 +80,7 @@ public class WordingTests
     [Theory]
     [InlineData("en-US", "The Beef Patty came out raw. The rest was spot on. ", "The beef patty came out raw. The rest was fine, though. ")]
     [InlineData("en-US", "Someone burnt the Onion Rings. Delicious burger! ", "Someone burnt the onion rings. Still, the burger was delicious! ")]
-    [InlineData("tr-TR", "Tavuk Köfte pişmemişti. Servis harikaydı. ", "Tavuk köfte pişmemişti. Servis harikaydı. ")]
+    [InlineData("tr-TR", "Tavuk Köfte pişmemişti. Servis harikaydı. ", "Tavuk köfte pişmemişti. Yine de servis harikaydı. ")]
     [InlineData("ko-KR", "소고기 패티이/가 덜 익었어요. 달걀이/가 다 타 버렸어요. ", "소고기 패티가 덜 익었어요. 달걀이 다 타 버렸어요. ")]
     public void A_review_shows_the_item_as_the_sentence_wants_it(string language, string stored, string shown)
     {
