@@ -13,7 +13,7 @@ public static class HistoryBuilder
     public const float Height = 640f;
     private const float PlotWidth = 290f, PlotHeight = 160f;
     private static readonly Rgba Wood = Rgba.Hex("#8A5A3B");
-    private static readonly float[] ColumnWidths = [56, 80, 72, 82, 90];
+    private static readonly float[] ColumnWidths = [44, 92, 72, 82, 90];
 
     public static HistoryPanel Build(SceneObject canvas, ShopPlay shop)
     {
