@@ -89,7 +89,7 @@ public static class OrderSentence
                 var key = OrderItems.All[i].TextKey;
                 if (i < OrderItems.BurgerCount)
                 {
-                    burger.Add(Wording.Amount(grammar, key, text(key), amount));
+                    burger.Add(Wording.Filling(grammar, key, text(key), amount));
                 }
                 else
                 {
@@ -107,9 +107,16 @@ public static class OrderSentence
             return head + grammar.Colon + Wording.Join(grammar, burger);
         }
 
-        if (sides.Count == 0 && grammar.NoSidesFind.Length > 0)
+        if (sides.Count == 0)
         {
-            template = template.Replace(grammar.NoSidesFind, grammar.NoSidesReplace, StringComparison.Ordinal);
+            foreach (var (find, replace) in grammar.NoSides)
+            {
+                if (template.Contains(find, StringComparison.Ordinal))
+                {
+                    template = template.Replace(find, replace, StringComparison.Ordinal);
+                    break;
+                }
+            }
         }
 
         var sidesText = sides.Count == 0 ? string.Empty : grammar.SidesLead + Wording.Join(grammar, sides);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using BurgerShop.Base;
+using BurgerShop.Orders;
 using BurgerShop.Platform;
 using BurgerShop.Platform.UI;
 using BurgerShop.Startup;
@@ -68,7 +69,7 @@ public sealed class OrderResult : Behaviour
 
         if (Review is not null)
         {
-            Review.Text = Wording.ShownReview(Scene.Services.Store, review);
+            Review.Text = Shown(review);
         }
 
         if (Breakdown is not null)
@@ -123,5 +124,17 @@ public sealed class OrderResult : Behaviour
         }
 
         return false;
+    }
+
+    // The review just written stands first in the stored list, and reads as its row there will.
+    private string Shown(string review)
+    {
+        var store = Scene.Services.Store;
+        var list = store.HasKey(Keys.Yorumlar) ? store.GetString(Keys.Yorumlar) : string.Empty;
+        var start = 0;
+        var first = ReviewList.NextEntry(list, ref start, out var exists);
+        return exists && ReviewList.Review(first).SequenceEqual(review)
+            ? ShownReviews.At(store, list, 0)
+            : Wording.ShownReview(store, review);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class ShopPlay
 
         if (explainedRow >= 0 && explainedRow < Yorum.Count)
         {
-            Yorum[explainedRow].Text = Wording.ShownReview(Store, ReviewList.Review(EntryAt(explainedRow)).ToString());
+            Yorum[explainedRow].Text = ShownReviews.At(Store, yorumlar, explainedRow);
         }
 
         if (explainedRow == row)

@@ -146,6 +146,7 @@ public sealed partial class ShopPlay
         {
             var sum = 0f;
             var start = 0;
+            var shownTexts = ShownReviews.All(Store, yorumlar);
             for (var i = 0; i < 20 && i < yorumlarObj.Count; i++)
             {
                 var entry = ReviewList.NextEntry(yorumlar, ref start, out var exists);
@@ -157,7 +158,7 @@ public sealed partial class ShopPlay
 
                 Show(yorumlarObj[i], true);
                 var scoreText = ReviewList.ScoreText(entry);
-                Yorum[i].Text = Wording.ShownReview(Store, ReviewList.Review(entry).ToString());
+                Yorum[i].Text = shownTexts[i];
                 Puan[i].Text = Wording.Score(Store, scoreText);
                 sum += ReviewList.Score(scoreText, Scene.Services.Numbers.Culture);
                 n++;

@@ -58,14 +58,20 @@ public static class GrammarCheck
                 Report($"item \"{key}\" needs two forms (after 1, after more)");
         }
 
-        if (grammar.NoSidesFind.Length > 0)
+        CheckPhrases(grammar, labels, Report);
+        foreach (var (find, _) in grammar.NoSides)
         {
-            if (!grammar.NoSidesFind.Contains("<ek>", StringComparison.Ordinal))
-                Report("the no-sides rewrite does not hold <ek>");
+            if (!find.Contains("<ek>", StringComparison.Ordinal))
+                Report($"the no-sides rewrite \"{find}\" does not hold <ek>");
+        }
+
+        if (grammar.NoSides.Count > 0)
+        {
             for (var i = 0; i < table.Dialogs.Count; i++)
             {
-                if (!table.Dialogs[i].Contains(grammar.NoSidesFind, StringComparison.Ordinal))
-                    Report($"template {i} does not hold the no-sides text \"{grammar.NoSidesFind}\"");
+                var dialog = table.Dialogs[i];
+                if (!grammar.NoSides.Any(r => dialog.Contains(r.Find, StringComparison.Ordinal)))
+                    Report($"template {i} holds no no-sides text ({string.Join(", ", grammar.NoSides.Select(r => $"\"{r.Find}\""))})");
             }
         }
 
@@ -85,6 +91,61 @@ public static class GrammarCheck
         var expected = Wording.SentenceCase(grammar.Nouns, label);
         if (!string.Equals(entry.Forms[0], expected, StringComparison.Ordinal))
             report($"item \"{key}\" reads \"{entry.Forms[0]}\" in a sentence but \"{expected}\" on its label");
+    }
+
+    private static readonly string[] GenderNames = ["m", "f", "n", "pl"];
+
+    // The further ways of a phrase and the gendered forms must belong to a text of the table and name the item
+    // where the table's phrase does; a gender the code does not know would never be chosen.
+    private static void CheckPhrases(LanguageGrammar grammar, Dictionary<string, string> labels, Action<string> report)
+    {
+        foreach (var (key, ways) in grammar.Phrases)
+        {
+            if (!labels.TryGetValue(key, out var table))
+            {
+                report($"phrase \"{key}\" is no key of the table");
+                continue;
+            }
+
+            var named = table.Contains("<oge>", StringComparison.Ordinal);
+            foreach (var way in ways)
+            {
+                if (way.Contains("<oge>", StringComparison.Ordinal) != named)
+                    report($"phrase \"{key}\": \"{way}\" must {(named ? string.Empty : "not ")}hold <oge> as the table's does");
+            }
+        }
+
+        string[] praises = [TextKeys.YorumGüzelBurger, TextKeys.YorumBolMalzeme, TextKeys.YorumGüzel, TextKeys.YorumBol];
+        foreach (var key in grammar.AfterComplaint.Keys.Concat(grammar.AfterPraise.Keys))
+        {
+            if (!praises.Contains(key, StringComparer.Ordinal))
+                report($"after-complaint or after-praise phrase \"{key}\" is no praise ({string.Join(", ", praises)})");
+        }
+
+        foreach (var (key, forms) in grammar.Genders)
+        {
+            if (!labels.TryGetValue(key, out var table))
+                report($"gendered text \"{key}\" is no key of the table");
+            foreach (var (gender, form) in forms)
+            {
+                if (!GenderNames.Contains(gender, StringComparer.Ordinal))
+                    report($"gendered text \"{key}\" has unknown gender \"{gender}\"");
+                if (table is not null && table.Contains("<oge>", StringComparison.Ordinal) && !form.Contains("<oge>", StringComparison.Ordinal))
+                    report($"gendered text \"{key}\" ({gender}) lacks <oge>");
+            }
+        }
+
+        foreach (var (key, item) in grammar.Items)
+        {
+            if (item.With.Count > 0 && (item.With.Count != 2 || item.With.Any(f => f.Trim().Length == 0)))
+                report($"item \"{key}\" needs two \"with\" forms (one, many)");
+
+            foreach (var gender in new[] { item.Gender, item.RawGender })
+            {
+                if (gender.Length > 0 && !GenderNames.Contains(gender, StringComparer.Ordinal))
+                    report($"item \"{key}\" has unknown gender \"{gender}\"");
+            }
+        }
     }
 
     private static void Needs(string name, string pattern, Action<string> report, params string[] placeholders)

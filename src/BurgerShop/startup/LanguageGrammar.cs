@@ -31,6 +31,9 @@ public sealed class LanguageGrammar
     /// <summary>The numbers as the language speaks them in an order, by value; a number past the list is written in digits.</summary>
     public IReadOnlyList<string> Numbers { get; }
 
+    /// <summary>The numbers in the case of the items' <see cref="GrammarItem.With"/> forms, by value; a number past the list is written in digits.</summary>
+    public IReadOnlyList<string> WithNumbers { get; }
+
     public string List { get; }
 
     /// <summary>Between the last two entries of a list; the list separator when the language has no "and".</summary>
@@ -45,9 +48,11 @@ public sealed class LanguageGrammar
     /// <summary>Put before the sides when the customer asks for any.</summary>
     public string SidesLead { get; }
 
-    /// <summary>The part of a template dropped, and what stands instead, when no side is ordered; empty when nothing is.</summary>
-    public string NoSidesFind { get; }
-    public string NoSidesReplace { get; }
+    /// <summary>
+    /// The rewrites of a template when no side is ordered: the part dropped and what stands instead; the first
+    /// one a template holds is applied. Empty when nothing is rewritten.
+    /// </summary>
+    public IReadOnlyList<(string Find, string Replace)> NoSides { get; }
 
     /// <summary>
     /// Sentences end in full-width marks that carry their own gap, so the space that follows each stored
@@ -77,6 +82,24 @@ public sealed class LanguageGrammar
     /// <summary>How a review names spoiled food once, however much of it there was: see <see cref="SpoiledPhrases"/>.</summary>
     public SpoiledPhrases Spoiled { get; }
 
+    /// <summary>
+    /// Per review phrase key, the further ways a customer says it, after the table's own phrase (which stays
+    /// the first); a shown review list takes them in turn, so neighbouring reviews do not read the same.
+    /// </summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<string>> Phrases { get; }
+
+    /// <summary>Per praise phrase key, the ways it is said as the first praise after a complaint ("Still, …"); none: the plain ways.</summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<string>> AfterComplaint { get; }
+
+    /// <summary>Per praise phrase key, the ways it is said after another praise of the same review ("…도 좋았어요"); none: the plain ways.</summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<string>> AfterPraise { get; }
+
+    /// <summary>
+    /// Per text key (a state word or a spoiled phrase), its form for an item of a gender ("m", "f", "n", "pl"),
+    /// where the table's text agrees with one gender only; a gender not listed keeps the table's text.
+    /// </summary>
+    public IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> Genders { get; }
+
     /// <summary>Per text key: its counter, its plural forms, or the noun that stands for it in a sentence.</summary>
     public IReadOnlyDictionary<string, GrammarItem> Items { get; }
 
@@ -87,6 +110,7 @@ public sealed class LanguageGrammar
         Plural = Text(root, "plural");
         PhraseNouns = Text(root, "phraseNouns");
         Numbers = Strings(root, "numbers");
+        WithNumbers = Strings(root, "withNumbers");
         List = Text(root, "list");
         var last = Text(root, "last");
         Last = last.Length > 0 ? last : List;
@@ -94,16 +118,21 @@ public sealed class LanguageGrammar
         Many = Text(root, "many");
         SideOne = Text(root, "sideOne");
         SidesLead = Text(root, "sidesLead");
+        // One rewrite as an object, or a list of them.
+        var rewrites = new List<(string, string)>();
         if (root.TryGetProperty("noSides", out var noSides))
         {
-            NoSidesFind = Text(noSides, "find");
-            NoSidesReplace = Text(noSides, "replace");
+            foreach (var rewrite in noSides.ValueKind == JsonValueKind.Array ? noSides.EnumerateArray().ToList() : [noSides])
+            {
+                var find = Text(rewrite, "find");
+                if (find.Length > 0)
+                {
+                    rewrites.Add((find, Text(rewrite, "replace")));
+                }
+            }
         }
-        else
-        {
-            NoSidesFind = string.Empty;
-            NoSidesReplace = string.Empty;
-        }
+
+        NoSides = rewrites;
 
         CloseGaps = root.TryGetProperty("closeGaps", out var gaps) && gaps.ValueKind == JsonValueKind.True;
         var colon = Text(root, "colon");
@@ -125,28 +154,96 @@ public sealed class LanguageGrammar
                 {
                     Side = Text(entry.Value, "side"),
                     Numbers = Strings(entry.Value, "numbers"),
+                    Gender = Text(entry.Value, "gender"),
+                    RawTitle = Text(entry.Value, "rawTitle"),
+                    BurntTitle = Text(entry.Value, "burntTitle"),
+                    RawNoun = Text(entry.Value, "rawNoun"),
+                    RawGender = Text(entry.Value, "rawGender"),
+                    ReviewNoun = Text(entry.Value, "reviewNoun"),
+                    With = Strings(entry.Value, "with"),
+                    ReviewGender = Text(entry.Value, "reviewGender"),
                 };
             }
         }
 
         Items = items;
+        var phrases = new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
+        if (root.TryGetProperty("phrases", out var phraseList) && phraseList.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var entry in phraseList.EnumerateObject())
+            {
+                phrases[entry.Name] = Strings(phraseList, entry.Name);
+            }
+        }
+
+        Phrases = phrases;
+        AfterComplaint = Lists(root, "afterComplaint");
+        AfterPraise = Lists(root, "afterPraise");
+        var genders = new Dictionary<string, IReadOnlyDictionary<string, string>>(StringComparer.Ordinal);
+        if (root.TryGetProperty("genders", out var genderList) && genderList.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var entry in genderList.EnumerateObject())
+            {
+                var forms = new Dictionary<string, string>(StringComparer.Ordinal);
+                if (entry.Value.ValueKind == JsonValueKind.Object)
+                {
+                    foreach (var form in entry.Value.EnumerateObject())
+                    {
+                        forms[form.Name] = form.Value.ValueKind == JsonValueKind.String ? form.Value.GetString()! : string.Empty;
+                    }
+                }
+
+                genders[entry.Name] = forms;
+            }
+        }
+
+        Genders = genders;
     }
+
+    /// <summary>The form of text key <paramref name="key"/> for gender <paramref name="gender"/>, or null where the table's text stands.</summary>
+    public string? GenderForm(string key, string gender) =>
+        gender.Length > 0 && Genders.TryGetValue(key, out var forms) && forms.TryGetValue(gender, out var form) && form.Length > 0 ? form : null;
 
     /// <summary>Every piece of text the grammar can put on screen, so the font atlas holds its letters.</summary>
     public IEnumerable<string> Shown()
     {
-        foreach (var text in new[] { List, Last, One, Many, SideOne, SidesLead, NoSidesReplace, Colon, Money, WithCost, Raw, Burnt, Day, Spoiled.And, Spoiled.RawMany, Spoiled.BurntMany, Spoiled.Both, Spoiled.AllSpoiled })
+        foreach (var (_, replace) in NoSides)
+        {
+            yield return replace;
+        }
+
+        foreach (var text in new[] { List, Last, One, Many, SideOne, SidesLead, Colon, Money, WithCost, Raw, Burnt, Day, Spoiled.And, Spoiled.RawMany, Spoiled.BurntMany, Spoiled.Both, Spoiled.AllSpoiled })
         {
             yield return text;
         }
 
-        foreach (var number in Numbers)
+        foreach (var number in Numbers.Concat(WithNumbers))
         {
             yield return number;
         }
 
+        foreach (var variants in Phrases.Values.Concat(AfterComplaint.Values).Concat(AfterPraise.Values))
+        {
+            foreach (var variant in variants)
+            {
+                yield return variant;
+            }
+        }
+
+        foreach (var forms in Genders.Values)
+        {
+            foreach (var form in forms.Values)
+            {
+                yield return form;
+            }
+        }
+
         foreach (var item in Items.Values)
         {
+            yield return item.RawTitle;
+            yield return item.BurntTitle;
+            yield return item.RawNoun;
+            yield return item.ReviewNoun;
             yield return item.Counter;
             yield return item.Noun;
             yield return item.Side;
@@ -155,7 +252,7 @@ public sealed class LanguageGrammar
                 yield return number;
             }
 
-            foreach (var form in item.Forms)
+            foreach (var form in item.Forms.Concat(item.With))
             {
                 yield return form;
             }
@@ -210,6 +307,20 @@ public sealed class LanguageGrammar
         {
             throw new InvalidDataException($"Grammar file {code}.json is malformed: {e.Message}", e);
         }
+    }
+
+    private static Dictionary<string, IReadOnlyList<string>> Lists(JsonElement root, string name)
+    {
+        var lists = new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
+        if (root.TryGetProperty(name, out var element) && element.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var entry in element.EnumerateObject())
+            {
+                lists[entry.Name] = Strings(element, entry.Name);
+            }
+        }
+
+        return lists;
     }
 
     private static List<string> Strings(JsonElement element, string name)

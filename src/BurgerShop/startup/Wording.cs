@@ -86,22 +86,34 @@ public static class Wording
     }
 
     /// <summary>The title of a raw cookable, read from "c_cig" and the item's title key.</summary>
-    public static string RawTitle(IPreferenceStore store, string itemKey) => StageTitle(store, TextKeys.Cig, itemKey, g => g.Raw);
+    public static string RawTitle(IPreferenceStore store, string itemKey) => StageTitle(store, GrammarOf(store), itemKey, true);
 
     /// <summary>The title of a burnt cookable, read from "c_yanmıs" and the item's title key.</summary>
-    public static string BurntTitle(IPreferenceStore store, string itemKey) => StageTitle(store, TextKeys.Yanmıs, itemKey, g => g.Burnt);
+    public static string BurntTitle(IPreferenceStore store, string itemKey) => StageTitle(store, GrammarOf(store), itemKey, false);
 
-    private static string StageTitle(IPreferenceStore store, string stateKey, string itemKey, Func<LanguageGrammar, string> pattern)
+    /// <summary>
+    /// The raw (or burnt) title under <paramref name="grammar"/>: the item's own title for the stage where the
+    /// grammar gives one, else the pattern with the state word in the item's gender.
+    /// </summary>
+    internal static string StageTitle(IPreferenceStore store, LanguageGrammar? grammar, string itemKey, bool raw)
     {
+        var stateKey = raw ? TextKeys.Cig : TextKeys.Yanmıs;
         var state = store.GetString(stateKey);
         var name = store.GetString(itemKey);
-        var grammar = GrammarOf(store);
         if (grammar is null)
         {
             return state + " " + name;
         }
 
-        return pattern(grammar)
+        grammar.Items.TryGetValue(itemKey, out var item);
+        var own = raw ? item?.RawTitle : item?.BurntTitle;
+        if (own is { Length: > 0 })
+        {
+            return own;
+        }
+
+        state = grammar.GenderForm(stateKey, item?.Gender ?? string.Empty) ?? state;
+        return (raw ? grammar.Raw : grammar.Burnt)
             .Replace("{state}", state, StringComparison.Ordinal)
             .Replace("{name}", name, StringComparison.Ordinal)
             .Replace("{noun}", Noun(grammar, itemKey, name, 1), StringComparison.Ordinal);
@@ -114,7 +126,13 @@ public static class Wording
     /// Korean particle after it takes the form its last sound asks for, and, where sentences end in full-width
     /// marks, the space after each phrase goes.
     /// </summary>
-    public static string ShownReview(IPreferenceStore store, string review)
+    public static string ShownReview(IPreferenceStore store, string review) => ShownReview(store, review, []);
+
+    /// <summary>
+    /// A stored review as the player reads it in a list, each phrase said in one of its language's ways (see
+    /// <see cref="ReviewVariants"/>); <paramref name="older"/> are the stored reviews after it in the list.
+    /// </summary>
+    public static string ShownReview(IPreferenceStore store, string review, IReadOnlyList<string> older)
     {
         var grammar = GrammarOf(store);
         if (grammar is null)
@@ -123,6 +141,7 @@ public static class Wording
         }
 
         review = SpoiledOnce(store, grammar, review);
+        review = ReviewVariants.Vary(store, grammar, review, older);
         if (grammar.PhraseNouns.Length > 0)
         {
             review = PhraseLabels(store, grammar, review);
@@ -231,8 +250,8 @@ public static class Wording
                 said.Append(phrases.Both.Replace("{noun}", noun, StringComparison.Ordinal).Replace("{many}", many, StringComparison.Ordinal));
             }
 
-            said.Append(Together(grammar, raws, rawPhrase, phrases.RawMany));
-            said.Append(Together(grammar, burnts, burntPhrase, phrases.BurntMany));
+            said.Append(Together(grammar, raws, rawPhrase, phrases.RawMany, raw: true));
+            said.Append(Together(grammar, burnts, burntPhrase, phrases.BurntMany, raw: false));
         }
 
         text = text.Replace(found[0].Mark.ToString(), said.ToString(), StringComparison.Ordinal);
@@ -244,8 +263,29 @@ public static class Wording
         return text;
     }
 
+    /// <summary>
+    /// What a review calls a spoiled item and the gender its phrase agrees with: the raw noun for raw food, else
+    /// the review noun, else the label, each with its own gender where the grammar gives one.
+    /// </summary>
+    public static (string Noun, string Gender) ReviewNoun(LanguageGrammar grammar, string key, string label, bool raw)
+    {
+        if (!grammar.Items.TryGetValue(key, out var item))
+        {
+            return (label, string.Empty);
+        }
+
+        if (raw && item.RawNoun.Length > 0)
+        {
+            return (item.RawNoun, item.RawGender.Length > 0 ? item.RawGender : item.Gender);
+        }
+
+        return item.ReviewNoun.Length > 0
+            ? (item.ReviewNoun, item.ReviewGender.Length > 0 ? item.ReviewGender : item.Gender)
+            : (label, item.Gender);
+    }
+
     /// <summary>One phrase for one or two foods: the one-food phrase, or both names joined in the phrase for two.</summary>
-    private static string Together(LanguageGrammar grammar, List<(string Key, string Label)> foods, string one, string many)
+    private static string Together(LanguageGrammar grammar, List<(string Key, string Label)> foods, string one, string many, bool raw)
     {
         if (foods.Count == 0)
         {
@@ -258,10 +298,13 @@ public static class Wording
         }
 
         var (pattern, slot) = many.Length > 0 ? (many, "{items}") : (one, "<oge>");
-        var names = NounIn(grammar, pattern, slot, foods[0].Label, first: true);
+        // Two foods share the phrase for many, which names each as a review does; with the phrase for one
+        // (no phrase for many), the stored labels stand, since they are what the phrase agrees with.
+        string Name(int i) => many.Length > 0 ? ReviewNoun(grammar, foods[i].Key, foods[i].Label, raw).Noun : foods[i].Label;
+        var names = NounIn(grammar, pattern, slot, Name(0), first: true);
         for (var i = 1; i < foods.Count; i++)
         {
-            names += grammar.Spoiled.And + NounIn(grammar, pattern, slot, foods[i].Label, first: false);
+            names += grammar.Spoiled.And + NounIn(grammar, pattern, slot, Name(i), first: false);
         }
 
         return pattern.Replace(slot, names, StringComparison.Ordinal);
@@ -325,6 +368,27 @@ public static class Wording
             .Replace("{word}", word, StringComparison.Ordinal)
             .Replace("{counter}", counter, StringComparison.Ordinal)
             .Replace("{noun}", noun, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// <paramref name="amount"/> of a burger item: in the case of its "with" forms where the grammar gives them
+    /// (the number in that case too), else as <see cref="Amount"/> says it.
+    /// </summary>
+    public static string Filling(LanguageGrammar grammar, string key, string label, int amount)
+    {
+        if (!grammar.Items.TryGetValue(key, out var item) || item.With.Count == 0 || item.With.Any(f => f.Length == 0))
+        {
+            return Amount(grammar, key, label, amount);
+        }
+
+        if (amount == 1)
+        {
+            return item.With[0];
+        }
+
+        var numbers = grammar.WithNumbers;
+        var number = amount >= 0 && amount < numbers.Count && numbers[amount].Length > 0 ? numbers[amount] : amount.ToString(CultureInfo.InvariantCulture);
+        return number + " " + item.With[^1];
     }
 
     private static string SentenceStart(string rule, string label)

@@ -39,6 +39,23 @@ public class OrderResultTests
     public void A_score_shows_as_stars_in_halves_from_none_to_five(float score, float stars) =>
         Assert.Equal(stars, OrderResult.StarsOf(score));
 
+    // The review just written reads in the popup as its row of the list will: after one good review already
+    // in the list, the second way of each phrase.
+    [Fact]
+    public void A_delivered_order_shows_its_review_as_the_list_will()
+    {
+        var game = Counter.OpenShop(3, prepare: s => s.SetString(BurgerShop.Base.Keys.Yorumlar, "4:Delicious burger! The rest was spot on. |"));
+        var shop = game.Shop();
+        Counter.Accept(game);
+        Counter.SetOrder(shop, 0, StandardOrder);
+        TrayTheStandardOrder(game);
+        game.Driver.Click("SıfırlaEvetText");
+        game.Driver.Frames(1);
+
+        Assert.Equal("Best burger I've had in ages! Everything else was just right. ", game.Driver.LabelText("Order Result Review"));
+        Assert.Equal("4:Delicious burger! The rest was spot on. |4:Delicious burger! The rest was spot on. |", game.Store.GetString(BurgerShop.Base.Keys.Yorumlar));
+    }
+
     [Fact]
     public void A_delivered_order_shows_its_stars_pay_tip_and_review_for_about_five_seconds()
     {

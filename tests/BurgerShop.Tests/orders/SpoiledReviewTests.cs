@@ -12,21 +12,7 @@ namespace BurgerShop.Tests.Orders;
 /// </summary>
 public class SpoiledReviewTests
 {
-    private static readonly Dictionary<string, TestGame> Games = new(StringComparer.Ordinal);
-
-    private static TestGame Game(string tag)
-    {
-        lock (Games)
-        {
-            if (!Games.TryGetValue(tag, out var game))
-            {
-                game = ShopGame.Open(ShopGame.Finished(3), language: tag);
-                Games[tag] = game;
-            }
-
-            return game;
-        }
-    }
+    private static TestGame Game(string tag) => LanguageGames.Day3(tag);
 
     /// <summary>Two beef patties and two fries ordered; served: one wrapped burger with <paramref name="patties"/>, and <paramref name="sides"/>.</summary>
     private static string Shown(IPreferenceStore store, string[] patties, string[] sides)

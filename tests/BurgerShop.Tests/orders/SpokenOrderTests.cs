@@ -102,7 +102,7 @@ public class SpokenOrderTests
     [Theory]
     [InlineData("tr-TR", "Siparişim hamburger ekmeği arasında köfte olan 1 hamburger istiyorum.")]
     [InlineData("zh-Hans", "我要一个用汉堡面包做的汉堡，夹一块牛肉饼。")]
-    [InlineData("ja-JP", "バーガーバンズにビーフパティ1枚をはさんだバーガー1つをお願いします。")]
+    [InlineData("ja-JP", "バーガーバンズにビーフパティ1枚をはさんだバーガーを1つお願いします。")]
     [InlineData("ko-KR", "햄버거 빵에 소고기 패티\u00A0한\u00A0장 넣은 버거 하나 주세요.")]
     [InlineData("ru-RU", "Мне, пожалуйста, бургер на классической булочке (начинка — говяжья котлета).")]
     [InlineData("en-US", "I'd like a burger with a beef patty on a burger bun.")]
@@ -113,6 +113,44 @@ public class SpokenOrderTests
         Counter.SetOrder(shop, 0, (OrderItems.Et, 1));
 
         Assert.EndsWith(sentence, shop.OrderLine(game.Store.GetString(TextKeys.Dialogs).Split('|')[0]), StringComparison.Ordinal);
+    }
+
+    // Where the frame puts the filling after "с", the items the grammar gives "with" forms take the
+    // instrumental, numbers too ("с двумя говяжьими котлетами"); an item without them keeps its form.
+    [Theory]
+    [InlineData(2, 1, 0, "Мне бургер на классической булочке с двумя говяжьими котлетами и сыром.")]
+    [InlineData(1, 0, 0, "Мне бургер на классической булочке с говяжьей котлетой.")]
+    [InlineData(12, 0, 1, "Мне бургер на классической булочке с 12 говяжьими котлетами и лист салата.")]
+    public void A_russian_filling_takes_the_case_of_its_frame(int et, int peynir, int marul, string sentence)
+    {
+        var root = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(Architecture.SourceMap.SourceRoot(), "startup", "grammar", "ru.json")))!;
+        root["items"]![TextKeys.Et]!["with"] = new System.Text.Json.Nodes.JsonArray("говяжьей котлетой", "говяжьими котлетами");
+        root["items"]![TextKeys.Peynir]!["with"] = new System.Text.Json.Nodes.JsonArray("сыром", "порциями сыра");
+        var grammar = LanguageGrammar.Parse("ru", root.ToJsonString());
+        var texts = LanguageTable.Load("ru").Texts.ToDictionary(p => p.Key, p => p.Value, StringComparer.Ordinal);
+        var amounts = new int[OrderItems.Count];
+        amounts[OrderItems.Et] = et;
+        amounts[OrderItems.Peynir] = peynir;
+        amounts[OrderItems.Marul] = marul;
+
+        Assert.Equal(sentence, OrderSentence.Say("Мне бургер на <ekmek> с <siparis><ek>.", 0, amounts, k => texts[k], grammar));
+        Assert.Empty(GrammarCheck.Problems(grammar, LanguageTable.Load("ru")));
+    }
+
+    // Japanese rewrites the close by the template's particle: "バーガー1つ<ek>を" speaks the count after it,
+    // "1つ<ek>で" keeps it; a template takes the first rewrite it holds.
+    [Theory]
+    [InlineData("<ekmek>に<siparis>をはさんだバーガー1つ<ek>をください。", "バーガーバンズにビーフパティ1枚をはさんだバーガーを1つください。")]
+    [InlineData("<ekmek>に<siparis>をはさんだバーガー1つ<ek>でお願いします。", "バーガーバンズにビーフパティ1枚をはさんだバーガー1つでお願いします。")]
+    [InlineData("<ekmek>に<siparis>をはさんだバーガー1つ<ek>にします。", "バーガーバンズにビーフパティ1枚をはさんだバーガー1つにします。")]
+    public void A_japanese_order_without_sides_takes_the_rewrite_its_template_holds(string template, string sentence)
+    {
+        var amounts = new int[OrderItems.Count];
+        amounts[OrderItems.Et] = 1;
+
+        var texts = LanguageTable.Load("ja").Texts.ToDictionary(p => p.Key, p => p.Value, StringComparer.Ordinal);
+
+        Assert.Equal(sentence, OrderSentence.Say(template, 0, amounts, k => texts[k], LanguageGrammar.For("ja")));
     }
 
     [Theory]
@@ -138,7 +176,7 @@ public class SpokenOrderTests
     [InlineData("zh-Hans", "生牛肉饼", "烧焦的牛肉饼", "第3天")]
     [InlineData("ja-JP", "生のビーフパティ", "焦げたビーフパティ", "3日目")]
     [InlineData("ko-KR", "덜 익은 소고기 패티", "탄 소고기 패티", "영업 3일차")]
-    [InlineData("ru-RU", "Сырая говяжья котлета", "Сгоревшая говяжья котлета", "День 3")]
+    [InlineData("ru-RU", "Сырая говяжья котлета", "Подгоревшая говяжья котлета", "День 3")]
     public void Titles_and_the_day_label_are_formed_per_language(string tag, string raw, string burnt, string day)
     {
         var game = ShopGame.Open(ShopGame.Finished(3), language: tag);

@@ -10,6 +10,11 @@ public class GrammarCheckTests
         "raw": "{state}{name}", "burnt": "{state}{name}", "day": "第{n}天"
         """;
 
+    private const string Plain = """
+        "nouns": "asWritten", "list": ", ", "one": "{noun}", "many": "{n} {noun}",
+        "raw": "{state} {name}", "burnt": "{state} {name}", "day": "{day} {n}"
+        """;
+
     private const string Russian = """
         "nouns": "lowerFirst", "plural": "ru", "list": ", ", "one": "{noun}", "many": "{n} {noun}",
         "raw": "{state} {noun}", "burnt": "{state} {noun}", "day": "{day} {n}"
@@ -25,8 +30,15 @@ public class GrammarCheckTests
     [InlineData("tr", """{ "nouns": "turkish", "list": ", ", "one": "1 {noun}", "many": "{n} {noun}", "raw": "{state} {name}", "burnt": "{state}", "day": "{n}. Gün" }""", "pattern \"burnt\" names no item")]
     [InlineData("tr", """{ "nouns": "turkish", "list": ", ", "one": "1 {noun}", "many": "{noun}", "raw": "{state} {name}", "burnt": "{state} {name}", "day": "{n}. Gün" }""", "pattern \"many\" says no number")]
     [InlineData("en", """{ "nouns": "lower", "plural": "two", "list": ", ", "one": "{noun}", "many": "{word} {noun}", "raw": "{state} {name}", "burnt": "{state} {name}", "day": "{day} {n}", "items": { "c_et": { "forms": ["a beef patty"] } } }""", "item \"c_et\" needs two forms")]
-    [InlineData("tr", """{ "nouns": "turkish", "list": ", ", "one": "1 {noun}", "many": "{n} {noun}", "raw": "{state} {name}", "burnt": "{state} {name}", "day": "{n}. Gün", "noSides": { "find": ", yanında <ek> alayım", "replace": "" } }""", "template 0 does not hold the no-sides text")]
+    [InlineData("tr", """{ "nouns": "turkish", "list": ", ", "one": "1 {noun}", "many": "{n} {noun}", "raw": "{state} {name}", "burnt": "{state} {name}", "day": "{n}. Gün", "noSides": { "find": ", yanında <ek> alayım", "replace": "" } }""", "template 0 holds no no-sides text")]
     [InlineData("tr", """{ "nouns": "upper", "list": ", ", "one": "1 {noun}", "many": "{n} {noun}", "raw": "{state} {name}", "burnt": "{state} {name}", "day": "{n}. Gün" }""", "unknown noun rule \"upper\"")]
+    [InlineData("en", "{" + Plain + """, "phrases": { "y_güzel": ["Fine, <oge>. "], "y_cig": ["Raw. "] } }""", "phrase \"y_güzel\": \"Fine, <oge>. \" must not hold <oge>")]
+    [InlineData("en", "{" + Plain + """, "phrases": { "y_cig": ["Raw. "] } }""", "phrase \"y_cig\": \"Raw. \" must hold <oge>")]
+    [InlineData("ru", "{" + Russian + """, "genders": { "y_cig": { "masc": "<oge> оказался сырым. " } } }""", "gendered text \"y_cig\" has unknown gender \"masc\"")]
+    [InlineData("ru", "{" + Russian + """, "genders": { "y_cig": { "m": "оказался сырым. " } } }""", "gendered text \"y_cig\" (m) lacks <oge>")]
+    [InlineData("en", "{" + Plain + """, "afterComplaint": { "y_eksik": ["Still. "] } }""", "after-complaint or after-praise phrase \"y_eksik\" is no praise")]
+    [InlineData("ja", "{" + Plain + """, "noSides": [ { "find": "1つ<ek>を", "replace": "を1つ" } ] }""", "holds no no-sides text (\"1つ<ek>を\")")]
+    [InlineData("en", "{" + Plain + """, "items": { "c_et": { "with": ["a beef patty"] } } }""", "item \"c_et\" needs two \"with\" forms")]
     public void A_broken_grammar_is_reported(string code, string json, string fault)
     {
         var problems = GrammarCheck.Problems(LanguageGrammar.Parse(code, json), LanguageTable.Load(code));

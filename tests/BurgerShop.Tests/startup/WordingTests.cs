@@ -66,6 +66,10 @@ public class WordingTests
     [InlineData("버거은/는 맛있어요.", "버거는 맛있어요.")]
     [InlineData("닭다리으로/로, 빵으로/로, 케밥과/와 마일으로/로", "닭다리로, 빵으로, 케밥과 마일로")]
     [InlineData("TV이/가 있어요.", "TV이/가 있어요.")]
+    [InlineData("1을/를, 2을/를, 3을/를, 4이/가, 6이/가, 9은/는", "1을, 2를, 3을, 4가, 6이, 9는")]
+    [InlineData("10을/를, 20이/가, 100이/가, 1000을/를, 10000이/가", "10을, 20이, 100이, 1000을, 10000이")]
+    [InlineData("$3.50을/를, 27,95이/가, 1,000이/가", "$3.50을, 27,95가, 1,000이")]
+    [InlineData("1으로/로, 3으로/로, 7으로/로, 10으로/로", "1로, 3으로, 7로, 10으로")]
     [InlineData("이/가", "이/가")]
     public void Korean_particles_follow_the_last_sound(string text, string expected)
     {
@@ -74,8 +78,8 @@ public class WordingTests
 
     // The judge stores the label as it stands; the panel puts it into the sentence as the language would.
     [Theory]
-    [InlineData("en-US", "The Beef Patty came out raw. The rest was spot on. ", "The beef patty came out raw. The rest was spot on. ")]
-    [InlineData("en-US", "Someone burnt the Onion Rings. Delicious burger! ", "Someone burnt the onion rings. Delicious burger! ")]
+    [InlineData("en-US", "The Beef Patty came out raw. The rest was spot on. ", "The beef patty came out raw. The rest was fine, though. ")]
+    [InlineData("en-US", "Someone burnt the Onion Rings. Delicious burger! ", "Someone burnt the onion rings. Still, the burger was delicious! ")]
     [InlineData("tr-TR", "Tavuk Köfte pişmemişti. Servis harikaydı. ", "Tavuk köfte pişmemişti. Servis harikaydı. ")]
     [InlineData("ko-KR", "소고기 패티이/가 덜 익었어요. 달걀이/가 다 타 버렸어요. ", "소고기 패티가 덜 익었어요. 달걀이 다 타 버렸어요. ")]
     public void A_review_shows_the_item_as_the_sentence_wants_it(string language, string stored, string shown)
@@ -105,31 +109,14 @@ public class WordingTests
     public void No_review_says_the_same_word_twice(string code)
     {
         var t = LanguageTable.Load(code).Texts.ToDictionary(p => p.Key, p => p.Value, StringComparer.Ordinal);
-        var cooked = new[] { TextKeys.Et, TextKeys.Patates };
-        string[] burgerPhrases = [TextKeys.YorumEksikMalzeme, TextKeys.YorumOlmamalıBurger, TextKeys.YorumBolMalzeme, TextKeys.YorumGüzelBurger];
-        string[] sidePhrases = [TextKeys.YorumEksik, TextKeys.YorumOlmamalı, TextKeys.YorumBol, TextKeys.YorumGüzel];
         var checkedReviews = 0;
-        foreach (var dirty in new[] { false, true })
-        foreach (var raw in new[] { false, true })
-        foreach (var burnt in new[] { false, true })
-        foreach (var bread in new[] { false, true })
-        foreach (var burger in burgerPhrases.Append(TextKeys.YorumBurgerYok))
-        foreach (var side in sidePhrases)
+        foreach (var review in JudgedReviews.Every(k => t[k], TextKeys.Et, TextKeys.Patates))
         {
-            var review = (dirty ? t[TextKeys.YorumKirliBurger] + t[TextKeys.YorumKirli] : string.Empty)
-                + (raw ? t[TextKeys.YorumCig].Replace("<oge>", t[cooked[0]], StringComparison.Ordinal) : string.Empty)
-                + (burnt ? t[TextKeys.YorumYanmıs].Replace("<oge>", t[cooked[1]], StringComparison.Ordinal) : string.Empty)
-                + (bread && burger != TextKeys.YorumBurgerYok ? t[TextKeys.YorumEkmekYanlıs] : string.Empty)
-                + t[burger] + t[side];
-            var words = review.ToLowerInvariant()
-                .Split([' ', '.', ',', '!', '?', '\u00A0'], StringSplitOptions.RemoveEmptyEntries)
-                .Where(w => !FunctionWords[code].Contains(w, StringComparer.Ordinal))
-                .ToList();
-            var twice = words.GroupBy(w => w, StringComparer.Ordinal).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+            var twice = JudgedReviews.Twice(review, FunctionWords[code]);
             Assert.True(twice.Count == 0, $"{code}: \"{string.Join(", ", twice)}\" twice in \"{review}\"");
             checkedReviews++;
         }
 
-        Assert.Equal(2 * 2 * 2 * 2 * 5 * 4, checkedReviews);
+        Assert.Equal(JudgedReviews.Count, checkedReviews);
     }
 }

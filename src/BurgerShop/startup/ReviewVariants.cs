@@ -1,0 +1,222 @@
+using System.Text;
+using BurgerShop.Base;
+using BurgerShop.Platform;
+
+namespace BurgerShop.Startup;
+
+/// <summary>
+/// Says each phrase of a stored review in one of the ways its language has for it, so that a list of reviews
+/// does not read the same sentence again and again. The stored review keeps the table's phrases; the way is
+/// chosen from how many older reviews of the list hold the same phrase, so the same list always reads the same
+/// and neighbouring reviews of one kind take different ways. Within one review a way that would repeat a word
+/// another phrase already says is passed over. A raw or burnt phrase also takes the form of the item's gender.
+/// </summary>
+public static class ReviewVariants
+{
+    private static readonly string[] PlainKeys =
+    [
+        TextKeys.YorumKirliBurger, TextKeys.YorumKirli, TextKeys.YorumBurgerYok, TextKeys.YorumEkmekYanlıs,
+        TextKeys.YorumEksikMalzeme, TextKeys.YorumEksik, TextKeys.YorumBol, TextKeys.YorumGüzel,
+        TextKeys.YorumOlmamalı, TextKeys.YorumBolMalzeme, TextKeys.YorumOlmamalıBurger, TextKeys.YorumGüzelBurger,
+    ];
+
+    private static readonly string[] Praises = [TextKeys.YorumGüzelBurger, TextKeys.YorumBolMalzeme, TextKeys.YorumGüzel, TextKeys.YorumBol];
+
+    // Words this long or longer count as said twice; the short ones ("the", "was", "и") may come again.
+    private const int WordLength = 4;
+
+    /// <summary><paramref name="review"/> with its phrases in the ways chosen; <paramref name="older"/> are the stored reviews after it in the list.</summary>
+    public static string Vary(IPreferenceStore store, LanguageGrammar grammar, string review, IReadOnlyList<string> older)
+    {
+        var candidates = Candidates(store, grammar);
+        if (candidates.Count == 0)
+        {
+            return review;
+        }
+
+        // The longer phrases first, so that a phrase inside another is not taken for it; each one found
+        // leaves a mark whose place keeps the order the judge wrote them in.
+        candidates.Sort((x, y) => y.Stored.Length.CompareTo(x.Stored.Length));
+        var found = new List<(char Mark, string Key, List<string> Ways, int Older)>();
+        var text = review;
+        foreach (var (key, stored, ways) in candidates)
+        {
+            if (!text.Contains(stored, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            var mark = (char)('\uE100' + found.Count);
+            text = text.Replace(stored, mark.ToString(), StringComparison.Ordinal);
+            var count = 0;
+            foreach (var other in older)
+            {
+                count += other.Contains(stored, StringComparison.Ordinal) ? 1 : 0;
+            }
+
+            found.Add((mark, key, ways, count));
+        }
+
+        if (found.Count == 0)
+        {
+            return review;
+        }
+
+        var praises = new string(found.Where(f => Praises.Contains(f.Key, StringComparer.Ordinal)).Select(f => f.Mark).ToArray());
+
+        found.Sort((x, y) => text.IndexOf(x.Mark, StringComparison.Ordinal).CompareTo(text.IndexOf(y.Mark, StringComparison.Ordinal)));
+        var said = new HashSet<string>(StringComparer.Ordinal);
+        AddWords(text, said);
+        var marked = text;
+        var turned = false;
+        foreach (var (mark, key, plainWays, count) in found)
+        {
+            // The first praise after a complaint turns to it ("Still, the burger was delicious!"), where the
+            // language has a way for that.
+            var ways = plainWays;
+            var praise = praises.Contains(mark, StringComparison.Ordinal);
+            if (!turned && praise && ComplaintBefore(marked, mark, praises)
+                && grammar.AfterComplaint.TryGetValue(key, out var after) && after.Count > 0)
+            {
+                ways = Ways(null, after, "<oge>", string.Empty);
+                turned = true;
+            }
+            else if (praise && marked.IndexOfAny(praises.ToCharArray()) < marked.IndexOf(mark, StringComparison.Ordinal)
+                && grammar.AfterPraise.TryGetValue(key, out var also) && also.Count > 0)
+            {
+                // A praise after another says "too" where the language has a way for it ("서비스도 좋았어요").
+                ways = Ways(null, also, "<oge>", string.Empty);
+            }
+
+            var first = count % ways.Count;
+            var chosen = ways[first];
+            for (var step = 0; step < ways.Count; step++)
+            {
+                var way = ways[(first + step) % ways.Count];
+                if (!SaysAny(way, said))
+                {
+                    chosen = way;
+                    break;
+                }
+            }
+
+            AddWords(chosen, said);
+            text = text.Replace(mark.ToString(), chosen, StringComparison.Ordinal);
+        }
+
+        return text;
+    }
+
+    /// <summary>Anything but praise before the praise of <paramref name="mark"/>.</summary>
+    private static bool ComplaintBefore(string text, char mark, string praises)
+    {
+        var at = text.IndexOf(mark, StringComparison.Ordinal);
+        for (var i = 0; i < at; i++)
+        {
+            if (!char.IsWhiteSpace(text[i]) && praises.IndexOf(text[i], StringComparison.Ordinal) < 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Each phrase as stored (its trailing space left where it stands) with the ways to say it, the first one first.</summary>
+    private static List<(string Key, string Stored, List<string> Ways)> Candidates(IPreferenceStore store, LanguageGrammar grammar)
+    {
+        var list = new List<(string, string, List<string>)>();
+        foreach (var key in PlainKeys)
+        {
+            var stored = store.GetString(key).TrimEnd();
+            if (stored.Length > 0)
+            {
+                grammar.Phrases.TryGetValue(key, out var extra);
+                list.Add((key, stored, Ways(stored, extra ?? [], "<oge>", string.Empty)));
+            }
+        }
+
+        foreach (var raw in new[] { true, false })
+        {
+            var key = raw ? TextKeys.YorumCig : TextKeys.YorumYanmıs;
+            var phrase = store.GetString(key);
+            if (!phrase.Contains("<oge>", StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            grammar.Phrases.TryGetValue(key, out var extra);
+            for (var slot = 0; slot < OrderSlots.Count; slot++)
+            {
+                var entry = ItemRegistry.Ordered(slot);
+                var label = store.GetString(entry.TitleKey);
+                if (!entry.IsCookable || label.Length == 0)
+                {
+                    continue;
+                }
+
+                var stored = phrase.Replace("<oge>", label, StringComparison.Ordinal).TrimEnd();
+                var (noun, gender) = Wording.ReviewNoun(grammar, entry.TitleKey, label, raw);
+                var form = grammar.GenderForm(key, gender);
+                if (form is not null || !string.Equals(noun, label, StringComparison.Ordinal))
+                {
+                    // The further ways are written for the table's gender, so an item of another says the one form.
+                    list.Add((key, stored, [(form ?? phrase).Replace("<oge>", noun, StringComparison.Ordinal).TrimEnd()]));
+                }
+                else
+                {
+                    list.Add((key, stored, Ways(stored, extra ?? [], "<oge>", label)));
+                }
+            }
+        }
+
+        return list;
+    }
+
+    private static List<string> Ways(string? stored, IReadOnlyList<string> extra, string slot, string label)
+    {
+        var ways = new List<string>();
+        if (stored is not null)
+        {
+            ways.Add(stored);
+        }
+
+        foreach (var way in extra)
+        {
+            var text = way.Replace(slot, label, StringComparison.Ordinal).TrimEnd();
+            if (text.Length > 0)
+            {
+                ways.Add(text);
+            }
+        }
+
+        return ways;
+    }
+
+    private static bool SaysAny(string phrase, HashSet<string> said)
+    {
+        var words = new HashSet<string>(StringComparer.Ordinal);
+        AddWords(phrase, words);
+        return words.Overlaps(said);
+    }
+
+    private static void AddWords(string text, HashSet<string> words)
+    {
+        var word = new StringBuilder();
+        foreach (var c in text + " ")
+        {
+            if (char.IsLetter(c))
+            {
+                word.Append(char.ToLowerInvariant(c));
+                continue;
+            }
+
+            if (word.Length >= WordLength)
+            {
+                words.Add(word.ToString());
+            }
+
+            word.Clear();
+        }
+    }
+}
