@@ -4,6 +4,9 @@ namespace BurgerShop.Tests.Platform;
 
 public class LineBreaksTests
 {
+    // The game's words kept whole (its item names in every table); set once a run, the same set every scene uses.
+    static LineBreaksTests() => BurgerShop.Startup.WholeWords.Register();
+
     [Theory]
     // Between two ideographs or kana a line may end.
     [InlineData("牛肉饼", 0, true)]
@@ -99,6 +102,13 @@ public class LineBreaksTests
     // A signed number stays with the words before it ("들어가면 | -1" put the penalty on the next line).
     [InlineData("재료가 들어가면 -1, 빠진 사이드 -0.5", 16, "재료가|들어가면 -1,|빠진 사이드 -0.5")]
     [InlineData("パンはおいしい", 10, "パンは|おいしい")]
+    // Chinese: an item's name stays whole ("汉|堡面包", "辣味香|肠"), and in text without spaces a sentence's
+    // end is worth one more line.
+    [InlineData("这家店就像一台时光机。我要一个用三明治面包做的汉堡，夹一块鸡肉饼、两片生菜、一片酸黄瓜和一片辣味香肠，外加一根热狗肠、一包盐和一包蒜香蛋黄酱。", 50, "这家店就像一台时光机。|我要一个用三明治面包做的汉堡，夹一块鸡肉饼、|两片生菜、一片酸黄瓜和一片辣味香肠，|外加一根热狗肠、一包盐和一包蒜香蛋黄酱。")]
+    [InlineData("那是真的生菜吗？看起来好新鲜。我要一个用汉堡面包做的汉堡，夹一块鸡肉饼、一片生菜和一片番茄，外加一份薯条、一杯饮料、一包盐、一根吸管和一包蛋黄酱。", 56, "那是真的生菜吗？看起来好新鲜。|我要一个用汉堡面包做的汉堡，夹一块鸡肉饼、|一片生菜和一片番茄，外加一份薯条、一杯饮料、一包盐、|一根吸管和一包蛋黄酱。")]
+    // Japanese: "でした" is one word ("バーガーで|した"), and kanji touching katakana too ("ピリ辛|ソーセージ").
+    [InlineData("最高においしいバーガーでした！接客は丁寧です。", 26, "最高においしい|バーガーでした！|接客は丁寧です。")]
+    [InlineData("ピクルス、ピリ辛ソーセージ、目玉焼きをはさんだバーガー", 18, "ピクルス、|ピリ辛ソーセージ、|目玉焼きをはさんだ|バーガー")]
     // Korean breaks at spaces; the no-break spaces inside "두 장" hold the number to its counter.
     [InlineData("소고기 패티\u00A0두\u00A0장, 양상추\u00A0한\u00A0장 넣은 버거 주세요.", 30, "소고기 패티\u00A0두\u00A0장,|양상추\u00A0한\u00A0장 넣은 버거 주세요.")]
     public void Lines_end_where_a_reader_pauses(string text, float width, string expected)

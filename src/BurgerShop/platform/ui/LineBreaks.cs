@@ -39,6 +39,76 @@ public static class LineBreaks
     // line's end, so it goes down with the word it belongs to.
     private static bool IsCyrillic(char c) => c is >= 'Ѐ' and <= 'ӿ';
 
+    /// <summary>A line ending inside a whole word is taken only while an earlier place would leave its line less full than this.</summary>
+    public const float WordShare = 0.7f;
+
+    // Words of text without spaces that a line should not cut ("洋|葱", "甜|甜圈面包"), by their first character;
+    // the game names them (its item labels), as this layer knows no language's words.
+    private static Dictionary<char, string[]> wholeWords = new();
+    private static int longestWord;
+
+    /// <summary>Names the words a line should not end inside (Chinese and Japanese have no spaces to tell them); replaces the earlier set.</summary>
+    public static void KeepWhole(IEnumerable<string> words)
+    {
+        var byFirst = new Dictionary<char, List<string>>();
+        var longest = 0;
+        foreach (var word in words)
+        {
+            if (word.Length < 2 || word.Contains(' ', StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            if (!byFirst.TryGetValue(word[0], out var list))
+            {
+                byFirst[word[0]] = list = new List<string>();
+            }
+
+            if (!list.Contains(word, StringComparer.Ordinal))
+            {
+                list.Add(word);
+            }
+
+            longest = Math.Max(longest, word.Length);
+        }
+
+        var table = new Dictionary<char, string[]>();
+        foreach (var (first, list) in byFirst)
+        {
+            table[first] = list.ToArray();
+        }
+
+        (wholeWords, longestWord) = (table, longest);
+    }
+
+    /// <summary>Whether a break before <paramref name="text"/>[<paramref name="at"/>] falls inside one of the whole words.</summary>
+    public static bool InsideWholeWord(string text, int at)
+    {
+        var table = wholeWords;
+        if (table.Count == 0 || at <= 0 || at >= text.Length)
+        {
+            return false;
+        }
+
+        for (var from = Math.Max(0, at - longestWord + 1); from < at; from++)
+        {
+            if (!table.TryGetValue(text[from], out var candidates))
+            {
+                continue;
+            }
+
+            foreach (var word in candidates)
+            {
+                if (from + word.Length > at && from + word.Length <= text.Length && string.CompareOrdinal(text, from, word, 0, word.Length) == 0)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether a line may end after <paramref name="text"/>[<paramref name="i"/>] without a space there.</summary>
     public static bool MayEndAfter(string text, int i)
     {
@@ -107,6 +177,8 @@ public static class LineBreaks
             var widthAtSentence = 0f;
             var goodBreak = -1;
             var widthAtGood = 0f;
+            var wordBreak = -1;
+            var widthAtWord = 0f;
             var i = start;
             var end = n;
             for (; i < n; i++)
@@ -136,6 +208,12 @@ public static class LineBreaks
                     {
                         // The words so far fit; only the space after them does not, and a space ends a line unseen.
                         end = i;
+                    }
+                    else if (lastBreak > start && InsideWholeWord(text, lastBreak) && wordBreak > start && widthAtWord >= WordShare * maxWidth)
+                    {
+                        // "一片洋|葱": the line ends before the word rather than inside it.
+                        end = wordBreak;
+                        width = widthAtWord;
                     }
                     else if (lastBreak > start && IsPoorKanaBreak(text, lastBreak, japanese) && goodBreak > start && widthAtGood >= ParticleShare * maxWidth)
                     {
@@ -177,6 +255,12 @@ public static class LineBreaks
                 {
                     lastBreak = i + 1;
                     widthAtBreak = width + adv;
+                    if (!InsideWholeWord(text, i + 1))
+                    {
+                        wordBreak = i + 1;
+                        widthAtWord = width + adv;
+                    }
+
                     if (!IsPoorKanaBreak(text, i + 1, japanese))
                     {
                         goodBreak = i + 1;
@@ -232,9 +316,9 @@ public static class LineBreaks
     /// narrowed a little at a time until the lines even out with the same count, the line before keeping at
     /// least <see cref="KeptShare"/> of the measure. The lines of the last wrap are the ones kept.
     /// </summary>
-    public static int Lay(string text, float size, float maxWidth, bool wrap, Func<char, float, float> advance, int[] lineStart, int[] lineEnd, float[] lineWidth)
+    public static int Lay(string text, float size, float maxWidth, bool wrap, Func<char, float, float> advance, int[] lineStart, int[] lineEnd, float[] lineWidth, int maxLines = int.MaxValue)
     {
-        var lines = Best(text, size, maxWidth, wrap, advance, lineStart, lineEnd, lineWidth);
+        var lines = Best(text, size, maxWidth, wrap, advance, lineStart, lineEnd, lineWidth, maxLines);
         if (!wrap || lines < 2 || !Widowed(text, lines, maxWidth, lineStart, lineEnd, lineWidth))
         {
             return lines;
@@ -244,7 +328,7 @@ public static class LineBreaks
         for (var k = 0; k < 8; k++)
         {
             width *= 0.95f;
-            var n = Best(text, size, width, wrap, advance, lineStart, lineEnd, lineWidth);
+            var n = Best(text, size, width, wrap, advance, lineStart, lineEnd, lineWidth, maxLines);
             if (n > lines)
             {
                 break;
@@ -256,7 +340,7 @@ public static class LineBreaks
             }
         }
 
-        return Best(text, size, maxWidth, wrap, advance, lineStart, lineEnd, lineWidth);
+        return Best(text, size, maxWidth, wrap, advance, lineStart, lineEnd, lineWidth, maxLines);
     }
 
     /// <summary>A last line of one word with spaces around it stands alone while it fills less than this of the measure.</summary>
@@ -296,7 +380,7 @@ public static class LineBreaks
     /// </summary>
     public static float Fit(string text, float size, float boxWidth, float boxHeight, bool wrap, bool shrink, Func<char, float, float> advance, int[] lineStart, int[] lineEnd, float[] lineWidth, out int lines)
     {
-        lines = Lay(text, size, boxWidth, wrap, advance, lineStart, lineEnd, lineWidth);
+        lines = Lay(text, size, boxWidth, wrap, advance, lineStart, lineEnd, lineWidth, Rows(size, boxHeight));
         if (!shrink)
         {
             return size;
@@ -307,14 +391,14 @@ public static class LineBreaks
         if (CutsWord(text, lines, lineStart, lineEnd))
         {
             // Worth shrinking for only when the floor keeps every word whole.
-            keepWords = !CutsWord(text, Lay(text, min, boxWidth, wrap, advance, lineStart, lineEnd, lineWidth), lineStart, lineEnd);
-            lines = Lay(text, size, boxWidth, wrap, advance, lineStart, lineEnd, lineWidth);
+            keepWords = !CutsWord(text, Lay(text, min, boxWidth, wrap, advance, lineStart, lineEnd, lineWidth, Rows(min, boxHeight)), lineStart, lineEnd);
+            lines = Lay(text, size, boxWidth, wrap, advance, lineStart, lineEnd, lineWidth, Rows(size, boxHeight));
         }
 
         while (size > min && (Widest(lines, lineWidth) > boxWidth || lines * size * LineHeight > boxHeight || (keepWords && CutsWord(text, lines, lineStart, lineEnd))))
         {
             size *= 0.92f;
-            lines = Lay(text, size, boxWidth, wrap, advance, lineStart, lineEnd, lineWidth);
+            lines = Lay(text, size, boxWidth, wrap, advance, lineStart, lineEnd, lineWidth, Rows(size, boxHeight));
         }
 
         return size;
@@ -337,6 +421,8 @@ public static class LineBreaks
         return false;
     }
 
+    private static int Rows(float size, float boxHeight) => size > 0f ? Math.Max(1, (int)(boxHeight / (size * LineHeight))) : int.MaxValue;
+
     private static float Widest(int lines, float[] lineWidth)
     {
         var w = 0f;
@@ -348,7 +434,7 @@ public static class LineBreaks
         return w;
     }
 
-    private static int Best(string text, float size, float maxWidth, bool wrap, Func<char, float, float> advance, int[] lineStart, int[] lineEnd, float[] lineWidth)
+    private static int Best(string text, float size, float maxWidth, bool wrap, Func<char, float, float> advance, int[] lineStart, int[] lineEnd, float[] lineWidth, int maxLines)
     {
         var plain = Wrap(text, size, maxWidth, wrap, phrases: false, advance, lineStart, lineEnd, lineWidth);
         if (!wrap || plain < 2)
@@ -356,8 +442,10 @@ public static class LineBreaks
             return plain;
         }
 
+        // Text without spaces has no word edges to rest on, so its phrases are worth one more line where the box has it.
         var phrased = Wrap(text, size, maxWidth, wrap, phrases: true, advance, lineStart, lineEnd, lineWidth);
-        return phrased <= plain ? phrased : Wrap(text, size, maxWidth, wrap, phrases: false, advance, lineStart, lineEnd, lineWidth);
+        var room = !text.Contains(' ', StringComparison.Ordinal) && plain < maxLines ? 1 : 0;
+        return phrased <= plain + room ? phrased : Wrap(text, size, maxWidth, wrap, phrases: false, advance, lineStart, lineEnd, lineWidth);
     }
 
     private static bool IsSentenceEnd(char c) => SentenceEnds.Contains(c, StringComparison.Ordinal);
@@ -440,8 +528,10 @@ public static class LineBreaks
 
         // Between two kanji a Japanese line cuts a compound ("気|分"), and after the polite "お"/"ご" it cuts
         // the word it belongs to ("お|願い"); Chinese has nothing better.
+        // Kanji and katakana that touch are one word ("ピリ辛|ソーセージ").
         return (IsHiragana(text[at]) && !IsParticleAt(text, at - 1))
-            || (japanese && IsIdeograph(text[at]) && (IsIdeograph(before) || before is 'お' or 'ご'));
+            || (japanese && IsIdeograph(text[at]) && (IsIdeograph(before) || before is 'お' or 'ご'))
+            || (japanese && ((IsIdeograph(before) && IsKatakana(text[at])) || (IsKatakana(before) && IsIdeograph(text[at]))));
     }
 
     private static bool HasKana(string text)
@@ -469,6 +559,12 @@ public static class LineBreaks
         }
 
         if (!Particles.Contains(c, StringComparison.Ordinal) || i == 0)
+        {
+            return false;
+        }
+
+        // "で" before "し" or "す" is the copula ("バーガーで|した" cut "でした").
+        if (c == 'で' && i + 1 < text.Length && text[i + 1] is 'し' or 'す')
         {
             return false;
         }

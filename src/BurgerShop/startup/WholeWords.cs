@@ -1,0 +1,43 @@
+using BurgerShop.Base;
+using BurgerShop.Platform.UI;
+
+namespace BurgerShop.Startup;
+
+/// <summary>
+/// The words a line should not cut in languages written without spaces: every item's name in every table
+/// (the orders put them in whole: "一片洋葱", "ピリ辛ソーセージ") and the few words each language adds
+/// ("lineWords", its own text, "|" between words).
+/// </summary>
+public static class WholeWords
+{
+    private static int registered;
+
+    /// <summary>Hands the words to the line breaker, once a run.</summary>
+    public static void Register()
+    {
+        if (Interlocked.Exchange(ref registered, 1) == 0)
+        {
+            LineBreaks.KeepWhole(Words());
+        }
+    }
+
+    public static IEnumerable<string> Words()
+    {
+        var titles = new HashSet<string>(ItemRegistry.All.Select(static r => r.TitleKey), StringComparer.Ordinal);
+        foreach (var code in LanguageTable.Codes)
+        {
+            foreach (var (key, text) in LanguageTable.Load(code).Texts)
+            {
+                if (titles.Contains(key))
+                {
+                    yield return text;
+                }
+            }
+
+            foreach (var word in OwnTexts.Get("lineWords", code).Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            {
+                yield return word;
+            }
+        }
+    }
+}
