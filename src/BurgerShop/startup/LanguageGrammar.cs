@@ -100,6 +100,9 @@ public sealed class LanguageGrammar
     /// </summary>
     public IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> Genders { get; }
 
+    /// <summary>Words a line should not cut, besides the item names, in a language written without spaces ("汉堡").</summary>
+    public IReadOnlyList<string> LineWords { get; }
+
     /// <summary>Per text key: its counter, its plural forms, or the noun that stands for it in a sentence.</summary>
     public IReadOnlyDictionary<string, GrammarItem> Items { get; }
 
@@ -111,6 +114,7 @@ public sealed class LanguageGrammar
         PhraseNouns = Text(root, "phraseNouns");
         Numbers = Strings(root, "numbers");
         WithNumbers = Strings(root, "withNumbers");
+        LineWords = Strings(root, "lineWords");
         List = Text(root, "list");
         var last = Text(root, "last");
         Last = last.Length > 0 ? last : List;

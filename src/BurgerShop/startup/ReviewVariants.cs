@@ -38,6 +38,7 @@ public static class ReviewVariants
         // leaves a mark whose place keeps the order the judge wrote them in.
         candidates.Sort((x, y) => y.Stored.Length.CompareTo(x.Stored.Length));
         var found = new List<(char Mark, string Key, List<string> Ways, int Older)>();
+        var praiseStored = candidates.Where(c => Praises.Contains(c.Key, StringComparer.Ordinal)).Select(c => (c.Key, c.Stored)).ToArray();
         var text = review;
         foreach (var (key, stored, ways) in candidates)
         {
@@ -48,10 +49,13 @@ public static class ReviewVariants
 
             var mark = (char)('\uE100' + found.Count);
             text = text.Replace(stored, mark.ToString(), StringComparison.Ordinal);
+            // A praise counts only the older reviews that said it in the same set of ways (after a complaint,
+            // after another praise, or plainly), so each set walks through its ways on its own.
+            var set = WaySet(grammar, review, key, praiseStored);
             var count = 0;
             foreach (var other in older)
             {
-                count += other.Contains(stored, StringComparison.Ordinal) ? 1 : 0;
+                count += other.Contains(stored, StringComparison.Ordinal) && WaySet(grammar, other, key, praiseStored) == set ? 1 : 0;
             }
 
             found.Add((mark, key, ways, count));
@@ -105,6 +109,47 @@ public static class ReviewVariants
         }
 
         return text;
+    }
+
+    /// <summary>
+    /// Which ways the praise <paramref name="key"/> takes in <paramref name="review"/>, as <see cref="Vary"/>
+    /// decides it: 1 for the first praise after a complaint, 2 for a praise after another, 0 plainly (and for
+    /// anything but praise).
+    /// </summary>
+    private static int WaySet(LanguageGrammar grammar, string review, string key, (string Key, string Stored)[] praises)
+    {
+        if (!Praises.Contains(key, StringComparer.Ordinal))
+        {
+            return 0;
+        }
+
+        var placed = praises.Select(p => (p.Key, p.Stored, At: review.IndexOf(p.Stored, StringComparison.Ordinal))).Where(p => p.At >= 0).OrderBy(p => p.At).ToArray();
+        var turned = false;
+        for (var i = 0; i < placed.Length; i++)
+        {
+            var rest = review[..placed[i].At];
+            foreach (var p in placed)
+            {
+                rest = rest.Replace(p.Stored, string.Empty, StringComparison.Ordinal);
+            }
+
+            int set;
+            if (!turned && rest.Trim().Length > 0 && grammar.AfterComplaint.TryGetValue(placed[i].Key, out var after) && after.Count > 0)
+            {
+                (set, turned) = (1, true);
+            }
+            else
+            {
+                set = i > 0 && grammar.AfterPraise.TryGetValue(placed[i].Key, out var also) && also.Count > 0 ? 2 : 0;
+            }
+
+            if (string.Equals(placed[i].Key, key, StringComparison.Ordinal))
+            {
+                return set;
+            }
+        }
+
+        return 0;
     }
 
     /// <summary>Anything but praise before the praise of <paramref name="mark"/>.</summary>

@@ -6,7 +6,7 @@ namespace BurgerShop.Startup;
 /// <summary>
 /// The words a line should not cut in languages written without spaces: every item's name in every table
 /// (the orders put them in whole: "一片洋葱", "ピリ辛ソーセージ") and the few words each language adds
-/// ("lineWords", its own text, "|" between words).
+/// (its grammar's "lineWords").
 /// </summary>
 public static class WholeWords
 {
@@ -34,7 +34,7 @@ public static class WholeWords
                 }
             }
 
-            foreach (var word in OwnTexts.Get("lineWords", code).Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            foreach (var word in LanguageGrammar.For(code)?.LineWords ?? [])
             {
                 yield return word;
             }

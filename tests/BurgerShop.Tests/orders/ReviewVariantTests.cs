@@ -38,14 +38,17 @@ public class ReviewVariantTests
     }
 
     [Fact]
-    public void A_fifth_review_of_a_kind_comes_round_to_the_first_way_and_other_kinds_keep_their_turn()
+    public void A_fifth_review_of_a_kind_comes_round_to_the_first_way_and_each_set_of_ways_keeps_its_own_turn()
     {
         var good = "Delicious burger! The rest was spot on. ";
         var bread = "They used the wrong bread. Delicious burger! The rest was spot on. ";
 
         var shown = ShownReviews.All(Store("en-US"), List(good, bread, good, good, good));
 
-        Assert.Equal("Delicious burger! The rest was spot on. ", shown[0]);
+        // "The rest was spot on." was said plainly by the four older reviews: its fifth turn is its first way.
+        // The burger's praise after the bread's complaint took a way of the after-complaint set, so the plain
+        // set has had three turns and the newest takes its fourth way.
+        Assert.Equal("Really tasty burger. The rest was spot on. ", shown[0]);
         Assert.Equal("They used the wrong bread. Still, the burger was delicious! Otherwise, all good. ", shown[1]);
     }
 

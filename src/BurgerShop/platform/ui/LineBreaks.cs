@@ -179,6 +179,10 @@ public static class LineBreaks
             var widthAtGood = 0f;
             var wordBreak = -1;
             var widthAtWord = 0f;
+            var earlierBreak = -1;
+            var widthAtEarlier = 0f;
+            var earliestBreak = -1;
+            var widthAtEarliest = 0f;
             var i = start;
             var end = n;
             for (; i < n; i++)
@@ -220,6 +224,17 @@ public static class LineBreaks
                         end = goodBreak;
                         width = widthAtGood;
                     }
+                    else if (lastBreak > start && Stranded(text, lastBreak) && earlierBreak > start && !Stranded(text, earlierBreak) && widthAtEarlier >= KeptShare * maxWidth)
+                    {
+                        // "砸|了。" would start the line with a stray piece of the phrase before: it goes down with it.
+                        end = earlierBreak;
+                        width = widthAtEarlier;
+                    }
+                    else if (lastBreak > start && Stranded(text, lastBreak) && earliestBreak > start && !Stranded(text, earliestBreak) && widthAtEarliest >= KeptShare * maxWidth)
+                    {
+                        end = earliestBreak;
+                        width = widthAtEarliest;
+                    }
                     else if (lastBreak > start)
                     {
                         end = lastBreak;
@@ -253,6 +268,8 @@ public static class LineBreaks
                 }
                 else if (MayEndAfter(text, i))
                 {
+                    (earliestBreak, widthAtEarliest) = (earlierBreak, widthAtEarlier);
+                    (earlierBreak, widthAtEarlier) = (lastBreak, widthAtBreak);
                     lastBreak = i + 1;
                     widthAtBreak = width + adv;
                     if (!InsideWholeWord(text, i + 1))
@@ -449,6 +466,28 @@ public static class LineBreaks
     }
 
     private static bool IsSentenceEnd(char c) => SentenceEnds.Contains(c, StringComparison.Ordinal);
+
+    // Marks of text without spaces that close a phrase.
+    private const string CjkPhraseEnds = "、，。！？；：";
+
+    /// <summary>Whether a line starting at <paramref name="at"/> would open with one or two characters and the mark closing the phrase before ("了。", "す。").</summary>
+    private static bool Stranded(string text, int at)
+    {
+        for (var k = 1; k <= 2 && at + k < text.Length; k++)
+        {
+            if (!BreaksAnywhere(text[at + k - 1]))
+            {
+                return false;
+            }
+
+            if (CjkPhraseEnds.Contains(text[at + k], StringComparison.Ordinal))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Whether a line may end after the mark <paramref name="c"/> at <paramref name="width"/> to leave a phrase whole.</summary>
     private static bool Pause(char c, float width, float maxWidth) =>
