@@ -25,12 +25,22 @@ public class HistoryKillTests
             }
 
             using (var p = Process.Start(psi)!)
+            using (var playing = new ManualResetEventSlim())
             {
-                p.OutputDataReceived += (_, _) => { };
+                // The moment is counted from the game's first line of play, so a loaded machine's slow start
+                // does not eat it (every kill before the first order would test nothing).
+                p.OutputDataReceived += (_, e) =>
+                {
+                    if (e.Data is not null)
+                    {
+                        playing.Set();
+                    }
+                };
                 p.ErrorDataReceived += (_, _) => { };
                 p.BeginOutputReadLine();
                 p.BeginErrorReadLine();
-                Thread.Sleep(random.Next(800, 4000));
+                playing.Wait(TimeSpan.FromSeconds(60));
+                Thread.Sleep(random.Next(200, 3400));
                 p.Kill(entireProcessTree: true);
                 p.WaitForExit();
             }

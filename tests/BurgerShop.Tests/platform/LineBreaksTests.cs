@@ -33,6 +33,9 @@ public class LineBreaksTests
     // A number stays with the noun before it ("ドリンク／1つ" split the noun from its count).
     [InlineData("ドリンク1つ", 3, false)]
     [InlineData("饮料2杯", 1, false)]
+    // Nor after a numeral and its measure word: the noun goes with them ("一包|黄芥末酱").
+    [InlineData("一包黄芥末酱", 1, false)]
+    [InlineData("盐和一包黄芥末酱", 1, true)]
     [InlineData("ドリンク1つと", 5, true)]
     public void A_line_ends_only_where_the_language_allows(string text, int after, bool allowed)
     {

@@ -16,6 +16,9 @@ public static class LineBreaks
     /// <summary>Numerals that a counter follows ("两块", "一つ"): a line never ends right after one.</summary>
     private const string Numerals = "〇一二两三四五六七八九十百千万几半";
 
+    /// <summary>Chinese measure words, which stand between a numeral and its noun ("一包盐", "两片生菜").</summary>
+    private const string Measures = "块片份杯个只根包袋瓶串张条碗盒支颗";
+
     /// <summary>Marks that close a phrase; a break just after one (and its space) is where a reader pauses anyway.</summary>
     private const string PhraseEnds = ",;:.!?、，。；：！？…—";
 
@@ -114,6 +117,12 @@ public static class LineBreaks
     {
         var c = text[i];
         if (!BreaksAnywhere(c) || NoEnd.Contains(c, StringComparison.Ordinal) || Numerals.Contains(c, StringComparison.Ordinal))
+        {
+            return false;
+        }
+
+        // "一包|黄芥末酱": a numeral's measure word goes on with the noun it counts.
+        if (i > 0 && Numerals.Contains(text[i - 1], StringComparison.Ordinal) && Measures.Contains(c, StringComparison.Ordinal))
         {
             return false;
         }
