@@ -5,16 +5,19 @@ public static class GameLanguages
 {
     public static readonly IReadOnlyList<GameLanguage> All =
     [
-        new(0, "tr", "Türkçe", "tr", false),
-        new(1, "en", "English", null, false),
-        new(2, "zh", "中文", "zh_CN", true),
-        new(3, "ja", "日本語", "ja", true),
-        new(4, "ko", "한국어", "ko", true),
-        new(5, "ru", "Русский", "ru", false),
+        new(0, "tr", "Türkçe", "tr", null),
+        new(1, "en", "English", null, null),
+        new(2, "zh", "中文", "zh_CN", "zh") { SentenceGap = "" },
+        new(3, "ja", "日本語", "ja", "ja") { SentenceGap = "" },
+        new(4, "ko", "한국어", "ko", "ko"),
+        new(5, "ru", "Русский", "ru", null),
     ];
 
     /// <summary>The language of a system tag's primary subtag ("zh-Hant", "ko_KR"); English for a language the game does not speak.</summary>
     public const int Fallback = 1;
+
+    /// <summary>The language of number <paramref name="number"/>; English for a number that is none of them.</summary>
+    public static GameLanguage Of(int number) => All[Has(number) ? number : Fallback];
 
     /// <summary>Whether <paramref name="number"/> is a language's number.</summary>
     public static bool Has(int number) => number >= 0 && number < All.Count;

@@ -42,6 +42,12 @@ public sealed record ItemEntry(
     /// <summary>The name of its picture on the recipe card (a child of every card row); null for one no order shows.</summary>
     public string? Picture { get; init; }
 
+    /// <summary>
+    /// The hand visual whose look it borrows while it has no look of its own (a row a test adds to its set);
+    /// null for every row of the game, which each have their own.
+    /// </summary>
+    public string? LooksLike { get; init; }
+
     /// <summary>How often, per mille, an order asks for it (for the patties and lettuce only the first draw).</summary>
     public int Chance { get; init; }
 

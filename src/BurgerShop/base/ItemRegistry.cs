@@ -5,13 +5,15 @@ using Sale = BurgerShop.Base.SaleRole;
 namespace BurgerShop.Base;
 
 /// <summary>
-/// Every item once: the sources' 33 and the five that machines, the lid and packaging make. The kitchen's
-/// catalogue, the cooking stations, the market's kitchen popup and the evaluation all read their tables from here.
+/// Every item of the game once: the sources' 33 and the five that machines, the lid and packaging make. The
+/// kitchen's catalogue, the cooking stations, the market's kitchen popup and the evaluation all read their
+/// tables from the rows of the game being built and played (<see cref="ItemSet.Current"/>: these rows unless a
+/// test builds its game with a set of its own).
 /// </summary>
 public static class ItemRegistry
 {
-    /// <summary>What the sources hand out, in the catalogue's order.</summary>
-    public static readonly IReadOnlyList<ItemEntry> Sources =
+    /// <summary>What the game's sources hand out, in the catalogue's order.</summary>
+    internal static readonly ItemEntry[] GameSources =
     [
         //  name                     title key                    kind      price  cooked at   hand visual               unlock key          popup  sale        sale value
         new(Items.HamburgerEkmeği,   TextKeys.HamburgerEkmek,     Bread,    "0.3", Cook.None,  "HamburgerEkmeği",     null,               0f,    Sale.Bread, 0.75f) { Picture = "normalEkmek" },
@@ -53,7 +55,7 @@ public static class ItemRegistry
     /// What no source hands out: the filled cups, the lidded soda and the package. Their price is the record's
     /// <c>fiyat</c> when made (a package's is the sum over its burger, so it has none here).
     /// </summary>
-    public static readonly IReadOnlyList<ItemEntry> Made =
+    internal static readonly ItemEntry[] GameMade =
     [
         //  name                     title key                    kind      price  cooked at   hand visual               unlock key          popup  sale        sale value
         new(Items.AsitliDolu,        TextKeys.DoluKap,            Drink,    "0.6", Cook.None,  "asitlidolu",          null,               0f,    Sale.None, 0f) { MadeFrom = Items.Asitli },
@@ -63,67 +65,10 @@ public static class ItemRegistry
         new(Items.Paketlemisiz,      TextKeys.PaketlenmisBurger,  Package,  "",    Cook.None,  "Paketlenmisiz",       null,               0f,    Sale.None, 0f),
     ];
 
-    /// <summary>Every row: the sources, then the made items.</summary>
-    public static readonly IReadOnlyList<ItemEntry> All = [.. Sources, .. Made];
-
-    private static readonly Dictionary<string, ItemEntry> SourceByName = Index(Sources, static e => e.Name);
-    private static readonly Dictionary<string, ItemEntry> MadeByName = Index(Made, static e => e.Name);
-    private static readonly Dictionary<string, ItemEntry> MadeByOrigin = Index(Made, static e => e.MadeFrom);
-    // Built on first use: the slots are read from the rows, so they cannot be read while the rows are made.
-    private static ItemEntry[]? orderedBySlot;
-
-    /// <summary>The source item of this name, compared exactly; null for any other name.</summary>
-    public static ItemEntry? Source(string name) => SourceByName.GetValueOrDefault(name);
-
-    /// <summary>The made item of this name; null for any other name.</summary>
-    public static ItemEntry? MadeItem(string name) => MadeByName.GetValueOrDefault(name);
-
-    /// <summary>What <paramref name="name"/> turns into: the filled cup of an empty one, the lidded soda of a filled one.</summary>
-    public static ItemEntry? MadeOf(string name) => MadeByOrigin.GetValueOrDefault(name);
-
-    /// <summary>A bread's kind, the order's <c>ekmek</c> value: its place among the breads of the catalogue.</summary>
-    public static int BreadKind(string name)
-    {
-        var kind = 0;
-        foreach (var e in Sources)
-        {
-            if (e.Kind == ItemKind.Bread)
-            {
-                if (string.Equals(e.Name, name, StringComparison.Ordinal))
-                {
-                    return kind;
-                }
-
-                kind++;
-            }
-        }
-
-        return OrderSlots.None;
-    }
-
-    /// <summary>The item an order's slot asks for (<see cref="OrderSlots"/>): served as its <see cref="ItemEntry.SoldAs"/> name.</summary>
-    public static ItemEntry Ordered(int slot) => (orderedBySlot ??= BySlot())[slot];
-
-    /// <summary>The cookable whose stage-2 or stage-3 name this is, and the stage; stage 1 for a raw name, 0 for no cookable.</summary>
-    public static (ItemEntry? Item, int Stage) Stage(string name)
-    {
-        if (name.EndsWith(Items.Stage2, StringComparison.Ordinal) || name.EndsWith(Items.Stage3, StringComparison.Ordinal))
-        {
-            var item = Source(name[..^2]);
-            if (item is not null && item.IsCookable)
-            {
-                return (item, name[^1] - '0');
-            }
-        }
-
-        var raw = Source(name);
-        return (raw, raw is not null && raw.IsCookable ? 1 : 0);
-    }
-
-    private static ItemEntry[] BySlot()
+    private static readonly RowTable<ItemEntry[]> OrderedBySlot = new(static set =>
     {
         var bySlot = new ItemEntry[OrderSlots.Count];
-        foreach (var e in All)
+        foreach (var e in set.All)
         {
             if (e.Sale is SaleRole.Layer or SaleRole.Side)
             {
@@ -132,19 +77,32 @@ public static class ItemRegistry
         }
 
         return bySlot;
-    }
+    });
 
-    private static Dictionary<string, ItemEntry> Index(IReadOnlyList<ItemEntry> entries, Func<ItemEntry, string?> key)
-    {
-        var d = new Dictionary<string, ItemEntry>(StringComparer.Ordinal);
-        foreach (var e in entries)
-        {
-            if (key(e) is { } k)
-            {
-                d[k] = e;
-            }
-        }
+    /// <summary>What the sources hand out, in the catalogue's order.</summary>
+    public static IReadOnlyList<ItemEntry> Sources => ItemSet.Current.Sources;
 
-        return d;
-    }
+    /// <summary>What no source hands out: the filled cups, the lidded soda and the package.</summary>
+    public static IReadOnlyList<ItemEntry> Made => ItemSet.Current.Made;
+
+    /// <summary>Every row: the sources, then the made items.</summary>
+    public static IReadOnlyList<ItemEntry> All => ItemSet.Current.All;
+
+    /// <summary>The source item of this name, compared exactly; null for any other name.</summary>
+    public static ItemEntry? Source(string name) => ItemSet.Current.Source(name);
+
+    /// <summary>The made item of this name; null for any other name.</summary>
+    public static ItemEntry? MadeItem(string name) => ItemSet.Current.MadeItem(name);
+
+    /// <summary>What <paramref name="name"/> turns into: the filled cup of an empty one, the lidded soda of a filled one.</summary>
+    public static ItemEntry? MadeOf(string name) => ItemSet.Current.MadeOf(name);
+
+    /// <summary>A bread's kind, the order's <c>ekmek</c> value: its place among the breads of the catalogue.</summary>
+    public static int BreadKind(string name) => ItemSet.Current.BreadKind(name);
+
+    /// <summary>The item an order's slot asks for (<see cref="OrderSlots"/>): served as its <see cref="ItemEntry.SoldAs"/> name.</summary>
+    public static ItemEntry Ordered(int slot) => OrderedBySlot.Value[slot];
+
+    /// <summary>The cookable whose stage-2 or stage-3 name this is, and the stage; stage 1 for a raw name, 0 for no cookable.</summary>
+    public static (ItemEntry? Item, int Stage) Stage(string name) => ItemSet.Current.Stage(name);
 }

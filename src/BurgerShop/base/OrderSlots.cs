@@ -24,27 +24,18 @@ public static class OrderSlots
         Items.Barbekü,
     ];
 
+    private static readonly RowTable<Table> Tables = new(static set => new Table(set));
+
     /// <summary>What goes into the burger, in the order the customer's die draws it.</summary>
-    public static readonly IReadOnlyList<string> Burger = WithRows(RulesBurger, SaleRole.Layer);
+    public static IReadOnlyList<string> Burger => Tables.Value.Burger;
 
     /// <summary>The sides, drawn after the burger.</summary>
-    public static readonly IReadOnlyList<string> Sides = WithRows(RulesSides, SaleRole.Side);
-
-    private static readonly Dictionary<string, int> SlotByName = Index();
+    public static IReadOnlyList<string> Sides => Tables.Value.Sides;
 
     /// <summary>Slots below this go into the burger; the rest are sides.</summary>
-    public static readonly int BurgerCount = Burger.Count;
+    public static int BurgerCount => Tables.Value.Burger.Count;
 
-    public static readonly int Count = Burger.Count + Sides.Count;
-
-    /// <summary>The slots the rules name in their own rules (the patties and lettuce are drawn their own way, the salt, straw and sauces share card rows).</summary>
-    public static readonly int Et = Of(Items.Et), Tavuk = Of(Items.Tavuk), Marul = Of(Items.Marul), Domates = Of(Items.Domates), Soğan = Of(Items.Soğan);
-    public static readonly int Turşu = Of(Items.Turşu), Mantar = Of(Items.Mantar), Salam = Of(Items.Salam), Peynir = Of(Items.Peynir), Sucuk = Of(Items.Sucuk);
-    public static readonly int Yumurta = Of(Items.Yumurta), Pastırma = Of(Items.Pastırma), Patates = Of(Items.Patates), Asitli = Of(Items.AsitliKapaklı);
-    public static readonly int Kahve = Of(Items.KahveDolu), Dondurma = Of(Items.DondurmaDolu), Bacak = Of(Items.Bacak), But = Of(Items.But), TamTavuk = Of(Items.TamTavuk);
-    public static readonly int Kebap = Of(Items.Kebap), SoğanHalkası = Of(Items.SoğanHalkası), Sosis = Of(Items.Sosis), Tuz = Of(Items.Tuz), Pipet = Of(Items.Pipet);
-    public static readonly int Ketcap = Of(Items.Ketcap), Mayonez = Of(Items.Mayonez), Hardal = Of(Items.Hardal), SarımsaklıMayonez = Of(Items.SarımsaklıMayonez);
-    public static readonly int Barbekü = Of(Items.Barbekü);
+    public static int Count => Tables.Value.Count;
 
     /// <summary>The bread kinds, the order's <c>ekmek</c> value: bun, sandwich, donut (the breads' places among the rows).</summary>
     public const int Bun = 0, Sandwich = 1, Donut = 2;
@@ -56,36 +47,47 @@ public static class OrderSlots
     public const int None = -1;
 
     /// <summary>The slot of the row named <paramref name="name"/>; <see cref="None"/> for a row no order asks for.</summary>
-    public static int Of(string name) => SlotByName.TryGetValue(name, out var slot) ? slot : None;
+    public static int Of(string name) => Tables.Value.SlotByName.TryGetValue(name, out var slot) ? slot : None;
 
-    /// <summary>The rules' names, then every other row of <paramref name="role"/> in the registry's order.</summary>
-    private static List<string> WithRows(string[] rules, SaleRole role)
+    /// <summary>One set's slots: the rules' names, then every other row of the part in the set's order.</summary>
+    private sealed class Table
     {
-        var names = new List<string>(rules);
-        foreach (var e in ItemRegistry.All)
+        public Table(ItemSet set)
         {
-            if (e.Sale == role && !names.Contains(e.Name, StringComparer.Ordinal))
+            Burger = WithRows(set, RulesBurger, SaleRole.Layer);
+            Sides = WithRows(set, RulesSides, SaleRole.Side);
+            Count = Burger.Count + Sides.Count;
+            for (var i = 0; i < Burger.Count; i++)
             {
-                names.Add(e.Name);
+                SlotByName.Add(Burger[i], i);
+            }
+
+            for (var i = 0; i < Sides.Count; i++)
+            {
+                SlotByName.Add(Sides[i], Burger.Count + i);
             }
         }
 
-        return names;
-    }
+        public List<string> Burger { get; }
 
-    private static Dictionary<string, int> Index()
-    {
-        var d = new Dictionary<string, int>(StringComparer.Ordinal);
-        for (var i = 0; i < Burger.Count; i++)
+        public List<string> Sides { get; }
+
+        public int Count { get; }
+
+        public Dictionary<string, int> SlotByName { get; } = new(StringComparer.Ordinal);
+
+        private static List<string> WithRows(ItemSet set, string[] rules, SaleRole role)
         {
-            d.Add(Burger[i], i);
-        }
+            var names = new List<string>(rules);
+            foreach (var e in set.All)
+            {
+                if (e.Sale == role && !names.Contains(e.Name, StringComparer.Ordinal))
+                {
+                    names.Add(e.Name);
+                }
+            }
 
-        for (var i = 0; i < Sides.Count; i++)
-        {
-            d.Add(Sides[i], Burger.Count + i);
+            return names;
         }
-
-        return d;
     }
 }

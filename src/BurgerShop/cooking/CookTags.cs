@@ -12,10 +12,15 @@ public static class CookTags
     /// The grill takes anything whose tag holds one of its cookables' names, burnt or not. The patty's name is
     /// too short to look for inside other tags, so it is taken only raw or done.
     /// </summary>
-    private static readonly string[] GrillWords = Words(CookedAt.Grill);
+    private static readonly RowTable<string[]> GrillWordsTable = new(static _ => Words(CookedAt.Grill));
+    private static readonly RowTable<Dictionary<string, CookStage>> GrillNextTable = new(static _ => Build(CookedAt.Grill));
+    private static readonly RowTable<Dictionary<string, CookStage>> FryerNextTable = new(static _ => Build(CookedAt.Fryer));
 
-    private static readonly Dictionary<string, CookStage> GrillNext = Build(CookedAt.Grill);
-    private static readonly Dictionary<string, CookStage> FryerNext = Build(CookedAt.Fryer);
+    private static string[] GrillWords => GrillWordsTable.Value;
+
+    private static Dictionary<string, CookStage> GrillNext => GrillNextTable.Value;
+
+    private static Dictionary<string, CookStage> FryerNext => FryerNextTable.Value;
 
     /// <summary>A fryer cooks its own items raw or done, by exact tag.</summary>
     public static bool FryerCooks(string tag) => FryerNext.ContainsKey(tag);

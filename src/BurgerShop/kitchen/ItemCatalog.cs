@@ -12,7 +12,9 @@ public static class ItemCatalog
     public static IReadOnlyList<ItemEntry> Items => ItemRegistry.Sources;
 
     /// <summary>The names no source hands out, each with the hand-visual field that shows it and its element (-1 for a single visual).</summary>
-    public static readonly IReadOnlyDictionary<string, (string Visual, int Element, bool ChildRule)> MadeNames = BuildMadeNames();
+    public static IReadOnlyDictionary<string, (string Visual, int Element, bool ChildRule)> MadeNames => MadeNamesTable.Value;
+
+    private static readonly RowTable<IReadOnlyDictionary<string, (string Visual, int Element, bool ChildRule)>> MadeNamesTable = new(static _ => BuildMadeNames());
 
     public static ItemEntry? Find(string name) => ItemRegistry.Source(name);
 

@@ -11,7 +11,9 @@ namespace BurgerShop.Kitchen;
 public sealed class malzeme : Behaviour
 {
     /// <summary>The row's pictures by name, in the order the row holds them.</summary>
-    public static readonly IReadOnlyList<string> Images = Pictures();
+    public static IReadOnlyList<string> Images => ImagesTable.Value;
+
+    private static readonly RowTable<IReadOnlyList<string>> ImagesTable = new(static _ => Pictures());
 
     public override void Start()
     {

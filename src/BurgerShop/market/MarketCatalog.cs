@@ -39,7 +39,9 @@ public static class MarketCatalog
     /// The kitchen popup's offers by the tag of the touched bin: every item with an unlock key, then the two
     /// fryers.
     /// </summary>
-    public static readonly IReadOnlyList<KitchenOffer> Kitchen = BuildKitchen();
+    public static IReadOnlyList<KitchenOffer> Kitchen => KitchenTable.Value;
+
+    private static readonly RowTable<IReadOnlyList<KitchenOffer>> KitchenTable = new(static _ => BuildKitchen());
 
     /// <summary>The offer for a tag, compared exactly; null for a tag the market does not sell.</summary>
     public static KitchenOffer? Offer(string tag)

@@ -12,7 +12,10 @@ namespace BurgerShop.Market;
 /// </summary>
 public static class OwnershipFields
 {
-    public static readonly IReadOnlyList<OwnershipField> All = WithOthers(
+    /// <summary>The rules' bindings, then one of its own for every other purchase key the rows write.</summary>
+    public static IReadOnlyList<OwnershipField> All => Tables.Value.All;
+
+    private static readonly OwnershipField[] Named =
     [
         new(Keys.Sandwich, nameof(ShopDesign.sandwichEkmekKilit), static d => ref d.sandwich, static d => ref d.sandwichEkmekKilit),
         new(Keys.Donut, nameof(ShopDesign.DonutTarzıEkmekKilit), static d => ref d.donut, static d => ref d.DonutTarzıEkmekKilit),
@@ -49,21 +52,19 @@ public static class OwnershipFields
         new(Keys.Ateri, nameof(ShopDesign.AteriObje), static d => ref d.Ateri, static d => ref d.AteriObje),
         new(Keys.Aquality, nameof(ShopDesign.AqualityObje), static d => ref d.Aquality, static d => ref d.AqualityObje),
         new(Keys.Tablo, nameof(ShopDesign.tabloObje), static d => ref d.tablo, static d => ref d.tabloObje),
-    ]);
+    ];
 
-    private static readonly Dictionary<string, OwnershipField> ByKey = Index(static f => f.Key);
-    private static readonly Dictionary<string, OwnershipField> ByObjectName = Index(static f => f.ObjectName);
+    private static readonly RowTable<Table> Tables = new(static _ => new Table(WithOthers(Named)));
 
     /// <summary>The binding of a purchase's store key; throws for a key no purchase writes.</summary>
     public static OwnershipField Of(string key) =>
-        ByKey.TryGetValue(key, out var f) ? f : throw new KeyNotFoundException("no purchase writes the key " + key);
+        Tables.Value.ByKey.TryGetValue(key, out var f) ? f : throw new KeyNotFoundException("no purchase writes the key " + key);
 
     /// <summary>The binding whose padlock or bought object has this scene name; throws for any other name.</summary>
     public static OwnershipField OfObject(string objectName) =>
-        ByObjectName.TryGetValue(objectName, out var f) ? f : throw new KeyNotFoundException("no purchase shows the object " + objectName);
+        Tables.Value.ByObjectName.TryGetValue(objectName, out var f) ? f : throw new KeyNotFoundException("no purchase shows the object " + objectName);
 
-    /// <summary>The rules' bindings, then one of its own for every other purchase key the rows write.</summary>
-    private static List<OwnershipField> WithOthers(List<OwnershipField> named)
+    private static List<OwnershipField> WithOthers(OwnershipField[] named)
     {
         var all = new List<OwnershipField>(named);
         void Add(string key, string suffix)
@@ -91,14 +92,24 @@ public static class OwnershipFields
         return all;
     }
 
-    private static Dictionary<string, OwnershipField> Index(Func<OwnershipField, string> key)
+    /// <summary>One item set's bindings, by store key and by object name.</summary>
+    private sealed class Table(List<OwnershipField> all)
     {
-        var d = new Dictionary<string, OwnershipField>(StringComparer.Ordinal);
-        foreach (var f in All)
-        {
-            d.Add(key(f), f);
-        }
+        public List<OwnershipField> All { get; } = all;
 
-        return d;
+        public Dictionary<string, OwnershipField> ByKey { get; } = Index(all, static f => f.Key);
+
+        public Dictionary<string, OwnershipField> ByObjectName { get; } = Index(all, static f => f.ObjectName);
+
+        private static Dictionary<string, OwnershipField> Index(List<OwnershipField> all, Func<OwnershipField, string> key)
+        {
+            var d = new Dictionary<string, OwnershipField>(StringComparer.Ordinal);
+            foreach (var f in all)
+            {
+                d.Add(key(f), f);
+            }
+
+            return d;
+        }
     }
 }

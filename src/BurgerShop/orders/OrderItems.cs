@@ -8,33 +8,60 @@ namespace BurgerShop.Orders;
 /// </summary>
 public static class OrderItems
 {
-    public static readonly int Et = OrderSlots.Et, Tavuk = OrderSlots.Tavuk, Marul = OrderSlots.Marul, Domates = OrderSlots.Domates, Soğan = OrderSlots.Soğan;
-    public static readonly int Turşu = OrderSlots.Turşu, Mantar = OrderSlots.Mantar, Salam = OrderSlots.Salam, Peynir = OrderSlots.Peynir, Sucuk = OrderSlots.Sucuk;
-    public static readonly int Yumurta = OrderSlots.Yumurta, Pastırma = OrderSlots.Pastırma, Patates = OrderSlots.Patates, Asitli = OrderSlots.Asitli;
-    public static readonly int Kahve = OrderSlots.Kahve, Dondurma = OrderSlots.Dondurma, Bacak = OrderSlots.Bacak, But = OrderSlots.But, TamTavuk = OrderSlots.TamTavuk;
-    public static readonly int Kebap = OrderSlots.Kebap, SoğanHalkası = OrderSlots.SoğanHalkası, Sosis = OrderSlots.Sosis, Tuz = OrderSlots.Tuz, Pipet = OrderSlots.Pipet;
-    public static readonly int Ketcap = OrderSlots.Ketcap, Mayonez = OrderSlots.Mayonez, Hardal = OrderSlots.Hardal, SarımsaklıMayonez = OrderSlots.SarımsaklıMayonez;
-    public static readonly int Barbekü = OrderSlots.Barbekü;
+    /// <summary>The slots of the items the rules name in their own rules (the patties and lettuce are drawn their own way, the salt, straw and sauces share card rows).</summary>
+    public static int Et => OrderSlots.Of(Items.Et);
+    public static int Tavuk => OrderSlots.Of(Items.Tavuk);
+    public static int Marul => OrderSlots.Of(Items.Marul);
+    public static int Domates => OrderSlots.Of(Items.Domates);
+    public static int Soğan => OrderSlots.Of(Items.Soğan);
+    public static int Turşu => OrderSlots.Of(Items.Turşu);
+    public static int Mantar => OrderSlots.Of(Items.Mantar);
+    public static int Salam => OrderSlots.Of(Items.Salam);
+    public static int Peynir => OrderSlots.Of(Items.Peynir);
+    public static int Sucuk => OrderSlots.Of(Items.Sucuk);
+    public static int Yumurta => OrderSlots.Of(Items.Yumurta);
+    public static int Pastırma => OrderSlots.Of(Items.Pastırma);
+    public static int Patates => OrderSlots.Of(Items.Patates);
+    public static int Asitli => OrderSlots.Of(Items.AsitliKapaklı);
+    public static int Kahve => OrderSlots.Of(Items.KahveDolu);
+    public static int Dondurma => OrderSlots.Of(Items.DondurmaDolu);
+    public static int Bacak => OrderSlots.Of(Items.Bacak);
+    public static int But => OrderSlots.Of(Items.But);
+    public static int TamTavuk => OrderSlots.Of(Items.TamTavuk);
+    public static int Kebap => OrderSlots.Of(Items.Kebap);
+    public static int SoğanHalkası => OrderSlots.Of(Items.SoğanHalkası);
+    public static int Sosis => OrderSlots.Of(Items.Sosis);
+    public static int Tuz => OrderSlots.Of(Items.Tuz);
+    public static int Pipet => OrderSlots.Of(Items.Pipet);
+    public static int Ketcap => OrderSlots.Of(Items.Ketcap);
+    public static int Mayonez => OrderSlots.Of(Items.Mayonez);
+    public static int Hardal => OrderSlots.Of(Items.Hardal);
+    public static int SarımsaklıMayonez => OrderSlots.Of(Items.SarımsaklıMayonez);
+    public static int Barbekü => OrderSlots.Of(Items.Barbekü);
 
     /// <summary>Items 0 to 11 go into the burger; the rest are sides.</summary>
-    public static readonly int BurgerCount = OrderSlots.BurgerCount;
+    public static int BurgerCount => OrderSlots.BurgerCount;
 
-    public static readonly int Count = OrderSlots.Count;
+    public static int Count => OrderSlots.Count;
 
     /// <summary>Shared side rows: salt and straw, the two base sauces, the three bought sauces.</summary>
-    public static readonly int RowA = OrderSlots.RowA, RowB = OrderSlots.RowB, RowC = OrderSlots.RowC;
+    public const int RowA = OrderSlots.RowA, RowB = OrderSlots.RowB, RowC = OrderSlots.RowC;
 
     /// <summary>The pictures of the three breads, by bread kind (0 bun, 1 sandwich, 2 donut).</summary>
-    public static readonly string[] BreadPictures = Breads(static e => e.Picture!);
+    public static string[] BreadPictures => BreadTables.Value.Pictures;
 
     /// <summary>The breads' title keys, by bread kind.</summary>
-    public static readonly string[] BreadKeys = Breads(static e => e.TitleKey);
+    public static string[] BreadKeys => BreadTables.Value.Keys;
 
     /// <summary>
     /// Every slot's item, from the rows. Patties and lettuce have their own rules; their chance is only the first
     /// draw. The rest is ordered when its chance comes up and its purchase is owned.
     /// </summary>
-    public static readonly OrderItem[] All = BySlot();
+    public static OrderItem[] All => Slots.Value;
+
+    private static readonly RowTable<OrderItem[]> Slots = new(static _ => BySlot());
+
+    private static readonly RowTable<BreadRows> BreadTables = new(static set => new(Breads(set, static e => e.Picture!), Breads(set, static e => e.TitleKey)));
 
     private static OrderItem[] BySlot()
     {
@@ -47,10 +74,10 @@ public static class OrderItems
         return all;
     }
 
-    private static string[] Breads(Func<ItemEntry, string> value)
+    private static string[] Breads(ItemSet set, Func<ItemEntry, string> value)
     {
         var values = new string[3];
-        foreach (var e in ItemRegistry.Sources)
+        foreach (var e in set.Sources)
         {
             if (e.Kind == ItemKind.Bread)
             {
@@ -60,4 +87,6 @@ public static class OrderItems
 
         return values;
     }
+
+    private sealed record BreadRows(string[] Pictures, string[] Keys);
 }

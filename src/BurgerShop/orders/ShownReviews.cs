@@ -28,6 +28,22 @@ public static class ShownReviews
             : Wording.ShownReview(store, reviews[index], reviews.GetRange(index + 1, reviews.Count - index - 1));
     }
 
+    /// <summary>
+    /// <paramref name="review"/> as the list shows it: at its newest place in <paramref name="list"/>, or, once it
+    /// has left the list, with no older review in view.
+    /// </summary>
+    public static string Of(IPreferenceStore store, string list, string review)
+    {
+        if (review.Length == 0)
+        {
+            return review;
+        }
+
+        var reviews = Stored(list);
+        var at = reviews.FindIndex(r => string.Equals(r, review, StringComparison.Ordinal));
+        return at < 0 ? Wording.ShownReview(store, review, []) : Wording.ShownReview(store, review, reviews.GetRange(at + 1, reviews.Count - at - 1));
+    }
+
     private static List<string> Stored(string list)
     {
         var reviews = new List<string>();

@@ -11,13 +11,19 @@ public static class TrayTags
     public const int Raw = 1, Done = 2, Burnt = 3;
 
     /// <summary>Sides as they lie on the tray; a soda counts only lidded, coffee and ice cream only filled.</summary>
-    public static readonly IReadOnlyDictionary<string, (int Item, float Price, int Stage)> Sides = Build(SaleRole.Side);
+    public static IReadOnlyDictionary<string, (int Item, float Price, int Stage)> Sides => SidesTable.Value;
+
+    private static readonly RowTable<IReadOnlyDictionary<string, (int Item, float Price, int Stage)>> SidesTable = new(static _ => Build(SaleRole.Side));
 
     /// <summary>Cooked, raw and burnt layers and the toppings of a packaged burger.</summary>
-    public static readonly IReadOnlyDictionary<string, (int Item, float Price, int Stage)> Layers = Build(SaleRole.Layer);
+    public static IReadOnlyDictionary<string, (int Item, float Price, int Stage)> Layers => LayersTable.Value;
+
+    private static readonly RowTable<IReadOnlyDictionary<string, (int Item, float Price, int Stage)>> LayersTable = new(static _ => Build(SaleRole.Layer));
 
     /// <summary>The breads of a package: the bread kind and what each one pays, every time.</summary>
-    public static readonly IReadOnlyDictionary<string, (int Kind, float Price)> Breads = BuildBreads();
+    public static IReadOnlyDictionary<string, (int Kind, float Price)> Breads => BreadsTable.Value;
+
+    private static readonly RowTable<IReadOnlyDictionary<string, (int Kind, float Price)>> BreadsTable = new(static _ => BuildBreads());
 
     private static Dictionary<string, (int, float, int)> Build(SaleRole role)
     {

@@ -17,9 +17,9 @@ public static class GameTexts
         "BurgerShop", "★", "↑↓←→—",
     ];
 
-    /// <summary>The names the language choice shows, each written in its own language: with its code where the name needs that language's own face.</summary>
+    /// <summary>The names the language choice shows, each written in its own language: with its face where the name needs that language's own.</summary>
     public static IEnumerable<(string Text, string? Language)> LanguageNames =>
-        GameLanguages.All.Select(static l => (l.Name, l.OwnFace ? l.Code : null));
+        GameLanguages.All.Select(static l => (l.Name, l.Face));
 
     /// <summary>The texts with their language code as the tables name it, or null for a text of no one language.</summary>
     public static IEnumerable<(string Text, string? Language)> All()

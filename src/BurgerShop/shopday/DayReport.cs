@@ -138,9 +138,12 @@ public sealed class DayReport : Behaviour
         Star.SetShown(row.Average >= 0f);
 
         BestTitle!.Text = T("report_best") + (t.Orders > 0 ? "  " + shown(t.BestScore) : string.Empty);
-        BestText!.Text = t.Orders > 0 ? t.BestReview : T("report_none");
+        // Each review said as the reviews panel says it, so one review reads as one sentence wherever it shows.
+        var store = Scene.Services.Store;
+        var list = store.GetString(Keys.Yorumlar);
+        BestText!.Text = t.Orders > 0 ? Orders.ShownReviews.Of(store, list, t.BestReview) : T("report_none");
         WorstTitle!.Text = T("report_worst") + (t.Orders > 0 ? "  " + shown(t.WorstScore) : string.Empty);
-        WorstText!.Text = t.Orders > 0 ? t.WorstReview : T("report_none");
+        WorstText!.Text = t.Orders > 0 ? Orders.ShownReviews.Of(store, list, t.WorstReview) : T("report_none");
         Waste!.Text = string.Format(numbers.Culture, T("report_waste"), t.Thrown, t.Burnt);
         Tomorrow!.Text = string.Format(numbers.Culture, T("report_tomorrow"), row.NextCustomers);
         Why!.Text = string.Format(numbers.Culture, T("report_why"), shown(MathF.Round(row.ReviewFactor * 100f) / 100f), row.Week, shown(MathF.Round(row.Bonus * 100f) / 100f));

@@ -76,12 +76,8 @@ public static class HelpText
         return b.ToString();
     }
 
-    /// <summary>What stands between two sentences: nothing in Chinese and Japanese, a space elsewhere.</summary>
-    public static string Gap(int language)
-    {
-        var code = language >= 0 && language < LanguageTable.Codes.Count ? LanguageTable.Codes[language] : "en";
-        return code is "zh" or "ja" ? string.Empty : " ";
-    }
+    /// <summary>What stands between two sentences in the language of number <paramref name="language"/> (English's for a foreign number).</summary>
+    public static string Gap(int language) => GameLanguages.Of(language).SentenceGap;
 
     private static string UpgradesPage(Func<int, string>? upgrade, int count)
     {

@@ -41,7 +41,9 @@ public sealed partial class ShopPlay
     ];
 
     /// <summary>The named fields by slot; null where the rules give the slot no field.</summary>
-    private static readonly OrderFieldRef?[] OrderFieldsBySlot = BindOrderFields();
+    private static OrderFieldRef?[] OrderFieldsBySlot => OrderFieldsBySlotTable.Value;
+
+    private static readonly RowTable<OrderFieldRef?[]> OrderFieldsBySlotTable = new(static _ => BindOrderFields());
 
     /// <summary>The amounts of the order slots the rules give no field of their own (an item added by a row alone).</summary>
     private readonly int[] otherAmounts = new int[OrderItems.Count];

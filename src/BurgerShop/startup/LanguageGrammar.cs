@@ -100,6 +100,12 @@ public sealed class LanguageGrammar
     /// </summary>
     public IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> Genders { get; }
 
+    /// <summary>
+    /// Two words of a review count as the same word when they share this many first letters ("Burgerim",
+    /// "Burgerimde" in a language of suffixes); 0: only when they are the same word.
+    /// </summary>
+    public int WordStem { get; }
+
     /// <summary>Words a line should not cut, besides the item names, in a language written without spaces ("汉堡").</summary>
     public IReadOnlyList<string> LineWords { get; }
 
@@ -115,6 +121,7 @@ public sealed class LanguageGrammar
         Numbers = Strings(root, "numbers");
         WithNumbers = Strings(root, "withNumbers");
         LineWords = Strings(root, "lineWords");
+        WordStem = root.TryGetProperty("wordStem", out var stem) && stem.ValueKind == JsonValueKind.Number && stem.TryGetInt32(out var letters) && letters > 0 ? letters : 0;
         List = Text(root, "list");
         var last = Text(root, "last");
         Last = last.Length > 0 ? last : List;

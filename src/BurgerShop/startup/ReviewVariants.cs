@@ -70,7 +70,7 @@ public static class ReviewVariants
 
         found.Sort((x, y) => text.IndexOf(x.Mark, StringComparison.Ordinal).CompareTo(text.IndexOf(y.Mark, StringComparison.Ordinal)));
         var said = new HashSet<string>(StringComparer.Ordinal);
-        AddWords(text, said);
+        AddWords(text, said, grammar);
         var marked = text;
         var turned = false;
         foreach (var (mark, key, plainWays, count) in found)
@@ -97,14 +97,14 @@ public static class ReviewVariants
             for (var step = 0; step < ways.Count; step++)
             {
                 var way = ways[(first + step) % ways.Count];
-                if (!SaysAny(way, said))
+                if (!SaysAny(way, said, grammar))
                 {
                     chosen = way;
                     break;
                 }
             }
 
-            AddWords(chosen, said);
+            AddWords(chosen, said, grammar);
             text = text.Replace(mark.ToString(), chosen, StringComparison.Ordinal);
         }
 
@@ -238,27 +238,29 @@ public static class ReviewVariants
         return ways;
     }
 
-    private static bool SaysAny(string phrase, HashSet<string> said)
+    private static bool SaysAny(string phrase, HashSet<string> said, LanguageGrammar grammar)
     {
         var words = new HashSet<string>(StringComparer.Ordinal);
-        AddWords(phrase, words);
+        AddWords(phrase, words, grammar);
         return words.Overlaps(said);
     }
 
-    private static void AddWords(string text, HashSet<string> words)
+    // Lower-cased as the language does it (Turkish "İstediğim" is "istediğim"), and cut to the language's stem.
+    private static void AddWords(string text, HashSet<string> words, LanguageGrammar grammar)
     {
+        var culture = System.Globalization.CultureInfo.GetCultureInfo(grammar.Code);
         var word = new StringBuilder();
         foreach (var c in text + " ")
         {
             if (char.IsLetter(c))
             {
-                word.Append(char.ToLowerInvariant(c));
+                word.Append(char.ToLower(c, culture));
                 continue;
             }
 
             if (word.Length >= WordLength)
             {
-                words.Add(word.ToString());
+                words.Add(grammar.WordStem > 0 && word.Length > grammar.WordStem ? word.ToString(0, grammar.WordStem) : word.ToString());
             }
 
             word.Clear();

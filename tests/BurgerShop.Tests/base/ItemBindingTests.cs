@@ -48,6 +48,9 @@ public sealed class ItemBindingTests : IClassFixture<ItemBindingTests.Built>
         var e = ItemRegistry.All.Single(r => r.Name == name);
         var hand = built.Game.Hand();
 
+        // A borrowed look is for a row a test adds: every row of the game has a look of its own.
+        Assert.Null(e.LooksLike);
+
         // A source row is handed out somewhere in the kitchen (a machine's cups only once it is bought).
         if (ItemRegistry.Source(name) is not null)
         {

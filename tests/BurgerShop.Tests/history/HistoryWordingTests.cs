@@ -33,7 +33,7 @@ public class HistoryWordingTests
     [Theory]
     [InlineData(1, "Records: best income $8.50, best average score 4, days in a row without a missed order: 2, most customers in a day: 3", "Day 2", "Day 3")]
     [InlineData(5, "Рекорды: лучший доход 8,50\u00A0$, лучшая средняя оценка 4, 2 дн. подряд без упущенных заказов, больше всего посетителей за день — 3", "День 2", "День 3")]
-    [InlineData(3, "自己ベスト：最高の売上 $8.50、最高の平均スコア 4、2日連続で注文を逃さず、1日の最多来客3人", "2日目", "3日目")]
+    [InlineData(3, "自己ベスト：売上 $8.50、平均点 4、注文を逃さず2日連続、1日の来客3人", "2日目", "3日目")]
     public void The_records_line_and_the_day_axis_are_the_languages_own(int language, string records, string first, string last)
     {
         var game = TwoDays(language);
@@ -45,12 +45,39 @@ public class HistoryWordingTests
     /// <summary>The morning after day 3, its report names what day 3 beat: its run of 2 days and its 3 customers (its income and average stay under day 2's).</summary>
     [Theory]
     [InlineData(1, "New record: 2 days without a missed order, most customers in a day!")]
-    [InlineData(3, "新記録：2日連続で注文を逃さず、1日の最多来客！")]
+    [InlineData(3, "新記録：注文を逃さず2日連続、1日の来客数！")]
     public void The_reports_new_records_are_listed_with_the_languages_separator(int language, string expected)
     {
         var game = TwoDays(language, today: 4);
         Assert.True(game.Driver.Find("Day Report").ActiveInHierarchy);
         Assert.Equal(expected, game.Driver.LabelText("Day Report Record Text"));
+    }
+
+    /// <summary>The day's best and worst reviews read in the report as the reviews panel reads them: a review said twice that day shows its second way in both.</summary>
+    [Fact]
+    public void The_reports_reviews_read_as_the_reviews_panel_shows_them()
+    {
+        var store = ShopGame.Finished(day: 4, para: 36.6f, müsteri: 3);
+        var english = BurgerShop.Startup.LanguageTable.Load("en").Texts.ToDictionary(p => p.Key, p => p.Value, StringComparer.Ordinal);
+        var best = english[TextKeys.YorumGüzelBurger] + english[TextKeys.YorumGüzel];
+        var worst = english[TextKeys.YorumBurgerYok] + english[TextKeys.YorumGüzel];
+        store.SetString(Keys.Yorumlar, "4:" + best + "|2:" + worst + "|4:" + best + "|");
+        var history = new DayHistory(StoreDayTables.For(store));
+        var tally = new DayTally { CashStart = 30f, Income = 8.5f, Served = 3, ScoreSum = 10f, BestScore = 4f, BestReview = best, WorstScore = 2f, WorstReview = worst, Rent = 1.4f };
+        history.Finish(new DayRow { Game = history.CurrentGame(3), Day = 3, Customers = 3, Tally = tally, CashEnd = 36.6f, NextCustomers = 3, ReviewFactor = 1.2f, Week = 1 });
+
+        var game = ShopGame.Open(store);
+        game.Driver.Frames(2);
+        var reportBest = game.Driver.LabelText("Day Report Best Text");
+        var reportWorst = game.Driver.LabelText("Day Report Worst Text");
+        game.Driver.Click("Reviews");
+        game.Driver.Seconds(0.5f);
+
+        Assert.Equal(game.Driver.LabelText("Yorum 0"), reportBest);
+        Assert.Equal(game.Driver.LabelText("Yorum 1"), reportWorst);
+        // The older of the two good reviews says the table's words; the newer, the report's, does not.
+        Assert.Equal(best.TrimEnd(), game.Driver.LabelText("Yorum 2").TrimEnd());
+        Assert.NotEqual(best.TrimEnd(), reportBest.TrimEnd());
     }
 
     [Theory]

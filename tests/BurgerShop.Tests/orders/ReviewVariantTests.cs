@@ -152,7 +152,7 @@ public class ReviewVariantTests
     [InlineData("ko-KR", "소고기 패티이/가 덜 익었어요. 서비스가 좋았어요. ", "소고기 패티가 덜 익었어요. 그래도 서비스는 좋았어요. ")]
     [InlineData("ko-KR", "빵 종류가 잘못됐어요. 버거가 맛있었어요. 서비스가 좋았어요. ", "빵 종류가 잘못됐어요. 그래도 버거는 맛있었어요. 서비스도 좋았어요. ")]
     [InlineData("ko-KR", "버거가 맛있었어요. 서비스가 좋았어요. ", "버거가 맛있었어요. 서비스도 좋았어요. ")]
-    [InlineData("ja-JP", "パンの種類が注文と違いました。 バーガー、最高においしかったです！ ", "パンの種類が注文と違いました。でも、バーガーの味は最高でした！")]
+    [InlineData("ja-JP", "パンの種類が注文と違いました。 最高においしいバーガーでした！ 接客は丁寧で感じがよかったです。 ", "パンの種類が注文と違いました。でも、バーガーの味は最高でした！接客も丁寧で感じがよかったです。")]
     public void The_first_praise_after_a_complaint_turns_to_it(string tag, string stored, string shown)
     {
         Assert.Equal(shown, Wording.ShownReview(Store(tag), stored));
@@ -164,6 +164,7 @@ public class ReviewVariantTests
     [InlineData("ru-RU", TextKeys.SoğanHalkası, "Сырая порция луковых колец", "Подгоревшая порция луковых колец")]
     [InlineData("en-US", TextKeys.Patates, "Raw Fries", "Burnt Fries")]
     [InlineData("en-US", TextKeys.Bacak, "Raw Chicken Wings", "Burnt Chicken Wings")]
+    [InlineData("ja-JP", TextKeys.Yumurta, "生の卵", "焦げた目玉焼き")]
     public void Stage_titles_name_the_item_as_the_language_does(string tag, string key, string raw, string burnt)
     {
         Assert.Equal(raw, Wording.RawTitle(Store(tag), key));

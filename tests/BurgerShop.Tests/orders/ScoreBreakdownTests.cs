@@ -135,20 +135,7 @@ public class ScoreBreakdownTests
         Assert.Empty(ScoreNotes.For(game.Store.GetString(Keys.YorumDökümü), 2, entries[2]));
     }
 
-    private static string Line(string line)
-    {
-        // A good order without extras is told what lifts it: +0.8 for more than ordered, up to 5.
-        if (line == "hint")
-        {
-            return string.Format(System.Globalization.CultureInfo.InvariantCulture, OwnTexts.Get("scoreExtraHint", "en"), "0.8", "5");
-        }
-
-        var eq = line.IndexOf('=');
-        var head = line[..eq];
-        var colon = head.IndexOf(':');
-        var text = OwnTexts.Get(colon < 0 ? head : head[..colon], "en");
-        return string.Format(System.Globalization.CultureInfo.InvariantCulture, text, colon < 0 ? "0" : head[(colon + 1)..]) + "  " + line[(eq + 1)..];
-    }
+    private static string Line(string line) => BreakdownLines.Line(line);
 
     private static TestGame Serve(string[] tray, string culture = "en-US")
     {

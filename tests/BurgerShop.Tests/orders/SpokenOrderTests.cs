@@ -71,7 +71,7 @@ public class SpokenOrderTests
     [Theory]
     [InlineData("tr-TR", "Siparişim şöyle, sandviç ekmeği arasında iki\u00A0köfte, iki\u00A0yaprak marul, domates ve soğan olan bir burger, yanında patates kızartması, ketçap ve mayonez istiyorum.")]
     [InlineData("zh-Hans", "我要一个用三明治面包做的汉堡，夹两块牛肉饼、两片生菜、一片番茄和一片洋葱，外加一份薯条、一包番茄酱和一包蛋黄酱。")]
-    [InlineData("ja-JP", "サンドイッチパンにビーフパティ2枚、レタス2枚、トマト1枚、玉ねぎ1枚をはさんだバーガー1つと、フライドポテト1つ、ケチャップ1つ、マヨネーズ1つをお願いします。")]
+    [InlineData("ja-JP", "サンドイッチパンにビーフパティ2枚、レタス2枚、トマト、玉ねぎをはさんだバーガー1つと、フライドポテト、ケチャップ、マヨネーズをお願いします。")]
     [InlineData("ko-KR", "샌드위치 빵에 소고기 패티\u00A0두\u00A0장, 양상추\u00A0두\u00A0장, 토마토\u00A0한\u00A0조각, 양파\u00A0한\u00A0조각 넣은 버거 하나랑 감자튀김, 케첩, 마요네즈 주세요.")]
     [InlineData("ru-RU", "Мне, пожалуйста, бургер на хлебе для сэндвича (начинка — две\u00A0говяжьи котлеты, два\u00A0листа салата, помидор и лук), а к нему картошку\u00A0фри, кетчуп и майонез.")]
     [InlineData("en-US", "I'd like a burger with two beef patties, two lettuce leaves, tomato and onion on sandwich bread, plus fries, ketchup and mayonnaise.")]
@@ -102,7 +102,7 @@ public class SpokenOrderTests
     [Theory]
     [InlineData("tr-TR", "Siparişim hamburger ekmeği arasında köfte olan 1 hamburger istiyorum.")]
     [InlineData("zh-Hans", "我要一个用汉堡面包做的汉堡，夹一块牛肉饼。")]
-    [InlineData("ja-JP", "バーガーバンズにビーフパティ1枚をはさんだバーガーを1つお願いします。")]
+    [InlineData("ja-JP", "バーガーバンズにビーフパティをはさんだバーガーを1つお願いします。")]
     [InlineData("ko-KR", "햄버거 빵에 소고기 패티\u00A0한\u00A0장 넣은 버거 하나 주세요.")]
     [InlineData("ru-RU", "Мне, пожалуйста, бургер на классической булочке (начинка — говяжья котлета).")]
     [InlineData("en-US", "I'd like a burger with a beef patty on a burger bun.")]
@@ -140,9 +140,9 @@ public class SpokenOrderTests
     // Japanese rewrites the close by the template's particle: "バーガー1つ<ek>を" speaks the count after it,
     // "1つ<ek>で" keeps it; a template takes the first rewrite it holds.
     [Theory]
-    [InlineData("<ekmek>に<siparis>をはさんだバーガー1つ<ek>をください。", "バーガーバンズにビーフパティ1枚をはさんだバーガーを1つください。")]
-    [InlineData("<ekmek>に<siparis>をはさんだバーガー1つ<ek>でお願いします。", "バーガーバンズにビーフパティ1枚をはさんだバーガー1つでお願いします。")]
-    [InlineData("<ekmek>に<siparis>をはさんだバーガー1つ<ek>にします。", "バーガーバンズにビーフパティ1枚をはさんだバーガー1つにします。")]
+    [InlineData("<ekmek>に<siparis>をはさんだバーガー1つ<ek>をください。", "バーガーバンズにビーフパティをはさんだバーガーを1つください。")]
+    [InlineData("<ekmek>に<siparis>をはさんだバーガー1つ<ek>でお願いします。", "バーガーバンズにビーフパティをはさんだバーガー1つでお願いします。")]
+    [InlineData("<ekmek>に<siparis>をはさんだバーガー1つ<ek>にします。", "バーガーバンズにビーフパティをはさんだバーガー1つにします。")]
     public void A_japanese_order_without_sides_takes_the_rewrite_its_template_holds(string template, string sentence)
     {
         var amounts = new int[OrderItems.Count];

@@ -1,5 +1,6 @@
 using BurgerShop.Base;
 using BurgerShop.Platform;
+using BurgerShop.Platform.Raylib.Fonts;
 using BurgerShop.Startup;
 using BurgerShop.Tests.Support;
 
@@ -20,6 +21,37 @@ public class GameLanguagesTests
         Assert.Equal(code, LanguageTable.Codes[number]);
         Assert.Equal(name, UiKit.Languages[number]);
         Assert.Equal(code, LanguageTable.Load(code).Code);
+    }
+
+    // The font code numbers the groups of its bundled faces in their order: zh, ja, ko.
+    [Theory]
+    [InlineData(0, null, CjkLanguage.None, " ")]
+    [InlineData(1, null, CjkLanguage.None, " ")]
+    [InlineData(2, "zh", CjkLanguage.Chinese, "")]
+    [InlineData(3, "ja", CjkLanguage.Japanese, "")]
+    [InlineData(4, "ko", CjkLanguage.Korean, " ")]
+    [InlineData(5, null, CjkLanguage.None, " ")]
+    [InlineData(6, null, CjkLanguage.None, " ")]
+    [InlineData(-1, null, CjkLanguage.None, " ")]
+    public void A_language_names_the_face_of_its_ideographs_and_what_stands_between_its_sentences(int number, string? face, int group, string gap)
+    {
+        var language = GameLanguages.Of(number);
+        Assert.Equal(face, language.Face);
+        Assert.Equal(group, CjkLanguage.Of(language.Face));
+
+        // The atlas and the window are handed a text's code or its face: either picks the same shapes.
+        Assert.Equal(group, CjkLanguage.Of(language.Code));
+        Assert.Equal(face is null ? 0 : 1, BundledFonts.Faces.Count(f => face is not null && string.Equals(f.Language, face, StringComparison.Ordinal)));
+        Assert.Equal(gap, BurgerShop.ShopDay.HelpText.Gap(number));
+    }
+
+    [Fact]
+    public void The_font_code_s_named_groups_are_the_groups_its_faces_declare_in_their_order()
+    {
+        Assert.Equal(
+            [CjkLanguage.Chinese, CjkLanguage.Japanese, CjkLanguage.Korean],
+            BundledFonts.Faces.Where(f => f.Language is not null).Select(f => CjkLanguage.Of(f.Language)));
+        Assert.Equal(4, CjkLanguage.Count);
     }
 
     [Theory]

@@ -15,7 +15,9 @@ namespace BurgerShop.Scenes.Game;
 public static class RecipeCardImages
 {
     /// <summary>Each picture's model, from the row that names the picture: its hand visual, a cookable cooked.</summary>
-    private static readonly Dictionary<string, (string Field, int Element)> Models = PictureModels();
+    private static Dictionary<string, (string Field, int Element)> Models => ModelsTable.Value;
+
+    private static readonly RowTable<Dictionary<string, (string Field, int Element)>> ModelsTable = new(static _ => PictureModels());
 
     /// <summary>Where a picture sits across its row (from, to as parts of the width); the rest fill the row.</summary>
     private static readonly Dictionary<string, (float From, float To)> Shares = new(StringComparer.Ordinal)

@@ -11,10 +11,14 @@ namespace BurgerShop.Scenes.Kitchen;
 public static class ItemLooks
 {
     /// <summary>The hand's single visuals, in the order the hand declares them, then those of rows the rules give no field.</summary>
-    public static readonly string[] SingleFields = Names(HandVisualFields.Singles, cookable: false);
+    public static string[] SingleFields => SingleFieldsTable.Value;
+
+    private static readonly RowTable<string[]> SingleFieldsTable = new(static _ => Names(HandVisualFields.Singles, cookable: false));
 
     /// <summary>The cookables' stage fields (the egg, the fries and the rings have a fourth element), then those of rows the rules give no field.</summary>
-    public static readonly string[] StageFields = Names(HandVisualFields.Stages, cookable: true);
+    public static string[] StageFields => StageFieldsTable.Value;
+
+    private static readonly RowTable<string[]> StageFieldsTable = new(static _ => Names(HandVisualFields.Stages, cookable: true));
 
     public static int StageCount(string field) => field is nameof(PlayerHand.Yumurta) or nameof(PlayerHand.Patates) or nameof(PlayerHand.SoğanHalkası) ? 4 : 3;
 
@@ -48,7 +52,7 @@ public static class ItemLooks
         nameof(PlayerHand.tuz) => new(SideLooks.SaltShaker()),
         nameof(PlayerHand.pipet) => new(SideLooks.Straw()),
         nameof(PlayerHand.Paketlenmisiz) => new(WrapLooks.Package()),
-        _ => throw new ArgumentOutOfRangeException(nameof(field), field, "no such hand visual"),
+        _ => Single(Borrowed(field)),
     };
 
     /// <summary>Element <paramref name="element"/> of a cookable's visuals: 0 raw, 1 cooked, 2 burnt, 3 the extra template.</summary>
@@ -73,8 +77,22 @@ public static class ItemLooks
         nameof(PlayerHand.Kebap) => MeatLooks.Kebab(stage),
         nameof(PlayerHand.Patates) => FriedLooks.FriesCone(stage),
         nameof(PlayerHand.SoğanHalkası) => FriedLooks.RingBoat(stage),
-        _ => throw new ArgumentOutOfRangeException(nameof(field), field, "no such cookable"),
+        _ => Model(Borrowed(field), stage),
     };
+
+    /// <summary>The visual whose look the row of visual <paramref name="field"/> borrows; throws for a visual no row borrows for.</summary>
+    private static string Borrowed(string field)
+    {
+        foreach (var e in ItemRegistry.All)
+        {
+            if (string.Equals(e.Visual, field, StringComparison.Ordinal) && e.LooksLike is { } other && !string.Equals(other, field, StringComparison.Ordinal))
+            {
+                return other;
+            }
+        }
+
+        throw new ArgumentOutOfRangeException(nameof(field), field, "no such hand visual");
+    }
 
     private static string[] Names(IReadOnlyList<HandVisualField> fields, bool cookable)
     {

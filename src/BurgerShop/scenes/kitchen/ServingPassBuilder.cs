@@ -1,6 +1,6 @@
 using System.Numerics;
 using BurgerShop.Base;
-using BurgerShop.Kitchen;
+using BurgerShop.Market;
 using BurgerShop.Platform;
 using BurgerShop.Scenes.Shop;
 using static BurgerShop.Scenes.Kitchen.KitchenColors;
@@ -18,14 +18,17 @@ public static class ServingPassBuilder
     private const float SaucePitch = 0.14f;
     private static readonly Rgba TrayRed = Rgba.Hex("#C93A32");
 
-    /// <summary>The sauces, left to right from the tray out: tag, hand field, bottle cap, and the bought object's name.</summary>
-    private static readonly (string Tag, string Field, Rgba Sauce, Rgba Cap, string? Bought)[] Sauces =
+    /// <summary>
+    /// The sauces, left to right from the tray out: tag, sauce and bottle cap. The pot on the bottle is the row's
+    /// hand visual; a sauce the market sells stands under its bought object (the purchase that gates its ordering).
+    /// </summary>
+    private static readonly (string Tag, Rgba Sauce, Rgba Cap)[] Sauces =
     [
-        (Items.Ketcap, nameof(PlayerHand.ketçap), Ketchup, Rgba.Hex("#FFFFFF"), null),
-        (Items.Mayonez, nameof(PlayerHand.mayonez), Mayo, Rgba.Hex("#4C8FD6"), null),
-        (Items.Hardal, nameof(PlayerHand.hardal), Mustard, Rgba.Hex("#E0412F"), "HardalObje"),
-        (Items.SarımsaklıMayonez, nameof(PlayerHand.sarımsaklımayonez), GarlicMayo, Herb, "SarımsaklıMayonezObje"),
-        (Items.Barbekü, nameof(PlayerHand.barbekü), Barbecue, ShopPalette.Rubber, "barbeküObje"),
+        (Items.Ketcap, Ketchup, Rgba.Hex("#FFFFFF")),
+        (Items.Mayonez, Mayo, Rgba.Hex("#4C8FD6")),
+        (Items.Hardal, Mustard, Rgba.Hex("#E0412F")),
+        (Items.SarımsaklıMayonez, GarlicMayo, Herb),
+        (Items.Barbekü, Barbecue, ShopPalette.Rubber),
     ];
 
     public static void Build(Scene scene, StationFrame f, StaticBatch b, KitchenParts parts)
@@ -36,22 +39,24 @@ public static class ServingPassBuilder
         for (var i = 0; i < Sauces.Length; i++)
         {
             var s = Sauces[i];
+            var row = ItemRegistry.Source(s.Tag)!;
+            var bought = row.OwnedBy is { } key ? OwnershipFields.Of(key).ObjectName : null;
             var at = new Vector3(0.37f + (i * SaucePitch), 0f, 0.02f);
-            var look = SauceBottleLooks.Build(s.Sauce, s.Cap, ItemLooks.Single(s.Field).Shape);
+            var look = SauceBottleLooks.Build(s.Sauce, s.Cap, ItemLooks.Single(row.Visual).Shape);
             var parent = parts.Root;
-            if (s.Bought is null)
+            if (bought is null)
             {
                 look.BakeInto(b, KitchenBuilder.Group, f.At(at));
             }
             else
             {
-                parent = scene.Create(s.Bought, parts.Root);
+                parent = scene.Create(bought, parts.Root);
                 f.Shown(scene, parent, s.Tag + " Şişesi", at, look);
-                parts.Bought[s.Bought] = parent;
+                parts.Bought[bought] = parent;
             }
 
             parts.Sources[s.Tag] = f.Touchable(scene, parent, s.Tag, s.Tag, Layers.Source, at + new Vector3(0f, 0.11f, -0.03f), new Vector3(0.125f, 0.22f, 0.2f));
-            if (s.Bought is not null)
+            if (bought is not null)
             {
                 parent.SetActive(false);
             }

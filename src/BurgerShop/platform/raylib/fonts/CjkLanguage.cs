@@ -1,22 +1,32 @@
 namespace BurgerShop.Platform.Raylib.Fonts;
 
 /// <summary>
-/// The three languages whose ideographs share codepoints but not shapes, numbered so that a glyph drawn
-/// for one of them can carry its language in the glyph's key: the key of a language's own shape of a
-/// character is the codepoint with the language's number above the 21 bits Unicode needs.
+/// The language groups whose ideographs share codepoints but not shapes: one per group a bundled face declares
+/// (<see cref="BundledFonts.Faces"/>), numbered from 1 in the faces' order, so that a glyph drawn for one of them
+/// can carry its group in the glyph's key: the key of a group's own shape of a character is the codepoint with
+/// the group's number above the 21 bits Unicode needs. Which language takes which group is the game's to say:
+/// it hands the group with each text it shows.
 /// </summary>
 public static class CjkLanguage
 {
     public const int None = 0;
-    public const int Chinese = 1;
-    public const int Japanese = 2;
-    public const int Korean = 3;
-    public const int Count = 4;
+
+    /// <summary>
+    /// The numbers of the three groups the bundled faces declare, for code that must name one (a glyph page's
+    /// test, a drawer set up by hand); <see cref="Of"/> reads the same numbers off the faces, and a test holds the two together.
+    /// </summary>
+    public const int Chinese = 1, Japanese = 2, Korean = 3;
+
+    /// <summary>The groups the faces declare, in their order; group n is at n - 1.</summary>
+    private static readonly string[] Groups = GroupsOf(BundledFonts.Faces);
+
+    /// <summary>One more than the highest group number.</summary>
+    public static int Count => Groups.Length + 1;
 
     private const int CodepointBits = 21;
     private const int CodepointMask = (1 << CodepointBits) - 1;
 
-    /// <summary>The number of a language tag ("zh", "zh-cn", "ja", "ko_KR"), <see cref="None"/> for any other or none.</summary>
+    /// <summary>The number of a group's tag, its primary subtag compared ("zh", "zh-cn", "ko_KR"), <see cref="None"/> for any other or none.</summary>
     public static int Of(string? tag)
     {
         if (tag is null)
@@ -31,17 +41,29 @@ public static class CjkLanguage
             primary = primary[..cut];
         }
 
-        if (primary.Equals("zh", StringComparison.OrdinalIgnoreCase))
+        for (var i = 0; i < Groups.Length; i++)
         {
-            return Chinese;
+            if (primary.Equals(Groups[i], StringComparison.OrdinalIgnoreCase))
+            {
+                return i + 1;
+            }
         }
 
-        if (primary.Equals("ja", StringComparison.OrdinalIgnoreCase))
+        return None;
+    }
+
+    private static string[] GroupsOf((string Resource, string? Language)[] faces)
+    {
+        var groups = new List<string>();
+        foreach (var (_, language) in faces)
         {
-            return Japanese;
+            if (language is not null && !groups.Contains(language, StringComparer.OrdinalIgnoreCase))
+            {
+                groups.Add(language);
+            }
         }
 
-        return primary.Equals("ko", StringComparison.OrdinalIgnoreCase) ? Korean : None;
+        return [.. groups];
     }
 
     /// <summary>
