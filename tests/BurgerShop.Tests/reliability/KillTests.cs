@@ -42,6 +42,14 @@ public class KillTests
         return (p, lines);
     }
 
+    private static int LineCount(List<string> lines)
+    {
+        lock (lines)
+        {
+            return lines.Count;
+        }
+    }
+
     [Fact]
     public void Killing_the_game_at_random_moments_loses_no_acknowledged_write_and_the_next_start_goes_on()
     {
@@ -56,6 +64,18 @@ public class KillTests
         for (var kill = 0; kill < 30; kill++)
         {
             var (p, lines) = StartAutoplay(folder, journal, kill);
+
+            // Every other kill counts its moment from the game's first line of play, so a loaded machine's
+            // slow start cannot leave every run killed before its first order; the rest may hit the start itself.
+            if (kill % 2 == 1)
+            {
+                var waited = Stopwatch.StartNew();
+                while (waited.Elapsed < TimeSpan.FromSeconds(60) && !p.HasExited && LineCount(lines) == 0)
+                {
+                    Thread.Sleep(20);
+                }
+            }
+
             Thread.Sleep(random.Next(400, 3000));
             p.Kill(entireProcessTree: true);
             p.WaitForExit();
