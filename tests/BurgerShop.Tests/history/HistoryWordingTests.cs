@@ -31,7 +31,7 @@ public class HistoryWordingTests
     }
 
     [Theory]
-    [InlineData(1, "Records: best income $8.50, best average score 4, days in a row without a missed order: 2, most customers in a day: 3", "Day 2", "Day 3")]
+    [InlineData(1, "Records: best income $8.50, best average score 4, most days in a row without a missed order 2, most customers in a day 3", "Day 2", "Day 3")]
     [InlineData(5, "Рекорды: лучший доход 8,50\u00A0$, лучшая средняя оценка 4, 2 дн. подряд без упущенных заказов, больше всего посетителей за день — 3", "День 2", "День 3")]
     [InlineData(3, "自己ベスト：売上 $8.50、平均点 4、注文を逃さず2日連続、1日の来客3人", "2日目", "3日目")]
     public void The_records_line_and_the_day_axis_are_the_languages_own(int language, string records, string first, string last)

@@ -25,7 +25,7 @@ public class CashLimitTests
 
     [Theory]
     // The coffee machine costs 40: 40 - 40 = 0 left, and 0 - 9 of rent is below -6.
-    [InlineData(40f, "Risky: leaves $0")]
+    [InlineData(40f, "Risky: leaves you $0")]
     // 45 - 40 = 5 left, 5 - 9 = -4: above the limit, so no warning.
     [InlineData(45f, "")]
     public void A_market_card_warns_when_buying_leaves_less_than_a_days_rent_above_the_limit(float cash, string leaves)

@@ -10,7 +10,7 @@ public class MarketAffordTests
     public static TheoryData<int, float, string> Lines() => new()
     {
         // Mustard costs 10 and wants 20 in the till.
-        { 0, 25f, "Needs $20 in cash" },
+        { 0, 25f, "Requires $20 in cash" },
         { 0, 18.76f, "$1.24 short" },
         // The safe-space sign wants exactly its price of 15: nothing to tell while the till holds it.
         { 5, 15f, "" },
@@ -54,7 +54,7 @@ public class MarketAffordTests
         game.Design().shopPlay!.paraDüş(-5f);
         game.Driver.Frames(1);
         Assert.NotEqual(MarketAfford.Short, game.Driver.Find(MarketGame.Entry(0)).Get<Image>()!.Color);
-        Assert.Equal("Needs $20 in cash", game.Driver.LabelText("Market Need Text 0"));
+        Assert.Equal("Requires $20 in cash", game.Driver.LabelText("Market Need Text 0"));
     }
 }
 

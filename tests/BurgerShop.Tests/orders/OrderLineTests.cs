@@ -8,7 +8,7 @@ namespace BurgerShop.Tests.Orders;
 /// <summary>What the customer says: the template, and the order filled into it.</summary>
 public class OrderLineTests
 {
-    private const string TutorialLine = "Hello, and welcome to the tutorial! Thanks for opening this place. I'd like a burger with a beef patty and lettuce on a burger bun, plus fries, a drink, salt, a straw, ketchup and mayonnaise.";
+    private const string TutorialLine = "Hello, and welcome to the tutorial! Thanks for opening this place. I'd like a burger with a beef patty and lettuce on a burger bun, plus fries, a soda, salt, a straw, ketchup and mayonnaise.";
 
     [Theory]
     [InlineData(false)]
@@ -69,7 +69,7 @@ public class OrderLineTests
         Counter.SetOrder(shop, 0, (OrderItems.Et, 1), (OrderItems.Marul, 1), (OrderItems.Peynir, 1), (OrderItems.Patates, 1), (OrderItems.Asitli, 1), (OrderItems.Tuz, 1), (OrderItems.Pipet, 1));
         var template1 = game.Store.GetString(TextKeys.Dialogs).Split('|')[1];
         Assert.Equal(
-            "Old-fashioned hamburgers are hard to find in 2223. Thanks for opening this place. I'd like a burger with a beef patty, lettuce and cheese on a burger bun, plus fries, a drink, salt and a straw.",
+            "Old-fashioned hamburgers are hard to find in 2223. Thanks for opening this place. I'd like a burger with a beef patty, lettuce and cheese on a burger bun, plus fries, a soda, salt and a straw.",
             shop.OrderLine(template1));
 
         Counter.SetOrder(shop, 2, (OrderItems.Tavuk, 2), (OrderItems.Marul, 2), (OrderItems.Kebap, 1), (OrderItems.Barbekü, 1));

@@ -28,8 +28,8 @@ public class ReviewVariantTests
         // Newest first; the oldest says the table's phrases.
         Assert.Equal(
             [
-                "Really tasty burger. Otherwise, all good. ",
-                "That burger was amazing. No complaints about the rest. ",
+                "Really tasty burger. The sides were great too. ",
+                "That burger was amazing! No complaints about the rest. ",
                 "Best burger I've had in ages! Everything else was just right. ",
                 "Delicious burger! The rest was spot on. ",
                 string.Empty,
@@ -49,7 +49,7 @@ public class ReviewVariantTests
         // The burger's praise after the bread's complaint took a way of the after-complaint set, so the plain
         // set has had three turns and the newest takes its fourth way.
         Assert.Equal("Really tasty burger. The rest was spot on. ", shown[0]);
-        Assert.Equal("They used the wrong bread. Still, the burger was delicious! Otherwise, all good. ", shown[1]);
+        Assert.Equal("They used the wrong bread. Still, the burger was delicious! The sides were great too. ", shown[1]);
     }
 
     [Fact]

@@ -31,8 +31,8 @@ public class SpoiledReviewTests
     }
 
     [Theory]
-    [InlineData("ko-KR", "Et", "Patates", "소고기 패티와 감자튀김이 덜 익었어요. ")]
-    [InlineData("ko-KR", "Et 3", "Patates 3", "소고기 패티와 감자튀김이 새까맣게 탔어요. ")]
+    [InlineData("ko-KR", "Et", "Patates", "소고기\u00A0패티와 감자튀김이 덜 익었어요. ")]
+    [InlineData("ko-KR", "Et 3", "Patates 3", "소고기\u00A0패티와 감자튀김이 새까맣게 탔어요. ")]
     [InlineData("ru-RU", "Et", "Patates", "Говяжья котлета и картошка фри оказались сырыми. ")]
     [InlineData("ru-RU", "Et 3", "Patates 3", "Говяжья котлета и картошка фри подгорели. ")]
     [InlineData("en-US", "Et", "Patates", "The beef patty and fries came out raw. ")]
@@ -51,7 +51,7 @@ public class SpoiledReviewTests
     [InlineData("en-US", "One of the beef patties came out raw, another burnt. ")]
     [InlineData("tr-TR", "Bir köfte pişmemiş, öbürü yanmıştı. ")]
     [InlineData("ru-RU", "Часть говяжьих котлет оказалась сырой, часть подгорела. ")]
-    [InlineData("ko-KR", "소고기 패티 중에 덜 익은 것도 있고 탄 것도 있었어요. ")]
+    [InlineData("ko-KR", "소고기\u00A0패티 중에 덜 익은 것도 있고 탄 것도 있었어요. ")]
     [InlineData("zh-Hans", "牛肉饼有的还是生的，有的烧焦了。")]
     [InlineData("ja-JP", "ビーフパティは生のものと焦げたものがありました。")]
     public void A_food_both_raw_and_burnt_is_named_once(string tag, string start)

@@ -72,7 +72,7 @@ public class SpokenOrderTests
     [InlineData("tr-TR", "Siparişim şöyle, sandviç ekmeği arasında iki\u00A0köfte, iki\u00A0yaprak marul, domates ve soğan olan bir burger, yanında patates kızartması, ketçap ve mayonez istiyorum.")]
     [InlineData("zh-Hans", "我要一个用三明治面包做的汉堡，夹两块牛肉饼、两片生菜、一片番茄和一片洋葱，外加一份薯条、一包番茄酱和一包蛋黄酱。")]
     [InlineData("ja-JP", "サンドイッチパンにビーフパティ2枚、レタス2枚、トマト、玉ねぎをはさんだバーガー1つと、フライドポテト、ケチャップ、マヨネーズをお願いします。")]
-    [InlineData("ko-KR", "샌드위치 빵에 소고기 패티\u00A0두\u00A0장, 양상추\u00A0두\u00A0장, 토마토\u00A0한\u00A0조각, 양파\u00A0한\u00A0조각 넣은 버거 하나랑 감자튀김, 케첩, 마요네즈 주세요.")]
+    [InlineData("ko-KR", "샌드위치\u00A0빵에 소고기\u00A0패티\u00A0두\u00A0장, 양상추\u00A0두\u00A0장, 토마토\u00A0한\u00A0조각, 양파\u00A0한\u00A0조각 넣은 버거 하나랑 감자튀김, 케첩, 마요네즈 주세요.")]
     [InlineData("ru-RU", "Мне, пожалуйста, бургер на хлебе для сэндвича (начинка — две\u00A0говяжьи котлеты, два\u00A0листа салата, помидор и лук), а к нему картошку\u00A0фри, кетчуп и майонез.")]
     [InlineData("en-US", "I'd like a burger with two beef patties, two lettuce leaves, tomato and onion on sandwich bread, plus fries, ketchup and mayonnaise.")]
     public void The_order_is_said_as_the_language_says_it(string tag, string sentence)
@@ -103,7 +103,7 @@ public class SpokenOrderTests
     [InlineData("tr-TR", "Siparişim hamburger ekmeği arasında köfte olan 1 hamburger istiyorum.")]
     [InlineData("zh-Hans", "我要一个用汉堡面包做的汉堡，夹一块牛肉饼。")]
     [InlineData("ja-JP", "バーガーバンズにビーフパティをはさんだバーガーを1つお願いします。")]
-    [InlineData("ko-KR", "햄버거 빵에 소고기 패티\u00A0한\u00A0장 넣은 버거 하나 주세요.")]
+    [InlineData("ko-KR", "햄버거\u00A0빵에 소고기\u00A0패티\u00A0한\u00A0장 넣은 버거 하나 주세요.")]
     [InlineData("ru-RU", "Мне, пожалуйста, бургер на классической булочке (начинка — говяжья котлета).")]
     [InlineData("en-US", "I'd like a burger with a beef patty on a burger bun.")]
     public void An_order_without_sides_leaves_no_lead_behind(string tag, string sentence)
@@ -154,7 +154,7 @@ public class SpokenOrderTests
     }
 
     [Theory]
-    [InlineData("ko-KR", "햄버거 빵: ", "랑")]
+    [InlineData("ko-KR", "햄버거\u00A0빵: ", "랑")]
     [InlineData("zh-Hans", "汉堡面包：", "，外加")]
     [InlineData("tr-TR", "hamburger ekmeği: ", "yanında")]
     public void Without_templates_the_order_is_one_list_after_the_bread(string tag, string start, string lead)
@@ -175,7 +175,7 @@ public class SpokenOrderTests
     [InlineData("tr-TR", "Pişmemiş Köfte", "Yanmış Köfte", "3. Gün")]
     [InlineData("zh-Hans", "生牛肉饼", "烧焦的牛肉饼", "第3天")]
     [InlineData("ja-JP", "生のビーフパティ", "焦げたビーフパティ", "3日目")]
-    [InlineData("ko-KR", "덜 익은 소고기 패티", "탄 소고기 패티", "영업 3일차")]
+    [InlineData("ko-KR", "덜 익은 소고기\u00A0패티", "탄 소고기\u00A0패티", "영업 3일차")]
     [InlineData("ru-RU", "Сырая говяжья котлета", "Подгоревшая говяжья котлета", "День 3")]
     public void Titles_and_the_day_label_are_formed_per_language(string tag, string raw, string burnt, string day)
     {
