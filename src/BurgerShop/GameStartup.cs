@@ -42,7 +42,8 @@ internal static class GameStartup
             {
                 Log = error,
                 Settings = SettingsBook.Load(places.Config),
-                Clips = new BackgroundClips(() => GameClips.Create(seed)),
+                // A window starts them after its first frame (see Launcher), so they take no CPU from opening it.
+                Clips = new BackgroundClips(() => GameClips.Create(seed), waitForStart: !options.Headless),
             };
             PlayerSettings.Apply(services);
             var registry = DevScenes.AddTo(SceneCatalog.Create());

@@ -136,6 +136,7 @@ public static class Launcher
     {
         // Only a window draws the bins' heaps: there they are thinned to what the stations see.
         Scenes.Kitchen.HeapMeshes.Thinned = true;
+        Scenes.Kitchen.HeapMeshes.SightCache = new(Path.Combine(places.Cache, Scenes.Kitchen.HeapSightCache.FileName), error);
         // Whatever the start made is let go of when the run ends, the window first, however far it got.
         using var start = new StartParts();
         var glyphs = start.Add(Task.Run(() => GameStartup.BuildGlyphs(places.Cache, error)));
@@ -178,7 +179,15 @@ public static class Launcher
             play = play with
             {
                 LanguageTag = () => GameStartup.ShownLanguageTag(store),
-                FirstFrameShown = options.DevFirstFrame ? () => output.WriteLine($"first frame at {(DateTime.UtcNow - DateTime.UnixEpoch).Ticks / 10} us") : null,
+                FirstFrameShown = () =>
+                {
+                    if (options.DevFirstFrame)
+                    {
+                        output.WriteLine($"first frame at {(DateTime.UtcNow - DateTime.UnixEpoch).Ticks / 10} us");
+                    }
+
+                    (game.Host.Services.Clips as Platform.Audio.BackgroundClips)?.Start();
+                },
                 Profiler = profiler,
                 // In fullscreen the window is the monitor's size; the windowed size to come back to stays as it was.
                 OnClose = (w, h, full) => app?.WindowClosed(w, h, full),

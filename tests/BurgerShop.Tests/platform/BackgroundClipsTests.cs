@@ -56,4 +56,22 @@ public class BackgroundClipsTests
 
         Assert.Equal("no clips today", e.Message);
     }
+
+    [Fact]
+    public void Clips_told_to_wait_are_made_only_once_started_or_looked_up()
+    {
+        var made = 0;
+        var started = new BackgroundClips(() => { Interlocked.Increment(ref made); return new Dictionary<string, AudioClip>(StringComparer.Ordinal); }, waitForStart: true);
+        Thread.Sleep(50);
+        Assert.Equal(0, Volatile.Read(ref made));
+        Assert.False(started.IsReady);
+        started.Start();
+        started.Start();
+        Assert.Empty(started);
+        Assert.Equal(1, made);
+
+        var lookedUp = new BackgroundClips(() => new Dictionary<string, AudioClip>(StringComparer.Ordinal) { ["bell"] = new AudioClip("bell", [0.25f]) }, waitForStart: true);
+        Assert.True(lookedUp.ContainsKey("bell"));
+        Assert.True(lookedUp.IsReady);
+    }
 }

@@ -190,7 +190,7 @@ public sealed class HeapSightTests
     }
 
     /// <summary>A square sheet of half size <paramref name="half"/> at <paramref name="at"/>, facing up or down.</summary>
-    private static MeshData Sheet(Vector3 at, float half, bool up)
+    internal static MeshData Sheet(Vector3 at, float half, bool up)
     {
         var mesh = new MeshBuilder();
         Vector3 a = at + new Vector3(-half, 0f, -half), b = at + new Vector3(half, 0f, -half), c = at + new Vector3(half, 0f, half), d = at + new Vector3(-half, 0f, half);

@@ -15,6 +15,11 @@ public static partial class DisplayProbe
     /// </summary>
     public static (int Width, int Height)? ScreenSize { get; private set; }
 
+    // The probe's connection, kept open until the window has shown its first frame: an X server answers a
+    // new connection only once it has let go of a closed one, which under load took 35 to 55 ms, and the
+    // window's own connection came right after the probe's.
+    private static IntPtr kept;
+
     public static bool HasDisplay()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
@@ -22,7 +27,7 @@ public static partial class DisplayProbe
             return true;
         }
 
-        return Decide(Environment.GetEnvironmentVariable("DISPLAY"), CanOpenX);
+        return Decide(Environment.GetEnvironmentVariable("DISPLAY"), display => CanOpenX(display, keep: true));
     }
 
     /// <summary>
@@ -35,8 +40,11 @@ public static partial class DisplayProbe
     public static bool WaylandWithoutX() =>
         string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    /// <summary>Connects to the X server <paramref name="display"/> (e.g. ":0") and hangs up again.</summary>
-    internal static bool CanOpenX(string display)
+    /// <summary>
+    /// Connects to the X server <paramref name="display"/> (e.g. ":0") and hangs up again, or with
+    /// <paramref name="keep"/> later (see <see cref="Release"/>).
+    /// </summary>
+    internal static bool CanOpenX(string display, bool keep = false)
     {
         try
         {
@@ -48,12 +56,27 @@ public static partial class DisplayProbe
 
             var screen = XDefaultScreen(connection);
             ScreenSize = (XDisplayWidth(connection, screen), XDisplayHeight(connection, screen));
-            _ = XCloseDisplay(connection);
+            var earlier = keep ? Interlocked.Exchange(ref kept, connection) : connection;
+            if (earlier != IntPtr.Zero)
+            {
+                _ = XCloseDisplay(earlier);
+            }
+
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {
             return false;
+        }
+    }
+
+    /// <summary>Hangs up the probe's connection, once the window has its own and has shown a frame; a second call does nothing.</summary>
+    public static void Release()
+    {
+        var connection = Interlocked.Exchange(ref kept, IntPtr.Zero);
+        if (connection != IntPtr.Zero)
+        {
+            _ = XCloseDisplay(connection);
         }
     }
 

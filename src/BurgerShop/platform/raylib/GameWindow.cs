@@ -223,8 +223,7 @@ public sealed class GameWindow : IDisposable
             RL.ClearBackground(clear);
             scene3d!.Draw(scene, new Vector2(w, h));
             RL.EndTextureMode();
-            // Render textures stand upside down in GL.
-            RL.DrawTexturePro(view3d.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, screen.X, screen.Y), Vector2.Zero, 0f, Color.White);
+            Stretch(w, h, screen);
         }
         else
         {
@@ -251,6 +250,54 @@ public sealed class GameWindow : IDisposable
             Draws = scene3d.DrawnLastFrame,
             Vertices = scene3d.VerticesLastFrame,
         };
+    }
+
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const uint Framebuffer = 0x8D40;
+    private const uint ColorBufferBit = 0x4000;
+    private const int Linear = 0x2601;
+
+    // glBlitFramebuffer as raylib's GL loader found it, looked up at the first scaled frame (GL is up by then);
+    // none where the library does not show its loader's table.
+    private static unsafe delegate* unmanaged[Stdcall]<int, int, int, int, int, int, int, int, uint, int, void> blitFramebuffer;
+    private static bool blitLookedFor;
+
+    /// <summary>
+    /// Stretches the smaller 3D picture over the window. A blit, where GL can be asked for one: drawn as a
+    /// filtered texture over every pixel, a software rasteriser spent about as much on the stretch as the
+    /// smaller picture had saved, so that 75 % was no cheaper than 100 %.
+    /// </summary>
+    private unsafe void Stretch(int w, int h, Vector2 screen)
+    {
+        if (!blitLookedFor)
+        {
+            blitLookedFor = true;
+            blitFramebuffer = FindBlit();
+        }
+
+        if (blitFramebuffer == null)
+        {
+            // Render textures stand upside down in GL.
+            RL.DrawTexturePro(view3d.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, screen.X, screen.Y), Vector2.Zero, 0f, Color.White);
+            return;
+        }
+
+        Rlgl.BindFramebuffer(ReadFramebuffer, view3d.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        blitFramebuffer(0, 0, w, h, 0, 0, RL.GetRenderWidth(), RL.GetRenderHeight(), ColorBufferBit, Linear);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+    }
+
+    private static unsafe delegate* unmanaged[Stdcall]<int, int, int, int, int, int, int, int, uint, int, void> FindBlit()
+    {
+        if (System.Runtime.InteropServices.NativeLibrary.TryLoad("raylib", typeof(RL).Assembly, null, out var library)
+            && System.Runtime.InteropServices.NativeLibrary.TryGetExport(library, "glad_glBlitFramebuffer", out var slot))
+        {
+            return *(delegate* unmanaged[Stdcall]<int, int, int, int, int, int, int, int, uint, int, void>*)slot;
+        }
+
+        return null;
     }
 
     /// <summary>The size of the scaled 3D picture for this window, its target made or made again to fit; (0, 0) when it cannot be made.</summary>

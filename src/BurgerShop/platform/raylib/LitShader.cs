@@ -3,7 +3,13 @@ using Raylib_cs;
 
 namespace BurgerShop.Platform.Raylib;
 
-/// <summary>Our own small lighting shader: one directional light, a hemisphere ambient, flat colours.</summary>
+/// <summary>
+/// Our own small lighting shader: one directional light, a hemisphere ambient, flat colours. The light is
+/// worked out at the corners and carried across the face: on faces with corners of their own (flat shading,
+/// most of the kitchen) that is the very light a pixel would work out, and a software rasteriser spent most
+/// of its frame working it out for every pixel. The surface colour stays the face's own
+/// (flat), so only the light is blended across a rounded shape.
+/// </summary>
 internal sealed class LitShader : IDisposable
 {
     private const string Vertex = """
@@ -12,42 +18,40 @@ internal sealed class LitShader : IDisposable
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
-        uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec3 fragNormal;
-        flat out vec4 fragColor;
-        void main()
-        {
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragColor = vertexColor;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    private const string Fragment = """
-        #version 330
-        in vec3 fragNormal;
-        flat in vec4 fragColor;
-        uniform vec4 colDiffuse;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambient;
         uniform float unlit;
         uniform float highlight;
         uniform float vertexColors;
-        out vec4 finalColor;
+        uniform vec4 colDiffuse;
+        flat out vec4 fragSurface;
+        out vec3 fragLight;
         void main()
         {
             // Merged meshes carry their colours in the vertices; the others have none, and what GL reads
             // for a missing attribute is not to be relied on.
-            vec4 surface = vertexColors > 0.5 ? fragColor : colDiffuse;
-            vec3 n = normalize(fragNormal);
+            fragSurface = vertexColors > 0.5 ? vertexColor : colDiffuse;
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             float diffuse = max(dot(n, -lightDir), 0.0);
             float hemi = 0.5 + 0.5 * n.y;
-            vec3 lit = surface.rgb * (ambient * (0.7 + 0.3 * hemi) + lightColor * diffuse * 0.8);
-            vec3 c = mix(lit, surface.rgb, unlit);
-            c = mix(c, vec3(1.0, 0.93, 0.55), highlight);
-            finalColor = vec4(c, surface.a);
+            vec3 light = ambient * (0.7 + 0.3 * hemi) + lightColor * diffuse * 0.8;
+            // mix(surface * light, surface, unlit), then mixed toward the highlight colour: the surface's share.
+            fragLight = mix(light, vec3(1.0), unlit) * (1.0 - highlight);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string Fragment = """
+        #version 330
+        flat in vec4 fragSurface;
+        in vec3 fragLight;
+        uniform float highlight;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = vec4(fragSurface.rgb * fragLight + vec3(1.0, 0.93, 0.55) * highlight, fragSurface.a);
         }
         """;
 
@@ -65,7 +69,6 @@ internal sealed class LitShader : IDisposable
     public unsafe LitShader()
     {
         Shader = Raylib_cs.Raylib.LoadShaderFromMemory(Vertex, Fragment);
-        Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib_cs.Raylib.GetShaderLocation(Shader, "matModel");
         Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib_cs.Raylib.GetShaderLocation(Shader, "matNormal");
         lightDirLoc = Raylib_cs.Raylib.GetShaderLocation(Shader, "lightDir");
         lightColorLoc = Raylib_cs.Raylib.GetShaderLocation(Shader, "lightColor");

@@ -8,15 +8,7 @@ internal static class PcmWave
     public const int HeaderSize = 44;
 
     /// <summary>Clamps to [-1, 1] and rounds to 16 bits; NaN becomes silence rather than a full-scale spike.</summary>
-    public static short ToPcm16(float sample)
-    {
-        if (float.IsNaN(sample))
-        {
-            return 0;
-        }
-
-        return (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
-    }
+    public static short ToPcm16(float sample) => AudioClip.ToPcm16(sample);
 
     public static void ToPcm16(ReadOnlySpan<float> samples, Span<short> into)
     {
@@ -28,6 +20,14 @@ internal static class PcmWave
 
     /// <summary>A mono 16-bit WAV file of the samples, for raylib's streamed (looping) music.</summary>
     public static void WriteWav(ReadOnlySpan<float> samples, int sampleRate, Span<byte> into)
+    {
+        var pcm = new short[samples.Length];
+        ToPcm16(samples, pcm);
+        WriteWav(pcm, sampleRate, into);
+    }
+
+    /// <summary>A mono 16-bit WAV file of the PCM samples.</summary>
+    public static void WriteWav(ReadOnlySpan<short> samples, int sampleRate, Span<byte> into)
     {
         var dataSize = samples.Length * 2;
         "RIFF"u8.CopyTo(into);
@@ -44,7 +44,7 @@ internal static class PcmWave
         BinaryPrimitives.WriteInt32LittleEndian(into[40..], dataSize);
         for (var i = 0; i < samples.Length; i++)
         {
-            BinaryPrimitives.WriteInt16LittleEndian(into[(HeaderSize + (2 * i))..], ToPcm16(samples[i]));
+            BinaryPrimitives.WriteInt16LittleEndian(into[(HeaderSize + (2 * i))..], samples[i]);
         }
     }
 }

@@ -25,12 +25,11 @@ public sealed partial class RaylibAudio
         return oldest;
     }
 
-    private static unsafe AudioHandle? LoadSound(string name, float[] samples, int sampleRate)
+    private static unsafe AudioHandle? LoadSound(string name, short[] samples, int sampleRate)
     {
-        var pcm = (short*)NativeMemory.Alloc((nuint)samples.Length, sizeof(short));
-        try
+        // raylib copies the samples into its own buffer.
+        fixed (short* pcm = samples)
         {
-            PcmWave.ToPcm16(samples, new Span<short>(pcm, samples.Length));
             var wave = new Wave { SampleCount = (uint)samples.Length, SampleRate = (uint)sampleRate, SampleSize = 16, Channels = 1, Data = pcm };
             var sound = RL.LoadSoundFromWave(wave);
             if (!RL.IsSoundValid(sound))
@@ -47,14 +46,9 @@ public sealed partial class RaylibAudio
 
             return new AudioHandle(name, samples.Length / (float)sampleRate, voices);
         }
-        finally
-        {
-            // raylib copied the samples into its own buffer.
-            NativeMemory.Free(pcm);
-        }
     }
 
-    private static unsafe AudioHandle? LoadLoop(string name, float[] samples, int sampleRate)
+    private static unsafe AudioHandle? LoadLoop(string name, short[] samples, int sampleRate)
     {
         var size = PcmWave.HeaderSize + (2 * samples.Length);
         var wav = (byte*)NativeMemory.Alloc((nuint)size);

@@ -59,13 +59,21 @@ public sealed partial class RaylibAudio : IDisposable
         }
     }
 
-    public AudioHandle? Load(AudioClip clip) => Load(clip.Name, clip.Samples, clip.SampleRate, clip.Loopable);
+    public AudioHandle? Load(AudioClip clip) => Load(clip.Name, clip.Pcm, clip.SampleRate, clip.Loopable);
 
     /// <summary>
     /// Makes a playable sound of mono samples in [-1, 1]; a loop plays on until stopped. Null when
     /// silent, or when raylib refuses the data (logged).
     /// </summary>
     public AudioHandle? Load(string name, float[] samples, int sampleRate = 44100, bool loop = false)
+    {
+        var pcm = new short[samples.Length];
+        PcmWave.ToPcm16(samples, pcm);
+        return Load(name, pcm, sampleRate, loop);
+    }
+
+    /// <summary>Makes a playable sound of mono 16-bit samples, as <see cref="Load(string, float[], int, bool)"/>.</summary>
+    public AudioHandle? Load(string name, short[] samples, int sampleRate = 44100, bool loop = false)
     {
         if (!deviceOpen || samples.Length == 0)
         {

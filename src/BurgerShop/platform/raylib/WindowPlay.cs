@@ -24,7 +24,7 @@ public sealed record WindowPlay
     /// <summary>Called once per frame after the host stepped, before drawing (audio follows the scene here).</summary>
     public Action<Scene>? AfterUpdate { get; init; }
 
-    /// <summary>Called once, when the first frame has been put on the screen.</summary>
+    /// <summary>Called once, when the first frame has been put on the screen (before the wait for the next slot).</summary>
     public Action? FirstFrameShown { get; init; }
 
     /// <summary>Called when the run ends, with the window's last size and fullscreen state.</summary>

@@ -59,11 +59,14 @@ public sealed class WindowRunner
                 SceneTurnover.AfterFirstDraw();
             }
 
-            figures.WaitTicks = WaitForSlot(frameStart);
-            if (frames == 1 && play.FirstFrameShown is { } shown)
+            // The frame is on the screen once drawn; what the start put off until then begins before the wait.
+            if (frames == 1)
             {
-                shown();
+                DisplayProbe.Release();
+                play.FirstFrameShown?.Invoke();
             }
+
+            figures.WaitTicks = WaitForSlot(frameStart);
 
             var now = System.Diagnostics.Stopwatch.GetTimestamp();
             governor.Frame((now - frameStart - figures.WaitTicks) * 1000.0 / System.Diagnostics.Stopwatch.Frequency);

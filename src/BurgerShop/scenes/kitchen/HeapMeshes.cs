@@ -22,12 +22,21 @@ public static class HeapMeshes
         Made.GetOrAdd((tag, inner, place, thinned), key => new Lazy<Baked>(() => Bake(key.Tag, key.Inner, key.Place, key.Thinned))).Value;
 
     /// <summary>Makes the heaps of a row side by side, the first time they are asked for: each takes a while.</summary>
-    public static void Prepare(int count, Func<int, (string Tag, Vector2 Inner, Matrix4x4 Place)> heap) =>
+    public static void Prepare(int count, Func<int, (string Tag, Vector2 Inner, Matrix4x4 Place)> heap)
+    {
         Parallel.For(0, count, i =>
         {
             var (tag, inner, place) = heap(i);
             For(tag, inner, place);
         });
+        SightCache?.Save();
+    }
+
+    /// <summary>
+    /// Where what the stations see of the heaps is kept from one run to the next (see <see cref="HeapSightCache"/>);
+    /// none: every run looks anew. Set with <see cref="Thinned"/>.
+    /// </summary>
+    public static HeapSightCache? SightCache { get; set; }
 
     /// <summary>
     /// The far detail's share of the near one's pixels per metre: the heaps as a station across the kitchen
@@ -71,7 +80,22 @@ public static class HeapMeshes
     {
         var batch = new StaticBatch();
         HeapDetail.Fit(heap, pixelsPerMetre).BakeInto(batch, KitchenBuilder.Group, place, HeapDetail.HiddenBelow);
-        return HeapSight.KeepSeen(batch.ToMeshes(), Views.Value, StationBuilder.FieldOfView, fineness * HeapSight.Oversample * HeapDetail.WindowLines / (2f * MathF.Tan(StationBuilder.FieldOfView * MathF.PI / 360f)));
+        var meshes = batch.ToMeshes();
+        var samples = fineness * HeapSight.Oversample * HeapDetail.WindowLines / (2f * MathF.Tan(StationBuilder.FieldOfView * MathF.PI / 360f));
+        if (SightCache is not { } cache)
+        {
+            return HeapSight.KeepSeen(meshes, Views.Value, StationBuilder.FieldOfView, samples);
+        }
+
+        var key = HeapSightCache.Key(meshes, Views.Value, StationBuilder.FieldOfView, samples);
+        var seen = cache.Find(key, meshes);
+        if (seen is null)
+        {
+            seen = HeapSight.Seen(meshes, Views.Value, StationBuilder.FieldOfView, samples);
+            cache.Keep(key, seen);
+        }
+
+        return HeapSight.KeepMarked(meshes, seen);
     }
 
     // Where the camera can stand: it only ever jumps between the stations' eyes.

@@ -26,6 +26,28 @@ public static class HeapSight
     /// how many sample rays one unit of view-plane slope spans.
     /// </summary>
     public static List<(string Name, Rgba Color, bool Unlit, MeshData Mesh)> KeepSeen(
+        IReadOnlyList<(string Name, Rgba Color, bool Unlit, MeshData Mesh)> meshes, IReadOnlyList<(Vector3 Eye, Vector3 Forward)> views, float fieldOfView, float samplesPerSlope) =>
+        KeepMarked(meshes, Seen(meshes, views, fieldOfView, samplesPerSlope));
+
+    /// <summary>The meshes with only the faces marked (one mark per face of each, as <see cref="Seen"/> gives them); a mesh with none marked is left out.</summary>
+    public static List<(string Name, Rgba Color, bool Unlit, MeshData Mesh)> KeepMarked(
+        IReadOnlyList<(string Name, Rgba Color, bool Unlit, MeshData Mesh)> meshes, bool[][] seen)
+    {
+        var kept = new List<(string Name, Rgba Color, bool Unlit, MeshData Mesh)>(meshes.Count);
+        for (var m = 0; m < meshes.Count; m++)
+        {
+            var mesh = Keep(meshes[m].Mesh, seen[m]);
+            if (mesh is not null)
+            {
+                kept.Add((meshes[m].Name, meshes[m].Color, meshes[m].Unlit, mesh));
+            }
+        }
+
+        return kept;
+    }
+
+    /// <summary>Which faces of each mesh some eye sees, as <see cref="KeepSeen"/> keeps them.</summary>
+    public static bool[][] Seen(
         IReadOnlyList<(string Name, Rgba Color, bool Unlit, MeshData Mesh)> meshes, IReadOnlyList<(Vector3 Eye, Vector3 Forward)> views, float fieldOfView, float samplesPerSlope)
     {
         var seen = new bool[meshes.Count][];
@@ -43,7 +65,12 @@ public static class HeapSight
 
         if (min.X > max.X)
         {
-            return [.. meshes];
+            foreach (var s in seen)
+            {
+                Array.Fill(s, true);
+            }
+
+            return seen;
         }
 
         var centre = (min + max) * 0.5f;
@@ -60,18 +87,7 @@ public static class HeapSight
 
         // The eyes only ever set marks, so they can look at once.
         Parallel.ForEach(asked, eye => Look(meshes, seen, eye, centre, radius, samplesPerSlope));
-
-        var kept = new List<(string Name, Rgba Color, bool Unlit, MeshData Mesh)>(meshes.Count);
-        for (var m = 0; m < meshes.Count; m++)
-        {
-            var mesh = Keep(meshes[m].Mesh, seen[m]);
-            if (mesh is not null)
-            {
-                kept.Add((meshes[m].Name, meshes[m].Color, meshes[m].Unlit, mesh));
-            }
-        }
-
-        return kept;
+        return seen;
     }
 
     /// <summary>Whether a ball is within the view's height (its width depends on the window, so any width counts) and not behind it.</summary>
