@@ -190,7 +190,7 @@ public class SpokenOrderTests
     // The stored list keeps the phrases' trailing spaces (each is appended to the next); only the panel drops
     // them where sentences end in full-width marks.
     [Theory]
-    [InlineData("zh-Hans", "4:汉堡很好吃，谢谢！ 服务很棒。 |", "汉堡很好吃，谢谢！服务很棒。")]
+    [InlineData("zh-Hans", "3.5:面包用错了。 汉堡很好吃！ 服务很棒。 |", "面包用错了。不过汉堡很好吃！服务也很棒。")]
     [InlineData("ja-JP", "3:バーガーのパンが違いました。 サービスが良かったです。 |", "バーガーのパンが違いました。サービスが良かったです。")]
     [InlineData("en-US", "4:Delicious burger! The rest was spot on. |", "Delicious burger! The rest was spot on. ")]
     [InlineData("ru-RU", "4:Бургер был вкусный, спасибо. Обслуживание понравилось. |", "Бургер был вкусный, спасибо. Обслуживание понравилось. ")]
