@@ -37,7 +37,7 @@ public static class ReviewVariants
         // The longer phrases first, so that a phrase inside another is not taken for it; each one found
         // leaves a mark whose place keeps the order the judge wrote them in.
         candidates.Sort((x, y) => y.Stored.Length.CompareTo(x.Stored.Length));
-        var found = new List<(char Mark, string Key, List<string> Ways, int Older)>();
+        var found = new List<(char Mark, string Key, List<string> Ways, int Set, int Older)>();
         var praiseStored = candidates.Where(c => Praises.Contains(c.Key, StringComparer.Ordinal)).Select(c => (c.Key, c.Stored)).ToArray();
         var text = review;
         foreach (var (key, stored, ways) in candidates)
@@ -58,7 +58,7 @@ public static class ReviewVariants
                 count += other.Contains(stored, StringComparison.Ordinal) && WaySet(grammar, other, key, praiseStored) == set ? 1 : 0;
             }
 
-            found.Add((mark, key, ways, count));
+            found.Add((mark, key, ways, set, count));
         }
 
         if (found.Count == 0)
@@ -66,31 +66,19 @@ public static class ReviewVariants
             return review;
         }
 
-        var praises = new string(found.Where(f => Praises.Contains(f.Key, StringComparer.Ordinal)).Select(f => f.Mark).ToArray());
-
         found.Sort((x, y) => text.IndexOf(x.Mark, StringComparison.Ordinal).CompareTo(text.IndexOf(y.Mark, StringComparison.Ordinal)));
         var said = new HashSet<string>(StringComparer.Ordinal);
         AddWords(text, said, grammar);
-        var marked = text;
-        var turned = false;
-        foreach (var (mark, key, plainWays, count) in found)
+        foreach (var (mark, key, plainWays, set, count) in found)
         {
-            // The first praise after a complaint turns to it ("Still, the burger was delicious!"), where the
-            // language has a way for that.
-            var ways = plainWays;
-            var praise = praises.Contains(mark, StringComparison.Ordinal);
-            if (!turned && praise && ComplaintBefore(marked, mark, praises)
-                && grammar.AfterComplaint.TryGetValue(key, out var after) && after.Count > 0)
+            // The first praise after a complaint turns to it ("Still, the burger was delicious!"), and a praise
+            // after another says "too" ("서비스도 좋았어요"), where the language has ways for that.
+            var ways = set switch
             {
-                ways = Ways(null, after, "<oge>", string.Empty);
-                turned = true;
-            }
-            else if (praise && marked.IndexOfAny(praises.ToCharArray()) < marked.IndexOf(mark, StringComparison.Ordinal)
-                && grammar.AfterPraise.TryGetValue(key, out var also) && also.Count > 0)
-            {
-                // A praise after another says "too" where the language has a way for it ("서비스도 좋았어요").
-                ways = Ways(null, also, "<oge>", string.Empty);
-            }
+                1 => Ways(null, grammar.AfterComplaint[key], "<oge>", string.Empty),
+                2 => Ways(null, grammar.AfterPraise[key], "<oge>", string.Empty),
+                _ => plainWays,
+            };
 
             var first = count % ways.Count;
             var chosen = ways[first];
@@ -112,8 +100,8 @@ public static class ReviewVariants
     }
 
     /// <summary>
-    /// Which ways the praise <paramref name="key"/> takes in <paramref name="review"/>, as <see cref="Vary"/>
-    /// decides it: 1 for the first praise after a complaint, 2 for a praise after another, 0 plainly (and for
+    /// Which ways the praise <paramref name="key"/> takes in <paramref name="review"/>, for its own saying and
+    /// for counting older reviews alike: 1 for the first praise after a complaint, 2 for a praise after another, 0 plainly (and for
     /// anything but praise).
     /// </summary>
     private static int WaySet(LanguageGrammar grammar, string review, string key, (string Key, string Stored)[] praises)
@@ -150,21 +138,6 @@ public static class ReviewVariants
         }
 
         return 0;
-    }
-
-    /// <summary>Anything but praise before the praise of <paramref name="mark"/>.</summary>
-    private static bool ComplaintBefore(string text, char mark, string praises)
-    {
-        var at = text.IndexOf(mark, StringComparison.Ordinal);
-        for (var i = 0; i < at; i++)
-        {
-            if (!char.IsWhiteSpace(text[i]) && praises.IndexOf(text[i], StringComparison.Ordinal) < 0)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     /// <summary>Each phrase as stored (its trailing space left where it stands) with the ways to say it, the first one first.</summary>

@@ -24,7 +24,10 @@ public static class WholeWords
     public static IEnumerable<string> Words()
     {
         var titles = new HashSet<string>(ItemRegistry.All.Select(static r => r.TitleKey), StringComparer.Ordinal);
-        foreach (var code in LanguageTable.Codes)
+
+        // Only the languages written without spaces (nothing between their sentences either) have words a
+        // line could cut; the others' tables are not read at start-up for nothing.
+        foreach (var code in GameLanguages.All.Where(static l => l.SentenceGap.Length == 0).Select(static l => l.Code))
         {
             foreach (var (key, text) in LanguageTable.Load(code).Texts)
             {

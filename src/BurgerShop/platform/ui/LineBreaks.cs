@@ -233,16 +233,12 @@ public static class LineBreaks
                         end = goodBreak;
                         width = widthAtGood;
                     }
-                    else if (lastBreak > start && Stranded(text, lastBreak) && earlierBreak > start && !Stranded(text, earlierBreak) && widthAtEarlier >= KeptShare * maxWidth)
+                    else if (lastBreak > start && Stranded(text, lastBreak) && Unstranded(text, earlierBreak, widthAtEarlier, earliestBreak, widthAtEarliest) is var (back, widthAtBack)
+                        && back > start && !Stranded(text, back) && widthAtBack >= KeptShare * maxWidth)
                     {
                         // "砸|了。" would start the line with a stray piece of the phrase before: it goes down with it.
-                        end = earlierBreak;
-                        width = widthAtEarlier;
-                    }
-                    else if (lastBreak > start && Stranded(text, lastBreak) && earliestBreak > start && !Stranded(text, earliestBreak) && widthAtEarliest >= KeptShare * maxWidth)
-                    {
-                        end = earliestBreak;
-                        width = widthAtEarliest;
+                        end = back;
+                        width = widthAtBack;
                     }
                     else if (lastBreak > start)
                     {
@@ -478,6 +474,10 @@ public static class LineBreaks
 
     // Marks of text without spaces that close a phrase.
     private const string CjkPhraseEnds = "、，。！？；：";
+
+    /// <summary>The later of two earlier breaks that would not strand a piece of a phrase (the earliest when both would).</summary>
+    private static (int Break, float Width) Unstranded(string text, int earlier, float widthAtEarlier, int earliest, float widthAtEarliest) =>
+        earlier >= 0 && !Stranded(text, earlier) ? (earlier, widthAtEarlier) : (earliest, widthAtEarliest);
 
     /// <summary>Whether a line starting at <paramref name="at"/> would open with one or two characters and the mark closing the phrase before ("了。", "す。").</summary>
     private static bool Stranded(string text, int at)
